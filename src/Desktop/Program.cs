@@ -1,0 +1,6 @@
+namespace Lanternwake.Desktop;
+
+internal static class Program
+{
+    static int Main() => 0;
+}

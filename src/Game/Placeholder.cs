@@ -1,0 +1,4 @@
+namespace Lanternwake.Game;
+
+// PENDING: delete once the project has its first type.
+internal static class Placeholder;
