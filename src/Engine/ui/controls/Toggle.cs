@@ -1,0 +1,28 @@
+using R3;
+
+namespace Lanternwake.Engine;
+
+/// <summary>A switch that a tap flips.</summary>
+public sealed class Toggle : Control
+{
+    readonly Signal<bool> changes = new();
+
+    /// <summary>Every change, by the player or by code.</summary>
+    public Observable<bool> Changes => changes;
+
+    public bool IsOn
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            changes.Emit(value);
+        }
+    }
+
+    public IDisposable OnChange(Action<bool> action) => changes.Subscribe(Node, action);
+
+    protected override void OnTap() => IsOn = !IsOn;
+}
