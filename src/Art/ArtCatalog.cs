@@ -1,0 +1,10 @@
+namespace Lanternwake.Art;
+
+/// <summary>Puts all art and sound under its resource paths. Registering is cheap: each asset is made on first use.</summary>
+public static class ArtCatalog
+{
+    public static void Register()
+    {
+        SoundCatalog.Register();
+    }
+}
