@@ -1,0 +1,12 @@
+namespace Lanternwake.Game;
+
+/// <summary>Keeps the gem and gold amounts of a screen's header up to date.</summary>
+sealed class WalletView(Label gems, Label gold) : Component
+{
+    protected override void OnCreate()
+    {
+        // PENDING: UserData
+        this.Watch(() => 0, count => gems.Text = $"{count:n0}");
+        this.Watch(() => 0, count => gold.Text = $"{count:n0}");
+    }
+}
