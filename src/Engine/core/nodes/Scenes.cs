@@ -50,7 +50,7 @@ public static class Scenes
         if (CurrentName.Length > 0)
             Guard.Run(Unloaded, CurrentName);
         CurrentName = load.Name;
-        Guard.Run(() => scene.Instantiate());
+        Guard.Run(static scene => scene.Instantiate(), scene);
         Guard.Run(Loaded, CurrentName);
     }
 

@@ -1,0 +1,64 @@
+namespace Lanternwake.Engine.Tests;
+
+public sealed class LayoutTests : EngineFixture
+{
+    static Node Container(Flow flow, float width, float height) => NewCanvas().AddChild(new Node
+    {
+        Box = { Flow = flow, Width = width, Height = height, Gap = 10, Padding = 10, AlignX = Align.Start, AlignY = Align.Start },
+    });
+
+    static Box Child(Node parent, float? width, float? height) => parent.AddChild(new Node { Box = { Width = width, Height = height } }).Box;
+
+    [Fact]
+    public void A_row_shares_what_is_left_and_closes_up_over_hidden_and_floating_children()
+    {
+        var row = Container(Flow.Row, 440, 100);
+        var (first, hidden, wide, narrow, badge) = (Child(row, 100, 40), Child(row, 50, 50), Child(row, null, null), Child(row, null, null), Child(row, 20, 20));
+        (hidden.Node.Active, wide.Grow, narrow.Grow) = (false, 2, 1);
+        (badge.Floating, badge.AlignX, badge.AlignY) = (true, Align.End, Align.Start);
+        Frames();
+
+        Assert.Equal(new Rect(10, 30, 100, 40), first.Rect);
+        Assert.Equal(new Rect(120, 10, 200, 80), wide.Rect);
+        Assert.Equal(new Rect(330, 10, 100, 80), narrow.Rect);
+        Assert.Equal(new Rect(420, 0, 20, 20), badge.Rect);
+    }
+
+    [Fact]
+    public void In_a_column_that_is_too_short_only_children_without_a_fixed_height_give_way()
+    {
+        var column = Container(Flow.Column, 100, 130);
+        var (flexible, firm) = (Child(column, null, null), Child(column, null, 60));
+        Child(flexible.Node, 10, 200);
+        Frames();
+        Assert.Equal((40, 60), (flexible.Size.Y, firm.Size.Y));
+    }
+
+    [Theory]
+    [InlineData(Flow.Grid, 28)]
+    [InlineData(Flow.Wrap, 10)]
+    public void Cells_go_on_in_the_next_row(Flow flow, float x)
+    {
+        var cells = Container(flow, 260, 300);
+        cells.Box.Columns = 2;
+        var boxes = Enumerable.Range(0, 3).Select(_ => Child(cells, 80, 50)).ToList();
+        Frames();
+        Assert.Equal(new Rect(x, 70, 80, 50), boxes[2].Rect);
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_changes_allocates_nothing()
+    {
+        var list = new Node { Box = { Flow = Flow.Column } };
+        for (var i = 0; i < 50; i++)
+            Child(list, null, 48).Node.Add<Button>().Watch(() => 1, _ => { });
+        NewCanvas().AddChild(ScrollView.Around(list, Axis.Vertical));
+        list.TweenAlpha(0.5f, 1).SetLoops(Tween.Endless, LoopKind.Yoyo);
+        Input.QueueMove(new Vector2(100, 100));
+        Frames(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Lanternwake.Engine.Tests;
+
+public sealed class PointerTests : EngineFixture
+{
+    readonly Node canvas;
+    readonly Node list = new() { Box = { Flow = Flow.Column } };
+    readonly List<int> clicked = [];
+    readonly ScrollView view;
+
+    public PointerTests()
+    {
+        canvas = NewCanvas();
+        view = ScrollView.Around(list, Axis.Vertical);
+        (view.Node.Box.Height, view.Node.Box.AlignY) = (200, Align.Start);
+        canvas.AddChild(view);
+        AddRows(10);
+    }
+
+    [Fact]
+    public void A_press_is_released_on_the_pressed_button_even_under_a_new_popup_which_blocks_the_next()
+    {
+        Point(50, 150, Input.QueuePress);
+        canvas.AddChild(new Node { Box = { BlocksPointer = true } });
+        Point(50, 150, Input.QueueRelease);
+        Tap(50, 150);
+        Assert.Equal([1], clicked);
+        Assert.True(Input.PressHitUI);
+    }
+
+    [Fact]
+    public void Nothing_is_clicked_through_a_clip_a_muted_parent_or_by_a_release_elsewhere()
+    {
+        Tap(50, 250);
+        Assert.False(Input.PressHitUI);
+
+        Point(50, 50, Input.QueuePress);
+        Point(2000, 50, Input.QueueRelease);
+        list.Box.Interactable = false;
+        Tap(50, 50);
+        Assert.Empty(clicked);
+    }
+
+    [Fact]
+    public void A_drag_passes_from_a_cell_to_its_list_which_glides_on_and_stops_at_its_end()
+    {
+        Point(50, 190, Input.QueuePress);
+        Point(50, 100);
+        Point(50, 10, Input.QueueRelease);
+        var released = view.Offset;
+        Seconds(3);
+
+        Assert.Empty(clicked);
+        Assert.InRange(released, 180, 799);
+        Assert.InRange(view.Offset, released + 1, 800);
+    }
+
+    [Fact]
+    public void A_scrollbar_set_before_the_layout_holds_for_the_new_rows_and_one_is_the_top()
+    {
+        var bar = new Scrollbar(view);
+        Frames();
+        Assert.Equal(1, bar.Value);
+
+        AddRows(10);
+        bar.Value = 0;
+        Frames();
+        Tap(50, 150);
+        Assert.Equal([19], clicked);
+    }
+
+    static void Point(float x, float y, Action? then = null)
+    {
+        Input.QueueMove(new Vector2(x, y));
+        then?.Invoke();
+        Frames();
+    }
+
+    static void Tap(float x, float y)
+    {
+        Point(x, y, Input.QueuePress);
+        Point(x, y, Input.QueueRelease);
+    }
+
+    void AddRows(int count)
+    {
+        foreach (var index in Enumerable.Range(list.Children.Count, count))
+            list.AddChild(new Node { Box = { Height = 100 } }).Add<Button>().OnClick(() => clicked.Add(index));
+    }
+}
