@@ -1,7 +1,7 @@
 namespace Lanternwake.Records;
 
 /// <summary>A whole set of the game's tables. Either fill the lists and call <see cref="Optimize"/>, or use <see cref="Parse"/>.</summary>
-public sealed class TableSet
+public class TableSet
 {
     public DT_Shops Shops { get; init; } = new();
     public DT_Captions Captions { get; init; } = new();
