@@ -5,6 +5,7 @@ public static class ArtCatalog
 {
     public static void Register()
     {
+        IconCatalog.Register();
         SoundCatalog.Register();
     }
 }
