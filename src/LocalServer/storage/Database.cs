@@ -1,0 +1,169 @@
+using Microsoft.Data.Sqlite;
+
+namespace Lanternwake.LocalServer;
+
+/// <summary>The data folder's SQLite file. It belongs to one server at a time, and to one transaction at a time.</summary>
+internal sealed class Database : IDisposable
+{
+    public const string FileName = "lanternwake.db";
+
+    private const long SchemaVersion = 1;
+
+    private const string Schema = """
+        CREATE TABLE server_keys (cipher_key BLOB NOT NULL, cipher_iv BLOB NOT NULL, access_key_id TEXT NOT NULL,
+                                  secret_access_key TEXT NOT NULL, fingerprint_key BLOB NOT NULL);
+        CREATE TABLE accounts (accidx INTEGER PRIMARY KEY, session BLOB, state TEXT NOT NULL);
+        CREATE TABLE credentials (cd_type INTEGER NOT NULL, token BLOB NOT NULL, password TEXT NOT NULL, accidx INTEGER NOT NULL,
+                                  creation_dt INTEGER NOT NULL, recent_dt INTEGER NOT NULL, PRIMARY KEY (cd_type, token));
+        CREATE TABLE receipts (transaction_id BLOB PRIMARY KEY, accidx INTEGER NOT NULL, product INTEGER NOT NULL);
+        """;
+
+    private readonly Lock gate = new();
+    private readonly FileStream folderLock;
+    private readonly SqliteConnection connection;
+
+    private Database(FileStream folderLock, SqliteConnection connection)
+    {
+        this.folderLock = folderLock;
+        this.connection = connection;
+        connection.Open();
+        var isNew = CheckFile();
+
+        // A commit to the write-ahead log outlives the process at once, without waiting for the disk.
+        Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        Keys = isNew ? InTransaction(CreateTables) : ReadKeys();
+    }
+
+    public ServerKeys Keys { get; }
+
+    public static Database Open(string folder)
+    {
+        var folderLock = TakeFolder(folder);
+        var path = Path.Combine(folder, FileName);
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        try
+        {
+            return new Database(folderLock, connection);
+        }
+        catch (Exception error) when (error is SqliteException or InvalidDataException)
+        {
+            connection.Dispose();
+            folderLock.Dispose();
+            throw new ServerStartException(
+                $"The saved game {path} is damaged or cannot be read, and was left as it is. "
+                + $"Restore it from a backup, or move the folder {folder} away to start anew. ({error.Message})",
+                error);
+        }
+    }
+
+    /// <summary>Commits what the work has written, or nothing if it throws.</summary>
+    public T InTransaction<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    /// <summary>Runs a statement whose parameters are named $1, $2 and so on.</summary>
+    public void Execute(string sql, params object[] arguments)
+    {
+        using var command = Command(sql, arguments);
+        command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(Func<SqliteDataReader, T> read, string sql, params object[] arguments)
+    {
+        using var command = Command(sql, arguments);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+        {
+            rows.Add(read(reader));
+        }
+
+        return rows;
+    }
+
+    public long QueryNumber(string sql, params object[] arguments) => Query(row => row.GetInt64(0), sql, arguments).Single();
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            connection.Dispose();
+            folderLock.Dispose();
+        }
+    }
+
+    /// <summary>The operating system lets go of the lock when the process ends, however it ends.</summary>
+    private static FileStream TakeFolder(string folder)
+    {
+        try
+        {
+            PrivateFiles.CreateFolder(folder);
+            return new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(Path.Combine(folder, "lock")))
+        {
+            throw new ServerStartException(
+                $"Another Lanternwake game or server is using {folder}. Close it, or choose another data folder.", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new ServerStartException($"The folder {folder} cannot be used for saved games. ({error.Message})", error);
+        }
+    }
+
+    /// <summary>Only reads, so that a file we cannot use stays untouched.</summary>
+    /// <returns>Whether the file is still empty.</returns>
+    private bool CheckFile()
+    {
+        if (Query(row => row.GetString(0), "PRAGMA quick_check(1)") is not ["ok"])
+        {
+            throw new InvalidDataException("Its integrity check fails.");
+        }
+
+        var isNew = QueryNumber("SELECT count(*) FROM sqlite_schema") == 0;
+        return isNew || QueryNumber("PRAGMA user_version") == SchemaVersion
+            ? isNew
+            : throw new InvalidDataException("It was not written by this version of the game.");
+    }
+
+    private ServerKeys CreateTables()
+    {
+        var keys = ServerKeys.Generate();
+        Execute($"{Schema} PRAGMA user_version = {SchemaVersion}");
+        Execute(
+            "INSERT INTO server_keys VALUES ($1, $2, $3, $4, $5)",
+            keys.CipherKey, keys.CipherIv, keys.AccessKeyId, keys.SecretAccessKey, keys.FingerprintKey);
+        return keys;
+    }
+
+    private ServerKeys ReadKeys() =>
+        Query(ReadKeys, "SELECT * FROM server_keys") is [var keys] ? keys : throw new InvalidDataException("Its keys are missing.");
+
+    private static ServerKeys ReadKeys(SqliteDataReader row) => new()
+    {
+        CipherKey = (byte[])row["cipher_key"],
+        CipherIv = (byte[])row["cipher_iv"],
+        AccessKeyId = (string)row["access_key_id"],
+        SecretAccessKey = (string)row["secret_access_key"],
+        FingerprintKey = (byte[])row["fingerprint_key"],
+    };
+
+    private SqliteCommand Command(string sql, object[] arguments)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (var index = 0; index < arguments.Length; index++)
+        {
+            command.Parameters.AddWithValue($"${index + 1}", arguments[index]);
+        }
+
+        return command;
+    }
+}
