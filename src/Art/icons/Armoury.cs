@@ -10,7 +10,7 @@ internal sealed record Armoury(int Grade, uint Blade, uint Trim, uint Grip, uint
 
     public static readonly Armoury[] Grades =
     [
-        new(1, Steel, Iron, Wood, 0xe8c890),
+        new(1, 0xbcc4d8, 0x9094ac, Wood, 0xe8c890),
         new(2, Silver, 0xd8a850, Leaf, Green),
         new(3, 0xb8e6ff, Silver, 0x4660c8, 0x48a8ff),
         new(4, 0xffe08a, Gold, Crimson, 0xff5a3c),

@@ -28,8 +28,8 @@ internal static partial class Motifs
         .Disc(32, 32, 25, colour).Glow(35, 40, 17, White).Shine(Oval(23, 20, 7, 5)).Sparkle(36, 36, 11);
 
     public static Motif RuneCircle(uint colour) => d => d
-        .Disc(32, 32, 27, colour).Line(Circle(32, 32, 21), Cream, 2.4f).Line("M32 11L50 42H14ZM32 53L14 22H50Z", Cream, 2.4f)
-        .Dot(32, 32, 4.5f, Cream);
+        .Disc(32, 32, 27, colour).Line(Circle(32, 32, 21), Cream, 2.4f).Line(Star(32, 32, 20, 9, 4), Cream, 2.4f)
+        .Dot(32, 32, 3.5f, Cream).Times(4, i => d.Put(rune => rune.Disc(32, 11, 5, Sky), 32, 32, 1, 45 + i * 90));
 
     public static Motif Cross(uint colour) => d => d.Shape("M24 8H40V24H56V40H40V56H24V40H8V24H24Z", colour);
 
