@@ -1,0 +1,45 @@
+namespace Lanternwake.Game;
+
+// Icons. A table's field may hold a bare name or a full path, except for equipment.
+public sealed partial class AssetLoader
+{
+    public Sprite? LoadSpriteDirect(string? path) => string.IsNullOrEmpty(path) ? null : Resources.Load<Sprite>(path);
+
+    public Sprite? LoadIcon_EquipItem(string? name) => string.IsNullOrEmpty(name) ? null : LoadSpriteDirect("sprites/items/" + name);
+
+    /// <summary>Grade 0 is the neutral frame.</summary>
+    public Sprite? LoadGradeFrame(int grade) => LoadSpriteDirect(string.Format("sprites/ui/gradeframe/frame_{0}", grade));
+
+    public Sprite? LoadSkillIcon(string? name) => LoadFrom("sprites/skills/", name);
+
+    public Sprite? LoadEquipSymbolIcon(string? name) => LoadFrom("sprites/ui/equipicon/", name);
+
+    public Sprite? LoadCharIcon(string? name) => LoadFrom("sprites/chars/", name);
+
+    public Sprite? LoadMobIcon(string? name) => LoadFrom("sprites/mob/", name);
+
+    public Sprite? LoadCostumeIcon(string? name) => LoadFrom("sprites/charscostumes/", name);
+
+    public Sprite? LoadIcon_InvenItem(string? name) => LoadFrom("sprites/items/invens/", name);
+
+    public Sprite? LoadQuestIcon(string? name) => LoadFrom("sprites/ui/quest/icon/", name);
+
+    public Sprite? LoadChestIcon(string? name) => LoadFrom("sprites/items/chests/", name);
+
+    public Sprite? LoadMonsterIcon(string? name) => LoadMobIcon(name);
+
+    public Sprite? LoadEmptySlotIconOnParty() => LoadSpriteDirect("sprites/ui/btn_plus_s");
+
+    public Sprite? LoadIcon_Gem() => LoadSpriteDirect("sprites/items/Icon_ColorIcon_Gem");
+
+    public Sprite? LoadIcon_Gold() => LoadSpriteDirect("sprites/items/Icon_ColorIcon_Coin");
+
+    public Sprite? LoadIcon_Stamina() => LoadSpriteDirect("sprites/items/item_energy_yellow");
+
+    public Sprite? LoadIcon_StarOn() => LoadSpriteDirect("sprites/ui/Icon_StarGrade_01_On");
+
+    public Sprite? LoadIcon_StarOff() => LoadSpriteDirect("sprites/ui/Icon_StarGrade_01_Off");
+
+    private Sprite? LoadFrom(string folder, string? name) =>
+        LoadSpriteDirect(string.IsNullOrEmpty(name) || name.Contains(folder) ? name : folder + name);
+}

@@ -1,0 +1,72 @@
+using System.Text;
+
+namespace Lanternwake.Game;
+
+// The popup layer and the popups that every part of the game opens.
+public sealed partial class UIManager
+{
+    public int PopupCount => Popups.Count;
+
+    /// <summary>Whether removing the topmost popup at once would drop something that its buttons or its closing are to do.</summary>
+    public bool TopPopupAwaitsAction => Popups is [.., var top] && top.Get<BaseCanvas>() is { AwaitsAction: true };
+
+    private IReadOnlyList<Node> Popups => uilayerholder.Parent_Popup.Children;
+
+    /// <summary>Creates a template as the topmost popup; null when there is no such template.</summary>
+    public T? OpenPopup<T>(string assetName)
+        where T : class => AL.CreateUIWithMono<T>(assetName, uilayerholder.Parent_Popup);
+
+    public void ClearPopup() => uilayerholder.Parent_Popup.Clear();
+
+    /// <summary>Destroys the topmost popup at once, without its close action or a fade. False when none is open.</summary>
+    public bool TryClosePopupOne()
+    {
+        if (Popups is not [.., var top])
+        {
+            return false;
+        }
+
+        top.Destroy();
+        return true;
+    }
+
+    public Popup_Confirm CreatePopupConfirm(string text, Action? Callback_Onclick = null) =>
+        OpenPopup<Popup_Confirm>(Popup_Confirm.TemplatePath)!.SetText(text).SetOnclickCallBack(Callback_Onclick);
+
+    public Popup_YesNo CreatePopupYesNo(string text, Action? Callback_Yes = null, Action? Callback_OnclickNo = null)
+    {
+        var popup = OpenPopup<Popup_YesNo>(Popup_YesNo.TemplatePath)!.SetText(text);
+        popup.SetOnclickYesCallBack(Callback_Yes).SetOnclickNoCallBack(Callback_OnclickNo);
+        return popup;
+    }
+
+    public void OpenPopupItemInfo(ItemDescriptor id) => OpenPopup<Popup_ItemInfo>(Popup_ItemInfo.TemplatePath)?.SetData(id);
+
+    /// <summary>Shows where an item can be obtained.</summary>
+    public void OpenPopupItemNaviInfo(ItemDescriptor id, UI_Town ut) =>
+        OpenPopup<Popup_QuestNavigation>("Quests/Navigations/Popup_QuestNavigation")?.SetData(ut, id);
+
+    /// <summary>Opens the exchange shop of the current conquest season, if it has one.</summary>
+    public void OpenConquestExchangeShopWindow(UI_Town townui)
+    {
+        if (UserData.Instance.questStatus.CONQUESTSHOP is { } shop)
+        {
+            townui.Open_ExchangeShop(shop.shopidx);
+        }
+    }
+
+    /// <summary>The states from which the town restores the open popups: one line for each, bottom first, ended by "\n".</summary>
+    public string GetPopupStateString()
+    {
+        var text = new StringBuilder();
+        foreach (var popup in Popups)
+        {
+            if (popup.Get<BaseWorkingUIInTown>() is { IsClosing: false } restorable && restorable.GetStateString() is { Length: > 0 } state)
+            {
+                text.Append(state).Append('\n');
+            }
+        }
+
+        return text.ToString();
+    }
+}

@@ -1,0 +1,62 @@
+namespace Lanternwake.Game;
+
+/// <summary>A required material: how many are owned, red when too few, and how many are needed.</summary>
+public sealed partial class UI_ItemNode : Component
+{
+    public const string TemplatePath = "Components/UI_ItemNode";
+
+    public Button btn = null!;
+    public Image icon = null!;
+    public Image frame = null!;
+    public Label cnttxt = null!;
+    public Node vfxpos = null!;
+    public UI_Town? ut;
+
+    private ItemDescriptor _id = new();
+    private DetailInfoType dit;
+
+    /// <summary>What a tap opens.</summary>
+    public enum DetailInfoType
+    {
+        /// <summary>The item's card.</summary>
+        Own = 0,
+
+        /// <summary>The places where the item can be obtained.</summary>
+        Navi = 1,
+    }
+
+    /// <summary>The descriptor's count is the amount owned. With the grade's effect the node shows the cost alone.</summary>
+    public void SetData(ItemDescriptor id, long cost, DetailInfoType dit = DetailInfoType.Own, UI_Town? ut = null, bool bShowVFX = false)
+    {
+        (_id, this.dit, this.ut) = (id, dit, ut);
+        cnttxt.Text = string.Format(id.count < cost ? "<color=red>{0}</color>/{1}" : "{0}/{1}", id.count, cost);
+        ItemPicture.Show(id, icon, frame);
+        if (bShowVFX)
+        {
+            cnttxt.Text = string.Format("{0}", cost);
+            PlayGradeEffect(GameAssetCodeUtil.GetGrade(id));
+        }
+    }
+
+    public void OnClick()
+    {
+        if (dit == DetailInfoType.Navi && (ut ?? AppFacader.Instance.theUITown) is { } town)
+        {
+            UIManager.Instance.OpenPopupItemNaviInfo(_id, town);
+        }
+        else
+        {
+            UIManager.Instance.OpenPopupItemInfo(_id);
+        }
+    }
+
+    protected override void OnStart() => btn.OnClick(OnClick);
+
+    private void PlayGradeEffect(int grade)
+    {
+        var row = DatatableHOlder.Instance.InvenItemsData.Data.GRADELIST.Find(row => row.grade == grade);
+
+        // PENDING: play the effect's particles inside the UI.
+        Resources.TryLoad<Template>(row?.vfxname)?.Instantiate(vfxpos);
+    }
+}
