@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Lanternwake.Game;
+
+/// <summary>The one lookup of texts in the player's language: the downloaded captions first, then the built-in ones.</summary>
+public sealed class StringManager : SingletonWithoutBehaviour<StringManager>
+{
+    private StringManager()
+    {
+    }
+
+    /// <summary>How far a lookup got. The number appears in the text that stands in for a failed lookup.</summary>
+    private enum LookupStep
+    {
+        FindKey = 1,
+        ReadRow = 2,
+        AskBuiltIn = 11,
+    }
+
+    public static string NewLine => Environment.NewLine;
+
+    /// <summary>The caption of a key. Never fails: an empty key reads "null", and an unknown key reads "@" and the key.</summary>
+    public string Get(string? key)
+    {
+        if (string.IsNullOrEmpty(key))
+        {
+            return "null";
+        }
+
+        var step = LookupStep.FindKey;
+        try
+        {
+            if (DatatableHOlder.Instance.CaptionData is { } captions && captions.Exist(key))
+            {
+                step = LookupStep.ReadRow;
+                return captions[key].TextIn(AppFacader.Instance.Language);
+            }
+
+            step = LookupStep.AskBuiltIn;
+            return AppFacader.Instance.GetSystemCaption(key);
+        }
+        catch (Exception error)
+        {
+            return $"{key}-{(int)step}:{error.Message}";
+        }
+    }
+
+    /// <summary>The caption of a key with its numbered placeholders filled.</summary>
+    public string Format(string? key, params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, Get(key), values);
+
+    public string GetLevel(int level) => Format("UI_Ingame_Enemy_LV", level);
+}
