@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Text.Json.Serialization;
 
 namespace Lanternwake.Records;
@@ -22,6 +23,12 @@ public abstract class QuestStartResponse : ResponseHeader
 
     /// <summary>The member row after the stamina was spent.</summary>
     [JsonPropertyOrder(3)] public GameMember? gm;
+
+    /// <summary>The battle setup, or null when <see cref="encjdata"/> does not hold one.</summary>
+    public QuestGameDataBase? TryReadSetup() =>
+        encjdata != null && Base64.IsValid(encjdata) && Json.TryDeserialize(base64convert.Decoding(encjdata), out QuestGameDataBase? setup)
+            ? setup
+            : null;
 }
 
 /// <summary>How a quest battle ended.</summary>

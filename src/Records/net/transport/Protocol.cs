@@ -20,6 +20,19 @@ public static class Protocol
     /// <summary>Takes exact member names only, where the standard parser would also take numbers and lists.</summary>
     public static bool TryParseName(string? name, out ProtocolNumber number) => Numbers.TryGetValue(name ?? "", out number);
 
+    /// <summary>The number of a request or answer record: the class has the name of its message.</summary>
+    public static ProtocolNumber NumberOf(Type recordType) => Numbers[recordType.Name];
+
+    /// <summary>Whether a request reports the end of a quest or arena battle.</summary>
+    public static bool EndsBattle(ProtocolNumber request) => request
+        is ProtocolNumber.quest_main_normal_end_req
+        or ProtocolNumber.quest_main_hard_end_req
+        or ProtocolNumber.quest_free_end_req
+        or ProtocolNumber.quest_conquest_stage_end_req
+        or ProtocolNumber.quest_conquest_boss_end_req
+        or ProtocolNumber.quest_scoregame_end_req
+        or ProtocolNumber.ba_combat_end_req;
+
     /// <summary>Takes a member's exact name or its value in decimal.</summary>
     public static bool TryParseResult(string? text, out ErrorCode code)
     {

@@ -1,0 +1,46 @@
+namespace Lanternwake.Game;
+
+// What the player is told when the server refuses a request, and where the popup's OK leads.
+public sealed partial class AppFacader
+{
+    /// <summary>Shows the text of a result code, from the server or from a screen's own check.</summary>
+    /// <param name="errCode">The result.</param>
+    /// <param name="request">The request that the server refused, if any.</param>
+    public void ShowErrorPopup(ErrorCode errCode, ProtocolNumber request = ProtocolNumber.none)
+    {
+        if (errCode == ErrorCode.C_NeedAppUpdate)
+        {
+            ShowNeedUpdatePopup();
+            return;
+        }
+
+        var onOk = errCode switch
+        {
+            ErrorCode.C_Critical or ErrorCode.C_InvalidProtocol or ErrorCode.C_InvalidAppCDNInfo => Application.Quit,
+            ErrorCode.C_ExpireSession => GoTitle,
+            ErrorCode.C_AnotherGameAccountLinked or ErrorCode.C_AnotherSocialLinked => LogOut,
+            _ => WayOnAfterFailed(request),
+        };
+        UIManager.Instance.CreatePopupConfirm(StringManager.Instance.Get(string.Format("ec_{0}", errCode)), onOk);
+    }
+
+    /// <summary>
+    /// What OK must do after a failed request whose screen has no button left: a finished battle waits for its report,
+    /// and the title for its sign-in. Null for all other requests.
+    /// </summary>
+    public Action? WayOnAfterFailed(ProtocolNumber request) => request switch
+    {
+        _ when Protocol.EndsBattle(request) => GoTown,
+        ProtocolNumber.login_req or ProtocolNumber.loadaccdatas_req =>
+            () => URxMessage.Publish(new RequestRefusalDismissed { request = request }),
+        _ => null,
+    };
+
+    public void LogOut()
+    {
+        WebSoketManager.Instance.DisConnectWebsoket();
+        AuthManager.Instance.TryGoogleLogout();
+        SaveSignedType((int)CDType.None);
+        ShowGoTitlePopup(StringManager.Instance.Get("UI_Lobby_Option_Notification_LogOutSuccess"));
+    }
+}

@@ -1,0 +1,120 @@
+namespace Lanternwake.Game;
+
+// Reading what the server sends. Payloads hold the session key and receipts, so none of them is ever logged.
+public sealed partial class WebSoketManager
+{
+    private const string UnreadableResult = "Failed errorParsing! - ";
+    private const string UnreadableAnswer = "Failed Parsing! - ";
+    private const int LongestShownName = 64;
+
+    private AnswerRoutes Routes => field ??= new AnswerRoutes(AppFacader.Instance);
+
+    /// <summary>Handles one text frame.</summary>
+    public void Response(string text)
+    {
+        UIManager.Instance.HideNetworkIndicator();
+
+        var noted = AppFacader.Instance.currentReqNo;
+        if (!Json.TryDeserialize(text, out ServerMSGStruct? envelope))
+        {
+            ShowUnreadable(UnreadableAnswer, null, noted);
+            return;
+        }
+
+        var request = RequestAnsweredBy(envelope, noted);
+        if (!Protocol.TryParseResult(envelope.rt, out var code))
+        {
+            ShowUnreadable(UnreadableResult, envelope.pt, request);
+            return;
+        }
+
+        ForgetCurrentRequest();
+        if (code == ErrorCode.Success)
+        {
+            ParsingProtocol(envelope, request);
+        }
+        else
+        {
+            ShowRefusal(code, request);
+        }
+    }
+
+    public void ShowNetworkError(string text, Action? onOk = null) => UIManager.Instance.CreatePopupConfirm(text, onOk);
+
+    public void ShowNetworkError(int code) => ShowNetworkError(string.Format("error!! - {0}", code));
+
+    /// <summary>The noted request, unless the name shows that a battle's end is being answered behind a later request.</summary>
+    private static ProtocolNumber RequestAnsweredBy(ServerMSGStruct envelope, ProtocolNumber noted) =>
+        Protocol.TryParseName(envelope.pt, out var answer) && Protocol.EndsBattle(answer - 1) ? answer - 1 : noted;
+
+    private static void ShowRefusal(ErrorCode code, ProtocolNumber request)
+    {
+        var facade = AppFacader.Instance;
+        if (!facade.IsInNoneStopQuestPlaying)
+        {
+            facade.ShowErrorPopup(code, request);
+            return;
+        }
+
+        facade.NoneStopOff(NonStopReason.None);
+        if (facade.mainstate != EAppMainState.Lobby_Common)
+        {
+            UIManager.Instance.CreatePopupConfirm(facade.GetSystemCaption("ec_timeout"), facade.GoTown);
+        }
+    }
+
+    private void ParsingProtocol(ServerMSGStruct envelope, ProtocolNumber request)
+    {
+        if (!Protocol.TryParseName(envelope.pt, out var number))
+        {
+            ShowUnreadable(UnreadableAnswer, envelope.pt, request);
+            return;
+        }
+
+        if (Routes.Find(number) is not { } route)
+        {
+            Log.Info(string.Format("정의되지 않은 프로토콜 : {0}", number));
+            if (AppFacader.Instance.WayOnAfterFailed(request) != null)
+            {
+                ShowUnreadable(UnreadableAnswer, envelope.pt, request);
+            }
+
+            return;
+        }
+
+        if (Protocol.TryUnpack(envelope.ver, envelope.datas, route.RecordType, Cipher) is not { } record || !TryHandle(route, record))
+        {
+            ShowUnreadable(UnreadableAnswer, envelope.pt, request);
+        }
+    }
+
+    private static bool TryHandle(AnswerRoutes.Route route, object record)
+    {
+        try
+        {
+            route.Handle(record);
+            return true;
+        }
+        catch (IncompleteAnswerException error)
+        {
+            Log.Warning(error.Message);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+
+        return false;
+    }
+
+    private void ShowUnreadable(string failure, string? name, ProtocolNumber request)
+    {
+        // The name is the server's text on its way into a rich-text label and the log.
+        var text = failure + string.Concat((name ?? "").Where(letter => letter != '<' && !char.IsControl(letter)).Take(LongestShownName));
+        Log.Warning(text);
+
+        var facade = AppFacader.Instance;
+        facade.NoneStopOff(NonStopReason.None);
+        ShowNetworkError(text, facade.WayOnAfterFailed(request));
+    }
+}
