@@ -46,6 +46,12 @@ public static partial class Kit
     public static Node DialogHeader(Node title, out Button close, [CallerArgumentExpression(nameof(close))] string field = "") =>
         Row(Gap.Medium, title.Heading().OneLine().Grow(), IconButton(out close, "close", field)).Height(Metrics.TouchTarget);
 
+    /// <summary>The body of a dialog that only says or asks something: the lantern between two rules, and the text.</summary>
+    public static Node Message(out Label text, [CallerArgumentExpression(nameof(text))] string field = "") =>
+        Column(Gap.Small,
+            Row(Gap.Medium, Divider().Grow(), Icon("lantern", 40), Divider().Grow()).Pad(96, 0).Height(40),
+            Text(out text, field).Centered().MinHeight(88));
+
     /// <summary>A dialog's buttons: the lesser first, the main one last.</summary>
     public static Node Actions(params IEnumerable<Node> buttons) =>
         Row(Gap.Medium, buttons.Select(button => button.MinWidth(176))).Justify(Align.Center).Height(Metrics.ButtonHeight);

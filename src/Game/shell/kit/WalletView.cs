@@ -5,8 +5,7 @@ sealed class WalletView(Label gems, Label gold) : Component
 {
     protected override void OnCreate()
     {
-        // PENDING: UserData
-        this.Watch(() => 0, count => gems.Text = $"{count:n0}");
-        this.Watch(() => 0, count => gold.Text = $"{count:n0}");
+        this.Watch(UserData.Instance.GetGemCount, count => gems.Text = $"{count:n0}");
+        this.Watch(UserData.Instance.GetGold, count => gold.Text = $"{count:n0}");
     }
 }

@@ -57,23 +57,6 @@ public sealed partial class UI_Title
     private void SignInToGameServices(Action onRefused) =>
         AuthManager.Instance.SignInToGameServices(this, user => requestLogIn(CDType.GPGS, user.Id, user.Email), onRefused);
 
-    private void SignInToGameCenter(Action onRefused)
-    {
-        var platform = PlatformServices.SignIn;
-        if (platform.LocalUser.IsAuthenticated)
-        {
-            LogIn();
-            return;
-        }
-
-        platform.Authenticate(accepted =>
-        {
-            if (!IsDestroyed)
-            {
-                (accepted ? LogIn : onRefused)();
-            }
-        });
-
-        void LogIn() => requestLogIn(CDType.GameCenter, platform.LocalUser.Id, "");
-    }
+    private void SignInToGameCenter(Action onRefused) =>
+        AuthManager.Instance.SignInToGameCenter(this, user => requestLogIn(CDType.GameCenter, user.Id, ""), onRefused);
 }

@@ -76,7 +76,6 @@ public sealed partial class UI_Title : Component
         txt_AppGUID.Text = string.Concat(UserData.Instance.GetAPPUID().Take(ShownIdLength));
         txt_AppVersion.Text = $"{Application.Version} {App.GetStagingName()}";
         txt_FlowState.Text = "";
-        BaseCanvas.FillCaptions(Node, App.GetSystemCaption);
         ShowOnly();
         cdnobj.Active = false;
 

@@ -8,9 +8,6 @@ public abstract class BaseCanvas : Component
 {
     public const float FadeSeconds = 0.5f;
 
-    /// <summary>The tag of a label that shows the caption keyed by its node's name.</summary>
-    public const string CaptionTag = "uitext";
-
     private const float FlashSeconds = 0.2f;
 
     private Canvas? cv;

@@ -1,0 +1,54 @@
+namespace Lanternwake.Game;
+
+public sealed partial class UI_Title
+{
+    private const float ButtonWidth = 320;
+
+    /// <summary>Darkens the foot of the scenery, where the texts and buttons stand.</summary>
+    private static readonly Sprite Dusk = Sprite.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="128" height="72" viewBox="0 0 128 72">
+          <linearGradient id="dusk" x2="0" y2="1">
+            <stop offset="0.5" stop-color="#17142c" stop-opacity="0"/>
+            <stop offset="1" stop-color="#17142c" stop-opacity="0.8"/>
+          </linearGradient>
+          <rect width="128" height="72" fill="url(#dusk)"/>
+        </svg>
+        """);
+
+    [Template(TemplatePath)]
+    private static Node Layout(UI_Title title) =>
+        Stack(
+            // PENDING: the painted backdrop stands in until the scenery exists.
+            Resources.Exists("stages/title") ? Stack() : Backdrop("bgimg/bg_loading"),
+            Stack().With(title.bgimg = new Image { Sprite = Dusk, Fit = ImageFit.Stretch }).Float(),
+            Picture("sprites/ui/logo").Size(720, 260).At(Anchor.Top, 0, Gap.Medium),
+            Column(Gap.Medium,
+                Text(out title.txt_FlowState).Heading().Outlined().Centered().OneLine().Height(40).Bind(out title.tscg),
+                DownloadPanel(title),
+                Buttons(title))
+                .Width(1000).At(Anchor.Bottom, 0, 72),
+            Column(0, Text(out title.txt_AppVersion), Text(out title.txt_AppGUID)).Quiet().At(Anchor.BottomLeft),
+            SecondaryButton(out title.btnfps, Row(Gap.Small, BuiltInCaption("lc_framerate").Quiet(), Text(out title.txtfps)).OneLine())
+                .Height(Metrics.TouchTarget).At(Anchor.BottomRight).Hidden())
+            .Pad(Metrics.ScreenMargin);
+
+    private static Node Buttons(UI_Title title)
+    {
+        Node[] buttons =
+        [
+            SecondaryButton(out title.btn_login_facebook, IconText("link", BuiltInCaption("lc_login_social"))),
+            SecondaryButton(out title.btn_login_ios, IconText("link", BuiltInCaption("lc_login_gamecenter"))),
+            SecondaryButton(out title.btn_login_google, IconText("link", BuiltInCaption("lc_login_google"))),
+            PrimaryButton(out title.btn_login_guest, IconText("user", BuiltInCaption("lc_login_guest"))),
+            PrimaryButton(out title.btn_start, BuiltInCaption("lc_start").Headline()).Height(72),
+        ];
+        return Row(Gap.Large, buttons.Select(button => button.Width(ButtonWidth).Hidden())).Justify(Align.Center);
+    }
+
+    private static Node DownloadPanel(UI_Title title) =>
+        Panel(
+            Fact(Text(out title.cdn_fname).Verbatim(), Text(out title.cdn_stats)),
+            Bar(out title.cdn_f_slider, Palette.Info, 8),
+            Bar(out title.cdn_slider, Palette.Gold))
+            .Width(560).Hidden().Bind(out title.cdnobj);
+}
