@@ -1,0 +1,87 @@
+namespace Lanternwake.Engine;
+
+/// <summary>Packs small pictures and glyphs into shared textures, in shelves, so that they can be drawn together.</summary>
+internal sealed class Atlas(TextureFactory createTexture) : IDisposable
+{
+    public const int PageSize = 2048;
+
+    /// <summary>Shelves come in multiples of this height, so that pictures of nearly one height share them.</summary>
+    const int ShelfStep = 8;
+
+    const int WhiteSize = 2;
+
+    readonly List<Page> pages = [];
+
+    public int PageCount => pages.Count;
+
+    /// <summary>Plain white on the given page if it is one of ours, so that a fill does not break a batch.</summary>
+    public TextureRegion WhiteNear(ITexture? texture)
+    {
+        foreach (var page in pages)
+        {
+            if (page.Texture == texture)
+                return page.White;
+        }
+
+        return (pages.Count > 0 ? pages[0] : AddPage()).White;
+    }
+
+    public TextureRegion Add(byte[] pixels, int width, int height)
+    {
+        foreach (var page in pages)
+        {
+            if (page.TryAdd(pixels, width, height) is { } region)
+                return region;
+        }
+
+        return AddPage().TryAdd(pixels, width, height) ?? throw new ArgumentException("The picture is larger than an atlas page.");
+    }
+
+    /// <summary>Gives up all pages; the atlas can be filled again afterwards.</summary>
+    public void Dispose()
+    {
+        pages.ForEach(page => page.Texture.Dispose());
+        pages.Clear();
+    }
+
+    Page AddPage()
+    {
+        pages.Add(new Page(createTexture(PageSize, PageSize)));
+        return pages[^1];
+    }
+
+    sealed class Page
+    {
+        readonly Dictionary<int, (int X, int Y)> openShelves = [];
+        int usedHeight;
+
+        public Page(ITexture texture)
+        {
+            Texture = texture;
+            var white = new byte[WhiteSize * WhiteSize * Pixels.BytesEach];
+            Array.Fill(white, byte.MaxValue);
+            White = TryAdd(white, WhiteSize, WhiteSize)!.Value;
+        }
+
+        public ITexture Texture { get; }
+        public TextureRegion White { get; }
+
+        public TextureRegion? TryAdd(byte[] pixels, int width, int height)
+        {
+            var (outerWidth, outerHeight) = (width + 2, height + 2);
+            var shelfHeight = (outerHeight + ShelfStep - 1) / ShelfStep * ShelfStep;
+            if (!openShelves.TryGetValue(shelfHeight, out var place) || place.X + outerWidth > PageSize)
+            {
+                if (usedHeight + shelfHeight > PageSize || outerWidth > PageSize)
+                    return null;
+                place = (0, usedHeight);
+                usedHeight += shelfHeight;
+            }
+
+            openShelves[shelfHeight] = (place.X + outerWidth, place.Y);
+            Texture.Write(place.X, place.Y, outerWidth, outerHeight, Pixels.Extrude(pixels, width, height));
+            var size = new Vector2(width, height);
+            return new TextureRegion(Texture, new Rect(new Vector2(place.X + 1, place.Y + 1) / PageSize, size / PageSize), size);
+        }
+    }
+}

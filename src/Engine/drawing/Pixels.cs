@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Lanternwake.Engine;
+
+/// <summary>Pictures in memory: premultiplied RGBA bytes, top row first.</summary>
+public static class Pixels
+{
+    public const int BytesEach = 4;
+
+    const uint FullAlpha = 0xFF000000;
+
+    /// <summary>Runs a painter over a transparent picture.</summary>
+    public static byte[] Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var pixels = new byte[width * height * BytesEach];
+        using var pin = new PinnedGCHandle<byte[]>(pixels);
+        using var surface = SKSurface.Create(Format(width, height), Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0));
+        paint(surface.Canvas);
+        return pixels;
+    }
+
+    public static bool AreOpaque(ReadOnlySpan<byte> pixels) =>
+        !MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyInRange(0u, FullAlpha - 1);
+
+    /// <summary>Writes a PNG file without transparency.</summary>
+    public static void SavePng(byte[] pixels, int width, int height, string path)
+    {
+        using var pin = new PinnedGCHandle<byte[]>(pixels);
+        var format = Format(width, height).WithAlphaType(SKAlphaType.Opaque);
+        using var picture = new SKPixmap(format, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0));
+        using var file = File.Create(path);
+        picture.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+    }
+
+    /// <summary>The picture with its outermost pixels repeated once all round, so that filtering never reaches a neighbour.</summary>
+    internal static byte[] Extrude(byte[] pixels, int width, int height)
+    {
+        var result = new byte[(width + 2) * (height + 2) * BytesEach];
+        var source = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        var target = MemoryMarshal.Cast<byte, uint>(result.AsSpan());
+        for (var y = 0; y < height + 2; y++)
+        {
+            var from = source.Slice(Math.Clamp(y - 1, 0, height - 1) * width, width);
+            var to = target.Slice(y * (width + 2), width + 2);
+            from.CopyTo(to[1..]);
+            (to[0], to[^1]) = (from[0], from[^1]);
+        }
+
+        return result;
+    }
+
+    static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+}

@@ -1,0 +1,32 @@
+namespace Lanternwake.Engine;
+
+/// <summary>Scripts, and where a line may break.</summary>
+internal static class Characters
+{
+    const string NeverFirst = "!%),.:;?]}»’”…‥、。，．・：；？！％）］｝〉》」』】〕ーゝゞヽヾ々〜～ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+    const string NeverLast = "([{«‘“¿¡（［｛〈《「『【〔￥＄";
+
+    public static bool IsHangul(int c) => c is (>= 0xAC00 and <= 0xD7FF) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F);
+
+    public static bool IsKana(int c) => c is (>= 0x3040 and <= 0x30FF) or (>= 0xFF66 and <= 0xFF9F);
+
+    public static bool IsSpace(char c) => c is ' ' or '\u3000' or '\u200B';
+
+    /// <summary>
+    /// Whether a line may start at an index. Western and Korean text breaks after spaces and hyphens, Japanese between any
+    /// two characters; but closing marks and small kana never start a line, and opening marks never end one.
+    /// </summary>
+    public static bool MayBreakBefore(ReadOnlySpan<char> text, int index)
+    {
+        if (index == 0)
+            return false;
+        var (before, next) = (text[index - 1], text[index]);
+        var lastInk = text[..index].TrimEnd(' ');
+        if (IsSpace(next) || NeverFirst.Contains(next) || lastInk.IsEmpty || NeverLast.Contains(lastInk[^1]))
+            return false;
+        return IsSpace(before) || IsUnspaced(before) || IsUnspaced(next) || (before is '-' or '–' or '—' && char.IsLetter(next));
+    }
+
+    // Japanese punctuation, kana, ideographs and full-width forms.
+    static bool IsUnspaced(char c) => (int)c is (>= 0x3001 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF01 and <= 0xFF9F);
+}
