@@ -1,6 +1,91 @@
+using System.CommandLine;
+using Lanternwake.Engine;
+using Microsoft.Xna.Framework.Graphics;
+
 namespace Lanternwake.Desktop;
 
-internal static class Program
+static class Program
 {
-    static int Main() => 0;
+    static int Main(string[] args)
+    {
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder for saved games, preferences and logs",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => Device.DefaultDataFolder,
+        };
+        var settings = new Option<string>("--settings")
+        {
+            Description = "A settings file that names a server; without one the game runs its own",
+            HelpName = "FILE",
+        };
+        var command = new RootCommand("Lanternwake") { data, settings };
+        command.SetAction(parsed => Play(parsed.GetRequiredValue(data), parsed.GetValue(settings)));
+        return command.Parse(args).Invoke();
+    }
+
+    static int Play(string dataFolder, string? settingsFile)
+    {
+        try
+        {
+            using var log = OpenLog(dataFolder);
+            RunGame(Path.GetFullPath(dataFolder), settingsFile);
+            return 0;
+        }
+        catch (Exception error) when (error is StartException or NoSuitableGraphicsDeviceException)
+        {
+            Console.Error.WriteLine($"Lanternwake cannot start: {error.Message}");
+            return 1;
+        }
+    }
+
+    static LogFile OpenLog(string dataFolder)
+    {
+        try
+        {
+            return new LogFile(dataFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartException($"the data folder \"{dataFolder}\" cannot be used: {error.Message}");
+        }
+    }
+
+    static void RunGame(string dataFolder, string? settingsFile)
+    {
+        // All that is slow to load starts now, on other threads, while this one opens the window.
+        using var backend = new Backend(dataFolder, settingsFile);
+        Array.ForEach([Composition.RegisterResources, Fonts.WarmUp, Sprite.WarmUp], (Action job) => Task.Run(job));
+        var audio = Task.Run(AudioDevice.TryOpen);
+
+        var isLaunched = false;
+        using var window = new PlayWindow(LaunchWhenReady);
+        Application.SystemLanguage = Device.Language;
+        Application.UrlRequested += Device.OpenInBrowser;
+        Log.Info($"Lanternwake {Application.Version} on {Application.OperatingSystem}");
+        Composition.Install(dataFolder);
+        try
+        {
+            window.Run();
+        }
+        catch (Exception error) when (error is not StartException)
+        {
+            Log.Error(error.ToString());
+            throw;
+        }
+        finally
+        {
+            Preferences.Save();
+            Runtime.Reset();
+            audio.Result?.Dispose();
+        }
+
+        void LaunchWhenReady()
+        {
+            if (isLaunched || backend.Settings is not { } ready)
+                return;
+            isLaunched = true;
+            Composition.Launch(ready);
+        }
+    }
 }
