@@ -1,6 +1,5 @@
-namespace Lanternwake.Dev;
+using System.CommandLine;
+using Lanternwake.Dev;
 
-internal static class Program
-{
-    static int Main() => 0;
-}
+var tools = new RootCommand("Lanternwake's development tools") { ServeCommand.Create(), TourCommand.Create() };
+return tools.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -26,10 +26,7 @@ public static class Device
         }
     }
 
-    /// <summary>
-    /// The id under which a data folder is one device, made at first use. It is kept apart from the preferences, so that
-    /// the guest account outlives damage to them.
-    /// </summary>
+    /// <summary>The id under which a data folder counts as one device, made at first use.</summary>
     public static string IdOf(string dataFolder)
     {
         var path = Path.Combine(dataFolder, IdFileName);

@@ -1,0 +1,136 @@
+using Lanternwake.Desktop;
+using Lanternwake.LocalServer;
+
+namespace Lanternwake.Harness;
+
+/// <summary>The whole game against a real local server, both on a temporary folder and on one virtual clock.</summary>
+public class GameDriver : UiDriver
+{
+    const string GuestId = "00000000-0000-4000-8000-000000000001";
+
+    readonly GameOptions options;
+    LocalGameServer? server;
+
+    /// <summary>Sets the device up and launches nothing.</summary>
+    public GameDriver(GameOptions options) : base(options.StartTime, options.Seed)
+    {
+        this.options = options;
+        Composition.RegisterResources();
+        Preferences.Open(Path.Combine(DataFolder, GameEntry.PreferencesFileName));
+        Preferences.Set(UserData.PPKey_APPUID, GuestId);
+        Preferences.Set(PPKEYNameCatalog.CurrentLanguage, (int)options.Language);
+        Preferences.Save();
+    }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("lanternwake-").FullName;
+
+    /// <summary>The local server, which starts when it is first asked for. Its own failures count as defects.</summary>
+    public LocalGameServer Server =>
+        server ??= LocalGameServer.Start(DataFolder, new ServerOptions { Clock = Clock, Seed = options.Seed, Log = Log.Defect });
+
+    /// <summary>The stand-ins for the platform's services; each launch has new ones.</summary>
+    public SimulatedPlatform Platform { get; private set; } = null!;
+
+    /// <summary>Starts the game and takes it to a point.</summary>
+    /// <param name="account">Changes the account on the server before the first sign-in.</param>
+    public static GameDriver Start(Begin begin, Action<AccountEditor>? account = null) => Start(begin, new GameOptions { Account = account });
+
+    public static GameDriver Start(Begin begin, GameOptions options)
+    {
+        var driver = new GameDriver(options);
+        try
+        {
+            driver.GoTo(begin);
+            return driver;
+        }
+        catch
+        {
+            driver.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Takes a game that has not been launched to a point.</summary>
+    public void GoTo(Begin begin)
+    {
+        if (begin == Begin.NewAccount)
+            EditAccount(account => account.SkipTutorials());
+        if (begin == Begin.AdvancedAccount)
+            EditAccount(account => account.Advance());
+        if (options.Account is { } edit)
+            EditAccount(edit);
+
+        if (begin >= Begin.Title)
+            Launch();
+        if (begin >= Begin.FirstVisit)
+            EnterTown();
+        if (begin >= Begin.NewAccount)
+            ClosePopups();
+    }
+
+    /// <summary>Changes this device's guest account on the server. A running game learns of it at its next sign-in.</summary>
+    public void EditAccount(Action<AccountEditor> edit) => Server.Accounts.EditGuest(GuestId, edit);
+
+    /// <summary>Starts the game on the data folder and runs to the title. A running game is ended first, as by a kill.</summary>
+    public void Launch()
+    {
+        Runtime.Reset();
+        Platform = Composition.Launch(GameSettings.Parse(Server.Settings.ToJson()), DataFolder);
+        WaitForScene(SceneNames.Title);
+    }
+
+    /// <summary>Ends the game, starts it again on the same data and returns to the town, with no popup open.</summary>
+    public void Restart()
+    {
+        Launch();
+        EnterTown();
+        ClosePopups();
+    }
+
+    /// <summary>From the title to its start button: accepts the download and signs in as a guest, where the title asks.</summary>
+    public void SignIn()
+    {
+        string[] asked = ["btn_Yes", "btn_login_guest"];
+        WaitUntil(
+            () =>
+            {
+                if (Array.Find(asked, button => CanTap(button)) is { } button)
+                    Tap(button);
+                return CanTap("btn_start");
+            },
+            what: "the title's start button");
+    }
+
+    /// <summary>From the title into the town.</summary>
+    public void EnterTown()
+    {
+        SignIn();
+        Tap("btn_start");
+        WaitForScene(SceneNames.Town);
+    }
+
+    /// <summary>Removes all popups, and those that follow them, without answering any.</summary>
+    public void ClosePopups()
+    {
+        const float QuietTime = 1;
+        const int MostRounds = 20;
+        for (var round = 0; TryWaitUntil(() => UIManager.Instance.PopupCount > 0, QuietTime); round++)
+        {
+            if (round == MostRounds)
+                throw Failure("Popups keep opening.");
+            UIManager.Instance.ClearPopup();
+        }
+    }
+
+    protected override void Shutdown()
+    {
+        base.Shutdown();
+        server?.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    protected override string? CaptionOf(string key) =>
+        Platform is not null && (DatatableHOlder.Instance.CaptionData?.Exist(key) == true || AppFacader.Instance.ST_Captions.ContainsKey(key))
+            ? StringManager.Instance.Get(key)
+            : null;
+}

@@ -1,0 +1,36 @@
+using Lanternwake.LocalServer;
+
+namespace Lanternwake.Harness;
+
+/// <summary>How far a driver takes the game before it hands over.</summary>
+public enum Begin
+{
+    /// <summary>Nothing is launched: the engine runs empty, with the resources registered.</summary>
+    Nothing,
+
+    /// <summary>The first launch, at the title's first frame.</summary>
+    Title,
+
+    /// <summary>In town with a new account, just as a new player arrives: the greeting and tutorial are still to be answered.</summary>
+    FirstVisit,
+
+    /// <summary>In town with a new account, the tutorials done and no popup open.</summary>
+    NewAccount,
+
+    /// <summary>In town with the server's advanced account and no popup open.</summary>
+    AdvancedAccount,
+}
+
+public sealed record GameOptions
+{
+    public ELanguage Language { get; init; } = ELanguage.English;
+
+    /// <summary>Fixes all chance, in the game and in the server.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>By default a Wednesday noon in the middle of a month, far from every reset.</summary>
+    public DateTimeOffset StartTime { get; init; } = new(2030, 5, 15, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Changes the account on the server before the first sign-in.</summary>
+    public Action<AccountEditor>? Account { get; init; }
+}

@@ -1,4 +1,0 @@
-namespace Lanternwake.Harness;
-
-// PENDING: delete once the project has its first type.
-internal static class Placeholder;

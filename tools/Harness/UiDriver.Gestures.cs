@@ -1,0 +1,88 @@
+namespace Lanternwake.Harness;
+
+public partial class UiDriver
+{
+    const int DragFrames = 6;
+
+    /// <summary>Waits until the target can be tapped, scrolling to it if need be, and taps its place on the screen.</summary>
+    public void Tap(Target target, float timeout = DefaultTimeout) => TapAt(AwaitAim(target, timeout));
+
+    /// <summary>Taps whatever lies at a point, in screen units: a disabled control, a backdrop, the 3D scene.</summary>
+    public void TapAt(Vector2 point)
+    {
+        Press(point);
+        Release();
+    }
+
+    public void LongPress(Target target, float seconds = 2)
+    {
+        Press(AwaitAim(target, DefaultTimeout));
+        Wait(seconds);
+        Release();
+    }
+
+    /// <summary>Presses on the target and moves the pointer by a distance.</summary>
+    public void Drag(Target target, Vector2 distance)
+    {
+        var from = AwaitOpenPoint(target);
+        Press(from);
+        for (var frame = 1; frame <= DragFrames; frame++)
+        {
+            Input.QueueMove(from + distance * frame / DragFrames);
+            Frame();
+        }
+
+        Release();
+    }
+
+    /// <summary>Turns the wheel over the target; positive is away from the player.</summary>
+    public void Wheel(Target target, float notches)
+    {
+        Input.QueueMove(AwaitOpenPoint(target));
+        Input.QueueWheel(notches);
+        Frame();
+    }
+
+    /// <summary>Taps a text field, replaces its text by typing, and presses Enter.</summary>
+    public void Type(Target target, string text)
+    {
+        Tap(target);
+        var field = Input.Focus as TextField ?? throw Failure($"{target} is no text field.");
+        Input.QueueKey(Key.End);
+        foreach (var _ in field.Text)
+            Input.QueueKey(Key.Backspace);
+        Input.QueueText(text);
+        PressKey(Key.Enter);
+    }
+
+    public void PressKey(Key key)
+    {
+        Input.QueueKey(key);
+        Frame();
+    }
+
+    public void Escape() => PressKey(Key.Escape);
+
+    Vector2 AwaitOpenPoint(Target target)
+    {
+        Vector2? point = null;
+        WaitUntil(
+            () => (point = FindAll(target).Select(Sight.OpenPoint).FirstOrDefault(open => open is not null)) is not null,
+            what: $"{target} to be within reach");
+        return point!.Value;
+    }
+
+    // The press takes no time, so that a moving control is still under the pointer at the release.
+    void Press(Vector2 point)
+    {
+        Input.QueueMove(point);
+        Input.QueuePress();
+        Frame(0);
+    }
+
+    void Release()
+    {
+        Input.QueueRelease();
+        Frame();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Lanternwake.Harness;
+
+/// <summary>A wall clock that moves only when told to. Its time zone is UTC, so that a run is the same on every machine.</summary>
+public sealed class VirtualClock(DateTimeOffset start) : TimeProvider
+{
+    long ticks = start.UtcTicks;
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => new(Interlocked.Read(ref ticks), TimeSpan.Zero);
+
+    public void Advance(TimeSpan time) => Interlocked.Add(ref ticks, time.Ticks);
+}
