@@ -63,7 +63,7 @@ static class Program
         Application.SystemLanguage = Device.Language;
         Application.UrlRequested += Device.OpenInBrowser;
         Log.Info($"Lanternwake {Application.Version} on {Application.OperatingSystem}");
-        Composition.Install(dataFolder);
+        Composition.RegisterResources();
         try
         {
             window.Run();
@@ -85,7 +85,7 @@ static class Program
             if (isLaunched || backend.Settings is not { } ready)
                 return;
             isLaunched = true;
-            Composition.Launch(ready);
+            Composition.Launch(ready, dataFolder);
         }
     }
 }

@@ -8,6 +8,10 @@ public class GameDriver : UiDriver
 {
     const string GuestId = "00000000-0000-4000-8000-000000000001";
 
+    // In real time: how long the clock stands still for an answer.
+    static readonly TimeSpan patienceWithWorkingServer = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan patienceWithSilentServer = TimeSpan.FromMilliseconds(300);
+
     readonly GameOptions options;
     LocalGameServer? server;
 
@@ -15,6 +19,7 @@ public class GameDriver : UiDriver
     public GameDriver(GameOptions options) : base(options.StartTime, options.Seed)
     {
         this.options = options;
+        GameSocket.AnswerPatience = patienceWithWorkingServer;
         Composition.RegisterResources();
         Preferences.Open(Path.Combine(DataFolder, GameEntry.PreferencesFileName));
         Preferences.Set(UserData.PPKey_APPUID, GuestId);
@@ -33,14 +38,12 @@ public class GameDriver : UiDriver
 
     /// <summary>Starts the game and takes it to a point.</summary>
     /// <param name="account">Changes the account on the server before the first sign-in.</param>
-    public static GameDriver Start(Begin begin, Action<AccountEditor>? account = null) => Start(begin, new GameOptions { Account = account });
-
-    public static GameDriver Start(Begin begin, GameOptions options)
+    public static GameDriver Start(Begin begin, Action<AccountEditor>? account = null, GameOptions? options = null)
     {
-        var driver = new GameDriver(options);
+        var driver = new GameDriver(options ?? new GameOptions());
         try
         {
-            driver.GoTo(begin);
+            driver.GoTo(begin, account);
             return driver;
         }
         catch
@@ -51,14 +54,14 @@ public class GameDriver : UiDriver
     }
 
     /// <summary>Takes a game that has not been launched to a point.</summary>
-    public void GoTo(Begin begin)
+    public void GoTo(Begin begin, Action<AccountEditor>? account = null)
     {
         if (begin == Begin.NewAccount)
-            EditAccount(account => account.SkipTutorials());
+            EditAccount(editor => editor.SkipTutorials());
         if (begin == Begin.AdvancedAccount)
-            EditAccount(account => account.Advance());
-        if (options.Account is { } edit)
-            EditAccount(edit);
+            EditAccount(editor => editor.Advance());
+        if (account is not null)
+            EditAccount(account);
 
         if (begin >= Begin.Title)
             Launch();
@@ -70,6 +73,13 @@ public class GameDriver : UiDriver
 
     /// <summary>Changes this device's guest account on the server. A running game learns of it at its next sign-in.</summary>
     public void EditAccount(Action<AccountEditor> edit) => Server.Accounts.EditGuest(GuestId, edit);
+
+    /// <summary>Has the server leave the next request (of a kind) unanswered, and lets the clock run on without the answer.</summary>
+    public void SilenceServer(ProtocolNumber? request = null)
+    {
+        Server.Faults.Inject(Fault.Silence, request);
+        GameSocket.AnswerPatience = patienceWithSilentServer;
+    }
 
     /// <summary>Starts the game on the data folder and runs to the title. A running game is ended first, as by a kill.</summary>
     public void Launch()
@@ -90,7 +100,7 @@ public class GameDriver : UiDriver
     /// <summary>From the title to its start button: accepts the download and signs in as a guest, where the title asks.</summary>
     public void SignIn()
     {
-        string[] asked = ["btn_Yes", "btn_login_guest"];
+        string[] asked = ["btn_OK", "btn_login_guest"];
         WaitUntil(
             () =>
             {

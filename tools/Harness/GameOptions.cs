@@ -1,5 +1,3 @@
-using Lanternwake.LocalServer;
-
 namespace Lanternwake.Harness;
 
 /// <summary>How far a driver takes the game before it hands over.</summary>
@@ -30,7 +28,4 @@ public sealed record GameOptions
 
     /// <summary>By default a Wednesday noon in the middle of a month, far from every reset.</summary>
     public DateTimeOffset StartTime { get; init; } = new(2030, 5, 15, 12, 0, 0, TimeSpan.Zero);
-
-    /// <summary>Changes the account on the server before the first sign-in.</summary>
-    public Action<AccountEditor>? Account { get; init; }
 }
