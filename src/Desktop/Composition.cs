@@ -17,13 +17,17 @@ public static class Composition
     /// <summary>Registers the built-in resources, once in a process. A second caller waits for the first.</summary>
     public static void RegisterResources() => _ = resources.Value;
 
+    public static string PreferencesFileIn(string dataFolder) => Path.Combine(dataFolder, "preferences.json");
+
     /// <summary>Starts the game in the next frame, on a data folder and against the service of the settings.</summary>
     public static SimulatedPlatform Launch(GameSettings settings, string dataFolder)
     {
         RegisterResources();
         Application.DeviceId = Device.IdOf(dataFolder);
+        Application.DataPath = dataFolder;
+        Preferences.Open(PreferencesFileIn(dataFolder));
         var platform = SimulatedPlatform.Install();
-        GameEntry.Launch(settings, dataFolder);
+        GameEntry.Launch(settings);
         return platform;
     }
 }

@@ -21,7 +21,7 @@ public class GameDriver : UiDriver
         this.options = options;
         GameSocket.AnswerPatience = patienceWithWorkingServer;
         Composition.RegisterResources();
-        Preferences.Open(Path.Combine(DataFolder, GameEntry.PreferencesFileName));
+        Preferences.Open(Composition.PreferencesFileIn(DataFolder));
         Preferences.Set(UserData.PPKey_APPUID, GuestId);
         Preferences.Set(PPKEYNameCatalog.CurrentLanguage, (int)options.Language);
         Preferences.Save();
