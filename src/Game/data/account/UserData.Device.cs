@@ -35,7 +35,11 @@ public sealed partial class UserData
         }
 
         localconfig_keyname = string.Format(CultureInfo.InvariantCulture, PPKEYNameCatalog.AccountConfigFormat, logininfo.accidx);
-        if (!Json.TryDeserialize(Preferences.GetString(localconfig_keyname), out localconfigobj))
+        if (Preferences.Has(localconfig_keyname))
+        {
+            localconfigobj = AccountLocalConfig.Parse(Preferences.GetString(localconfig_keyname));
+        }
+        else
         {
             localconfigobj = new AccountLocalConfig();
             AccountLocalConfig_Save();

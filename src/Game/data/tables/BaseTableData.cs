@@ -11,7 +11,8 @@ public abstract class BaseTableData(string name)
     /// <exception cref="TableLoadException">The bundle is missing, does not decipher or does not parse.</exception>
     protected T LoadJson<T>()
     {
-        var text = PatchSystem.Instance.LoadBundleFromLocal(tblname) ?? throw new TableLoadException("번들이 존재하지 않음! " + typeof(T).Name);
+        var text = PatchSystem.Instance.LoadBundleFromLocal(tblname)
+            ?? throw new TableLoadException("번들이 존재하지 않음! " + typeof(T).Name);
         try
         {
             // Base64 never holds a brace, and a table's JSON always does.

@@ -28,7 +28,7 @@ public class TableSet
     public DT_TreasureChests TreasureChests { get; init; } = new();
     public DT_BattleArena BattleArena { get; init; } = new();
 
-    /// <summary>Reads and indexes every table. The constraints are not applied: they are process-wide, so that is up to the caller.</summary>
+    /// <summary>Reads and indexes every table. Applying the constraints, which are process-wide, is left to the caller.</summary>
     /// <param name="textOf">Gives the JSON text of a table, by its name.</param>
     public static TableSet Parse(Func<string, string> textOf) => new TableSet
     {
