@@ -77,12 +77,16 @@ static class TourCommand
     {
         var watch = Stopwatch.StartNew();
         var problems = new List<string>();
+
+        // One missing caption should not cost the pictures of everything after it.
+        tour.PutsOffDefects = true;
         Attempt(problems, () =>
         {
             tour.GoTo(leg.GetCustomAttribute<TourAttribute>()!.Begin);
             leg.CreateDelegate<Action<Tour>>()(tour);
             tour.Frame();
         });
+        Attempt(problems, tour.ThrowOnDefects);
         if (problems.Count > 0)
             Attempt(problems, () => tour.Snapshot($"FAILED.{NameOf(leg)}"));
         Attempt(problems, tour.Dispose);

@@ -20,7 +20,6 @@ public partial class UiDriver : IDisposable
 
     readonly ConcurrentQueue<string> defects = new();
     readonly ConcurrentQueue<string> logLines = new();
-    bool collectsDefects;
 
     public UiDriver(DateTimeOffset startTime, int seed)
     {
@@ -35,6 +34,9 @@ public partial class UiDriver : IDisposable
 
     /// <summary>The length of a frame in seconds. Longer frames, up to a third of a second, get through long waits faster.</summary>
     public float FrameTime { get; set; } = 1 / 30f;
+
+    /// <summary>Whether the steps go on after a defect, which then fails <see cref="Dispose"/>.</summary>
+    public bool PutsOffDefects { get; set; }
 
     public IReadOnlyCollection<string> LogLines => logLines;
 
@@ -71,8 +73,8 @@ public partial class UiDriver : IDisposable
     /// <summary>Runs steps that are meant to log a defect, and gives what they logged instead of failing on it.</summary>
     public List<string> CollectDefects(Action steps)
     {
-        ThrowOnDefects();
-        collectsDefects = true;
+        var (earlier, wasPuttingOff) = (TakeDefects(), PutsOffDefects);
+        PutsOffDefects = true;
         try
         {
             steps();
@@ -80,7 +82,8 @@ public partial class UiDriver : IDisposable
         }
         finally
         {
-            collectsDefects = false;
+            PutsOffDefects = wasPuttingOff;
+            earlier.ForEach(defects.Enqueue);
         }
     }
 
@@ -89,7 +92,7 @@ public partial class UiDriver : IDisposable
 
     public void ThrowOnDefects()
     {
-        if (!collectsDefects && !defects.IsEmpty)
+        if (!defects.IsEmpty)
             throw new DriverException($"The game logged defects:\n{string.Join('\n', TakeDefects())}");
     }
 
@@ -118,7 +121,8 @@ public partial class UiDriver : IDisposable
             Runtime.Frame(0);
         }
 
-        ThrowOnDefects();
+        if (!PutsOffDefects)
+            ThrowOnDefects();
     }
 
     static void AwaitWork()
