@@ -6,6 +6,7 @@ public static class ArtCatalog
     public static void Register()
     {
         IconCatalog.Register();
+        IllustrationCatalog.Register();
         SoundCatalog.Register();
     }
 }

@@ -1,0 +1,108 @@
+using static Lanternwake.Art.Inks;
+using static Lanternwake.Art.Interiors;
+using static Lanternwake.Art.Landscapes;
+using static Lanternwake.Art.PathData;
+using static Lanternwake.Art.StoryCast;
+
+namespace Lanternwake.Art;
+
+/// <summary>Registers the large pictures: backdrops, quest cards, banners, the story's pages and the logo.</summary>
+internal static class IllustrationCatalog
+{
+    const float CardWidth = 360;
+    const float CardHeight = 480;
+    const float BannerWidth = 720;
+    const float BannerHeight = 240;
+
+    public static void Register()
+    {
+        RegisterBackdrops();
+        RegisterCards();
+        RegisterBanners();
+        RegisterStory();
+        Drawing.Register("sprites/ui/logo", GameLogo.Draw, GameLogo.Width, GameLogo.Height);
+    }
+
+    static void RegisterBackdrops()
+    {
+        AddBackdrop(Town(lit: true), "home");
+        AddBackdrop(Meadow, "quest", "dun");
+        AddBackdrop(Bivouac, "party");
+        AddBackdrop(Lodge, "character", "char");
+        AddBackdrop(Hall, "hall");
+        AddBackdrop(Shop, "shop");
+        AddBackdrop(Forge, "smithy");
+        AddBackdrop(Arena, "arena");
+        AddBackdrop(Camp, "conquest", "con");
+        AddBackdrop(Mine, "free");
+        AddBackdrop(Fair, "scoregame");
+        AddBackdrop(NightRoad(litPosts: 5), "loading");
+    }
+
+    static void RegisterCards()
+    {
+        AddCard("main", Meadow, 700, d => d.Stand(Bram, 115, 380, 190).Stand(Wren, 245, 385, 175));
+        AddCard("hard", NightRoad(litPosts: 0), 700, Emblem(d => d.With(Motifs.Flame(Violet)).Put(Motifs.Skull, 32, 41, 0.6f), Violet));
+        AddCard("free", Mine, 645, d => d.Stand(QuestIcons.CoinCart, 180, 385, 190));
+        AddCard("conquest", Camp, 820, d => d.Stand(Motifs.Banner(Crimson), 200, 400, 200));
+        AddCard("boss", Tower, 500, d => d.Stand(Snuffer, 174, 385, 310));
+        AddCard("scoregame", Fair, 660, Emblem(d => d.With(Motifs.Target).Put(Armoury.Symbolic.Arrow, 46, 18, 0.6f, 180), Gold));
+        AddCard("arena", Arena, 640, Emblem(d => d.With(Motifs.Laurel).Put(MenuIcons.CrossedSwords, 32, 28, 0.78f), Gold));
+    }
+
+    static void RegisterBanners()
+    {
+        foreach (var (index, place) in new Motif[] { Meadow, Marsh, Mine, Pass, Tower }.Index())
+            AddBanner($"chapter_{index + 1}", place);
+        AddBanner("free_gold", Meadow, QuestIcons.CoinCart);
+        AddBanner("free_exp", Orchard, QuestIcons.TonicTree);
+        AddBanner("free_ore", Mine, QuestIcons.PickAndOre);
+        AddBanner("conquest", Camp);
+        AddBanner("scoregame", Fair, Motifs.Target);
+        AddBanner("arena", Arena, Motifs.Trophy);
+    }
+
+    // The subjects keep to the upper three quarters; the story's text lies over the rest.
+    static void RegisterStory()
+    {
+        Motif[] pages =
+        [
+            Meadow,
+            Town(lit: true),
+            d => d.With(Tower).Stand(Snuffer, 480, 560, 480),
+            d => d.With(NightRoad(litPosts: 0)).Put(Eyes, 150, 470, 1.3f).Put(Eyes, 335, 420, 0.8f).Put(Eyes, 1050, 410, 0.7f).Put(Eyes, 1200, 400, 1.2f, -8),
+            d => d.With(Town(lit: false)).Glow(640, 450, 360, Gold, 0.5f).Stand(Wren, 640, 560, 330),
+            d => d.With(Town(lit: false)).Glow(640, 440, 480, Gold, 0.6f).Stand(Bram, 420, 560, 320).Stand(Isolde, 860, 560, 330).Stand(Wren, 640, 570, 290),
+            d => d.With(NightRoad(litPosts: 1)).Glow(700, 480, 420, Gold, 0.35f).Stand(Isolde, 420, 580, 250).Stand(Bram, 580, 610, 260).Stand(Wren, 760, 610, 230)
+                .Motes(Gold, 18, 250, 640),
+        ];
+        foreach (var (index, page) in pages.Index())
+            Drawing.Register($"sprites/story/epilog_{index + 1}", page, Scenery.Width, Scenery.Height);
+    }
+
+    /// <summary>A backdrop is dimmed, so that panels and text stand out on it. Its further names share the one picture.</summary>
+    static void AddBackdrop(Motif place, string name, params string[] otherNames)
+    {
+        var path = $"bgimg/bg_{name}";
+        Drawing.Register(path, d => d.With(place).Veil(Scenery.Whole, Night, 0.5f, 0.36f), Scenery.Width, Scenery.Height);
+        foreach (var other in otherNames)
+            Resources.Register($"bgimg/bg_{other}", () => Resources.Load<Sprite>(path)!);
+    }
+
+    /// <summary>A card shows an upright slice of a place around <paramref name="centre"/>, and darkens below for its title.</summary>
+    static void AddCard(string name, Motif place, float centre, Motif subject)
+    {
+        const float Size = CardHeight / Scenery.Height;
+        Drawing.Register($"sprites/ui/quest/card/{name}", d => d
+            .Place(place, CardWidth / 2 - centre * Size, 0, Size).With(subject)
+            .Veil(Oblong(0, CardHeight * 0.68f, CardWidth, CardHeight * 0.32f), Night, 0, 0.95f), CardWidth, CardHeight);
+    }
+
+    /// <summary>A banner shows the middle band of a place, and darkens to the left for its text.</summary>
+    static void AddBanner(string name, Motif place, Motif? subject = null) =>
+        Drawing.Register($"sprites/ui/quest/banner/{name}", d => d
+            .Place(place, 0, -80, BannerWidth / Scenery.Width).Veil(Oblong(0, 0, BannerWidth * 0.6f, BannerHeight), Night, 0.85f, 0, sideways: true)
+            .When(subject is not null, s => s.Glow(590, 125, 140, Candle, 0.5f).Put(subject!, 590, 125, 2.8f)), BannerWidth, BannerHeight);
+
+    static Motif Emblem(Motif motif, uint light) => d => d.Glow(CardWidth / 2, 250, 175, light, 0.6f).Put(motif, CardWidth / 2, 250, 3.3f);
+}
