@@ -19,7 +19,13 @@ public sealed class SimulatedLeaderboard : ILeaderboard
         Preferences.Save();
     }
 
-    public void Show() => Log.Info("No leaderboard view."); // PENDING: the popup, once UIManager stands
+    public void Show()
+    {
+        var captions = StringManager.Instance;
+        var lines = Scores.Select((score, place) => $"{place + 1}.  {score:n0}")
+            .DefaultIfEmpty(captions.Get("label_local_leaderboard_empty"));
+        UIManager.Instance.CreatePopupConfirm($"<b>{captions.Get("label_local_leaderboard")}</b>\n{string.Join('\n', lines)}");
+    }
 
     private static string KeyOf(string leaderboardId) => $"SimulatedLeaderboard-{leaderboardId}";
 

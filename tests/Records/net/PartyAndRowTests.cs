@@ -35,7 +35,9 @@ public class PartyAndRowTests
         var slot = Json.Deserialize<PartyInfo.PartyMemberSlot>(
             """{"slotidx":4,"char_main":9,"char_sublist":[8],"equiplist":[7,6,5],"cosidx":3,"superidx":2}""");
         slot.SetEmpty();
-        Assert.Equal("""{"slotidx":4,"char_main":0,"char_sublist":[0],"equiplist":[0,0,0],"cosidx":0,"superidx":0}""", Json.Serialize(slot));
+        Assert.Equal(
+            """{"slotidx":4,"char_main":0,"char_sublist":[0],"equiplist":[0,0,0],"cosidx":0,"superidx":0}""",
+            Json.Serialize(slot));
     }
 
     [Theory]

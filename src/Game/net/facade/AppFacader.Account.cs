@@ -104,7 +104,7 @@ public sealed partial class AppFacader
 
     private static void SaveSignedType(int signInType)
     {
-        Preferences.Set("SignedType", signInType);
+        Preferences.Set(PPKEYNameCatalog.SignedType, signInType);
         Preferences.Save();
     }
 }

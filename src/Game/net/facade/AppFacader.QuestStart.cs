@@ -105,17 +105,6 @@ public sealed partial class AppFacader
     private DT_Quest_Main.CommonBaseInfo? FindNextStage() =>
         FindStage(choose_questtype, choose_quest_uidx) is { } current ? FindStage(choose_questtype, current.next) : null;
 
-    private static DT_Quest_Main.CommonBaseInfo? FindStage(QuestType type, int uidx)
-    {
-        var tables = DatatableHOlder.Instance;
-        IEnumerable<DT_Quest_Main.CommonBaseInfo> stages = type switch
-        {
-            QuestType.Main_Normal => tables.QuestMainData.Data.normallist,
-            QuestType.Main_Hard => tables.QuestMainData.Data.hardlist,
-            QuestType.Free => tables.QuestMainData.Data.freestagelist,
-            QuestType.Conquest_Common_Normal or QuestType.Conquest_Common_Hard => tables.QuestConquestData.Data.conquest_stagelist,
-            _ => [],
-        };
-        return stages.FirstOrDefault(stage => stage.uidx == uidx);
-    }
+    private static DT_Quest_Main.CommonBaseInfo? FindStage(QuestType type, int uidx) =>
+        DatatableHOlder.Instance.Tables.FindStage(type, uidx);
 }

@@ -5,7 +5,7 @@ public sealed partial class AppFacader
 {
     public void RequestQuestStatus() => Send(new quest_status_req());
 
-    /// <remarks>The free categories and the conquest status are shared, never copied: merges write one holder, checks read the other.</remarks>
+    /// <remarks>Free categories and conquest status are shared, not copied: merges write one holder, checks read the other.</remarks>
     public void on_quest_status_res(quest_status_res res)
     {
         var now = Clock.Now;

@@ -1,6 +1,6 @@
 namespace Lanternwake.Records;
 
-/// <summary>Every message, in feature blocks of one million. An answer's number is its request's plus one; the names go on the wire.</summary>
+/// <summary>Every message, in feature blocks of a million. An answer is its request plus one; the names go on the wire.</summary>
 public enum ProtocolNumber
 {
     none = 0,
