@@ -160,7 +160,7 @@ internal static class Cast
                     new("tidal_thrust", "wave", Slash, Physical(Foe, 205)),
                     new("breakwater", "shield", Wave, Physical(Foes, 90), Status(MDPUP, Allies, 40))),
                 new("Squall", 3, Wind, Trait.Wind,
-                    new("skyfall", "meteor", Fall, Physical(Foe, 225)),
+                    new("falcon_dive", "meteor", Fall, Physical(Foe, 225)),
                     new("tailwind", "haste", Aura, Status(AGIUP, Allies, 30), Status(TakenDDec_Wind, Allies, 30))),
                 new("Sun", 4, Light, Trait.Ward,
                     new("sun_spear", "weaken", Bolt, Physical(Foe, 210), Status(TakenDInc_WeakElement, Foe, 30)),
