@@ -34,7 +34,7 @@ internal static class Landscapes
         .Wash(Scenery.Whole, 0x1c1430, 0x44284c, 0x2c1c38).Flat("M340 520L390 250L520 150L760 140L900 260L950 520Z", 0x5c3050)
         .Wash("M480 520L510 330L590 260H700L780 340L810 520Z", 0x8c3848, 0xff9048).Glow(645, 490, 380, Orange, 0.55f).Hills(0x543850, 510, 20)
         .Flat(string.Concat(Scenery.Spread(6, 16, 60, 220).Select(p => $"M{p.X - 50:0} 0l50 {p.Y:0}l44 {-p.Y:0}Z")), 0x181028)
-        .Line("M430 530V240M860 530V240M400 245H890M430 320L505 245M860 320L785 245", 0x6a4030, 24)
+        .Line("M430 530V240M860 530V240M400 245H890M430 320L505 245M860 320L785 245", 0x38201c, 30).Line("M428 530V240M858 530V240M400 242H890", 0xa06840, 18)
         .Line("M606 530H686M584 565H710M552 612H744M508 676H790", Bark, 11).Line("M626 512L510 720M666 512L790 720", Steel, 6)
         .Glow(645, 300, 120, Gold).Put(Motifs.Lantern, 645, 296, 1.3f).Stand(Crystals(Violet), 170, 610, 280).Stand(Crystals(Violet), 1090, 570, 250)
         .Stand(Crystals(0x70c8ff), 330, 570, 110).Stand(Crystals(Rose), 960, 600, 100).Grove(Rock(0x20162e), -40, 400, 720, 260, 3)

@@ -21,7 +21,7 @@ internal static class StoryCast
     public static Drawing Wren(Drawing d) => d
         .Shape("M20 15Q8 22 13 44Q21 38 21 24ZM44 15Q56 22 51 44Q43 38 43 24Z", 0xf8dc80).With(Body(Teal, Cream)).With(Face)
         .Shape("M18 26Q15 9 32 9T46 26Q42 22 40 17Q36 21 32 17Q28 21 24 17Q22 22 18 26Z", 0xf8dc80)
-        .Glow(32, 50, 22, Candle, 0.8f).Put(Motifs.Lantern, 32, 50, 0.27f);
+        .Glow(32, 50, 12, Candle, 0.8f).Put(Motifs.Lantern, 32, 50, 0.27f);
 
     public static Drawing Snuffer(Drawing d) => d
         .Glow(32, 32, 44, Violet, 0.6f).Rod("M56 8V60", Brass, 0.9f).Shape("M56 3Q62 1 62 7L65 15H58L61 7Q60 4 56 8Z", Brass)

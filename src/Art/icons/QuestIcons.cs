@@ -10,7 +10,7 @@ internal static class QuestIcons
     {
         Add("main", d => d.Put(Map, 30, 35, 0.92f).Put(Lantern, 47, 24, 0.6f));
         Add("hard", d => d.With(Flame(Violet)).Put(Skull, 32, 41, 0.6f));
-        Add("free", CoinCart);
+        Add("free", d => d.Put(CoinCart, 29, 34, 0.9f).Put(Crystal(Violet), 50, 48, 0.44f));
         Add("conquest", d => d.Put(Eclipse, 41, 24, 0.72f).Put(Banner(Crimson), 29, 36, 0.88f));
         Add("boss", Skull);
         Add("scoregame", d => d.Put(Target, 29, 35, 0.95f).Put(Armoury.Symbolic.Arrow, 44, 20, 0.6f, 180));

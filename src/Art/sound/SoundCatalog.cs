@@ -15,7 +15,12 @@ internal static class SoundCatalog
 
     /// <summary>A mixer plays as many sounds at once as it has groups.</summary>
     static void RegisterMixer(string name, int voices) =>
-        Resources.Register($"mixer/{name}", () => new AudioMixer(name, Enumerable.Range(1, voices).Select(n => $"{name}/{n}")));
+        Resources.Register($"mixer/{name}", () =>
+        {
+            var mixer = new AudioMixer(name, Enumerable.Range(1, voices).Select(n => $"{name}/{n}"));
+            Runtime.Resetting += () => mixer.MasterVolume = 0;
+            return mixer;
+        });
 
     /// <summary>A music template only carries its clip; the sound manager plays it on a source of its own.</summary>
     static void RegisterMusic(AudioClip clip) =>

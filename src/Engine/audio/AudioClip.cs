@@ -24,11 +24,25 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
     {
         if ((kept ?? (rendered.TryGetTarget(out var alive) ? alive : null)) is { } samples)
             return samples;
-        samples = Task.Run(render);
+        samples = Task.Run(Render);
         if (length <= LongestKept)
             kept = samples;
         else
             rendered.SetTarget(samples);
         return samples;
+    }
+
+    // A clip that cannot be rendered is reported, and plays as silence.
+    short[] Render()
+    {
+        try
+        {
+            return render();
+        }
+        catch (Exception exception)
+        {
+            MainThread.Post(() => Log.Exception(exception));
+            return [];
+        }
     }
 }

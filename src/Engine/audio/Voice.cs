@@ -24,7 +24,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool mayLoop)
         if (rendering.IsCompletedSuccessfully && !isHeld)
             AddSamples(block, rendering.Result, target);
         gain = target;
-        HasEnded |= ending || rendering.IsFaulted;
+        HasEnded |= ending;
     }
 
     void AddSamples(Span<float> block, short[] samples, float targetGain)
