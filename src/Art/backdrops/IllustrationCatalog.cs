@@ -70,10 +70,13 @@ internal static class IllustrationCatalog
             Meadow,
             Town(lit: true),
             d => d.With(Tower).Stand(Snuffer, 480, 560, 480),
-            d => d.With(NightRoad(litPosts: 0)).Put(Eyes, 150, 470, 1.3f).Put(Eyes, 335, 420, 0.8f).Put(Eyes, 1050, 410, 0.7f).Put(Eyes, 1200, 400, 1.2f, -8),
+            d => d.With(NightRoad(litPosts: 0)).Put(Eyes, 150, 470, 1.3f).Put(Eyes, 335, 420, 0.8f).Put(Eyes, 1050, 410, 0.7f)
+                .Put(Eyes, 1200, 400, 1.2f, -8),
             d => d.With(Town(lit: false)).Glow(640, 450, 360, Gold, 0.5f).Stand(Wren, 640, 560, 330),
-            d => d.With(Town(lit: false)).Glow(640, 440, 480, Gold, 0.6f).Stand(Bram, 420, 560, 320).Stand(Isolde, 860, 560, 330).Stand(Wren, 640, 570, 290),
-            d => d.With(NightRoad(litPosts: 1)).Glow(700, 480, 420, Gold, 0.35f).Stand(Isolde, 420, 580, 250).Stand(Bram, 580, 610, 260).Stand(Wren, 760, 610, 230)
+            d => d.With(Town(lit: false)).Glow(640, 440, 480, Gold, 0.6f).Stand(Bram, 420, 560, 320).Stand(Isolde, 860, 560, 330)
+                .Stand(Wren, 640, 570, 290),
+            d => d.With(NightRoad(litPosts: 1)).Glow(700, 480, 420, Gold, 0.35f).Stand(Isolde, 420, 580, 250).Stand(Bram, 580, 610, 260)
+                .Stand(Wren, 760, 610, 230)
                 .Motes(Gold, 18, 250, 640),
         ];
         foreach (var (index, page) in pages.Index())
@@ -101,7 +104,8 @@ internal static class IllustrationCatalog
     /// <summary>A banner shows the middle band of a place, and darkens to the left for its text.</summary>
     static void AddBanner(string name, Motif place, Motif? subject = null) =>
         Drawing.Register($"sprites/ui/quest/banner/{name}", d => d
-            .Place(place, 0, -80, BannerWidth / Scenery.Width).Veil(Oblong(0, 0, BannerWidth * 0.6f, BannerHeight), Night, 0.85f, 0, sideways: true)
+            .Place(place, 0, -80, BannerWidth / Scenery.Width)
+            .Veil(Oblong(0, 0, BannerWidth * 0.6f, BannerHeight), Night, 0.85f, 0, sideways: true)
             .When(subject is not null, s => s.Glow(590, 125, 140, Candle, 0.5f).Put(subject!, 590, 125, 2.8f)), BannerWidth, BannerHeight);
 
     static Motif Emblem(Motif motif, uint light) => d => d.Glow(CardWidth / 2, 250, 175, light, 0.6f).Put(motif, CardWidth / 2, 250, 3.3f);

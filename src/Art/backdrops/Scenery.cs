@@ -20,11 +20,13 @@ internal static class Scenery
     {
         var random = new Random((int)(from + y));
         return d.Times(count, i => d.Stand(
-            motif, float.Lerp(from, to, (i + random.NextSingle() * 0.7f) / count), y + random.Next(16), height * (0.7f + random.NextSingle() * 0.45f)));
+            motif, float.Lerp(from, to, (i + random.NextSingle() * 0.7f) / count), y + random.Next(16),
+            height * (0.7f + random.NextSingle() * 0.45f)));
     }
 
     /// <summary>The sky, from the zenith to the horizon.</summary>
-    public static Drawing Heavens(this Drawing d, params uint[] colours) => d.Flat(Whole, colours[^1]).Wash(Oblong(0, 0, Width, 470), colours);
+    public static Drawing Heavens(this Drawing d, params uint[] colours) =>
+        d.Flat(Whole, colours[^1]).Wash(Oblong(0, 0, Width, 470), colours);
 
     public static Drawing Stars(this Drawing d, float lowest = 300) => d
         .Flat(string.Concat(Spread(1, 60, 0, lowest).Select(p => Circle(p.X, p.Y, 0.8f + p.Z * 1.3f))), Cream, 0.6f)
@@ -39,7 +41,8 @@ internal static class Scenery
 
     /// <summary>Fireflies, sparks or snow.</summary>
     public static Drawing Motes(this Drawing d, uint colour, int count, float top, float bottom) =>
-        d.Each(Spread(3, count, top, bottom), p => d.Glow(p.X, p.Y, 9 + p.Z * 10, colour, 0.5f).Dot(p.X, p.Y, 1.4f + p.Z * 1.8f, Lit(colour)));
+        d.Each(Spread(3, count, top, bottom), p => d.Glow(p.X, p.Y, 9 + p.Z * 10, colour, 0.5f)
+            .Dot(p.X, p.Y, 1.4f + p.Z * 1.8f, Lit(colour)));
 
     /// <summary>A range of peaks that rise from a level, each with a lit face and perhaps snow.</summary>
     public static Drawing Mountains(this Drawing d, uint colour, float y, float height, int seed, bool snowy = false) =>
@@ -63,7 +66,8 @@ internal static class Scenery
             var t = (i + 0.5f) / count;
             var (x, top, colour) = (float.Lerp(from, to, t), y + 4 * sag * t * (1 - t), colours[i % colours.Length]);
             return lanterns
-                ? d.Glow(x, top + 20, 56, Amber, 0.55f).Shaded(Oval(x, top + 20, 15, 18), i % 2 == 0 ? Orange : Gold).Flat(Oval(x, top + 20, 6, 15), Candle, 0.7f)
+                ? d.Glow(x, top + 20, 56, Amber, 0.55f).Shaded(Oval(x, top + 20, 15, 18), i % 2 == 0 ? Orange : Gold)
+                    .Flat(Oval(x, top + 20, 6, 15), Candle, 0.7f)
                     .Flat(Oblong(x - 7, top, 14, 4) + Oblong(x - 6, top + 36, 12, 4), Bark)
                 : d.Flat($"M{x - 15:0} {top:0}h30l-15 34Z", colour, 0.9f);
         });
@@ -72,7 +76,8 @@ internal static class Scenery
     /// <summary>A wall of masonry above a floor that runs towards the viewer.</summary>
     public static Drawing Interior(this Drawing d, uint wall, uint floor) => d
         .Wash(Whole, Mix(wall, Night, 0.5f), wall, wall)
-        .Flat(string.Concat(Enumerable.Range(0, 130).Where(i => i * 7 % 11 < 4).Select(i => Oblong(i % 13 * 104 - i / 13 % 2 * 52, i / 13 * 52, 98, 46, 6))), White, 0.045f)
+        .Flat(string.Concat(Enumerable.Range(0, 130).Where(i => i * 7 % 11 < 4)
+            .Select(i => Oblong(i % 13 * 104 - i / 13 % 2 * 52, i / 13 * 52, 98, 46, 6))), White, 0.045f)
         .Wash(Oblong(0, 520, Width, 200), floor, Mix(floor, Night, 0.55f)).Flat(Oblong(0, 506, Width, 18), Mix(wall, Night, 0.5f))
         .Line(string.Concat(Enumerable.Range(-7, 15).Select(i => $"M{640 + i * 100} 524L{640 + i * 190} 720")), Night, 2, 0.25f);
 

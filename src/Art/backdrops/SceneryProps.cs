@@ -38,7 +38,8 @@ internal static class SceneryProps
         .When(lit, light => light.Glow(32, 12, 30, Lamplight, 0.8f)).Put(lit ? Motifs.Lantern : Motifs.DarkLantern, 32, 10.5f, 0.36f);
 
     public static Motif House(uint wall, uint roof, bool lit = true) => d => d
-        .Flat(Oblong(42, 10, 6, 16), Shade(wall)).Flat("M11 64V34L32 14L53 34V64Z", wall).Line("M12 44H52M22 26V44M42 26V44", Timber, 1.1f, 0.6f)
+        .Flat(Oblong(42, 10, 6, 16), Shade(wall)).Flat("M11 64V34L32 14L53 34V64Z", wall)
+        .Line("M12 44H52M22 26V44M42 26V44", Timber, 1.1f, 0.6f)
         .Flat("M4 38L32 7L60 38H51L32 18L13 38Z", roof).Shadow("M32 7L60 38H53V64H48V35L32 18Z")
         .When(lit, light => light.Glow(39, 52, 16, Lamplight, 0.5f))
         .Flat(Oblong(28, 30, 8, 9, 2) + Oblong(35, 48, 9, 8, 1), lit ? Lamplight : Night).Line("M32 30V39M39.5 48V56", Timber, 0.8f)
@@ -46,42 +47,52 @@ internal static class SceneryProps
 
     public static Motif Tent(uint cloth, uint stripe) => d => d
         .Line("M32 22V8", Timber, 1).Flat("M32 8L42 11L32 14Z", Gold).Flat("M32 18Q24 34 6 42L3 64H61L58 42Q40 34 32 18Z", cloth)
-        .Flat("M32 18L15 42L13 64H21L23 42ZM32 18L49 42L51 64H43L41 42Z", stripe).Shadow("M6 42H58L59 46H5Z").Flat("M32 44L40 64H24Z", Night, 0.85f);
+        .Flat("M32 18L15 42L13 64H21L23 42ZM32 18L49 42L51 64H43L41 42Z", stripe).Shadow("M6 42H58L59 46H5Z")
+        .Flat("M32 44L40 64H24Z", Night, 0.85f);
 
     public static Motif TornBanner(uint colour) => d => d
-        .Line("M24 64V2M22 6H44", Night, 1.5f).Flat("M26 7H43V36L39 30L36 40L32 31L29 35L26 29Z", colour).Dot(34.5f, 17, 4.6f, Amber).Dot(35, 16.6f, 3.8f);
+        .Line("M24 64V2M22 6H44", Night, 1.5f).Flat("M26 7H43V36L39 30L36 40L32 31L29 35L26 29Z", colour).Dot(34.5f, 17, 4.6f, Amber)
+        .Dot(35, 16.6f, 3.8f);
 
     public static Motif Drape(uint colour) => d => d
         .Flat("M20 2H44V54L32 64L20 54Z", colour).Line("M22.5 3V53L32 60.5L41.5 53V3", Gold, 0.7f).Line("M17 2H47", Amber, 2)
         .Put(Motifs.Lantern, 32, 28, 0.26f);
 
     public static Motif Pillar(uint colour) => d => d
-        .Flat("M26 0H38V3H36.5V60H39V64H25V60H27.5V3H26Z", colour).Shadow("M33.5 3H36.5V60H33.5ZM27.5 3H36.5V4H27.5Z").Line("M29.5 5V58", White, 0.6f, 0.15f);
+        .Flat("M26 0H38V3H36.5V60H39V64H25V60H27.5V3H26Z", colour).Shadow("M33.5 3H36.5V60H33.5ZM27.5 3H36.5V4H27.5Z")
+        .Line("M29.5 5V58", White, 0.6f, 0.15f);
 
     /// <summary>The Last Lighthouse.</summary>
     public static Motif Lighthouse(bool lit) => d => d
-        .Flat("M26 22H38L43 64H21Z", 0x54487e).Flat("M25 33H39L39.8 39H24.2ZM23.2 47H40.8L41.6 53H22.4Z", 0x3a3060).Shadow("M34 22H38L43 64H36Z")
+        .Flat("M26 22H38L43 64H21Z", 0x54487e).Flat("M25 33H39L39.8 39H24.2ZM23.2 47H40.8L41.6 53H22.4Z", 0x3a3060)
+        .Shadow("M34 22H38L43 64H36Z")
         .Flat("M22 18H42V21L39 24H25L22 21ZM30 64V59A2 2 0 0 1 34 59V64Z", 0x2c2450)
         .Glow(32, 10, lit ? 40 : 22, lit ? Lamplight : Violet).Put(lit ? Motifs.Lantern : Motifs.DarkLantern, 32, 9, 0.36f);
 
     public static Drawing Fire(Drawing d) => d
-        .Glow(32, 40, 80, Orange, 0.5f).Wash("M33 4C35 17 52 26 52 44Q50 64 32 64T12 44Q13 32 19 25Q20 31 24 33C23 20 26 11 33 4Z", Gold, Orange)
+        .Glow(32, 40, 80, Orange, 0.5f).Wash("M33 4C35 17 52 26 52 44Q50 64 32 64T12 44Q13 32 19 25Q20 31 24 33C23 20 26 11 33 4Z", Gold,
+            Orange)
         .Flat("M32 32C35 42 42 45 42 53Q41 63 32 63T22 53C22 44 30 42 32 32Z", Candle);
 
-    public static Drawing Brazier(Drawing d) => d.Put(Fire, 32, 17, 0.45f).Flat("M18 28H46Q44 38 35 39V58L42 64H22L29 58V39Q20 38 18 28Z", 0x2a2038);
+    public static Drawing Brazier(Drawing d) =>
+        d.Put(Fire, 32, 17, 0.45f).Flat("M18 28H46Q44 38 35 39V58L42 64H22L29 58V39Q20 38 18 28Z", 0x2a2038);
 
     public static Drawing Campfire(Drawing d) => d.Put(Fire, 32, 33, 0.8f).Line("M12 62L50 54M52 62L14 54", Bark, 6);
 
     public static Drawing Barrel(Drawing d) => d
-        .Flat("M14 12H50Q58 38 50 64H14Q6 38 14 12Z", 0x8a5634).Line("M24 13Q20 38 24 63M40 13Q44 38 40 63", Timber, 1).Line("M12 23H52M12 53H52", 0x484460, 4)
+        .Flat("M14 12H50Q58 38 50 64H14Q6 38 14 12Z", 0x8a5634).Line("M24 13Q20 38 24 63M40 13Q44 38 40 63", Timber, 1)
+        .Line("M12 23H52M12 53H52", 0x484460, 4)
         .Shadow("M42 12H50Q58 38 50 64H42Q47 38 42 12Z");
 
-    public static Drawing HayBale(Drawing d) => d.Shaded(Oblong(2, 32, 60, 32, 6), 0xd8a648).Line("M18 33V63M46 33V63", Bark, 1.6f).Line("M7 42H13M25 50H38M27 40H35", Candle, 1, 0.5f);
+    public static Drawing HayBale(Drawing d) =>
+        d.Shaded(Oblong(2, 32, 60, 32, 6), 0xd8a648).Line("M18 33V63M46 33V63", Bark, 1.6f)
+        .Line("M7 42H13M25 50H38M27 40H35", Candle, 1, 0.5f);
 
     /// <summary>An arched window with the night behind it.</summary>
     public static Drawing NightWindow(Drawing d) => d
         .Flat("M13 64V20A19 19 0 0 1 51 20V64Z", Timber).Wash("M16 61V20A16 16 0 0 1 48 20V61Z", 0x2c3478, 0x7860b0, 0xe890a0)
-        .Flat("M16 61V53L25 45L33 53L40 48L48 55V61Z", 0x40346c).Sparkle(24, 18, 2).Sparkle(41, 26, 1.4f).Line("M32 4V61M16 24H48M16 43H48", Timber, 1.2f);
+        .Flat("M16 61V53L25 45L33 53L40 48L48 55V61Z", 0x40346c).Sparkle(24, 18, 2).Sparkle(41, 26, 1.4f)
+        .Line("M32 4V61M16 24H48M16 43H48", Timber, 1.2f);
 
     /// <summary>Three shelves, stocked with the goods in turn.</summary>
     public static Motif Shelves(params Motif[] goods) => d => d

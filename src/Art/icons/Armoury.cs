@@ -24,7 +24,8 @@ internal sealed record Armoury(int Grade, uint Blade, uint Trim, uint Grip, uint
     public Drawing Sword(Drawing d) => Slanted(d, s => s
         .Rod("M32 48V62", Grip, 4.5f).Disc(32, 64, 3.8f, Trim)
         .Shape(IsOrnate ? "M32 -7L41 6L38 32L41 46H23L26 32L23 6Z" : "M32 -5L39 5V46H25V5Z", Blade).Shadow("M32 -5L39 5L38 46H32Z")
-        .Shape(IsOrnate ? "M14 37Q23 45 32 42Q41 45 50 37Q49 52 32 52T14 37Z" : Oblong(18, 44, 28, 7, 3), Trim).With(Setting(32, 47, 3.6f)));
+        .Shape(IsOrnate ? "M14 37Q23 45 32 42Q41 45 50 37Q49 52 32 52T14 37Z" : Oblong(18, 44, 28, 7, 3), Trim)
+        .With(Setting(32, 47, 3.6f)));
 
     public Drawing Dagger(Drawing d) => Slanted(d, s => s
         .Rod("M32 42V55", Grip, 6).Disc(32, 58, 4.4f, Trim)
@@ -54,7 +55,8 @@ internal sealed record Armoury(int Grade, uint Blade, uint Trim, uint Grip, uint
 
     public Drawing Staff(Drawing d) => Slanted(d, s => s
         .Rod("M32 26V67", Grip, 4.6f).Put(Motifs.Orb(Stone), 32, 11, 0.44f)
-        .Shape(IsOrnate ? "M20 -3Q13 21 32 23Q51 21 44 -3Q60 23 32 32Q4 23 20 -3Z" : "M19 10Q21 22 32 22T45 10Q50 27 32 30Q14 27 19 10Z", Trim)
+        .Shape(IsOrnate ? "M20 -3Q13 21 32 23Q51 21 44 -3Q60 23 32 32Q4 23 20 -3Z" : "M19 10Q21 22 32 22T45 10Q50 27 32 30Q14 27 19 10Z",
+            Trim)
         .Slab(27.5f, 44, 9, 5, 2, Trim));
 
     public Drawing Book(Drawing d) => d.Put(s => s
@@ -68,7 +70,8 @@ internal sealed record Armoury(int Grade, uint Blade, uint Trim, uint Grip, uint
 
     public Drawing Ring(Drawing d) => d
         .Shape(Circle(32, 40, 20) + Circle(32, 41, 12.5f), Trim).Glint("M16 42Q17 51 24 55")
-        .When(IsOrnate, claws => claws.Shape("M9 15L32 20L55 15L45 30H19Z", Trim)).Put(Motifs.Jewel(Stone), 32, 17, 0.4f + Grade * 0.04f).With(Lustre);
+        .When(IsOrnate, claws => claws.Shape("M9 15L32 20L55 15L45 30H19Z", Trim)).Put(Motifs.Jewel(Stone), 32, 17, 0.4f + Grade * 0.04f)
+        .With(Lustre);
 
     public Drawing Amulet(Drawing d) => d
         .Rod("M32 30Q10 20 13 10Q16 4 32 4T51 10Q54 20 32 30", Grade == 1 ? Grip : Trim, 2.2f)
@@ -87,5 +90,6 @@ internal sealed record Armoury(int Grade, uint Blade, uint Trim, uint Grip, uint
 
     Drawing Earring(Drawing d) => d
         .Rod("M25 13A7 7 0 1 1 32 20V28", Trim, 2.4f)
-        .Put(IsOrnate ? s => s.Shape("M32 0L54 34L32 64L10 34Z", Stone).Shine("M32 5V34H14Z") : Motifs.Drop(Stone), 32, 42, 0.56f).Disc(32, 26, 4, Trim);
+        .Put(IsOrnate ? s => s.Shape("M32 0L54 34L32 64L10 34Z", Stone).Shine("M32 5V34H14Z") : Motifs.Drop(Stone), 32, 42, 0.56f)
+        .Disc(32, 26, 4, Trim);
 }

@@ -27,7 +27,8 @@ internal static class CommonIcons
         foreach (var (grade, (field, rim)) in Frames.Index())
             Drawing.Register($"sprites/ui/gradeframe/frame_{grade}", Frame(grade, field, rim));
         foreach (var element in ElementLook.All)
-            Drawing.Register($"sprites/ui/element/{element.Type}", d => d.Disc(32, 32, 30, element.Deep).Put(element.Symbol, 32, 32, 0.74f));
+            Drawing.Register($"sprites/ui/element/{element.Type}", d => d.Disc(32, 32, 30, element.Deep)
+                .Put(element.Symbol, 32, 32, 0.74f));
     }
 
     static Motif Frame(int grade, uint field, uint rim) => d => d

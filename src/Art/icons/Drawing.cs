@@ -52,7 +52,8 @@ internal sealed class Drawing(float width = Drawing.IconSize, float height = Dra
     public Drawing Dot(float x, float y, float radius, uint colour = Inks.Outline, float opacity = 1) =>
         Flat(PathData.Circle(x, y, radius), colour, opacity);
 
-    public Drawing Slab(float x, float y, float w, float h, float corner, uint colour) => Shape(PathData.Oblong(x, y, w, h, corner), colour);
+    public Drawing Slab(float x, float y, float w, float h, float corner, uint colour) =>
+        Shape(PathData.Oblong(x, y, w, h, corner), colour);
 
     public Drawing Sparkle(float x, float y, float radius, uint colour = Inks.White) =>
         Flat(PathData.Star(x, y, radius, radius * 0.3f, 4), colour);

@@ -18,7 +18,8 @@ internal static class ItemIcons
     }
 
     public static Drawing Flask(Drawing d) => d
-        .Slab(27, 4, 10, 10, 2, Wood).Shape("M26 13H38V23A19 19 0 1 1 26 23Z", Glass).Shaded("M16 37Q24 33 32 37T48 37A16.4 16.4 0 1 1 16 37Z", Brew)
+        .Slab(27, 4, 10, 10, 2, Wood).Shape("M26 13H38V23A19 19 0 1 1 26 23Z", Glass)
+        .Shaded("M16 37Q24 33 32 37T48 37A16.4 16.4 0 1 1 16 37Z", Brew)
         .Slab(23, 11, 18, 5, 2, Glass).Glint("M19 36Q20 30 26 27").Dot(37, 46, 2.6f, Candle).Dot(28, 50, 1.8f, Candle);
 
     public static Motif Ingot(uint metal) => d => d
@@ -26,7 +27,8 @@ internal static class ItemIcons
         .Line("M10 27L23 35L55 20M23 35L24 53", Outline, 1.4f, 0.5f);
 
     public static Motif Jar(Motif content, uint light, uint lid) => d => d
-        .Shape("M20 14H44V18Q53 21 53 30V51Q53 60 44 60H20Q11 60 11 51V30Q11 21 20 18Z", 0x5c5494).Glow(32, 40, 21, light, 0.9f).With(content)
+        .Shape("M20 14H44V18Q53 21 53 30V51Q53 60 44 60H20Q11 60 11 51V30Q11 21 20 18Z", 0x5c5494).Glow(32, 40, 21, light, 0.9f)
+        .With(content)
         .Slab(17, 5, 30, 11, 3, lid).Glint("M16 40V30Q16 26 20 24");
 
     public static Drawing OreLump(Drawing d) => d
@@ -42,17 +44,22 @@ internal static class ItemIcons
             .Disc(22, 29, 4.4f, Candle).Slab(34, 25, 10, 8, 3, Bark).Dot(31, 35, 2.4f, Green).Dot(48, 32, 2.2f, Green));
         Add("exp_1", d => d.Put(Vial, 32, 32, 0.95f, 25));
         Add("exp_2", Flask);
-        Add("exp_3", d => d.Slab(27, 3, 10, 9, 2, Wood).Shape("M26 11H38V19Q50 21 50 30V55Q50 60 45 60H19Q14 60 14 55V30Q14 21 26 19Z", Glass)
-            .Shaded(Oblong(17, 27, 30, 30, 3), Brew).Slab(23, 10, 18, 5, 2, Blue).Slab(14, 35, 36, 16, 0, Blue).Flat(Star(32, 43.5f, 7, 3.4f), Candle));
-        Add("exp_4", d => d.Rod("M24 21C2 12 2 40 14 40M40 21C62 12 62 40 50 40", Gold, 2.6f).Shape("M27 15H37V22L54 38L41 56H23L10 38L27 22Z", Brew)
+        Add("exp_3", d => d.Slab(27, 3, 10, 9, 2, Wood)
+            .Shape("M26 11H38V19Q50 21 50 30V55Q50 60 45 60H19Q14 60 14 55V30Q14 21 26 19Z", Glass)
+            .Shaded(Oblong(17, 27, 30, 30, 3), Brew).Slab(23, 10, 18, 5, 2, Blue).Slab(14, 35, 36, 16, 0, Blue)
+            .Flat(Star(32, 43.5f, 7, 3.4f), Candle));
+        Add("exp_4", d => d.Rod("M24 21C2 12 2 40 14 40M40 21C62 12 62 40 50 40", Gold, 2.6f)
+            .Shape("M27 15H37V22L54 38L41 56H23L10 38L27 22Z", Brew)
             .Shine("M28 24L14 38H24Z").Slab(20, 54, 24, 6, 2, Gold).Slab(23, 14, 18, 5, 2, Gold).Put(Jewel(Red), 32, 9, 0.26f)
             .Put(FiveStar(Candle), 32, 39, 0.36f).Sparkle(55, 10, 6));
         Add("skill_common", InkPot(Blue));
         Add("skill_rare", d => d.With(InkPot(Gold)).Sparkle(11, 16, 7));
         Add("skill_private", d => d.With(InkPot(0xf06898)).Shape(Cog(46, 50, 11, 9.5f, 8), Crimson).Flat(Star(46, 50, 6, 3), Rose));
-        Add("skip_ticket", d => d.Put(Wing, 45, 17, 0.52f).Put(s => s.With(Ticket(Teal)).Flat("M15 24L27 32L15 40ZM27 24L39 32L27 40Z", Cream), 31, 39, 0.94f, -14));
+        Add("skip_ticket", d => d.Put(Wing, 45, 17, 0.52f)
+            .Put(s => s.With(Ticket(Teal)).Flat("M15 24L27 32L15 40ZM27 24L39 32L27 40Z", Cream), 31, 39, 0.94f, -14));
         Add("boss_ticket", d => d.Rod("M12 42Q26 66 48 42", Crimson, 2.2f).Shape("M5 30Q26 42 36 10L59 29Q40 58 5 38Z", Paper)
-            .Rod("M27 29L35 44M14 34L15 40", Gold, 3).Put(s => s.Shape(Oval(32, 32, 17, 7), Gold).Flat(Oval(32, 32, 12, 3.6f), Bark), 47, 19, 1, 40));
+            .Rod("M27 29L35 44M14 34L15 40", Gold, 3)
+            .Put(s => s.Shape(Oval(32, 32, 17, 7), Gold).Flat(Oval(32, 32, 12, 3.6f), Bark), 47, 19, 1, 40));
         Add("medal_conquest", d => d.With(Medal(Steel, Crimson)).Put(Eclipse, 32, 40, 0.52f));
         Add("medal_arena", d => d.With(Medal(Gold, Blue)).Put(Laurel, 32, 41, 0.56f).Flat(Star(32, 39, 8, 4), Cream));
         Add("token_festival", d => d.Disc(32, 32, 28, Gold).Shaded(Circle(32, 32, 22), Plum).Put(Pumpkin, 32, 31, 0.62f));
@@ -66,7 +73,8 @@ internal static class ItemIcons
         Add("ore_4", d => d.Glow(32, 32, 32, Candle).With(Ingot(Gold)).Put(ElementLook.Sun, 49, 48, 0.4f).Sparkle(14, 15, 8));
         Add("timber", d => d.Put(Log, 24, 40).Put(Log, 43, 44).Put(Log, 33, 25));
         Add("thread", d => d.Rod("M44 42Q58 40 55 50T60 57", Rose, 1.6f).Slab(17, 12, 28, 40, 3, Rose)
-            .Line("M18 22L44 18M18 29L44 25M18 36L44 32M18 43L44 39", Crimson, 1.4f, 0.5f).Slab(11, 6, 40, 8, 3, Wood).Slab(11, 50, 40, 8, 3, Wood));
+            .Line("M18 22L44 18M18 29L44 25M18 36L44 32M18 43L44 39", Crimson, 1.4f, 0.5f).Slab(11, 6, 40, 8, 3, Wood)
+            .Slab(11, 50, 40, 8, 3, Wood));
         Add("gem", d => d.With(Crystal(Violet)).Sparkle(50, 13, 7));
         Add("whetstone_1", Whetstone(Steel));
         Add("whetstone_2", Whetstone(0x62a8f5));
@@ -78,12 +86,14 @@ internal static class ItemIcons
     static void RegisterPromotionMaterials()
     {
         Add("ember_1", Jar(d => d.Sparkle(32, 40, 10, Candle).Dot(41, 31, 1.6f, Candle), Amber, Wood));
-        Add("ember_2", Jar(d => d.Shape("M21 46L25 35L36 32L44 41L39 52H27Z", Orange).Line("M28 38L33 43L39 41M33 43L31 49", Candle), Red, Green));
+        Add("ember_2", Jar(d => d.Shape("M21 46L25 35L36 32L44 41L39 52H27Z", Orange)
+            .Line("M28 38L33 43L39 41M33 43L31 49", Candle), Red, Green));
         Add("ember_3", Jar(d => d.Put(Flame(Orange), 32, 39, 0.58f), Orange, Blue));
         Add("ember_4", Jar(d => d.Put(FiveStar(Yellow), 32, 38, 0.58f).Sparkle(56, 15, 6), Candle, Gold));
         foreach (var element in ElementLook.Seven)
         {
-            Add($"orb_{element.Key}", d => d.Shape("M22 46H42L49 60H15Z", Gold).Disc(32, 28, 24, element.Deep).Glow(32, 30, 23, element.Bright)
+            Add($"orb_{element.Key}", d => d.Shape("M22 46H42L49 60H15Z", Gold).Disc(32, 28, 24, element.Deep)
+                .Glow(32, 30, 23, element.Bright)
                 .Put(element.Symbol, 32, 29, 0.52f).Glint("M14 23Q16 13 26 9"));
         }
 

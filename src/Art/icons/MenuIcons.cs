@@ -15,7 +15,8 @@ internal static class MenuIcons
         RegisterStats();
     }
 
-    public static Drawing CrossedSwords(Drawing d) => d.Put(Armoury.Symbolic.Sword, 32, 32, 1, 0, mirrored: true).With(Armoury.Symbolic.Sword);
+    public static Drawing CrossedSwords(Drawing d) =>
+        d.Put(Armoury.Symbolic.Sword, 32, 32, 1, 0, mirrored: true).With(Armoury.Symbolic.Sword);
 
     static void Add(string name, Motif motif) => Drawing.Register($"sprites/ui/icon/{name}", motif);
 
@@ -53,22 +54,26 @@ internal static class MenuIcons
         Add("lock", Padlock);
         Add("info", d => d.Disc(32, 32, 27, Blue).Dot(32, 18, 4.5f, Cream).Line("M32 30V47", Cream, 7.5f));
         Add("help", d => d.Disc(32, 32, 27, Teal).Line("M23 24C23 12 42 12 42 24C42 31 32 30 32 37", Cream, 6).Dot(32, 48, 4, Cream));
-        Add("warning", d => d.Shape("M28 9Q32 3 36 9L59 50Q61 56 55 56H9Q3 56 5 50Z", Gold).Line("M32 22V37", Outline, 6).Dot(32, 47, 3.6f));
+        Add("warning", d => d.Shape("M28 9Q32 3 36 9L59 50Q61 56 55 56H9Q3 56 5 50Z", Gold).Line("M32 22V37", Outline, 6)
+            .Dot(32, 47, 3.6f));
         Add("clock", d => d.Disc(32, 32, 27, Gold).Disc(32, 32, 20, Cream).Line("M32 19V33L41 38", Outline, 3.6f));
         Add("search", d => d.Rod("M40 40L55 55", Wood, 7).Disc(26, 26, 21, Gold).Disc(26, 26, 15, Sky).Glint("M17 25Q18 18 25 17"));
         Add("edit", d => d.Put(Pencil, 32, 32, 1, 45));
         Add("user", Bust(Blue, Bark));
         Add("target", Target);
         Add("ticket", d => d.Put(s => s.With(Ticket(Gold)).Flat(Star(26, 33, 11, 5), Crimson), 32, 32, 1, -20));
-        Add("language", d => d.Disc(32, 32, 27, Blue).Line(Oval(32, 32, 12, 25) + "M7 32H57M12 18Q32 25 52 18M12 46Q32 39 52 46", Cream, 2.4f));
+        Add("language", d => d.Disc(32, 32, 27, Blue)
+            .Line(Oval(32, 32, 12, 25) + "M7 32H57M12 18Q32 25 52 18M12 46Q32 39 52 46", Cream, 2.4f));
         Add("ads", d => d.Rod("M22 5L32 15L42 5", Silver, 2.4f).Slab(4, 15, 56, 42, 9, Violet).Slab(10, 21, 44, 30, 5, Indigo)
             .Flat("M26 26L43 36L26 46Z", Cream));
-        Add("calendar", d => d.Slab(7, 11, 50, 47, 6, Cream).Shape("M7 25V17Q7 11 13 11H51Q57 11 57 17V25Z", Red).Rod("M20 6V15M44 6V15", Silver, 3.4f)
+        Add("calendar", d => d.Slab(7, 11, 50, 47, 6, Cream).Shape("M7 25V17Q7 11 13 11H51Q57 11 57 17V25Z", Red)
+            .Rod("M20 6V15M44 6V15", Silver, 3.4f)
             .Times(6, i => d.Flat(Oblong(14 + i % 3 * 13.5f, 31 + i / 3 * 12, 9, 8, 2), i == 4 ? Orange : Steel)));
         Add("trophy", Trophy);
         Add("medal", d => d.With(Medal(Gold, Blue)).Flat(Star(32, 41, 12, 6), Candle));
         Add("crown", Crown);
-        Add("rank", d => d.Slab(4, 39, 19, 19, 2, Silver).Slab(41, 45, 19, 13, 2, Copper).Slab(22, 30, 20, 28, 2, Gold).Put(FiveStar(Yellow), 32, 15, 0.42f));
+        Add("rank", d => d.Slab(4, 39, 19, 19, 2, Silver).Slab(41, 45, 19, 13, 2, Copper).Slab(22, 30, 20, 28, 2, Gold)
+            .Put(FiveStar(Yellow), 32, 15, 0.42f));
         Add("boss", Skull);
         Add("lantern", Lantern);
         Add("book", OpenBook(Blue));
@@ -78,24 +83,30 @@ internal static class MenuIcons
     {
         Add("home", d => d.Slab(42, 9, 8, 16, 1, Steel).Slab(12, 28, 40, 30, 2, Paper).Shape("M3 33L32 6L61 33Z", Red)
             .Shape("M25 58V46A7 7 0 0 1 39 46V58Z", Wood).Disc(32, 24, 4, Candle));
-        Add("mail", d => d.Slab(4, 13, 56, 40, 5, Cream).Line("M6 51L25 33M58 51L39 33", Steel).Shape("M6 14H58L32 38Z", Paper).Disc(32, 36, 6, Red));
+        Add("mail", d => d.Slab(4, 13, 56, 40, 5, Cream).Line("M6 51L25 33M58 51L39 33", Steel).Shape("M6 14H58L32 38Z", Paper)
+            .Disc(32, 36, 6, Red));
         Add("shop", Stall);
-        Add("party", d => d.Put(Bust(Plum, Orange), 16, 26, 0.6f).Put(Bust(Teal, Yellow), 48, 26, 0.6f).Put(Bust(Blue, Bark), 32, 39, 0.76f));
+        Add("party", d => d.Put(Bust(Plum, Orange), 16, 26, 0.6f).Put(Bust(Teal, Yellow), 48, 26, 0.6f)
+            .Put(Bust(Blue, Bark), 32, 39, 0.76f));
         Add("characters", Helmet);
         Add("quest", Map);
         Add("smithy", d => d.Put(Anvil, 31, 41, 0.88f).Put(Hammer, 39, 17, 0.54f, -70).Sparkle(13, 16, 7, Yellow));
-        Add("enchant", d => d.Glow(32, 32, 31, Violet).With(Armoury.Grades[2].Sword).Shape(Star(15, 15, 12, 4.5f, 4) + Star(51, 47, 10, 4, 4), Yellow));
+        Add("enchant", d => d.Glow(32, 32, 31, Violet).With(Armoury.Grades[2].Sword)
+            .Shape(Star(15, 15, 12, 4.5f, 4) + Star(51, 47, 10, 4, 4), Yellow));
         Add("arena", CrossedSwords);
         Add("missions", d => d.Slab(9, 8, 46, 52, 5, Wood).Slab(14, 14, 36, 41, 2, Cream).Slab(22, 4, 20, 11, 4, Steel)
             .Line("M19 26L22 29L27 23M19 37L22 40L27 34", Leaf, 3).Line("M32 27H45M32 38H45M20 48H45", Iron, 2.6f));
-        Add("guide", d => d.Disc(32, 32, 28, Gold).Disc(32, 32, 21, Cream).Shape("M46 18L37 37L27 27Z", Red).Shape("M18 46L37 37L27 27Z", Blue));
+        Add("guide", d => d.Disc(32, 32, 28, Gold).Disc(32, 32, 21, Cream).Shape("M46 18L37 37L27 27Z", Red)
+            .Shape("M18 46L37 37L27 27Z", Blue));
         Add("bag", Satchel);
         Add("chest", ClosedChest(Wood, Gold));
-        Add("gift", d => d.Shape("M32 20C22 -2 4 14 20 20ZM32 20C42 -2 60 14 44 20Z", Gold).Slab(11, 30, 42, 28, 3, Red).Slab(7, 20, 50, 12, 3, Red)
+        Add("gift", d => d.Shape("M32 20C22 -2 4 14 20 20ZM32 20C42 -2 60 14 44 20Z", Gold).Slab(11, 30, 42, 28, 3, Red)
+            .Slab(7, 20, 50, 12, 3, Red)
             .Slab(27, 20, 10, 38, 0, Gold));
         Add("exchange", d => d.Line("M14 17L5 38M14 17L23 38M50 17L41 38M50 17L59 38", Cream, 1.6f).Rod("M32 9V54M13 16H51", Amber, 4)
             .Shape("M3 37H25Q23 47 14 47T3 37ZM39 37H61Q59 47 50 47T39 37Z", Gold).Slab(19, 52, 26, 7, 3, Gold).Disc(32, 14, 5, Gold));
-        Add("hall", d => d.Times(4, i => d.Slab(10 + i * 12, 24, 8, 28, 0, Cream)).Shape("M4 24L32 5L60 24Z", Gold).Slab(5, 51, 54, 8, 2, Steel)
+        Add("hall", d => d.Times(4, i => d.Slab(10 + i * 12, 24, 8, 28, 0, Cream)).Shape("M4 24L32 5L60 24Z", Gold)
+            .Slab(5, 51, 54, 8, 2, Steel)
             .Dot(32, 17, 3.4f, Crimson));
         Add("costume", d => d.Shape("M22 8Q32 16 42 8L60 21L52 32L45 27L50 57H14L19 27L12 32L4 21Z", Rose).Slab(17, 36, 30, 6, 1, Gold)
             .Shape("M22 8L32 14L42 8L39 21L32 15L25 21Z", Cream));
@@ -125,7 +136,8 @@ internal static class MenuIcons
     static Drawing Chain(Drawing d) => d.Rod(Oblong(2, 23, 26, 18, 9) + Oblong(36, 23, 26, 18, 9), Cream, 4.5f).Rod("M21 32H43", Gold, 5);
 
     static Drawing Pencil(Drawing d) => d
-        .Slab(24, -1, 16, 14, 4, Rose).Slab(24, 9, 16, 39, 0, Gold).Shadow("M34 9H40V48H34Z").Shape("M24 48H40L32 65Z", Paper).Flat("M28 58H36L32 65Z", Outline);
+        .Slab(24, -1, 16, 14, 4, Rose).Slab(24, 9, 16, 39, 0, Gold).Shadow("M34 9H40V48H34Z").Shape("M24 48H40L32 65Z", Paper)
+        .Flat("M28 58H36L32 65Z", Outline);
 
     static Drawing Stall(Drawing d) => d
         .Slab(10, 24, 44, 24, 0, 0x50385a).Put(Coin, 32, 39, 0.3f).Slab(7, 45, 50, 13, 2, Wood)

@@ -28,11 +28,13 @@ internal static partial class Motifs
     public static Drawing Hammer(Drawing d) => d.Rod("M32 20V59", Wood, 6).Slab(14, 6, 36, 19, 4, Silver).Shadow("M41 6H49V25H41Z");
 
     public static Drawing Satchel(Drawing d) => d
-        .Rod("M21 18Q21 7 32 7T43 18", Bark, 4).Slab(7, 17, 50, 41, 11, Wood).Shape("M7 25Q7 15 17 15H47Q57 15 57 25Q57 40 32 40T7 25Z", Copper)
+        .Rod("M21 18Q21 7 32 7T43 18", Bark, 4).Slab(7, 17, 50, 41, 11, Wood)
+        .Shape("M7 25Q7 15 17 15H47Q57 15 57 25Q57 40 32 40T7 25Z", Copper)
         .Slab(26, 33, 12, 14, 3, Gold).Dot(32, 40, 2);
 
     public static Drawing Crown(Drawing d) => d
-        .Shape("M11 48L6 19L21 31L32 12L43 31L58 19L53 48Z", Gold).Slab(9, 46, 46, 10, 3, Amber).Disc(6.5f, 18, 4, Gold).Disc(32, 10, 4, Gold)
+        .Shape("M11 48L6 19L21 31L32 12L43 31L58 19L53 48Z", Gold).Slab(9, 46, 46, 10, 3, Amber).Disc(6.5f, 18, 4, Gold)
+        .Disc(32, 10, 4, Gold)
         .Disc(57.5f, 18, 4, Gold).Shape("M32 29L37 36L32 43L27 36Z", Red);
 
     public static Drawing Trophy(Drawing d) => d
@@ -49,7 +51,8 @@ internal static partial class Motifs
 
     public static Drawing Map(Drawing d) => d
         .Shape("M5 14L23 8L41 14L59 8V50L41 56L23 50L5 56Z", Paper).Shadow("M23 8L41 14V56L23 50Z")
-        .Line("M12 46L15 42M20 38L25 37M31 39L36 38M40 34L42 31", Bark, 2.6f).Line("M43 18L53 28M53 18L43 28", Red, 4).Flat("M10 28L16 18L22 28Z", Leaf);
+        .Line("M12 46L15 42M20 38L25 37M31 39L36 38M40 34L42 31", Bark, 2.6f).Line("M43 18L53 28M53 18L43 28", Red, 4)
+        .Flat("M10 28L16 18L22 28Z", Leaf);
 
     public static Drawing Pumpkin(Drawing d) => d
         .Shape("M28 18L30 6L38 8L36 18Z", Leaf).Shape(Oval(32, 37, 28, 21), 0xff8c2e).Line(Oval(32, 37, 14, 21), Bark, 1.5f, 0.5f)
@@ -66,7 +69,8 @@ internal static partial class Motifs
 
     /// <summary>An open chest heaped with one kind of treasure.</summary>
     public static Motif OpenChest(uint body, uint trim, Motif treasure) => d => d
-        .Shape("M9 36L5 14Q5 6 14 6H50Q59 6 59 14L55 36Z", trim).Flat("M14 35L11 15Q11 12 15 12H49Q53 12 53 15L50 35Z", Mix(body, Outline, 0.55f))
+        .Shape("M9 36L5 14Q5 6 14 6H50Q59 6 59 14L55 36Z", trim)
+        .Flat("M14 35L11 15Q11 12 15 12H49Q53 12 53 15L50 35Z", Mix(body, Outline, 0.55f))
         .Glow(32, 28, 28, Candle, 0.9f).With(Heap(treasure, 32)).Slab(6, 37, 52, 22, 3, body).Slab(13, 37, 7, 22, 0, trim)
         .Slab(44, 37, 7, 22, 0, trim).Slab(4, 35, 56, 6, 2, trim).Slab(27, 36, 10, 12, 3, Gold).Sparkle(50, 16, 6).Sparkle(15, 19, 4);
 

@@ -82,7 +82,8 @@ internal static partial class Motifs
         .Dot(23, 36, 2, Orange).Dot(41, 36, 2, Orange);
 
     public static Drawing Fist(Drawing d) => d
-        .Shape("M12 28H53V40Q52 48 45 52H20Q12 46 12 38Z", Skin).Times(4, i => d.Slab(12 + i * 10.3f, i is 0 or 3 ? 13 : 9, 10.3f, 22, 5, Skin))
+        .Shape("M12 28H53V40Q52 48 45 52H20Q12 46 12 38Z", Skin)
+        .Times(4, i => d.Slab(12 + i * 10.3f, i is 0 or 3 ? 13 : 9, 10.3f, 22, 5, Skin))
         .Slab(8, 29, 28, 11, 5.5f, Skin).Slab(17, 49, 31, 11, 2, Gold);
 
     public static Drawing Breastplate(Drawing d) => d

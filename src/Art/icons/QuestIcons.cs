@@ -30,7 +30,8 @@ internal static class QuestIcons
         .Put(ItemIcons.Flask, 17, 34, 0.36f, 8).Put(ItemIcons.Flask, 32, 19, 0.36f).Put(ItemIcons.Flask, 47, 35, 0.36f, -8);
 
     public static Drawing PickAndOre(Drawing d) => d
-        .Put(s => s.Rod("M32 10V62", Wood, 5).Shape("M4 22Q32 -6 60 22Q32 10 4 22Z", Silver).Slab(27, 5, 10, 13, 2, Iron), 30, 30, 0.95f, 35)
+        .Put(s => s.Rod("M32 10V62", Wood, 5).Shape("M4 22Q32 -6 60 22Q32 10 4 22Z", Silver)
+            .Slab(27, 5, 10, 13, 2, Iron), 30, 30, 0.95f, 35)
         .Put(ItemIcons.OreLump, 44, 47, 0.58f);
 
     static void Add(string name, Motif motif) => Drawing.Register($"sprites/ui/quest/icon/{name}", motif);

@@ -3,7 +3,9 @@ using static Lanternwake.Art.Motifs;
 
 namespace Lanternwake.Art;
 
-/// <summary>The icons of timed statuses, named after their slots. They are shown small, so a colour and an arrow tell good from bad.</summary>
+/// <summary>
+/// The icons of timed statuses, named after their slots. They are shown small, so a colour and an arrow tell good from bad.
+/// </summary>
 internal static class StatusIcons
 {
     const uint BuffField = 0x1f8a94;
@@ -39,9 +41,12 @@ internal static class StatusIcons
 
     static Motif Ailment(Motif glyph) => d => d.Slab(2, 2, 60, 60, 12, DebuffField).Put(glyph, 32, 32, 0.84f);
 
-    static Motif Buff(Motif glyph) => d => d.Slab(2, 2, 60, 60, 12, BuffField).Put(glyph, 29, 29, 0.8f).Put(Pointer(0x9cff9c), 48, 47, 0.52f);
+    static Motif Buff(Motif glyph) => d => d.Slab(2, 2, 60, 60, 12, BuffField).Put(glyph, 29, 29, 0.8f)
+        .Put(Pointer(0x9cff9c), 48, 47, 0.52f);
 
-    static Motif Debuff(Motif glyph) => d => d.Slab(2, 2, 60, 60, 12, DebuffField).Put(glyph, 29, 29, 0.8f).Put(Pointer(0xffc8b8), 48, 48, 0.52f, 180);
+    static Motif Debuff(Motif glyph) => d => d.Slab(2, 2, 60, 60, 12, DebuffField).Put(glyph, 29, 29, 0.8f)
+        .Put(Pointer(0xffc8b8), 48, 48, 0.52f, 180);
 
-    static Drawing RainbowShield(Drawing d) => d.Wash(ShieldOutline, Red, Orange, Yellow, Green, Sky, Violet).Line(ShieldOutline, Outline, 3);
+    static Drawing RainbowShield(Drawing d) =>
+        d.Wash(ShieldOutline, Red, Orange, Yellow, Green, Sky, Violet).Line(ShieldOutline, Outline, 3);
 }

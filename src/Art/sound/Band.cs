@@ -34,7 +34,9 @@ internal sealed class Band(Tune tune, Tape tape)
         Repeat(figure, bars, (bar, mark, step, steps) =>
             Play(instrument, Notation.ChordTone(tune.Chords[bar], mark - '0', Notation.Note(lowest)), bar, step, steps, level, pan));
 
-    /// <summary>Plays each chord at every 'x' of a rhythm, spread from left to right and kept within one octave, so that it moves smoothly.</summary>
+    /// <summary>
+    /// Plays each chord at every 'x' of a rhythm, spread from left to right and kept within one octave, so that it moves smoothly.
+    /// </summary>
     public Band Chords(Instrument instrument, string rhythm, string lowest, float level, Range? bars = null) =>
         Repeat(rhythm, bars, (bar, _, step, steps) =>
         {

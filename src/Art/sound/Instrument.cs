@@ -11,7 +11,8 @@ internal sealed record Instrument(float Attack, float Release, Overtone[] Overto
     const float HighestOvertone = 9000;
 
     public static readonly Instrument Harp = new(0.004f, 0.7f, [new(1, 1, 2.6f), new(2, 0.4f, 4.5f), new(3, 0.18f, 7), new(4, 0.08f, 11)]);
-    public static readonly Instrument Bell = new(0.002f, 0.6f, [new(1, 1, 3.4f), new(2, 0.22f, 6), new(4.01f, 0.14f, 12), new(6.3f, 0.04f, 24)]);
+    public static readonly Instrument Bell = new(0.002f, 0.6f,
+        [new(1, 1, 3.4f), new(2, 0.22f, 6), new(4.01f, 0.14f, 12), new(6.3f, 0.04f, 24)]);
     public static readonly Instrument Marimba = new(0.002f, 0.12f, [new(1, 1, 8), new(4, 0.28f, 26), new(9.2f, 0.05f, 60)]);
     public static readonly Instrument Bass = new(0.008f, 0.09f, [new(1, 1, 1.6f), new(2, 0.6f, 2.8f), new(3, 0.28f, 5), new(4, 0.12f, 8)]);
     public static readonly Instrument Flute = new(0.045f, 0.14f, [new(1, 1, 0.3f), new(2, 0.22f, 0.6f), new(3, 0.09f, 1.2f)], 0.005f);

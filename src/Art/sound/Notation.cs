@@ -1,6 +1,8 @@
 namespace Lanternwake.Art;
 
-/// <summary>Reads the names of notes ("F#5", "Bb3") and of chords ("G", "Em", "Bb"). Notes are numbered in semitones; 60 is middle C.</summary>
+/// <summary>
+/// Reads the names of notes ("F#5", "Bb3") and of chords ("G", "Em", "Bb"). Notes are numbered in semitones; 60 is middle C.
+/// </summary>
 internal static class Notation
 {
     public const int Octave = 12;

@@ -19,7 +19,8 @@ internal static class SoundEffects
     }
 
     static void Add(string name, float seconds, float peak, Func<Tape, Tape> record) =>
-        Resources.Register($"Sound/{name}", () => new AudioClip(name, seconds, Tape.Channels, () => record(new Tape(seconds, loops: false)).Master(peak)));
+        Resources.Register($"Sound/{name}", () => new AudioClip(name, seconds, Tape.Channels, () => record(new Tape(seconds, loops: false))
+            .Master(peak)));
 
     static void RegisterInterface()
     {
@@ -27,7 +28,8 @@ internal static class SoundEffects
         Add("Pop (1)", 0.1f, Faint, t => t.Add(Glide(420, 980, 0.08f)));
         Add("Pop (6)", 0.18f, Soft, t => t.Add(Glide(260, 720, 0.11f)).Add(Glide(520, 1180, 0.1f), 0.05f, 0.5f));
         Add("Star Collect", 0.9f, Soft, t => t.Notes(Bell, "G5 D6 G6 B6", 0, 0.05f, 0.08f).Echo(0.4f));
-        Add("Intro (2)", 1.3f, Soft, t => t.Notes(Harp, "G3 D4 G4", 0, 0.05f, 0.4f, 0.7f).Notes(Bell, "B5 D6", 0.14f, 0.13f, 0.3f).Echo(0.5f));
+        Add("Intro (2)", 1.3f, Soft, t => t.Notes(Harp, "G3 D4 G4", 0, 0.05f, 0.4f, 0.7f).Notes(Bell, "B5 D6", 0.14f, 0.13f, 0.3f)
+            .Echo(0.5f));
         Add("Magical Harp (9)", 1.7f, Soft, t => t.Notes(Harp, "G4 A4 B4 D5 E5 G5 A5 B5 D6 E6 G6", 0, 0.055f, 0.25f).Echo(0.6f));
     }
 
@@ -35,15 +37,19 @@ internal static class SoundEffects
     {
         Add("Special & Powerup (2)", 1.5f, Full, t => t.Add(Noise(600, 4500, 0.45f, 0.3f), 0, 1.2f)
             .Notes(Bell, "D5 G5 B5 D6 G6 B6 G6 D7", 0.1f, 0.06f, 0.2f).Notes(Strings, "G4 B4 D5", 0.1f, 0, 0.5f, 0.4f).Echo(0.5f));
-        Add("Special & Powerup (21)", 1.5f, Full, t => t.Add(Glide(200, 800, 0.4f, 0.15f)).Notes(Marimba, "C5 E5 G5 D5 F#5 A5", 0, 0.06f, 0.06f)
+        Add("Special & Powerup (21)", 1.5f, Full, t => t.Add(Glide(200, 800, 0.4f, 0.15f))
+            .Notes(Marimba, "C5 E5 G5 D5 F#5 A5", 0, 0.06f, 0.06f)
             .Notes(Bell, "G5 B5 D6 G6", 0.38f, 0.015f, 0.4f, 0.6f).Echo(0.5f));
-        Add("T_Short_Positive_Stinger_2", 1.6f, Full, t => t.Notes(Horn, "G4 B4 D5", 0, 0.12f, 0.09f).Notes(Horn, "B4 D5 G5", 0.36f, 0, 0.55f, 0.55f)
+        Add("T_Short_Positive_Stinger_2", 1.6f, Full, t => t.Notes(Horn, "G4 B4 D5", 0, 0.12f, 0.09f)
+            .Notes(Horn, "B4 D5 G5", 0.36f, 0, 0.55f, 0.55f)
             .Notes(Bell, "G6", 0.36f, 0, 0.4f, 0.4f).Notes(Bass, "G2", 0.36f, 0, 0.6f, 0.7f).Echo(0.5f));
         Add("You Win (2)", 3.1f, Full, t => t.Notes(Horn, "D4 G4 B4 D5", 0, 0.13f, 0.1f).Notes(Horn, "G4 C5 E5", 0.52f, 0, 0.32f, 0.55f)
-            .Notes(Horn, "A4 D5 F#5", 0.92f, 0, 0.32f, 0.55f).Notes(Horn, "B4 D5 G5", 1.32f, 0, 1.1f, 0.6f).Notes(Bass, "C3 D3 G2", 0.52f, 0.4f, 0.36f)
+            .Notes(Horn, "A4 D5 F#5", 0.92f, 0, 0.32f, 0.55f).Notes(Horn, "B4 D5 G5", 1.32f, 0, 1.1f, 0.6f)
+            .Notes(Bass, "C3 D3 G2", 0.52f, 0.4f, 0.36f)
             .Notes(Bell, "G5 B5 D6 G6 B6", 1.32f, 0.08f, 0.4f, 0.35f).Add(Noise(4500, 3500, 1), 1.32f, 0.3f).Echo(0.5f));
         Add("BRPG_Defeat_Stinger", 3.2f, Full, t => t.Notes(Flute, "B4 A4 G4 F#4", 0, 0.32f, 0.28f).Notes(Flute, "E4", 1.3f, 0, 1.2f)
-            .Notes(Strings, "A3 C4 E4", 0, 0, 1.1f, 0.3f).Notes(Strings, "E3 G3 B3", 1.25f, 0, 1.2f, 0.35f).Notes(Bass, "A2 E2", 0, 1.3f, 1.1f, 0.7f).Echo(0.5f));
+            .Notes(Strings, "A3 C4 E4", 0, 0, 1.1f, 0.3f).Notes(Strings, "E3 G3 B3", 1.25f, 0, 1.2f, 0.35f)
+            .Notes(Bass, "A2 E2", 0, 1.3f, 1.1f, 0.7f).Echo(0.5f));
     }
 
     static void RegisterBattle()

@@ -1,6 +1,8 @@
 namespace Lanternwake.Art;
 
-/// <summary>A stereo recording under construction. On a looping tape whatever runs past the end, echo included, sounds at the start.</summary>
+/// <summary>
+/// A stereo recording under construction. On a looping tape whatever runs past the end, echo included, sounds at the start.
+/// </summary>
 internal sealed class Tape(float seconds, bool loops)
 {
     public const int Channels = 2;

@@ -1,6 +1,8 @@
 namespace Lanternwake.Art;
 
-/// <summary>Sounds without a note: glides and noises, from which drums and effects are made. Each swells, then dies away to nothing.</summary>
+/// <summary>
+/// Sounds without a note: glides and noises, from which drums and effects are made. Each swells, then dies away to nothing.
+/// </summary>
 internal static class Wave
 {
     const int TableSize = 1 << 14;

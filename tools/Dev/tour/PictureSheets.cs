@@ -22,7 +22,8 @@ static class PictureSheets
     static void Illustrations(Tour tour)
     {
         Save(tour, "backdrops", IllustrationSize, 4, "bgimg/");
-        Save(tour, "illustrations", IllustrationSize, 4, "sprites/story/", "sprites/ui/logo", "sprites/ui/quest/card/", "sprites/ui/quest/banner/");
+        Save(tour, "illustrations", IllustrationSize, 4, "sprites/story/", "sprites/ui/logo", "sprites/ui/quest/card/",
+            "sprites/ui/quest/banner/");
     }
 
     static void Save(Tour tour, string name, float height, int columns, params string[] folders)
@@ -42,7 +43,7 @@ static class PictureSheets
 
     static Node Cell(string path, float height)
     {
-        var caption = new Label { Text = path[(path.LastIndexOf('/') + 1)..], FontSize = 11, MinFontSize = 7, Wraps = false, AlignX = Align.Center };
+        var caption = new Label { Text = Path.GetFileName(path), FontSize = 11, MinFontSize = 7, AlignX = Align.Center };
         return Column(Gap.None, Picture(path).Height(height), new Node().With(caption).Height(CaptionHeight));
     }
 }
