@@ -33,7 +33,7 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>Draws into a target of <see cref="Screen.PixelSize"/>, by default the window.</summary>
-    public void Draw(RenderTarget2D? target = null)
+    public void Draw(RenderTarget2D? target = null, bool transparent = false)
     {
         list.Begin();
         Canvas.DrawAll(list);
@@ -47,7 +47,7 @@ internal sealed class FrameRenderer : IDisposable
 
         device.SetRenderTarget(samples > 0 ? SmoothedTarget(samples) : target);
         if (!list.CoversScreen || after3D > 0)
-            device.Clear(background);
+            device.Clear(transparent ? XnaColor.Transparent : background);
         if (showsWorld)
             scene.DrawWorld();
         DrawBatches(batches[..after3D]);

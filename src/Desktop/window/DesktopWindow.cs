@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Lanternwake.Engine;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -34,12 +35,34 @@ public abstract class DesktopWindow : Microsoft.Xna.Framework.Game
 
     private protected FrameRenderer Renderer { get; private set; } = null!;
 
-    protected override void LoadContent() => Renderer = new FrameRenderer(GraphicsDevice);
+    /// <summary>Draws the present state into a PNG file of <see cref="Screen.PixelSize"/>, and into the window.</summary>
+    public void SavePicture(string path, bool transparent = false)
+    {
+        var (width, height) = ((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y);
+        using var picture = new RenderTarget2D(GraphicsDevice, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
+        Renderer.Draw(picture, transparent);
+        Renderer.Copy(picture);
+        GraphicsDevice.Present();
+
+        var pixels = new byte[width * height * Pixels.BytesEach];
+        picture.GetData(pixels);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Pixels.SavePng(pixels, width, height, path, transparent);
+    }
+
+    protected override void LoadContent()
+    {
+        Renderer = new FrameRenderer(GraphicsDevice);
+        Screen.CaptureRequested += SaveCapture;
+    }
 
     protected override void Dispose(bool disposing)
     {
+        Screen.CaptureRequested -= SaveCapture;
         if (disposing)
             Renderer?.Dispose();
         base.Dispose(disposing);
     }
+
+    void SaveCapture(string path) => SavePicture(path, transparent: true);
 }

@@ -1,5 +1,4 @@
 using Lanternwake.Engine;
-using Microsoft.Xna.Framework.Graphics;
 
 namespace Lanternwake.Desktop;
 
@@ -22,20 +21,5 @@ public sealed class ToolWindow : DesktopWindow
     {
         Renderer.Draw();
         GraphicsDevice.Present();
-    }
-
-    /// <summary>Draws the present state into a PNG file of <see cref="Screen.PixelSize"/>, and into the window.</summary>
-    public void SavePicture(string path)
-    {
-        var (width, height) = ((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y);
-        using var picture = new RenderTarget2D(GraphicsDevice, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
-        Renderer.Draw(picture);
-        Renderer.Copy(picture);
-        GraphicsDevice.Present();
-
-        var pixels = new byte[width * height * Pixels.BytesEach];
-        picture.GetData(pixels);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        Pixels.SavePng(pixels, width, height, path);
     }
 }

@@ -24,10 +24,10 @@ public static class Pixels
         !MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyInRange(0u, FullAlpha - 1);
 
     /// <summary>Writes a PNG file without transparency.</summary>
-    public static void SavePng(byte[] pixels, int width, int height, string path)
+    public static void SavePng(byte[] pixels, int width, int height, string path, bool keepAlpha = false)
     {
         using var pin = new PinnedGCHandle<byte[]>(pixels);
-        var format = Format(width, height).WithAlphaType(SKAlphaType.Opaque);
+        var format = Format(width, height).WithAlphaType(keepAlpha ? SKAlphaType.Premul : SKAlphaType.Opaque);
         using var picture = new SKPixmap(format, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0));
         using var file = File.Create(path);
         picture.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));

@@ -5,11 +5,31 @@ static class TitleTour
     [Tour(Begin.Title)]
     static void FirstLaunch(Tour tour)
     {
+        tour.Picture("Popup_Confirm");
+        tour.Tap("btn_OK");
+        tour.Picture("SceneUI_Title.download", after: 0);
+        tour.WaitFor("btn_login_guest");
+        tour.Picture("SceneUI_Title.signin");
         tour.SignIn();
-        tour.Picture("SceneUI_Title");
+        tour.Picture("SceneUI_Title", after: 2);
         tour.Tap("btn_start");
         tour.WaitForScene(SceneNames.Loading);
-        tour.Wait(1);
+        tour.Wait(3.1f);
         tour.Snapshot(SceneNames.Loading);
+    }
+
+    [Tour(Begin.Nothing)]
+    static void Trouble(Tour tour)
+    {
+        tour.Server.Faults.AnnounceMaintenance(TimeSpan.FromHours(2));
+        tour.Launch();
+        tour.Picture("Popup_Confirm.maintenance");
+
+        tour.Server.Faults.Clear();
+        tour.Launch();
+        tour.SignIn();
+        tour.SilenceServer();
+        tour.Tap("btn_start");
+        tour.Picture("UI_NetworkIndicator");
     }
 }

@@ -16,6 +16,12 @@ public static class Screen
     /// <summary>Pixels in one unit.</summary>
     public static float Scale { get; private set; } = 1;
 
+    /// <summary>Raised with the path of a PNG file that the host should draw the present state into.</summary>
+    public static event Action<string>? CaptureRequested;
+
+    /// <summary>Saves a picture of the screen, transparent where nothing is drawn. Without a window nothing happens.</summary>
+    public static void SaveCapture(string path) => CaptureRequested?.Invoke(path);
+
     public static void Resize(int pixelWidth, int pixelHeight)
     {
         PixelSize = new Vector2(Math.Max(pixelWidth, 1), Math.Max(pixelHeight, 1));

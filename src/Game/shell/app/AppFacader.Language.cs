@@ -12,6 +12,22 @@ public sealed partial class AppFacader
     public readonly Dictionary<string, DT_Captions.CaptionDesc> ST_Captions = [];
     public DT_Captions ST_Cap_Data = new();
 
+    /// <summary>The caption language. It also picks the typeface for the characters that Korean and Japanese share.</summary>
+    public ELanguage Language
+    {
+        get;
+        set
+        {
+            field = value;
+            Fonts.Language = value switch
+            {
+                ELanguage.Korean => "ko",
+                ELanguage.Japanese => "ja",
+                _ => "en",
+            };
+        }
+    }
+
     /// <summary>Of two rows with one key the later holds.</summary>
     public void LoadSystemCaption()
     {

@@ -19,7 +19,6 @@ public sealed partial class AppFacader : Singleton<AppFacader>
     /// <summary>How many skip tickets were used last.</summary>
     public int skip_recentuse;
 
-    public ELanguage Language;
     public EMarketType marketType = GameSettings.Current.Market;
     public bool bAppInit;
     public EAppMainState mainstate;

@@ -1,0 +1,29 @@
+namespace Lanternwake.Game;
+
+/// <summary>A developer's scene for trying out advertisements. The game never leads here, and the purchase buttons are not wired yet.</summary>
+public sealed class TestScene : Component
+{
+    public const string Name = "TestScene";
+
+    private Button btn_rewarded = null!;
+    private Button btn_interstitial = null!;
+
+    protected override void OnStart()
+    {
+        _ = DatatableHOlder.Instance;
+        AuthManager.Instance.Initialize();
+        btn_rewarded.OnClick(() => GoogleAdmobManager.Instance.ShowRewardedAd());
+        btn_interstitial.OnClick(GoogleAdmobManager.Instance.RequestAndLoadInterstitialAd);
+    }
+
+    [Template(Name, Folder = Scenes.Folder)]
+    private static Node Scene(TestScene scene) =>
+        Dialog(DialogSize.Medium,
+            DialogTitle(Text(Name)),
+            Actions(
+                SecondaryButton(out scene.btn_rewarded, Text("Show rewarded ad")),
+                SecondaryButton(out scene.btn_interstitial, Text("Load interstitial ad"))),
+            Grid(4, Gap.Small, ((string[])["init", "buy", "buy 2", "restore"]).Select(name => SecondaryButton(out _, Text(name)).Named(name))),
+            Text(out var frameRate).Quiet().Centered().With(new FrameChecker(frameRate)))
+            .With(new Canvas());
+}

@@ -1,0 +1,25 @@
+using Lanternwake.Desktop;
+
+namespace Lanternwake.Game.Tests;
+
+/// <summary>An initialised application without a scene, a server or tables.</summary>
+public abstract class ShellTest : IDisposable
+{
+    protected ShellTest()
+    {
+        SimulatedPlatform.Install();
+        App.AppInit();
+    }
+
+    protected static AppFacader App => AppFacader.Instance;
+
+    protected static UIManager UI => UIManager.Instance;
+
+    protected GameDriver Game { get; } = GameDriver.Start(Begin.Nothing);
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}

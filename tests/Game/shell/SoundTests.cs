@@ -1,0 +1,61 @@
+namespace Lanternwake.Game.Tests;
+
+public sealed class SoundTests : ShellTest
+{
+    private static readonly AudioClip Long = new("long", 10, 1, () => []);
+    private static readonly AudioClip Short = new("short", 1, 1, () => []);
+
+    private static SFXPlayManager Sound => SFXPlayManager.Instance;
+
+    private static List<AudioSource> Effects => Sound.GetMixer(MixerPlayer.sfxcommon)!.sources;
+
+    private static AudioSource Music => Assert.Single(Sound.GetMixer(MixerPlayer.music)!.sources, source => source.IsPlaying);
+
+    [Fact]
+    public void TheSameMusicGoesOnAndOtherMusicReplacesIt()
+    {
+        Sound.PlayMusic("bgm_quest");
+        Game.Wait(1);
+        Sound.PlayMusic("bgm_quest");
+        Assert.True(Music.Position > 0.9f);
+
+        Sound.PlayMusic("bgm_character");
+        Assert.Equal((0, true), (Music.Position, Music.Loop));
+        Assert.Single(Scenes.Root.Children, node => node.Name == "inst_bgm");
+    }
+
+    [Fact]
+    public void WithEverySourceBusyASoundIsDroppedUnlessItCutsTheFirst()
+    {
+        Effects.ForEach(_ => Sound.PlaySound(Long, MixerPlayer.sfxcommon));
+        Sound.PlaySound(Short, MixerPlayer.sfxcommon);
+        Assert.All(Effects, source => Assert.Same(Long, source.Clip));
+
+        Sound.PlaySoundOnlyOne("Pop (1)", MixerPlayer.sfxcommon);
+        Assert.Same(Effects[0], Assert.Single(Effects, source => source.Clip != Long));
+    }
+
+    [Fact]
+    public void ATransitionFadesTheOthersOutAndRestoresTheirVolume()
+    {
+        Sound.PlaySound(Long, MixerPlayer.sfxcommon);
+        Sound.TransitionSound(MixerPlayer.sfxcommon, Short, 1, 0.5f, loop: true);
+        Game.Wait(2);
+
+        Assert.Same(Short, Assert.Single(Effects, source => source.IsPlaying).Clip);
+        Assert.All(Effects, source => Assert.Equal(1, source.Volume));
+    }
+
+    [Fact]
+    public void AnEffectsSoundWaitsInGameTimeAndPlaysOnce()
+    {
+        Scenes.Root.AddChild(new Node().With(new AudioSource { Clip = Long, PlayOnStart = true }).With(new EffectSound { StartTime = 0.5f }));
+        Time.Scale = 0;
+        Game.Wait(1);
+        Assert.DoesNotContain(Scenes.FindAll<AudioSource>(), source => source.IsPlaying);
+
+        Time.Scale = 1;
+        Game.Wait(3);
+        Assert.Single(Effects, source => source.IsPlaying);
+    }
+}

@@ -1,0 +1,174 @@
+using Lanternwake.LocalServer;
+
+namespace Lanternwake.Journeys;
+
+public sealed class TitleJourneys : IDisposable
+{
+    private const float NetworkTimeOut = 55;
+
+    private readonly GameDriver game = GameDriver.Start(Begin.Nothing);
+
+    private static AppFacader App => AppFacader.Instance;
+
+    private static AudioSource Music => SFXPlayManager.Instance.GetMixer(MixerPlayer.music)!.sources.Single(source => source.IsPlaying);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheFirstLaunchLeadsToTheTownAndTheSecondAsksNothing()
+    {
+        game.Launch();
+        Assert.Matches(@"\d [KM]B", game.TextOf("text_content"));
+        game.Tap("btn_OK");
+        game.WaitFor("btn_login_google");
+        Assert.False(game.SeesText(UserData.Instance.GetAPPUID()));
+        game.Tap("btn_login_guest");
+        Assert.Equal("Half", game.TextOf("txtfps"));
+        game.Tap("btnfps");
+        game.Tap("btn_start");
+        game.WaitForScene(SceneNames.Loading);
+        Assert.Equal(StringManager.Instance.Get("tip3"), game.WaitFor<LoadingScene>().tiptxt.Text);
+        game.WaitForScene(SceneNames.Town);
+        Assert.True(Music.Position > 3);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(UserData.Instance.GetAPPUID()));
+
+        game.Launch();
+        Assert.Equal("Full", game.TextOf("txtfps"));
+        game.Wait(0.2f);
+        Assert.Equal((0, 60, 1), (UIManager.Instance.PopupCount, Application.TargetFrameRate, Application.VSyncCount));
+    }
+
+    [Fact]
+    public void MaintenanceTellsTheTimeLeftAndQuits()
+    {
+        game.Server.Faults.AnnounceMaintenance(TimeSpan.FromMinutes(90.5));
+        game.Launch();
+
+        Assert.Matches("(?s)01h:30m.*Scheduled maintenance", game.TextOf("text_content"));
+        game.Tap("btn_OK");
+        Assert.True(Application.IsQuitRequested);
+    }
+
+    [Fact]
+    public void AnOldVersionIsSentToTheStore()
+    {
+        List<string> opened = [];
+        Application.UrlRequested += opened.Add;
+        game.Server.Faults.RequiredVersion = new Version(99, 0, 0);
+        game.Launch();
+        Acknowledge("lc_needupdate");
+        Application.UrlRequested -= opened.Add;
+
+        Assert.Equal([GameSettings.Current.storePage], opened);
+        Assert.False(WebSoketManager.Instance.IsOpen);
+    }
+
+    [Fact]
+    public void WithoutTheServiceFileTheGameQuits()
+    {
+        game.Server.Stop();
+        game.Launch();
+        Acknowledge("ec_C_Critical");
+
+        Assert.True(Application.IsQuitRequested);
+    }
+
+    [Fact]
+    public void ASilentServerBlocksUntilTheTimeOutAndThenTheTitleWorksAgain()
+    {
+        game.Launch();
+        game.SignIn();
+        game.SilenceServer();
+        game.Tap("btn_start");
+        game.FrameTime = 0.25f;
+        game.Wait(NetworkTimeOut - 1);
+        Assert.False(game.CanTap("btn_start"));
+        Assert.Equal(0, UIManager.Instance.PopupCount);
+
+        Acknowledge("ec_timeout");
+        game.EnterTown();
+    }
+
+    [Fact]
+    public void ATitleThatHasLostItsConnectionTimesOut()
+    {
+        game.Launch();
+        game.SignIn();
+        WebSoketManager.Instance.DisConnectWebsoket();
+        game.FrameTime = 0.25f;
+        game.Wait(NetworkTimeOut - 1);
+        Assert.Equal(0, UIManager.Instance.PopupCount);
+
+        Acknowledge("ec_timeout");
+        game.EnterTown();
+    }
+
+    [Fact]
+    public void ARememberedPlatformSignInThatIsRefusedTwiceOffersTheButtons()
+    {
+        game.Launch();
+        game.Platform.SignIn.Refuses = true;
+        Preferences.Set(PPKEYNameCatalog.SignedType, (int)CDType.GPGS);
+        game.Tap("btn_OK");
+        game.WaitUntil(() => game.SeesText(App.GetSystemCaption("notice_fail_googlelogin")));
+        game.Tap("btn_OK");
+
+        game.WaitFor("btn_login_guest");
+        game.Platform.SignIn.Refuses = false;
+        game.Tap("btn_login_google");
+        game.WaitFor("btn_start");
+    }
+
+    [Theory]
+    [InlineData(ProtocolNumber.login_req)]
+    [InlineData(ProtocolNumber.loadaccdatas_req)]
+    public void ARememberedSignInThatTheServerRefusesOffersTheButtons(ProtocolNumber request)
+    {
+        game.Launch();
+        game.SignIn();
+        game.Server.Faults.Inject(Fault.Refuse(ErrorCode.C_InMaintain), request);
+        game.Launch();
+        Acknowledge("ec_C_InMaintain");
+
+        game.Tap("btn_login_guest");
+        game.WaitFor("btn_start");
+    }
+
+    [Fact]
+    public void ANewLanguageRebuildsTheTitleAndSurvivesARestart()
+    {
+        game.GoTo(Begin.NewAccount);
+        App.ChangeLang(nameof(ELanguage.German));
+        Acknowledge("ui_notice_changelang");
+        game.WaitUntil(() => game.SeesText("Bildrate"));
+
+        game.Launch();
+        game.WaitUntil(() => game.SeesText("Bildrate"));
+    }
+
+    [Fact]
+    public void TheDaysEndIsToldAtOnceInTownButHeldBackInBattle()
+    {
+        game.GoTo(Begin.NewAccount);
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        Acknowledge("notice_refreshquest");
+        game.EnterTown();
+        game.ClosePopups();
+
+        App.mainstate = EAppMainState.Dungeon_Common;
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Wait(1);
+        Assert.Equal(0, UIManager.Instance.PopupCount);
+
+        App.GoTown();
+        game.WaitUntil(() => game.SeesText(StringManager.Instance.Get("notice_refreshquest")));
+        Assert.False(App.TryPostProcessForcedMessage());
+    }
+
+    private void Acknowledge(string captionKey)
+    {
+        var popup = game.WaitFor<Popup_Confirm>();
+        Assert.Equal(StringManager.Instance.Get(captionKey), popup.text_content.Text);
+        game.Tap(popup.btn_OK);
+    }
+}
