@@ -11,6 +11,10 @@ public static class Input
     enum Kind { Move, Press, Release, Wheel, Key, Text, Composition }
 
     public static Vector2 PointerPosition { get; private set; }
+
+    /// <summary>Where the pointer last went down.</summary>
+    public static Vector2 PressPosition { get; private set; }
+
     public static bool IsPointerHeld { get; private set; }
 
     /// <summary>Whether the pointer went down in this frame.</summary>
@@ -74,6 +78,7 @@ public static class Input
                 break;
             case Kind.Press when !IsPointerHeld:
                 IsPointerHeld = PointerPressed = true;
+                PressPosition = PointerPosition;
                 PressHitUI = PointerRouter.Press(PointerPosition);
                 break;
             case Kind.Release when IsPointerHeld:

@@ -1,0 +1,33 @@
+namespace Lanternwake.Engine;
+
+/// <summary>Shows a mesh that is shaded as it turns, in the pose of the <see cref="PosePlayer"/> on its node if there is one.</summary>
+public sealed class FigureRenderer(Mesh mesh) : Visual
+{
+    const float FlashStrength = 0.8f;
+
+    PosePlayer? player;
+    Color flashColor;
+    float flashSeconds = 1;
+    double flashEnd = double.MinValue;
+
+    public Mesh Mesh => mesh;
+
+    /// <summary>Lights the figure up in a colour, which then fades.</summary>
+    public void Flash(Color color, float seconds) => (flashColor, flashSeconds, flashEnd) = (color, seconds, Time.Elapsed + seconds);
+
+    public override void Draw(SceneFrame frame, in Matrix4x4 world)
+    {
+        var geometry = frame.IsCloseUp ? mesh.CloseUp : mesh.Geometry;
+        var posed = frame.AddFigure(geometry, Color);
+        Skeleton.Skin(geometry, player is null ? [Matrix4x4.Identity] : player.Bones(), world, frame.Light, posed);
+
+        var flash = (float)Math.Max((flashEnd - Time.Elapsed) / flashSeconds, 0) * FlashStrength;
+        if (flash <= 0)
+            return;
+        var target = PackedColor.Unpack(PackedColor.Pack(flashColor));
+        foreach (ref var vertex in posed)
+            vertex.Color = PackedColor.Pack(Vector4.Lerp(PackedColor.Unpack(vertex.Color), target, flash));
+    }
+
+    protected override void OnCreate() => player = Node.Get<PosePlayer>();
+}
