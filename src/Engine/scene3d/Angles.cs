@@ -13,7 +13,7 @@ public static class Angles
     public static Quaternion Yaw(float degrees) => Turn(new Vector3(0, degrees, 0));
 
     /// <summary>The heading of a node in the world, in degrees.</summary>
-    public static float Heading(this Node node) => float.RadiansToDegrees(MathF.Atan2(node.Forward.X, node.Forward.Z));
+    public static float YawDegrees(this Node node) => float.RadiansToDegrees(MathF.Atan2(node.Forward.X, node.Forward.Z));
 
     /// <summary>The angle between two directions, in radians.</summary>
     public static float Between(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b));

@@ -14,6 +14,9 @@ public sealed class ParticleSystem(ParticleSettings settings) : Visual
     /// <summary>A system that sends out nothing itself: the root of an effect.</summary>
     public ParticleSystem() : this(new ParticleSettings { Duration = 0 }) { }
 
+    /// <summary>The system ignores the time scale; for effects in the UI, which go on while a battle is paused.</summary>
+    public bool RunsOnRealTime { get; set; }
+
     public int ParticleCount => particles.Count;
 
     /// <summary>Whether this system or one beneath it has particles, or more to send.</summary>
@@ -39,7 +42,7 @@ public sealed class ParticleSystem(ParticleSettings settings) : Visual
 
     protected override void OnUpdate()
     {
-        clock += Time.Delta;
+        clock += RunsOnRealTime ? Time.UnscaledDelta : Time.Delta;
         Emit();
         var kept = 0;
         for (var i = 0; i < particles.Count; i++)

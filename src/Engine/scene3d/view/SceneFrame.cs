@@ -28,6 +28,9 @@ public sealed class SceneFrame
     public ReadOnlySpan<SceneDraw> Draws => CollectionsMarshal.AsSpan(draws);
     public int TriangleCount { get; private set; }
 
+    /// <summary>Whether anything in the frame can hide anything else.</summary>
+    public bool NeedsDepth { get; private set; }
+
     /// <summary>Gathers everything in the scene that is not part of the UI.</summary>
     public void Collect(Camera camera)
     {
@@ -93,6 +96,7 @@ public sealed class SceneFrame
             });
         }
 
+        NeedsDepth |= draw.Blend == Blend.Opaque;
         TriangleCount += triangles;
         vertexCount += vertices;
         return Vertices.AsSpan(vertexCount - vertices, vertices);
@@ -101,6 +105,7 @@ public sealed class SceneFrame
     void Begin(Matrix4x4 view, Matrix4x4 projection, float opacity, bool isCloseUp)
     {
         draws.Clear();
+        NeedsDepth = false;
         (View, Projection, alpha, IsCloseUp, vertexCount, TriangleCount) = (view, projection, opacity, isCloseUp, 0, 0);
     }
 

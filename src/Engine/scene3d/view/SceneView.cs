@@ -4,7 +4,7 @@ namespace Lanternwake.Engine;
 /// Shows the 3D nodes under a UI node at that node's place among the popups. It looks along +z without perspective.
 /// What reaches out of the box is still drawn, unless a box around it clips.
 /// </summary>
-public sealed class SceneView : Graphic
+public sealed class SceneView : Graphic, ICustomDrawing
 {
     /// <summary>How far in front of and behind the focus things are drawn.</summary>
     const float Reach = 50;
@@ -20,7 +20,7 @@ public sealed class SceneView : Graphic
 
     internal Matrix4x4 View => Matrix4x4.CreateTranslation(-Focus) * Matrix4x4.CreateRotationX(-float.DegreesToRadians(Pitch));
 
-    public override void Draw(DrawList list, Rect rect) => list.DrawScene(this);
+    public override void Draw(DrawList list, Rect rect) => list.DrawCustom(this, rect);
 
     internal Matrix4x4 Projection(Matrix3x2 toScreen)
     {

@@ -1,0 +1,58 @@
+using Lanternwake.Engine;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Lanternwake.Desktop;
+
+/// <summary>The baked meshes on the graphics device. They are let go when the scene that drew them has been gone for a while.</summary>
+internal sealed class MeshBuffers(GraphicsDevice device) : IDisposable
+{
+    const int KeptFrames = 3600;
+
+    readonly Dictionary<Geometry, Entry> entries = [];
+    long lastSweep;
+
+    /// <summary>Draws a geometry with the effect that has been applied.</summary>
+    public void Draw(Geometry geometry)
+    {
+        if (!entries.TryGetValue(geometry, out var entry))
+            entries[geometry] = entry = new Entry(device, geometry);
+        entry.LastUsed = Time.FrameCount;
+        device.SetVertexBuffer(entry.Vertices);
+        device.Indices = entry.Indices;
+        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, geometry.TriangleCount);
+
+        if (Time.FrameCount - lastSweep > KeptFrames)
+            DropUnusedSince(lastSweep);
+    }
+
+    public void Dispose() => DropUnusedSince(long.MaxValue);
+
+    void DropUnusedSince(long frame)
+    {
+        foreach (var (geometry, entry) in entries)
+        {
+            if (entry.LastUsed >= frame)
+                continue;
+            entry.Vertices.Dispose();
+            entry.Indices.Dispose();
+            entries.Remove(geometry);
+        }
+
+        lastSweep = Time.FrameCount;
+    }
+
+    sealed class Entry
+    {
+        public Entry(GraphicsDevice device, Geometry geometry)
+        {
+            Vertices = new VertexBuffer(device, VertexPositionColorTexture.VertexDeclaration, geometry.Vertices.Length, BufferUsage.WriteOnly);
+            Vertices.SetData(geometry.Bake());
+            Indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, geometry.Indices.Length, BufferUsage.WriteOnly);
+            Indices.SetData(geometry.Indices);
+        }
+
+        public VertexBuffer Vertices { get; }
+        public IndexBuffer Indices { get; }
+        public long LastUsed { get; set; }
+    }
+}
