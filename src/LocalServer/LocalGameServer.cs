@@ -44,6 +44,7 @@ public sealed class LocalGameServer : IDisposable
     public static LocalGameServer Start(string dataFolder, ServerOptions? options = null)
     {
         Content.WarmUp();
+        Task.Run(() => Json.Prepare(typeof(AccountState)));
         var server = new LocalGameServer(dataFolder, options ?? new ServerOptions(), Database.Open(Path.Combine(dataFolder, "server")));
         try
         {
@@ -80,7 +81,7 @@ public sealed class LocalGameServer : IDisposable
     {
         Stop();
         var routes = new HttpRoutes(new ObjectStore(database.Keys, Faults), content, new GameSocket(dispatcher));
-        host = HttpHost.Listen(Port, routes.Serve);
+        host = HttpHost.Listen(Port, routes.Serve, options.Log);
         Port = host.Port;
     }
 

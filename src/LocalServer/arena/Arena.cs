@@ -8,7 +8,7 @@ internal static class Arena
     private const int MaxPower = 10_000_000;
 
     /// <summary>The power of the opponents on offer, as shares of the player's.</summary>
-    private static readonly double[] OpponentShares = [0.8, 1.0, 1.2];
+    private static readonly double[] OpponentShares = [0.8, 1.0, 1.25];
 
     /// <summary>The only request that pays a finished season and enters the next, since only its answer can show the result.</summary>
     public static ba_status_res Status(Player player, ba_status_req request)

@@ -20,10 +20,12 @@ internal sealed class HttpHost : IDisposable, IHttpApplication<HttpContext>
 {
     private readonly KestrelServer kestrel;
     private readonly WebSocketMiddleware pipeline;
+    private readonly Action<string> log;
     private ListenOptions? listener;
 
-    private HttpHost(int port, RequestDelegate serve)
+    private HttpHost(int port, RequestDelegate serve, Action<string> log)
     {
+        this.log = log;
         var logs = NullLoggerFactory.Instance;
         var options = new KestrelServerOptions { AddServerHeader = false };
         options.Listen(IPAddress.Loopback, port, listen =>
@@ -38,14 +40,14 @@ internal sealed class HttpHost : IDisposable, IHttpApplication<HttpContext>
 
     public int Port => listener!.IPEndPoint!.Port;
 
-    public static HttpHost Listen(int port, RequestDelegate serve)
+    public static HttpHost Listen(int port, RequestDelegate serve, Action<string> log)
     {
         if (port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
         {
             throw new ServerStartException($"{port} is not a port number.");
         }
 
-        var host = new HttpHost(port, serve);
+        var host = new HttpHost(port, serve, log);
         try
         {
             host.kestrel.StartAsync(host, CancellationToken.None).GetAwaiter().GetResult();
@@ -66,5 +68,9 @@ internal sealed class HttpHost : IDisposable, IHttpApplication<HttpContext>
 
     void IHttpApplication<HttpContext>.DisposeContext(HttpContext context, Exception? exception)
     {
+        if (exception is not (null or OperationCanceledException or IOException))
+        {
+            log($"The local server failed on a download: {exception}");
+        }
     }
 }

@@ -58,7 +58,7 @@ internal static class ConquestMissions
             {
                 mission.take_dt = player.Now;
                 earned.Add(row);
-                answer.spdailylist.Add(mission);
+                player.State.Conquest.UnreportedDailies.Add(mission.task_idx);
             }
         }
 
@@ -74,6 +74,7 @@ internal static class ConquestMissions
             answer.spacvlist.Add(RecordOf(player, chain));
         }
 
+        answer.spdailylist = TakeUnreported(player);
         var rewards = earned.Select(row => Items.Of(row.item_type, row.item_idx, row.item_count));
         answer.assetsUpdatePackByRewarding = player.Assets.Reward(rewards);
         return answer;

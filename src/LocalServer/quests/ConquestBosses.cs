@@ -30,12 +30,14 @@ internal static class ConquestBosses
 
     public static quest_conquest_boss_end_res End(Player player, quest_conquest_boss_end_req request)
     {
-        // A request without the boss's status would read as a boss at 0 hit points.
-        Refusal.UnlessWellFormed(request.et is QuestEndType.justend or QuestEndType.giveup && request.bossstatus.HP_Max > 0);
+        Refusal.UnlessWellFormed(request.et is QuestEndType.justend or QuestEndType.giveup);
         var multiple = BattleSetups.End(player, QuestType.Conquest_Boss, request.uidx).Multiple;
         var boss = player.Tables.Conquests.FindBoss(request.uidx) ?? throw Refusal.OutOfStep();
         var before = HealthOf(player, boss);
-        var record = Wound(player, boss, Math.Clamp(request.bossstatus.HP_Cur, 0, before.HP_Cur));
+
+        // A request without the boss's status must not read as a boss at 0 hit points.
+        var reported = request.bossstatus.HP_Max > 0 ? request.bossstatus : before;
+        var record = Wound(player, boss, Math.Clamp(reported.HP_Cur, 0, before.HP_Cur));
         var after = record.bosshpstatus;
         var kills = after.HP_Cur == 0 ? multiple : 0;
         record.clearcnt += kills;

@@ -1,11 +1,12 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Lanternwake.LocalServer;
 
 /// <summary>The data folder's SQLite file. It belongs to one server at a time, and to one transaction at a time.</summary>
 internal sealed class Database : IDisposable
 {
-    public const string FileName = "lanternwake.db";
+    private const string FileName = "lanternwake.db";
 
     private const long SchemaVersion = 1;
 
@@ -27,7 +28,9 @@ internal sealed class Database : IDisposable
         this.folderLock = folderLock;
         this.connection = connection;
         connection.Open();
+        SetCheckpointOnClose(false);
         var isNew = CheckFile();
+        SetCheckpointOnClose(true);
 
         // A commit to the write-ahead log outlives the process at once, without waiting for the disk.
         Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
@@ -117,6 +120,10 @@ internal sealed class Database : IDisposable
             throw new ServerStartException($"The folder {folder} cannot be used for saved games. ({error.Message})", error);
         }
     }
+
+    /// <summary>Closing folds a leftover write-ahead log into the file, which must not happen to a damaged one.</summary>
+    private void SetCheckpointOnClose(bool isOn) =>
+        raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, isOn ? 0 : 1, out _);
 
     /// <summary>Only reads, so that a file we cannot use stays untouched.</summary>
     /// <returns>Whether the file is still empty.</returns>

@@ -1,0 +1,138 @@
+using System.Collections;
+
+namespace Lanternwake.LocalServer.Tests;
+
+public sealed class ProtocolTests : ServerTest
+{
+    private static readonly string[] NeverSent =
+    [
+        "chksvc_req", "account_create_req", "option_save_req", "adsview_takegift_req", "quest_scoregame_status_req",
+        "paidshop_buy_costume_req", "equip_sell_req", "ba_ranker_info_req",
+    ];
+
+    private static readonly List<Type> Requests =
+    [
+        .. Enum.GetNames<ProtocolNumber>().Where(name => name.EndsWith("_req")).Except(NeverSent)
+            .Select(name => typeof(login_req).Assembly.GetType($"{typeof(login_req).Namespace}.{name}")!),
+    ];
+
+    /// <summary>The base class fails the test if any handler throws.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    public void EveryRequestGetsItsOwnAnswerWhateverItsFieldsHold(int number)
+    {
+        Advance();
+        Assert.Equal(66, Requests.Count);
+        foreach (var type in Requests)
+        {
+            Assert.Equal(type.Name.Replace("_req", "_res"), Client.Exchange(Filled(type, number, depth: 2)).pt);
+        }
+    }
+
+    [Fact]
+    public void EveryRequestNeedsTheAccountsCurrentSession()
+    {
+        var earlier = Client.Session;
+        var stranger = Client.SignIn("another device");
+        var current = Client.SignIn(DeviceId);
+        Assert.Equal(earlier.accidx, current.accidx);
+
+        foreach (var key in new[] { earlier.skey, stranger.skey, null })
+        {
+            Client.Session = new login_res { accidx = current.accidx, skey = key };
+            Assert.All(
+                Requests.Where(type => type != typeof(login_req)),
+                type => Assert.Equal(ErrorCode.C_ExpireSession, Client.Try(Activator.CreateInstance(type)!)));
+        }
+    }
+
+    [Fact]
+    public void MalformedFramesAreAnsweredAndTheConnectionLivesOn()
+    {
+        string Envelope(string datas, int ver = 2) =>
+            Json.Serialize(new RequestStruct { pt = "party_rename_req", ver = ver, datas = datas });
+        var header = $"\"accidx\":{Client.Session.accidx},\"skey\":\"{Client.Session.skey}\"";
+        object[] frames =
+        [
+            "", "null", "[1]", "{\"pt\":\"no_such_req\"}", "{\"pt\":\"login_res\"}", new equip_sell_req(),
+            Envelope("not Base64"), Envelope("AAAA"), Envelope(Client.Cipher.Encrypt("null")),
+            Envelope(Client.Cipher.Encrypt($"{{{header},\"partyidx\":\"one\"}}")),
+            Envelope(base64convert.Encoding($"{{{header},\"partyidx\":1}}"), ver: 1),
+            new party_rename_req { partyidx = 1, name = new string('x', 1_000_000) },
+            new mailbox_takepackage_req { ridx_list = [null!] },
+            new party_setup_req { data = new PartyInfo { partyidx = 1 } },
+            new stamina_charge_req { cnt = -1 },
+            new personalshop_buy_req { cnt = -1 },
+            new paidshop_buy_etc_req { cnt = -1 },
+        ];
+        Assert.All(frames, frame => AssertRefused(ErrorCode.C_InvalidProtocol, frame));
+    }
+
+    [Fact]
+    public void AnInjectedFaultHitsOneRequestOfItsKind()
+    {
+        var rename = new party_rename_req { partyidx = 1, name = "Renamed" };
+        Server.Faults.Inject(Fault.Refuse(ErrorCode.Party_NoSuch), ProtocolNumber.party_rename_req);
+        Assert.Equal(ErrorCode.Success, Client.Try(new healthcheck_req()));
+        AssertRefused(ErrorCode.Party_NoSuch, rename);
+
+        Server.Faults.Inject(Fault.Silence);
+        Client.Send(rename);
+        Assert.Equal("", Account.partylist[0].partyname);
+
+        Server.Faults.Inject(Fault.Garbage with { AfterHandling = true });
+        Client.Send(rename);
+        Assert.False(Json.TryDeserialize<ServerMSGStruct>(Client.Receive(), out _));
+        Assert.Equal("Renamed", Account.partylist[0].partyname);
+
+        Server.Faults.Inject(Fault.Close);
+        Client.Send(rename);
+        Assert.Null(Client.Receive());
+    }
+
+    [Fact]
+    public void ALinkedSignInOpensTheAccountUntilItIsUnlinked()
+    {
+        var link = new sociallogin_link_req { cd_type = (int)CDType.GPGS, cd_token = "user", cd_pwd = "mail" };
+        var account = Client.Session.accidx;
+        Assert.False(Ask<sociallogin_link_res>(link).bsame);
+        Assert.True(Ask<sociallogin_link_res>(link).bsame);
+        AssertRefused(ErrorCode.C_AnotherSocialLinked, new sociallogin_link_req { cd_type = link.cd_type, cd_token = "second user" });
+        AssertRefused(ErrorCode.C_AnotherSocialLinked, new login_req { cd_type = link.cd_type, cd_token = "user", cd_pwd = "wrong" });
+
+        Client.SignIn("another device");
+        AssertRefused(ErrorCode.C_AnotherGameAccountLinked, link);
+
+        Assert.Equal(account, Client.SignIn("user", "mail", CDType.GPGS).accidx);
+        Ask<sociallogin_unlink_res>(new sociallogin_unlink_req { cd_type = link.cd_type });
+        AssertRefused(ErrorCode.C_NosuchSocialLinked, new sociallogin_unlink_req { cd_type = (int)CDType.Guest });
+        Assert.NotEqual(account, Client.SignIn("user", "mail", CDType.GPGS).accidx);
+    }
+
+    /// <summary>A record with this number in every number field, also in its sub-records and in one entry of each list.</summary>
+    private static object Filled(Type type, int number, int depth)
+    {
+        var record = Activator.CreateInstance(type)!;
+        foreach (var field in type.GetFields().Where(field => !field.IsStatic))
+        {
+            if (field.FieldType == typeof(int) || field.FieldType == typeof(long) || field.FieldType.IsEnum)
+            {
+                field.SetValue(record, field.FieldType.IsEnum ? Enum.ToObject(field.FieldType, number) : number);
+            }
+            else if (number != 0 && depth > 0 && field.GetValue(record) is IList { IsFixedSize: false } list)
+            {
+                list.Add(Filled(field.FieldType.GenericTypeArguments[0], number, depth - 1));
+            }
+            else if (number != 0 && depth > 1 && field.FieldType.Namespace == type.Namespace)
+            {
+                field.SetValue(record, Filled(field.FieldType, number, depth - 1));
+            }
+        }
+
+        return record;
+    }
+}
