@@ -36,13 +36,13 @@ internal static class IllustrationCatalog
         AddBackdrop(Camp, "conquest", "con");
         AddBackdrop(Mine, "free");
         AddBackdrop(Fair, "scoregame");
-        AddBackdrop(NightRoad(litPosts: 5), "loading");
+        AddBackdrop(LongDusk(litPosts: 5), "loading");
     }
 
     static void RegisterCards()
     {
         AddCard("main", Meadow, 700, d => d.Stand(Bram, 115, 380, 190).Stand(Wren, 245, 385, 175));
-        AddCard("hard", NightRoad(litPosts: 0), 700, Emblem(d => d.With(Motifs.Flame(Violet)).Put(Motifs.Skull, 32, 41, 0.6f), Violet));
+        AddCard("hard", NightRoad, 700, Emblem(d => d.With(Motifs.Flame(Violet)).Put(Motifs.Skull, 32, 41, 0.6f), Violet));
         AddCard("free", Mine, 645, d => d.Stand(QuestIcons.CoinCart, 180, 385, 190));
         AddCard("conquest", Camp, 820, d => d.Stand(Motifs.Banner(Crimson), 200, 400, 200));
         AddCard("boss", Tower, 500, d => d.Stand(Snuffer, 174, 385, 310));
@@ -68,14 +68,15 @@ internal static class IllustrationCatalog
         Motif[] pages =
         [
             Meadow,
-            Town(lit: true),
-            d => d.With(Tower).Stand(Snuffer, 480, 560, 480),
-            d => d.With(NightRoad(litPosts: 0)).Put(Eyes, 150, 470, 1.3f).Put(Eyes, 335, 420, 0.8f).Put(Eyes, 1050, 410, 0.7f)
+            Tower,
+            LongDusk(litPosts: 2),
+            d => d.With(NightRoad).Stand(Snuffer, 660, 400, 350).Put(Eyes, 150, 470, 1.3f).Put(Eyes, 335, 420, 0.8f)
+                .Put(Eyes, 1050, 410, 0.7f)
                 .Put(Eyes, 1200, 400, 1.2f, -8),
             d => d.With(Town(lit: false)).Glow(640, 450, 360, Gold, 0.5f).Stand(Wren, 640, 560, 330),
             d => d.With(Town(lit: false)).Glow(640, 440, 480, Gold, 0.6f).Stand(Bram, 420, 560, 320).Stand(Isolde, 860, 560, 330)
                 .Stand(Wren, 640, 570, 290),
-            d => d.With(NightRoad(litPosts: 1)).Glow(700, 480, 420, Gold, 0.35f).Stand(Isolde, 420, 580, 250).Stand(Bram, 580, 610, 260)
+            d => d.With(LongDusk(litPosts: 1)).Glow(700, 480, 420, Gold, 0.35f).Stand(Isolde, 420, 580, 250).Stand(Bram, 580, 610, 260)
                 .Stand(Wren, 760, 610, 230)
                 .Motes(Gold, 18, 250, 640),
         ];

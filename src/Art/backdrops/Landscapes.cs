@@ -14,10 +14,14 @@ internal static class Landscapes
 
     public static Drawing Meadow(Drawing d) => d.With(DuskSky).With(Countryside(0, litPosts: Posts.Length)).Motes(Gold, 12, 430, 680);
 
-    /// <summary>The meadow by night, with the nearest few lanterns burning.</summary>
-    public static Motif NightRoad(int litPosts) => d => d
+    /// <summary>The meadow with the sun caught behind the hills, and the nearest few lanterns burning.</summary>
+    public static Motif LongDusk(int litPosts) => d => d
+        .Heavens(0x24225c, 0x6c4490, 0xff9868).Stars(220).Orb(760, 345, 58, 0xffc080).Clouds(Rose, 110, 290, 0.2f)
+        .Mountains(0x54407c, 450, 190, 4).With(Countryside(0.45f, litPosts));
+
+    public static Drawing NightRoad(Drawing d) => d
         .Heavens(0x100e2a, 0x232050, 0x40346c).Stars().Clouds(Indigo, 90, 280).Mountains(0x2c2856, 450, 210, 4)
-        .With(Countryside(0.66f, litPosts));
+        .With(Countryside(0.66f, litPosts: 0));
 
     public static Drawing Orchard(Drawing d) => d
         .Heavens(0x5878c8, 0xb0a0d8, 0xffd8a8).Orb(420, 300, 50, Candle).Clouds(Cream, 70, 260).Hills(0x78a878, 420, 70)
