@@ -31,10 +31,10 @@ require_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
-# build PROJECT CONFIGURATION: says nothing unless it fails.
+# build PROJECT CONFIGURATION: says nothing unless it fails. The projects form a chain, so one process is the quickest.
 build() {
     local output
-    output=$(dotnet build "$root/$1" -c "$2" -v quiet -clp:ErrorsOnly 2>&1) && return
+    output=$(dotnet build "$root/$1" -c "$2" -m:1 -v quiet -clp:ErrorsOnly 2>&1) && return
     sed 's/ \[[^]]*proj\]$//' <<<"$output" | awk '!seen[$0]++' >&2
     return 1
 }
