@@ -65,4 +65,18 @@ public sealed class UtilityTests : ShellTest
 
         Assert.Equal(final, label.Text);
     }
+
+    [Fact]
+    public void ADraggedCameraStopsAtItsLimits()
+    {
+        var camera = Scenes.CreateNode("camera").With(new Camera { OrthographicHeight = 10 }).With(new PerspectivePan());
+        camera.Position = new Vector3(0, 0, -10);
+        Input.QueueMove(new Vector2(1000, 100));
+        Input.QueuePress();
+        Game.Frame();
+        Input.QueueMove(new Vector2(200, 500));
+        Game.Frame();
+
+        Assert.True(Vector3.Distance(new Vector3(5, 0, -10), camera.Position) < 0.001f);
+    }
 }

@@ -46,12 +46,6 @@ public sealed partial class UIManager
 
     private void RememberPointer() => (recentmpos, donweffectraisetick) = (Input.PointerPosition, Tick);
 
-    private void playTouchEffect(Vector2 position, string effectName)
-    {
-        // PENDING: play the effect's particles inside the UI.
-        if (Resources.TryLoad<Template>(effectName) is { } template)
-        {
-            AL.CreateObjectToParent(template, uilayerholder.Parent_TopMost).Box.MoveToScreenPoint(position);
-        }
-    }
+    private void playTouchEffect(Vector2 position, string effectName) =>
+        UIEffect.Play(effectName, uilayerholder.Parent_TopMost)?.Box.MoveToScreenPoint(position);
 }

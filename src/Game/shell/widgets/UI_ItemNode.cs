@@ -55,8 +55,6 @@ public sealed partial class UI_ItemNode : Component
     private void PlayGradeEffect(int grade)
     {
         var row = DatatableHOlder.Instance.InvenItemsData.Data.gradeinfolist.Find(row => row.grade == grade);
-
-        // PENDING: play the effect's particles inside the UI.
-        Resources.TryLoad<Template>(row?.vfxname)?.Instantiate(vfxpos);
+        UIEffect.Play(row?.vfxname, vfxpos);
     }
 }
