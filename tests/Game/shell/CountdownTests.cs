@@ -9,7 +9,8 @@ public sealed class CountdownTests : ShellTest
     {
         (string Key, string Text)[] formats =
         [
-            ("ui_remain_refresh_d", "{0}d"), ("ui_remain_refresh_h", "{0}h"), ("ui_remain_refresh_m", "{0}m"), ("ui_common_remain_full", "{0} {1} {2}"),
+            ("ui_remain_refresh_d", "{0}d"), ("ui_remain_refresh_h", "{0}h"), ("ui_remain_refresh_m", "{0}m"),
+            ("ui_common_remain_full", "{0} {1} {2}"),
         ];
         Array.ForEach(formats, format => App.ST_Captions[format.Key] = new() { str_EN = format.Text });
     }
@@ -40,7 +41,8 @@ public sealed class CountdownTests : ShellTest
     [Fact]
     public void AMaintenanceWindowIncludesItsStartButNotItsEnd()
     {
-        var window = new MaintainDesc { maintain_start = "2001-02-03 04:05:06", maintain_end = "2001-02-04 06:10:09", mt_reason = { ["EN"] = "Oil" } };
+        var window = new MaintainDesc { maintain_start = "2001-02-03 04:05:06", maintain_end = "2001-02-04 06:10:09" };
+        window.mt_reason["EN"] = "Oil";
 
         Assert.Matches("(?s)26h:05m:03s.*Oil", MaintenanceNotice.TextAt(ServerTime, window));
         Assert.Null(MaintenanceNotice.TextAt(ServerTime.AddTicks(-1), window));

@@ -47,12 +47,21 @@ public sealed class SoundTests : ShellTest
     }
 
     [Fact]
+    public void AClickSoundsOnce()
+    {
+        Game.TapAt(new Vector2(100));
+
+        Assert.Same(AssetLoader.Instance.LoadSound("Coins (23)"), Assert.Single(Effects, source => source.IsPlaying).Clip);
+    }
+
+    [Fact]
     public void AnEffectsSoundWaitsInGameTimeAndPlaysOnce()
     {
-        Scenes.Root.AddChild(new Node().With(new AudioSource { Clip = Long, PlayOnStart = true }).With(new EffectSound { StartTime = 0.5f }));
+        var source = new AudioSource { Clip = Long, PlayOnStart = true };
+        Scenes.Root.AddChild(new Node().With(source).With(new EffectSound { StartTime = 0.5f }));
         Time.Scale = 0;
         Game.Wait(1);
-        Assert.DoesNotContain(Scenes.FindAll<AudioSource>(), source => source.IsPlaying);
+        Assert.DoesNotContain(Scenes.FindAll<AudioSource>(), any => any.IsPlaying);
 
         Time.Scale = 1;
         Game.Wait(3);

@@ -71,7 +71,8 @@ public sealed class StartUpTests : IDisposable
     {
         App.AppInit();
 
-        Assert.All(App.ST_Cap_Data.captions, row => Assert.All(Enum.GetValues<ELanguage>(), language => Assert.NotEmpty(row.TextIn(language))));
+        var languages = Enum.GetValues<ELanguage>();
+        Assert.All(App.ST_Cap_Data.captions, row => Assert.All(languages, language => Assert.NotEmpty(row.TextIn(language))));
         Assert.Single(game.CollectDefects(() => Assert.Equal("@nosuchkey", App.GetSystemCaption("nosuchkey"))));
     }
 

@@ -26,7 +26,8 @@ public sealed class UtilityTests : ShellTest
     [Fact]
     public void ARestoredGeneratorContinuesTheSequence()
     {
-        static object Draw(Random random) => (random.Next(), random.Next(9), random.Next(-5, int.MaxValue), random.NextDouble(), random.NextInt64());
+        static object Draw(Random random) =>
+            (random.Next(), random.Next(9), random.Next(-5, int.MaxValue), random.NextDouble(), random.NextInt64());
         var generator = new ResumableRandom(7);
         var first = Draw(generator);
         var state = generator.Save();
@@ -64,6 +65,18 @@ public sealed class UtilityTests : ShellTest
         Game.Wait(2.1f);
 
         Assert.Equal(final, label.Text);
+    }
+
+    [Fact]
+    public void AnInterfaceEffectEndsAndGoesEvenWhilePaused()
+    {
+        Resources.RegisterTemplate("vfx/Puff", () => new Node().With(new ParticleSystem(new ParticleSettings { Burst = 3 })));
+        Time.Scale = 0;
+        var view = UIEffect.Play("vfx/Puff", UI.uilayerholder.Parent_TopMost)!;
+        Game.Wait(0.1f);
+        Assert.Equal(3, view.GetInChildren<ParticleSystem>()!.ParticleCount);
+
+        Game.WaitUntil(() => view.IsDestroyed);
     }
 
     [Fact]

@@ -53,7 +53,9 @@ public sealed class NodePool(Template template, Node shelf)
         return node;
     }
 
-    /// <summary>Takes a node back, after a delay of game time when that is above 0. False when it is not one of the spawned nodes.</summary>
+    /// <summary>
+    /// Takes a node back, after a delay of game time when that is above 0. False when it is not one of the spawned nodes.
+    /// </summary>
     public bool Despawn(Node node, float delay = -1)
     {
         if (node.IsDestroyed || !spawned.Contains(node))

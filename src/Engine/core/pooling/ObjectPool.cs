@@ -9,7 +9,9 @@ public sealed class ObjectPool : Component
 
     public NodePool? Find(string name) => pools.GetValueOrDefault(name);
 
-    /// <summary>Makes the template's pool or extends it: by <paramref name="growth"/> nodes, and to at least <paramref name="minimum"/>.</summary>
+    /// <summary>
+    /// Makes the template's pool or extends it: by <paramref name="growth"/> nodes, and to at least <paramref name="minimum"/>.
+    /// </summary>
     /// <remarks>The options hold for a new pool; an existing one takes them only with <paramref name="replaceOptions"/>.</remarks>
     public void Prepare(Template template, int growth, int minimum, PoolOptions options, bool replaceOptions)
     {

@@ -46,7 +46,10 @@ public sealed partial class AssetLoader : Singleton<AssetLoader>
     /// <summary>Creates a UI template under a parent; by default on the screen layer, where it dies with the scene.</summary>
     public Node? CreateUI(string path, Node? parent = null) => CreateUI("", path, parent);
 
-    /// <summary>As <see cref="CreateUI(string, Node?)"/>, giving the root's component. The template alone decides the size, whatever <paramref name="isStretch"/> says.</summary>
+    /// <summary>
+    /// As <see cref="CreateUI(string, Node?)"/>, giving the root's component. The template alone decides the size, whatever
+    /// <paramref name="isStretch"/> says.
+    /// </summary>
     public T? CreateUIWithMono<T>(string assetName, Node? parent = null, bool isStretch = true)
         where T : class => CreateUI(assetName, parent)?.Get<T>();
 

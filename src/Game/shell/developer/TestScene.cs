@@ -1,9 +1,13 @@
 namespace Lanternwake.Game;
 
-/// <summary>A developer's scene for trying out advertisements. The game never leads here, and the purchase buttons are not wired yet.</summary>
+/// <summary>
+/// A developer's scene for trying out advertisements. The game never leads here, and the purchase buttons are not wired yet.
+/// </summary>
 public sealed class TestScene : Component
 {
     public const string Name = "TestScene";
+
+    private static readonly string[] PurchaseSteps = ["init", "buy", "buy 2", "restore"];
 
     private Button btn_rewarded = null!;
     private Button btn_interstitial = null!;
@@ -23,7 +27,7 @@ public sealed class TestScene : Component
             Actions(
                 SecondaryButton(out scene.btn_rewarded, Text("Show rewarded ad")),
                 SecondaryButton(out scene.btn_interstitial, Text("Load interstitial ad"))),
-            Grid(4, Gap.Small, ((string[])["init", "buy", "buy 2", "restore"]).Select(name => SecondaryButton(out _, Text(name)).Named(name))),
+            Grid(4, Gap.Small, PurchaseSteps.Select(name => SecondaryButton(out _, Text(name)).Named(name))),
             Text(out var frameRate).Quiet().Centered().With(new FrameChecker(frameRate)))
             .With(new Canvas());
 }

@@ -50,7 +50,7 @@ public static partial class Kit
     public static Node Message(out Label text, [CallerArgumentExpression(nameof(text))] string field = "") =>
         Column(Gap.Small,
             Row(Gap.Medium, Divider().Grow(), Icon("lantern", 40), Divider().Grow()).Pad(96, 0).Height(40),
-            Text(out text, field).Centered().MinHeight(88));
+            Text(out text, field).Centered().Pad(0, Gap.Small).MinHeight(88));
 
     /// <summary>A dialog's buttons: the lesser first, the main one last.</summary>
     public static Node Actions(params IEnumerable<Node> buttons) =>

@@ -9,7 +9,8 @@ public sealed partial class LoadingScene
         var scenery = Resources.TryLoad<Template>("stages/loading")?.Build();
         var screen = Stack(
             scenery == null ? Backdrop("bgimg/bg_loading") : Stack(),
-            Column(Gap.Medium, TipCard(out scene.tiptxt), Bar(out scene.progressBar, Palette.Gold, 12)).Width(880).At(Anchor.Bottom, 0, 40));
+            Column(Gap.Medium, TipCard(out scene.tiptxt), Bar(out scene.progressBar, Palette.Gold, 12))
+                .Width(880).At(Anchor.Bottom, 0, 40));
 
         // On the screen layer, so that tickers and the non-stop overlay stay on top.
         UIManager.Instance.uilayerholder.Parent_UI.AddChild(screen.Named(SceneNames.Loading).Blocking());
@@ -17,6 +18,8 @@ public sealed partial class LoadingScene
     }
 
     internal static Node TipCard(out Label tip) =>
-        Row(Gap.Medium, Icon("lantern", 56).With(new Pulse()), Column(2, Caption("ui_loading_tip").Bold().Tint(Palette.Gold), Text(out tip)).Grow())
+        Row(Gap.Medium,
+            Icon("lantern", 56).With(new Pulse()),
+            Column(2, Caption("ui_loading_tip").Bold().Tint(Palette.Gold), Text(out tip)).Grow())
             .Pad(Gap.Large, Gap.Medium).MinHeight(96).On(Surface.Glass);
 }

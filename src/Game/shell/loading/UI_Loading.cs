@@ -1,6 +1,8 @@
 namespace Lanternwake.Game;
 
-/// <summary>An overlay that covers a direct scene change with the next tip. <see cref="UIManager.MakeLoadingSplash"/> installs it.</summary>
+/// <summary>
+/// An overlay that covers a direct scene change with the next tip. <see cref="UIManager.MakeLoadingSplash"/> installs it.
+/// </summary>
 public sealed partial class UI_Loading : Component
 {
     private const float LingerSeconds = 1;

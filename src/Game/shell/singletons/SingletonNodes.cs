@@ -9,7 +9,8 @@ internal static class SingletonNodes
         var placed = Scenes.FindAll<T>();
         if (placed.Count > 1)
         {
-            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
+            Log.Error(
+                "[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
         }
 
         if (placed.Count > 0)

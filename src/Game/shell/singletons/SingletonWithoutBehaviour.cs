@@ -42,7 +42,8 @@ public abstract class SingletonWithoutBehaviour<T>
 
         return constructor is { IsAssembly: false }
             ? constructor
-            : throw new SingletonWithoutBehaviourException($"A private or protected constructor is missing for '{typeof(T).Name}'.");
+            : throw new SingletonWithoutBehaviourException(
+                string.Format("A private or protected constructor is missing for '{0}'.", typeof(T).Name));
     }
 }
 

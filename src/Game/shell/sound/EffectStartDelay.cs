@@ -1,6 +1,8 @@
 namespace Lanternwake.Game;
 
-/// <summary>Holds a part of an effect back for a while, each time the effect is enabled. The part's sound plays only the first time.</summary>
+/// <summary>
+/// Holds a part of an effect back for a while, each time the effect is enabled. The part's sound plays only the first time.
+/// </summary>
 public sealed class EffectStartDelay : Component
 {
     public Node? Target;

@@ -50,7 +50,9 @@ public sealed partial class UI_Title
 
     private static void requestLogIn(CDType ct, string id, string pwd) => App.RequestLogIn(ct, id, pwd);
 
-    /// <summary>A refusal is told in a popup whose OK tries again. A second one leads to the buttons, so that the player has a way on.</summary>
+    /// <summary>
+    /// A refusal is told in a popup whose OK tries again. A second one leads to the buttons, so that the player has a way on.
+    /// </summary>
     private void SignInWithOneRetry(Action<Action> signIn, string refusalKey) =>
         signIn(() => UIManager.Instance.CreatePopupConfirm(App.GetSystemCaption(refusalKey), () => signIn(ShowSignInButtons)));
 

@@ -103,7 +103,9 @@ public abstract class BaseCanvas : Component
 
     protected override void OnStart() => Initialize();
 
-    /// <summary>Runs an action with the controls already dead, then fades out and destroys the screen. Only the first call counts.</summary>
+    /// <summary>
+    /// Runs an action with the controls already dead, then fades out and destroys the screen. Only the first call counts.
+    /// </summary>
     protected void CloseAfter(Action? action = null)
     {
         if (IsClosing)

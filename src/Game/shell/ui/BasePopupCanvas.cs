@@ -27,7 +27,9 @@ public abstract class BasePopupCanvas : BaseCanvas
         return this;
     }
 
-    /// <summary>Runs the close action while the popup is still in full view, fades out and destroys it. Only the first call counts.</summary>
+    /// <summary>
+    /// Runs the close action while the popup is still in full view, fades out and destroys it. Only the first call counts.
+    /// </summary>
     public void ClosePopup() => CloseAfter(Callback_Onclose);
 
     public void DestroyPopup() => Node.Destroy();

@@ -12,7 +12,12 @@ public sealed class ObjectPoolManager : Singleton<ObjectPoolManager>
         InitializeSpawn(template, growth, minimum, EmptyBehaviour.Grow, MaxEmptyBehaviour.Fail, modBehaviour: false);
 
     public bool InitializeSpawn(
-        Template? template, int growth, int minimum, EmptyBehaviour emptyBehaviour, MaxEmptyBehaviour maxEmptyBehaviour, bool modBehaviour = true)
+        Template? template,
+        int growth,
+        int minimum,
+        EmptyBehaviour emptyBehaviour,
+        MaxEmptyBehaviour maxEmptyBehaviour,
+        bool modBehaviour = true)
     {
         if (template == null)
         {
@@ -48,7 +53,8 @@ public sealed class ObjectPoolManager : Singleton<ObjectPoolManager>
     }
 
     /// <summary>Gives a node back, by itself or by one of its components.</summary>
-    public bool Despawn(Node? node, float delay = NoDelay) => node != null && pool != null && pool.Pools.Any(one => one.Despawn(node, delay));
+    public bool Despawn(Node? node, float delay = NoDelay) =>
+        node != null && pool != null && pool.Pools.Any(one => one.Despawn(node, delay));
 
     public int GetActiveCount(string name) => pool?.Find(name)?.ActiveCount ?? 0;
 

@@ -36,5 +36,6 @@ public sealed class PerspectivePan : Component
 
     private static float Reach(float limit) => limit <= LeastLimit ? 0 : limit;
 
-    private Vector3? GroundPoint(Camera camera) => camera.ScreenToRay(Input.PointerPosition).HitPlane(new Vector3(0, 0, groundZ), Vector3.UnitZ);
+    private Vector3? GroundPoint(Camera camera) =>
+        camera.ScreenToRay(Input.PointerPosition).HitPlane(new Vector3(0, 0, groundZ), Vector3.UnitZ);
 }

@@ -12,7 +12,8 @@ public static class TweenEx
     public static Tween DOTextFloat(this Label label, float initial, float final, float seconds, Func<float, string>? convertor = null) =>
         Count(label, initial, final, seconds, convertor, float.Lerp);
 
-    public static Tween DOTextDouble(this Label label, double initial, double final, float seconds, Func<double, string>? convertor = null) =>
+    public static Tween DOTextDouble(
+        this Label label, double initial, double final, float seconds, Func<double, string>? convertor = null) =>
         Count(label, initial, final, seconds, convertor, static (from, to, t) => double.Lerp(from, to, t));
 
     private static Tween Count<T>(Label label, T initial, T final, float seconds, Func<T, string>? convertor, Func<T, T, float, T> blend) =>
