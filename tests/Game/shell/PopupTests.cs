@@ -29,6 +29,15 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void APopupThatHasFadedOutCanStillBeClosed()
+    {
+        var popup = UI.CreatePopupYesNo("?");
+        popup.FadeHide(popup.ClosePopup);
+
+        game.WaitUntil(() => popup.IsDestroyed, timeout: 2);
+    }
+
+    [Fact]
     public void EscapeRemovesTheTopPopupUnlessSomethingWaitsOnIt()
     {
         var waiting = UI.CreatePopupConfirm("with an action", () => ran.Add("ok"));

@@ -14,6 +14,8 @@ public sealed class TestScene : Component
 
     protected override void OnStart()
     {
+        AppFacader.Instance.AppInit();
+        UIManager.Instance.uilayerholder.Parent_UI.AddChild(Layout(this).Named(Name));
         _ = DatatableHOlder.Instance;
         AuthManager.Instance.Initialize();
         btn_rewarded.OnClick(() => GoogleAdmobManager.Instance.ShowRewardedAd());
@@ -21,13 +23,14 @@ public sealed class TestScene : Component
     }
 
     [Template(Name, Folder = Scenes.Folder)]
-    private static Node Scene(TestScene scene) =>
+    private static Node Scene(TestScene scene) => new();
+
+    private static Node Layout(TestScene scene) =>
         Dialog(DialogSize.Medium,
             DialogTitle(Text(Name)),
             Actions(
                 SecondaryButton(out scene.btn_rewarded, Text("Show rewarded ad")),
                 SecondaryButton(out scene.btn_interstitial, Text("Load interstitial ad"))),
             Grid(4, Gap.Small, PurchaseSteps.Select(name => SecondaryButton(out _, Text(name)).Named(name))),
-            Text(out var frameRate).Quiet().Centered().With(new FrameChecker(frameRate)))
-            .With(new Canvas());
+            Text(out var frameRate).Quiet().Centered().With(new FrameChecker(frameRate)));
 }

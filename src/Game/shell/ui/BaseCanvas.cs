@@ -12,6 +12,7 @@ public abstract class BaseCanvas : Component
 
     private Canvas? cv;
     private Tween? fade;
+    private bool hasBeenClosed;
 
     /// <summary>Whether the running fade ends in an action, usually the destruction, that must not be called off.</summary>
     private bool isFadeBinding;
@@ -108,11 +109,12 @@ public abstract class BaseCanvas : Component
     /// </summary>
     protected void CloseAfter(Action? action = null)
     {
-        if (IsClosing)
+        if (hasBeenClosed)
         {
             return;
         }
 
+        hasBeenClosed = true;
         FadeHide(DestroyCanvas);
         action?.Invoke();
     }

@@ -61,7 +61,7 @@ public sealed partial class UIManager
         var text = new StringBuilder();
         foreach (var popup in Popups)
         {
-            if (popup.Get<BaseWorkingUIInTown>() is { IsClosing: false } restorable && restorable.GetStateString() is { Length: > 0 } state)
+            if (popup.Get<BaseWorkingUIInTown>()?.GetStateString() is { Length: > 0 } state)
             {
                 text.Append(state).Append('\n');
             }
