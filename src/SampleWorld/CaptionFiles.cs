@@ -29,7 +29,8 @@ public static class CaptionFiles
         new() { captions = [.. ReadAll().Select(entry => entry.Caption), .. generated] };
 
     /// <summary>A caption that is no prose and so reads the same in every language.</summary>
-    internal static DT_Captions.CaptionDesc Untranslated(string key, string text) => FromCells([key, text, text, text, text, text, text, text]);
+    internal static DT_Captions.CaptionDesc Untranslated(string key, string text) =>
+        FromCells([key, text, text, text, text, text, text, text]);
 
     private static IEnumerable<(string Place, DT_Captions.CaptionDesc Caption)> Read(string file, TextReader reader)
     {

@@ -171,7 +171,10 @@ internal static class Cast
     private static BaseDesign Tobin() =>
         new(8, "tobin", Calling.Scholar, EquipType.Weapon_Book, new("footnote", "book", Bolt, Magical(Foe, 100)), Partner: 2)
         {
-            Supers = [(ElementalType.None, new("final_chapter", "book", Area, Magical(Foes, 220), Status(TakenDInc_WeakElement, Foes, 40)))],
+            Supers =
+            [
+                (ElementalType.None, new("final_chapter", "book", Area, Magical(Foes, 220), Status(TakenDInc_WeakElement, Foes, 40))),
+            ],
             Forms =
             [
                 new("Ink", 2, Dark, Trait.Spirit,

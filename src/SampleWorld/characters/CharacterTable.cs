@@ -2,7 +2,7 @@ using static Lanternwake.SampleWorld.Goods;
 
 namespace Lanternwake.SampleWorld;
 
-/// <summary>Builds the character table from the <see cref="Cast"/>. A hero's stat, cost and resistance groups carry the hero's id.</summary>
+/// <summary>Builds the character table from the <see cref="Cast"/>. A hero's own groups of rows carry the hero's id.</summary>
 internal static class CharacterTable
 {
     /// <summary>The experience curve, the level caps and the super skill costs are the same for everyone.</summary>

@@ -1,6 +1,6 @@
 namespace Lanternwake.SampleWorld;
 
-/// <summary>Writes the "where to find it" rows of every item by looking through the drops and shops, so that they cannot go stale.</summary>
+/// <summary>Writes the "where to find it" rows of every item from the drops and shops, so that they cannot go stale.</summary>
 internal static class ItemSources
 {
     /// <summary>Stands for "the furthest open stage", for what drops all along the road.</summary>

@@ -32,7 +32,8 @@ internal static class ItemTable
     private static IEnumerable<DT_InvenItems.CommonNode> Consumables() =>
     [
         Row(Ids.Stew, "stew", 2, ItemSubCategory.Stamina, value: 100),
-        .. Grades(1, 4).Select(grade => Row(Ids.ExpPotion(grade), $"exp_{grade}", grade, ItemSubCategory.ExpPotion, value: TonicExperience[grade - 1])),
+        .. Grades(1, 4).Select(grade =>
+            Row(Ids.ExpPotion(grade), $"exp_{grade}", grade, ItemSubCategory.ExpPotion, value: TonicExperience[grade - 1])),
         Row(Ids.BossTicket, "boss_ticket", 3, ItemSubCategory.BossTicket),
         Row(Ids.ConquestMedal, "medal_conquest", 3, ItemSubCategory.ExchangeMedals),
         Row(Ids.ArenaMedal, "medal_arena", 3, ItemSubCategory.ExchangeMedals),

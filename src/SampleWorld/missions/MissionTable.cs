@@ -72,8 +72,10 @@ internal static class MissionTable
         const int Stages = Curves.StagesPerChapter;
         var chapters = Enumerable.Range(1, QuestTable.Chapters).ToArray();
         var hardChapters = Enumerable.Range(1, QuestTable.HardChapters).ToArray();
-        AddChain(table, Main_Normal_Stage_Clear, chapters.Select(chapter => Once(Ids.NormalStage(chapter * Stages))), step => Gems(200 * step));
-        AddChain(table, Main_Hard_Stage_Clear, hardChapters.Select(chapter => Once(Ids.HardStage(chapter * Stages))), step => Gems(300 * step));
+        var finales = chapters.Select(chapter => Once(Ids.NormalStage(chapter * Stages)));
+        var hardFinales = hardChapters.Select(chapter => Once(Ids.HardStage(chapter * Stages)));
+        AddChain(table, Main_Normal_Stage_Clear, finales, step => Gems(200 * step));
+        AddChain(table, Main_Hard_Stage_Clear, hardFinales, step => Gems(300 * step));
         AddChain(table, Main_Normal_Chapter_Perfect, Perfect(QuestType.Main_Normal, chapters), step => Item(Ids.SkillInk, 1 + step));
         AddChain(table, Main_Hard_Chapter_Perfect, Perfect(QuestType.Main_Hard, hardChapters), step => Item(Ids.RareSkillInk, step));
         AddChain(table, GradeStarCount, Counts(0, 10, 30, 60, 100, 150), step => Gems(100 * step));

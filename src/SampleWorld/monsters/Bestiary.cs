@@ -11,18 +11,21 @@ internal static class Bestiary
 {
     public static readonly MonsterDesign Shroom = new(1, "shroom", Plain, Earth, Fire) { Skills = Brute(Physical_FirePR_DN) };
     public static readonly MonsterDesign Beetle = new(2, "beetle", Armored, Electric, Earth) { Skills = Brute(Physical_EarthPR_DN) };
-    public static readonly MonsterDesign Slime = new(3, "slime", Plain, ElementalType.None, Fire, Ice) { Skills = Hexer(Magical_FirePR_DN) };
+    public static readonly MonsterDesign Slime =
+        new(3, "slime", Plain, ElementalType.None, Fire, Ice) { Skills = Hexer(Magical_FirePR_DN) };
     public static readonly MonsterDesign Moth = new(4, "moth", Swift, Wind, Light) { Skills = Hexer(Magical_LightPR_DN) };
     public static readonly MonsterDesign Toad = new(5, "toad", Plain, Earth, Electric, Wind) { Skills = Brute(Physical_ElectricPR_DN) };
     public static readonly MonsterDesign Wisp = new(6, "wisp", Spectral, Light, Dark) { Skills = Hexer(Magical_DarkPR_DN, Blind(Foe, 40)) };
     public static readonly MonsterDesign Scarecrow = new(7, "scarecrow", Plain, Wind, Fire) { Skills = Brute(Physical_WindPR_DN) };
     public static readonly MonsterDesign Bat = new(8, "bat", Swift, Dark, Light, Electric) { Skills = Brute(Physical_LightPR_DN) };
-    public static readonly MonsterDesign Crab = new(9, "crab", Armored, Electric, Earth) { Skills = Brute(Magical_EarthPR_DN, Stun(Foe, 30)) };
+    public static readonly MonsterDesign Crab =
+        new(9, "crab", Armored, Electric, Earth) { Skills = Brute(Magical_EarthPR_DN, Stun(Foe, 30)) };
     public static readonly MonsterDesign Imp = new(10, "imp", Swift, Fire, Ice) { Skills = Hexer(Magical_IcePR_DN) };
     public static readonly MonsterDesign Wolf = new(11, "wolf", Swift, Ice, Fire, Earth) { Skills = Brute(Physical_IcePR_DN) };
     public static readonly MonsterDesign Snowling = new(12, "snowling", Plain, Ice, Fire) { Skills = Hexer(Magical_ElectricPR_DN) };
     public static readonly MonsterDesign Sentinel = new(13, "sentinel", Armored, Dark, Electric) { Skills = Brute(Physical_DarkPR_DN) };
-    public static readonly MonsterDesign Shade = new(14, "shade", Spectral, Dark, Light, Wind) { Skills = Hexer(Magical_WindPR_DN, Seal(Foe, 40)) };
+    public static readonly MonsterDesign Shade =
+        new(14, "shade", Spectral, Dark, Light, Wind) { Skills = Hexer(Magical_WindPR_DN, Seal(Foe, 40)) };
 
     public static readonly MonsterDesign ShroomElder = EliteOf(Shroom, 21, "shroom_elder", Status(TakenDDec_Earth, Allies, 30));
     public static readonly MonsterDesign ToadChief = EliteOf(Toad, 22, "toad_chief", Status(TakenDDec_Electric, Allies, 30));

@@ -32,7 +32,7 @@ internal static class MonsterTables
     {
         baselist =
         [
-            .. Bestiary.All.Where(monster => monster != Bestiary.StrawColossus).Select(monster => MonsterRow(monster, monster.Id, monster.Type)),
+            .. Bestiary.All.Except([Bestiary.StrawColossus]).Select(monster => MonsterRow(monster, monster.Id, monster.Type)),
             .. ConquestTable.Bosses.Select(boss => MonsterRow(boss.Monster, ConquestId(boss.Monster), MonsterType.ConquestBoss)),
         ],
         wavelist = waves,
@@ -126,7 +126,8 @@ internal static class MonsterTables
         }
     }
 
-    private static OwnSkillCategory CategoryOf(int slot) => slot == 1 ? OwnSkillCategory.CommonAttacks : OwnSkillCategory.ActiveRegularSkills;
+    private static OwnSkillCategory CategoryOf(int slot) =>
+        slot == 1 ? OwnSkillCategory.CommonAttacks : OwnSkillCategory.ActiveRegularSkills;
 
     /// <summary>A boss opens gently, shows its area attack on turn 2, and leans on its skills as the fight turns against it.</summary>
     private static void AddTactics(DT_MonsterTactics tactics, MonsterDesign monster)

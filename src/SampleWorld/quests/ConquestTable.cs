@@ -67,7 +67,8 @@ internal static class ConquestTable
             itm_idx = medals.Idx,
             itm_count = medals.Count,
         });
-        table.cleargrade_reward_list.AddRange(StageWriter.StarRewards(row.uidx, Item(Ids.BossTicket, 3), Item(Ids.ConquestMedal, 30), Gems(60)));
+        table.cleargrade_reward_list.AddRange(
+            StageWriter.StarRewards(row.uidx, Item(Ids.BossTicket, 3), Item(Ids.ConquestMedal, 30), Gems(60)));
         return row;
     }
 

@@ -2,7 +2,7 @@ using static Lanternwake.SampleWorld.Goods;
 
 namespace Lanternwake.SampleWorld;
 
-/// <summary>One treasure class of a stage: rolled <paramref name="Rolls"/> times, each yielding one of the outcomes with equal weight.</summary>
+/// <summary>One treasure class of a stage: each roll has a chance to yield one of the outcomes, all equally likely.</summary>
 internal sealed record Loot(DropTCType Kind, int Percent, int Rolls, params Goods[] Outcomes)
 {
     private static readonly int[] CallingMaterials = [Ids.Badge, Ids.Tome, Ids.Herb];

@@ -57,7 +57,8 @@ internal static class QuestTable
         }
 
         var first = joins ? Hero(hero) : Tonic(Loot.TonicGrade(step), 2);
-        table.cleargrade_reward_list.AddRange(StageWriter.StarRewards(row.uidx, first, TwoStarReward(row.stidx, step), Gems(finale ? 200 : 50)));
+        table.cleargrade_reward_list.AddRange(
+            StageWriter.StarRewards(row.uidx, first, TwoStarReward(row.stidx, step), Gems(finale ? 200 : 50)));
         return row;
     }
 
@@ -84,7 +85,8 @@ internal static class QuestTable
         stages.Write(row, Region.Chapters[row.chap - 1] with { Music = Region.Eclipse.Music }, step, Loot.OfHard(step));
         row.uluidx = Ids.NormalStage(HardUnlockStep + number - 1);
         row.daylimit = number == 1 ? StageWriter.Unlimited : HardClearsPerDay;
-        table.cleargrade_reward_list.AddRange(StageWriter.StarRewards(row.uidx, Gold(2 * row.cleargold), Item(Ids.SkipTicket, 2), Gems(80)));
+        table.cleargrade_reward_list.AddRange(
+            StageWriter.StarRewards(row.uidx, Gold(2 * row.cleargold), Item(Ids.SkipTicket, 2), Gems(80)));
         return row;
     }
 }

@@ -18,7 +18,8 @@ internal sealed record Region(string Scene, string Music, MonsterDesign Elite, M
         new("Combat_Tower", DarkMusic, SentinelCaptain, Snuffer, Sentinel, Shade, Imp, Wolf, Wisp),
     ];
 
-    public static Region Eclipse { get; } = new("Combat_Conquest", DarkMusic, SentinelCaptain, WolfAlpha, Scarecrow, Imp, Shade, Toad, Crab);
+    public static Region Eclipse { get; } =
+        new("Combat_Conquest", DarkMusic, SentinelCaptain, WolfAlpha, Scarecrow, Imp, Shade, Toad, Crab);
 
     /// <summary>The waves of a chapter's stage (1 to 8): an elite waits in the fourth, the boss in the last.</summary>
     public MonsterDesign[][] WavesOf(int stage)

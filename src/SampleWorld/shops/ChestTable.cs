@@ -22,7 +22,10 @@ internal static class ChestTable
         var gold = Chest(3, "gold", 5 * Hour, 20 * Hour, AnyGems(100));
         gold.onlymaxclaim = true;
         AddChest(table, gold,
-            [(30, Tonic(3, 1)), (25, Promotion(Ids.TrialSigil, 2)), (20, Item(Ids.SkillInk, 1)), (18, Ember(3, 2)), (7, Item(Ids.RareSkillInk, 1))]);
+        [
+            (30, Tonic(3, 1)), (25, Promotion(Ids.TrialSigil, 2)), (20, Item(Ids.SkillInk, 1)), (18, Ember(3, 2)),
+            (7, Item(Ids.RareSkillInk, 1)),
+        ]);
         AddBonus(table, 3, "MaxOpenCount", 5, Blueprint(4, 1));
         return table;
     }

@@ -42,7 +42,8 @@ internal static class ShopTable
         (Gold(8000), Item(Ids.Stew, 1)),
     ];
 
-    private static readonly Goods[] PassRewards = [Gold(3000), Item(Ids.Stew, 1), Gems(50), Item(Ids.SkipTicket, 5), Tonic(2, 3), Gems(150)];
+    private static readonly Goods[] PassRewards =
+        [Gold(3000), Item(Ids.Stew, 1), Gems(50), Item(Ids.SkipTicket, 5), Tonic(2, 3), Gems(150)];
 
     /// <summary>A product's picture is named by a caption, so that a language could have its own. Ours have no lettering.</summary>
     public static IEnumerable<DT_Captions.CaptionDesc> PictureCaptions() =>
@@ -154,7 +155,8 @@ internal static class ShopTable
     {
         foreach (var person in Cast.Bases)
         {
-            foreach (var (id, form) in person.NumberedForms.Where(hero => hero.Form.Grade >= 3 && !Cast.JoinAtStep.Values.Contains(hero.Id)))
+            var forSale = person.NumberedForms.Where(hero => hero.Form.Grade >= 3 && !Cast.JoinAtStep.Values.Contains(hero.Id));
+            foreach (var (id, form) in forSale)
             {
                 table.character_corners.Add(new()
                 {

@@ -21,5 +21,5 @@ internal enum Delivery
 /// <param name="Name">The caption key after "skill_".</param>
 /// <param name="Glyph">The picture on its icon.</param>
 /// <param name="Delivery">How it reaches its targets.</param>
-/// <param name="Options">What it does, in order. Automatic play holds back a skill that starts with a heal or a cure until it is needed.</param>
+/// <param name="Options">What it does, in order. Automatic play saves a skill that starts with a heal or a cure for need.</param>
 internal sealed record SkillDesign(string Name, string Glyph, Delivery Delivery, params SkillOption[] Options);

@@ -41,8 +41,10 @@ internal sealed record SkillOption(
             v3 = Curves.SkillDamage(bonusRate, level),
         });
 
-    public static SkillOption Heal(CombatTargetType target, int amount) =>
-        new(target, _ => Row("InstantHeal", "vfx/status/heal"), level => new() { chance = Certain, v1 = Curves.SkillHealing(amount, level) });
+    public static SkillOption Heal(CombatTargetType target, int amount) => new(
+        target,
+        _ => Row("InstantHeal", "vfx/status/heal"),
+        level => new() { chance = Certain, v1 = Curves.SkillHealing(amount, level) });
 
     /// <summary>The effect reads the points from its own row; the option repeats them for the description.</summary>
     public static SkillOption Charge(CombatTargetType target, int points) => new(

@@ -1,0 +1,82 @@
+using Lanternwake.Art;
+using static Lanternwake.SampleWorld.Tests.Sample;
+
+namespace Lanternwake.SampleWorld.Tests;
+
+/// <summary>Every resource path that a table names is registered by the art.</summary>
+public sealed class AssetReferenceTests
+{
+    private readonly ReferenceCheck check = new();
+    private readonly HashSet<string> paths;
+
+    public AssetReferenceTests()
+    {
+        ArtCatalog.Register();
+        paths = [.. Resources.Paths];
+    }
+
+    [Fact]
+    public void Icons()
+    {
+        var pictures = Tables.Captions.captions.ToLookup(row => row.capidx, row => row.str_EN);
+        var timedEffects = Tables.SkillComponents.combateffectlist.Where(row => row.durslot != CombatEffectDurationSlotType.None);
+
+        check.ResolvesAll(Tables.Characters.baselist, row => [row.frameicon, $"sprites/ui/equipicon/{row.equip_weapon}"], paths);
+        check.Resolves(Skills, row => $"sprites/skills/{row.icon}", paths);
+        check.Resolves(Tables.Traits.trait_base_list, row => $"sprites/skills/{row.icon}", paths);
+        check.Resolves(timedEffects, row => $"sprites/cedurationicon/{row.durationicon}", paths);
+        check.Resolves(Tables.Equipments.baselist, row => $"sprites/items/{row.icon}", paths);
+        check.Resolves(Items.Select(item => item.Row), row => $"sprites/items/invens/{row.icon}", paths);
+        check.Resolves(Tables.InvenItems.gradeinfolist, row => row.frameimg, paths);
+        check.Resolves(Tables.Quests.freecatelist, row => $"sprites/ui/quest/icon/{row.icon}", paths);
+        check.Resolves(Sample.World.FreeCategories, row => $"sprites/ui/quest/icon/{row.panel}", paths);
+        check.ResolvesAll(
+            Tables.TreasureChests.townchest_base_list,
+            row => [$"sprites/items/chests/{row.img_close}", $"sprites/items/chests/{row.img_open}"],
+            paths);
+        check.ResolvesAll(Tables.Shops.iap_product_base_list, row => pictures[row.image_cap], paths);
+        check.AssertSound();
+    }
+
+    [Fact]
+    public void Music()
+    {
+        check.ResolvesAll(Stages, row => [$"BGM/{row.bgmname}", $"BGM/{row.bgmboss}"], paths);
+        check.Resolves(Tables.Conquests.conquest_bosslist, row => $"BGM/{row.bgmname}", paths);
+        check.Resolves([Sample.World.ScoreGameSeason], row => $"BGM/{row.bgmname}", paths);
+        check.AssertSound();
+    }
+
+    [Fact]
+    public void FiguresAndPortraits()
+    {
+        check.Resolves(Tables.UnitGraphics.baselist, row => row.prefabpath + row.prefabname, paths);
+        check.Resolves(Tables.Characters.baselist, row => $"sprites/chars/{row.icon}", paths);
+        check.Resolves(Tables.Characters.charcatelist, row => $"sprites/chars/{row.icon}", paths);
+        check.Resolves(Tables.Characters.costumelist, row => $"sprites/charscostumes/{row.icon}", paths);
+        check.Resolves(Tables.MonsterClasses.baselist, row => $"sprites/mob/{row.icon}", paths);
+        check.AssertSound();
+    }
+
+    [Fact]
+    public void Effects()
+    {
+        var components = Tables.SkillComponents;
+        check.ResolvesAll(components.skillprocessorlist, row => EffectPaths(row.cast_vfx, row.hit_vfx), paths);
+        check.ResolvesAll(components.combateffectlist, row => EffectPaths(row.hit_vfx), paths);
+        check.Resolves(Tables.Characters.baselist, row => row.iad_hitvfx, paths);
+        check.Resolves(Tables.InvenItems.gradeinfolist, row => row.vfxname, paths);
+        check.AssertSound();
+    }
+
+    [Fact]
+    public void BattleScenes()
+    {
+        check.Resolves(Stages, row => $"{Scenes.Folder}/{row.combatscene}", paths);
+        check.Resolves(Tables.Conquests.conquest_bosslist, row => $"{Scenes.Folder}/{row.combatscene}", paths);
+        check.AssertSound();
+    }
+
+    private static IEnumerable<string> EffectPaths(params string[] descriptors) =>
+        descriptors.Where(descriptor => descriptor != "none").Select(descriptor => descriptor.Split(',')[0]);
+}

@@ -1,0 +1,131 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+using static Lanternwake.SampleWorld.Tests.Sample;
+
+namespace Lanternwake.SampleWorld.Tests;
+
+/// <summary>The caption files are complete and translated, and hold every key that a table names.</summary>
+public sealed partial class CaptionTests
+{
+    /// <summary>Lists the languages by their names in the code, the same in every column.</summary>
+    private const string LanguageList = "ct_langlist";
+
+    private static readonly string[] Languages = CaptionFiles.Header.Split('\t')[1..];
+    private static readonly (string Place, DT_Captions.CaptionDesc Caption)[] Lines = [.. CaptionFiles.ReadAll()];
+
+    private readonly ReferenceCheck check = new();
+
+    [Fact]
+    public void A_key_stands_in_one_place() => AssertNone(
+        Lines.GroupBy(line => line.Caption.capidx)
+            .Where(group => group.Count() > 1)
+            .Select(group => $"{group.Key} stands in {string.Join(" and ", group.Select(line => line.Place))}"));
+
+    [Fact]
+    public void Every_language_is_translated_with_the_same_placeholders() => AssertNone(
+        Lines.SelectMany(line => FaultsOf(line.Caption).Select(fault => $"{line.Place} {line.Caption.capidx}: {fault}")));
+
+    [Fact]
+    public void Every_key_that_a_table_names_has_a_caption()
+    {
+        HashSet<string?> keys = ["none", .. Tables.Captions.captions.Select(row => row.capidx)];
+        var world = Sample.World;
+
+        check.ResolvesAll(Tables.Characters.baselist, row => [row.namecap, row.hirecap, row.cmtcap], keys);
+        check.Resolves(Tables.Characters.charcatelist, row => row.namecap, keys);
+        check.Resolves(Tables.Characters.costumelist, row => row.name_cap, keys);
+        check.ResolvesAll(Skills, row => [row.name_cap, row.lvupdesccap, $"name_ele_{row.tag_element}"], keys);
+        check.Resolves(SkillOptions, row => $"{row.targettype}", keys);
+        check.Resolves(Tables.SkillComponents.combateffectlist, row => row.desc_cap, keys);
+        check.Resolves(Tables.Traits.trait_base_list, row => row.name_cap, keys);
+        check.Resolves(Tables.Traits.trait_option_list, row => $"desc_traits_{row.attName}", keys);
+        check.ResolvesAll(Tables.MonsterClasses.baselist, row => [row.namecap, row.desccap], keys);
+        check.ResolvesAll(Items.Select(item => item.Row), row => [row.namecap, row.desccap], keys);
+        check.Resolves(Tables.Equipments.baselist, row => row.name_cap, keys);
+        check.ResolvesAll(Stages, row => [row.ficap, row.fclrcap], keys);
+        check.Resolves(Tables.Quests.freestagelist, row => row.namecap, keys);
+        check.Resolves(Tables.Quests.freecatelist, row => row.namecap, keys);
+        check.ResolvesAll(Tables.Conquests.conquest_bosslist, row => [row.namecap, row.gradecap], keys);
+        check.ResolvesAll(Tables.Shops.iap_product_base_list, row => [row.name_cap, row.image_cap], keys);
+        check.Resolves(Tables.Shops.iap_product_itemrwd_list, row => MailCaption(row.mail_titleforms), keys);
+        check.ResolvesAll(Tables.ExchangeShop.shoplist, row => [row.namecap, row.desccap], keys);
+        check.ResolvesAll(Tables.TreasureChests.townchest_base_list, row => [row.namecap, row.desccap], keys);
+        check.Resolves(Tables.Missions.common_achievements, row => row.task_desccap, keys);
+        check.ResolvesAll(Tables.Missions.common_daily, row => [row.task_desccap, MailCaption(row.mail_titleforms)], keys);
+        check.Resolves(Tables.Missions.guide_newbie, row => row.task_desccap, keys);
+        check.Resolves(Tables.SpecialMissions.conquests, row => row.task_desccap, keys);
+        check.Resolves(Tables.Guides.tiplist, row => row.capidx, keys);
+        check.Resolves(Tables.Guides.context_tip_list, row => row.capidx, keys);
+        check.Resolves(Tables.Guides.talklist, row => row.capidx, keys);
+        check.ResolvesAll(Tables.Guides.tutolist, row => [row.namecap, row.desccap], keys);
+        check.ResolvesAll(world.FreeCategories, row => [row.namecap, row.limitcap], keys);
+        check.Resolves([world.ConquestSeason], row => row.namecap, keys);
+        check.Resolves(world.StarterMails, row => MailCaption(row.Title), keys);
+        check.Resolves(world.Attendance, row => MailCaption(row.infoobj?.mailtitleforms), keys);
+        check.AssertSound();
+    }
+
+    [Fact]
+    public void Texts_ask_for_no_more_arguments_than_their_screens_pass()
+    {
+        var special = Tables.SpecialMissions.conquests.ToLookup(row => row.cates, row => row.task_desccap);
+        (IEnumerable<string> Keys, int Arguments)[] uses =
+        [
+            (Tables.Missions.guide_newbie.Select(row => row.task_desccap), 0),
+            (Tables.Missions.common_daily.Select(row => row.task_desccap), 1),
+            (special[DT_Missions_Special.Category.Repeat_Daily], 1),
+            (Tables.Missions.common_achievements.Select(row => row.task_desccap), 4),
+            (special[DT_Missions_Special.Category.Achievements], 4),
+            (Tables.SkillComponents.combateffectlist.Select(row => row.desc_cap), 6),
+        ];
+        var english = Lines.ToLookup(line => line.Caption.capidx, line => line.Caption.str_EN);
+
+        AssertNone(
+            from use in uses
+            from key in use.Keys
+            where english[key].Any(text => CompositeFormat.Parse(text).MinimumArgumentCount > use.Arguments)
+            select $"{key} gets only {use.Arguments} arguments");
+    }
+
+    private static string MailCaption(string? title) => title is ['@', ..] ? title.Split(',')[1] : "none";
+
+    private static IEnumerable<string> FaultsOf(DT_Captions.CaptionDesc caption)
+    {
+        string[] texts = [caption.str_EN, caption.str_KR, caption.str_JP, caption.str_ES, caption.str_PR, caption.str_DE, caption.str_FR];
+        string english = texts[0];
+
+        // A word or two may well be the same in some languages ("Normal", "Arena"), but not a sentence, nor a word in all seven.
+        int words = Word().Count(Markup().Replace(english, " "));
+        bool copied = caption.capidx != LanguageList && (words >= 3 || (words >= 1 && texts.All(text => text == english)));
+        for (int i = 0; i < texts.Length; i++)
+        {
+            if (string.IsNullOrWhiteSpace(texts[i]))
+            {
+                yield return $"{Languages[i]} is empty";
+            }
+            else if (!PlaceholdersOf(texts[i]).SetEquals(PlaceholdersOf(english)))
+            {
+                yield return $"{Languages[i]} has other placeholders than English";
+            }
+            else if (i > 0 && copied && texts[i] == english)
+            {
+                yield return $"{Languages[i]} repeats the English text";
+            }
+        }
+    }
+
+    private static HashSet<int> PlaceholdersOf(string text) =>
+        [.. Placeholder().Matches(text).Select(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture))];
+
+    private static void AssertNone(IEnumerable<string> faults) => Assert.True(!faults.Any(), string.Join('\n', faults));
+
+    [GeneratedRegex(@"\{(\d+)[^}]*\}")]
+    private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"\{[^}]*\}|<[^>]*>")]
+    private static partial Regex Markup();
+
+    [GeneratedRegex("[A-Za-z][a-z]{2,}")]
+    private static partial Regex Word();
+}

@@ -1,0 +1,81 @@
+using static Lanternwake.SampleWorld.Tests.Sample;
+
+namespace Lanternwake.SampleWorld.Tests;
+
+/// <summary>The world reaches every rule of the game, and its economy has no dead ends.</summary>
+public sealed class CoverageTests
+{
+    [Fact]
+    public void Every_kind_of_processor_effect_and_status_is_used()
+    {
+        var components = Tables.SkillComponents;
+        string[] damageKinds = ["", "_AS", "_Debuff", "_HPOver", "_HPUnder"];
+        string[] effects =
+        [
+            .. damageKinds.SelectMany(kind => new[] { $"PDMG{kind}", $"MDMG{kind}" }),
+            "InstantHeal", "ChargeSG", "StunBind", "SealSkill", "Blind", "SimpleMods", "RemStun", "RemSeal", "RemBlind", "RemAllDebuffs",
+        ];
+        string[] processors = ["Typical", "Targeting", "Explosive", "CasterExplosive", "VerticallyFallTarget"];
+
+        Assert.Equal(effects.Order(), components.combateffectlist.Select(row => row.procclsname).Distinct().Order());
+        Assert.Equal(
+            processors.Select(kind => $"{kind}SkillProcessor").Order(),
+            components.skillprocessorlist.Select(row => row.cliclassname).Distinct().Order());
+        AssertAllUsed([CombatEffectDurationSlotType.NoRestrict, .. components.combateffectlist.Select(row => row.durslot)]);
+        AssertAllUsed(SkillOptions.Select(row => row.targettype));
+    }
+
+    [Fact]
+    public void Every_kind_of_monster_tactic_weapon_and_mission_is_used()
+    {
+        AssertAllUsed(Tables.Monsters.wavelist.Select(row => row.mobtype));
+        AssertAllUsed(Sample.World.Tactics.tacticinfolist.Select(row => row.cond_type));
+        AssertAllUsed(Tables.Equipments.baselist.Select(row => row.equiptype));
+        AssertAllUsed(Tables.Missions.common_achievements.Select(row => row.task_type));
+        AssertAllUsed(Tables.Missions.common_daily.Select(row => row.task_type));
+        AssertAllUsed(Tables.SpecialMissions.conquests.Select(row => row.task_type));
+        Assert.Empty(Tables.Monsters.baselist.Select(row => row.monidx).Except(Tables.Monsters.wavelist.Select(row => row.monidx)));
+    }
+
+    [Fact]
+    public void Everything_can_be_earned_and_every_item_spent()
+    {
+        var check = new ReferenceCheck();
+        var earned = Rewards.Concat(StartingAssets).Select(use => (use.Type, use.Idx)).ToHashSet();
+        var spent = Costs.Select(use => (use.Type, use.Idx)).ToHashSet();
+        ItemSubCategory[] spentByRule = [ItemSubCategory.ExpPotion, ItemSubCategory.Stamina, ItemSubCategory.SkillPotion, ItemSubCategory.SkipTicket];
+        var signposted = Tables.InvenItems.questnavilist.Select(row => (row.cate, row.gidx)).ToHashSet();
+
+        check.Resolves(Tables.Characters.baselist, row => (GameAssetType.Characters, row.charuidx), earned);
+        foreach (var (type, item) in Items)
+        {
+            check.Resolves([item], row => (type, row.uidx), earned, "no source");
+            if (!spentByRule.Contains(item.category1))
+            {
+                check.Resolves([item], row => (type, row.uidx), spent, "no use");
+            }
+
+            if (type != GameAssetType.ConsumableItems)
+            {
+                check.Resolves([item], row => (type, row.navi_gidx), signposted, "no place to find it");
+            }
+        }
+
+        check.AssertSound();
+    }
+
+    [Fact]
+    public void The_first_tutorial_pays_for_a_hero_and_the_starting_stamina_lasts_through_the_story()
+    {
+        var gift = Assert.Single(Tables.Guides.GatherItemRewardsToIDList(Tables.Guides.tutolist[0].rwdgidx));
+        Assert.All(Tables.Shops.character_corners.Where(row => row.cateidx == 3), row => Assert.True(row.price_count <= gift.count));
+
+        int stews = Sample.World.NewAccount.newbie_assets.Single(row => row is { asset_type: GameAssetType.ConsumableItems, asset_id: Ids.Stew }).asset_amount;
+        int stamina = Tables.PlayerLevel.playerlevellist[0].stam_max + (stews * CommonConstraints.stamcharge_beef_value);
+        Assert.True(Tables.Quests.normallist.Sum(row => row.needstam) <= stamina);
+    }
+
+    /// <summary>The member with the value 0 stands for nothing and need not be used.</summary>
+    private static void AssertAllUsed<T>(IEnumerable<T> used)
+        where T : struct, Enum => Assert.Empty(Enum.GetValues<T>().Except([default, .. used]));
+}
