@@ -43,7 +43,8 @@ public sealed class CoverageTests
         var check = new ReferenceCheck();
         var earned = Rewards.Concat(StartingAssets).Select(use => (use.Type, use.Idx)).ToHashSet();
         var spent = Costs.Select(use => (use.Type, use.Idx)).ToHashSet();
-        ItemSubCategory[] spentByRule = [ItemSubCategory.ExpPotion, ItemSubCategory.Stamina, ItemSubCategory.SkillPotion, ItemSubCategory.SkipTicket];
+        ItemSubCategory[] spentByRule =
+            [ItemSubCategory.ExpPotion, ItemSubCategory.Stamina, ItemSubCategory.SkillPotion, ItemSubCategory.SkipTicket];
         var signposted = Tables.InvenItems.questnavilist.Select(row => (row.cate, row.gidx)).ToHashSet();
 
         check.Resolves(Tables.Characters.baselist, row => (GameAssetType.Characters, row.charuidx), earned);
@@ -70,7 +71,8 @@ public sealed class CoverageTests
         var gift = Assert.Single(Tables.Guides.GatherItemRewardsToIDList(Tables.Guides.tutolist[0].rwdgidx));
         Assert.All(Tables.Shops.character_corners.Where(row => row.cateidx == 3), row => Assert.True(row.price_count <= gift.count));
 
-        int stews = Sample.World.NewAccount.newbie_assets.Single(row => row is { asset_type: GameAssetType.ConsumableItems, asset_id: Ids.Stew }).asset_amount;
+        int stews = Sample.World.NewAccount.newbie_assets
+            .Single(row => row is { asset_type: GameAssetType.ConsumableItems, asset_id: Ids.Stew }).asset_amount;
         int stamina = Tables.PlayerLevel.playerlevellist[0].stam_max + (stews * CommonConstraints.stamcharge_beef_value);
         Assert.True(Tables.Quests.normallist.Sum(row => row.needstam) <= stamina);
     }

@@ -22,8 +22,14 @@ public sealed class RowReferenceTests
         check.Resolves(heroes, row => row.baseidx, bases);
         check.ResolvesAll(heroes, row => Pairs(row.statgroupidx, levels), table.statlist.Select(row => (row.groupidx, row.lv)));
         check.ResolvesAll(heroes, row => Pairs(row.expgroupidx, levels), table.lvuplist.Select(row => (row.groupidx, row.lv)));
-        check.ResolvesAll(heroes, row => Pairs(row.lbgroupidx, promotions), table.limitbreakbaselist.Select(row => (row.groupidx, row.lbstep)));
-        check.ResolvesAll(heroes, row => Pairs(row.lbgrowidx, promotions.Skip(1)), table.limitbreakgrowlist.Select(row => (row.lbgrowidx, row.lblv)));
+        check.ResolvesAll(
+            heroes,
+            row => Pairs(row.lbgroupidx, promotions),
+            table.limitbreakbaselist.Select(row => (row.groupidx, row.lbstep)));
+        check.ResolvesAll(
+            heroes,
+            row => Pairs(row.lbgrowidx, promotions.Skip(1)),
+            table.limitbreakgrowlist.Select(row => (row.lbgrowidx, row.lblv)));
         check.ResolvesAll(
             heroes,
             row => new[] { row.skill1, row.skill2, row.skill3 }.SelectMany(skill => Pairs(skill, skillLevels)),
@@ -79,7 +85,10 @@ public sealed class RowReferenceTests
         check.Unique(Tables.Monsters.baselist, row => row.monidx);
         check.Unique(Tables.Monsters.wavelist, row => (row.gidx, row.waveidx, row.posidx));
         check.Resolves(Tables.Monsters.wavelist, row => row.posidx, [1, 2, 3]);
-        check.Resolves(Tables.Monsters.wavelist, row => (row.monidx, row.mobtype), Tables.Monsters.baselist.Select(row => (row.monidx, row.mobtype)));
+        check.Resolves(
+            Tables.Monsters.wavelist,
+            row => (row.monidx, row.mobtype),
+            Tables.Monsters.baselist.Select(row => (row.monidx, row.mobtype)));
         check.Resolves(Tables.Monsters.baselist, row => row.mcidx, classes.baselist.Select(row => row.mcidx));
         check.Resolves(classes.baselist, row => row.gname, Tables.UnitGraphics.baselist.Select(row => row.gname));
         check.Resolves(classes.baselist, row => row.residx, classes.resgrouplist.Where(row => row.evalue < 0).Select(row => row.gidx));
@@ -105,10 +114,14 @@ public sealed class RowReferenceTests
         var bosses = conquests.conquest_bosslist;
         var waves = Tables.Monsters.wavelist.Where(row => row.waveidx == 1).Select(row => row.gidx);
         var rewards = quests.cleargrade_reward_list.Concat(conquests.cleargrade_reward_list).Select(row => (row.uidx, row.clearcnt));
-        var conquestNormal = conquests.conquest_stagelist.Where(row => row.qtype == QuestType.Conquest_Common_Normal).Select(row => row.uidx);
+        var conquestNormal =
+            conquests.conquest_stagelist.Where(row => row.qtype == QuestType.Conquest_Common_Normal).Select(row => row.uidx);
 
         check.Unique(Stages, row => row.uidx);
-        check.Resolves(Stages.Where(row => row.next != 0), row => (row.qtype, row.uidx, row.next), Stages.Select(row => (row.qtype, row.prev, row.uidx)));
+        check.Resolves(
+            Stages.Where(row => row.next != 0),
+            row => (row.qtype, row.uidx, row.next),
+            Stages.Select(row => (row.qtype, row.prev, row.uidx)));
         check.Resolves(Stages.Where(row => row.prev != 0), row => (row.prev, row.uidx), Stages.Select(row => (row.uidx, row.next)));
         check.Resolves(Stages, row => row.waveidx, waves);
         check.Resolves(Stages, row => row.dropidx, Tables.DropList.drop_step1_list.Select(row => row.gidx));
@@ -116,8 +129,14 @@ public sealed class RowReferenceTests
         check.Resolves(Tables.DropList.drop_step1_list, row => row.tcgidx, Tables.DropList.drop_tc_list.Select(row => row.tcgidx));
         check.Resolves(quests.hardlist, row => row.uluidx, quests.normallist.Select(row => row.uidx));
         check.Resolves(quests.freestagelist, row => row.gidx, quests.freecatelist.Select(row => row.groupidx));
-        check.Resolves(Sample.World.FreeCategories, row => (row.cateidx, row.limit_max), quests.freecatelist.Select(row => (row.cateidx, row.dailylimit)));
-        check.Resolves(conquests.conquest_stagelist.Where(row => row.qtype == QuestType.Conquest_Common_Hard), row => row.uluidx, conquestNormal);
+        check.Resolves(
+            Sample.World.FreeCategories,
+            row => (row.cateidx, row.limit_max),
+            quests.freecatelist.Select(row => (row.cateidx, row.dailylimit)));
+        check.Resolves(
+            conquests.conquest_stagelist.Where(row => row.qtype == QuestType.Conquest_Common_Hard),
+            row => row.uluidx,
+            conquestNormal);
         check.Resolves(conquests.conquest_stagelist, row => row.add_dropgroupidx, conquests.add_drop_list.Select(row => row.tcgidx));
         check.Resolves(bosses, row => row.unlock_uidx, conquestNormal);
         check.ResolvesAll(bosses, row => [row.prev, row.next], [0, .. bosses.Select(row => row.uidx)]);
@@ -175,8 +194,14 @@ public sealed class RowReferenceTests
         check.Unique(Tables.SpecialMissions.conquests, row => (row.gidx, row.task_idx));
         check.Resolves(missions.common_achievements.Where(row => NamesStage(row.task_type)), row => row.task_type_v1, stageIds);
         check.Resolves(missions.guide_newbie.Where(row => NamesStage(row.task_type)), row => row.task_type_v1, stageIds);
-        check.Resolves(Tables.SpecialMissions.conquests.Where(row => row.task_type != SpecialMissionTaskType.Boss_Clear), row => row.task_type_v1, stageIds);
-        check.ResolvesAll(missions.guide_newbie, row => [row.start_rwdgidx, row.done_rwdgidx], missions.itmrwd_list.Select(row => row.gidx));
+        check.Resolves(
+            Tables.SpecialMissions.conquests.Where(row => row.task_type != SpecialMissionTaskType.Boss_Clear),
+            row => row.task_type_v1,
+            stageIds);
+        check.ResolvesAll(
+            missions.guide_newbie,
+            row => [row.start_rwdgidx, row.done_rwdgidx],
+            missions.itmrwd_list.Select(row => row.gidx));
         check.Resolves(missions.guide_newbie, row => row.tipcontexts, ["none", .. guides.context_tip_list.Select(row => row.ctname)]);
         check.Resolves(guides.tutolist, row => row.rwdgidx, guides.rwdlist.Select(row => row.gidx));
         check.Resolves(guides.tutolist, row => row.ms_condi, Tables.Quests.normallist.Select(row => $"Main_Normal_Stage_Clear,{row.uidx}"));
@@ -199,9 +224,10 @@ public sealed class RowReferenceTests
             .. Tables.Characters.baselist.Select(row => (GameAssetType.Characters, row.charuidx)),
         ];
         var equipment = Tables.Equipments.baselist.Select(row => (GameAssetType.EquipItems, row.uidx));
+        var costumes = Tables.Characters.costumelist.Select(row => (GameAssetType.CharacterCostumes, row.cosidx));
 
         check.Resolves([.. Rewards, .. StoreGoods, .. Costs], (AssetUse use) => (use.Type, use.Idx), nameable);
-        check.Resolves(StartingAssets, use => (use.Type, use.Idx), [.. nameable, .. equipment]);
+        check.Resolves(StartingAssets, use => (use.Type, use.Idx), [.. nameable, .. equipment, .. costumes]);
         check.AssertSound();
     }
 

@@ -11,9 +11,11 @@ internal static class Sample
     public static IEnumerable<DT_Quest_Main.CommonBaseInfo> Stages =>
         [.. Tables.Quests.normallist, .. Tables.Quests.hardlist, .. Tables.Quests.freestagelist, .. Tables.Conquests.conquest_stagelist];
 
-    public static IEnumerable<DT_Skills.SkillBaseGeneral> Skills => [.. Tables.Skills.activeskillbaselist, .. Tables.Skills.superskillbaselist];
+    public static IEnumerable<DT_Skills.SkillBaseGeneral> Skills =>
+        [.. Tables.Skills.activeskillbaselist, .. Tables.Skills.superskillbaselist];
 
-    public static IEnumerable<DT_Skills.SkillOptionData> SkillOptions => [.. Tables.Skills.skilloptionlist, .. Tables.Skills.skilloptionlist_super];
+    public static IEnumerable<DT_Skills.SkillOptionData> SkillOptions =>
+        [.. Tables.Skills.skilloptionlist, .. Tables.Skills.skilloptionlist_super];
 
     public static IEnumerable<(GameAssetType Type, DT_InvenItems.CommonNode Row)> Items =>
     [
