@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Lanternwake.Engine;
+using Lanternwake.Game;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Lanternwake.Desktop;
@@ -28,8 +29,10 @@ static class Program
     {
         try
         {
+            var settings = settingsFile is null ? null : Backend.ReadSettings(settingsFile);
+            DesktopWindow.RequireDisplay();
             using var log = OpenLog(dataFolder);
-            RunGame(Path.GetFullPath(dataFolder), settingsFile);
+            RunGame(Path.GetFullPath(dataFolder), settings);
             return 0;
         }
         catch (Exception error) when (error is StartException or NoSuitableGraphicsDeviceException)
@@ -51,10 +54,10 @@ static class Program
         }
     }
 
-    static void RunGame(string dataFolder, string? settingsFile)
+    static void RunGame(string dataFolder, GameSettings? settings)
     {
         // All that is slow to load starts now, on other threads, while this one opens the window.
-        using var backend = new Backend(dataFolder, settingsFile);
+        using var backend = new Backend(dataFolder, settings);
         Array.ForEach([Composition.RegisterResources, Fonts.WarmUp, Sprite.WarmUp], (Action job) => Task.Run(job));
         var audio = Task.Run(AudioDevice.TryOpen);
 

@@ -11,9 +11,8 @@ internal sealed class Backend : IDisposable
     LocalGameServer? server;
 
     /// <summary>The local server starts on another thread, while the window opens.</summary>
-    /// <exception cref="StartException">The settings file is unusable.</exception>
-    public Backend(string dataFolder, string? settingsFile) =>
-        settings = settingsFile is null ? Task.Run(() => StartServer(dataFolder)) : Task.FromResult(ReadSettings(settingsFile));
+    public Backend(string dataFolder, GameSettings? given) =>
+        settings = given is null ? Task.Run(() => StartServer(dataFolder)) : Task.FromResult(given);
 
     /// <summary>Nothing while the local server is still starting.</summary>
     /// <exception cref="StartException">The local server could not start.</exception>
@@ -25,7 +24,8 @@ internal sealed class Backend : IDisposable
         server?.Dispose();
     }
 
-    static GameSettings ReadSettings(string file)
+    /// <exception cref="StartException">The file is unusable.</exception>
+    public static GameSettings ReadSettings(string file)
     {
         try
         {

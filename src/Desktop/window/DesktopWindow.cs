@@ -9,13 +9,14 @@ namespace Lanternwake.Desktop;
 public abstract class DesktopWindow : Microsoft.Xna.Framework.Game
 {
     const string Title = "Lanternwake";
+    const string NoDisplay = "there is no display to open a window on (is DISPLAY set?)";
 
     /// <exception cref="StartException">There is no display.</exception>
     protected DesktopWindow(int width, int height)
     {
         // Without a display SDL falls back to a driver that shows nothing, and the loop would run unseen.
         if (Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is null or "offscreen" or "dummy")
-            throw new StartException("there is no display to open a window on (is DISPLAY set?)");
+            throw new StartException(NoDisplay);
 
         _ = new GraphicsDeviceManager(this)
         {
@@ -48,6 +49,15 @@ public abstract class DesktopWindow : Microsoft.Xna.Framework.Game
         picture.GetData(pixels);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         Pixels.SavePng(pixels, width, height, path, transparent);
+    }
+
+    /// <summary>Catches the plain case early, before the native libraries have filled the console with their own complaints.</summary>
+    /// <exception cref="StartException">The environment names no display.</exception>
+    internal static void RequireDisplay()
+    {
+        string[] variables = ["DISPLAY", "WAYLAND_DISPLAY"];
+        if (OperatingSystem.IsLinux() && variables.Select(Environment.GetEnvironmentVariable).All(string.IsNullOrEmpty))
+            throw new StartException(NoDisplay);
     }
 
     protected override void LoadContent()
