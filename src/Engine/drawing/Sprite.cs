@@ -7,6 +7,8 @@ namespace Lanternwake.Engine;
 /// <summary>A picture that is drawn anew at the pixel size in which it is shown. Until it is shown it costs next to nothing.</summary>
 public sealed class Sprite
 {
+    static readonly Lock svgParser = new();
+
     readonly Func<int, int, byte[]> rasterize;
 
     Sprite(Vector2 size, Insets border, Func<int, int, byte[]> rasterize) => (Size, Border, this.rasterize) = (size, border, rasterize);
@@ -21,7 +23,7 @@ public sealed class Sprite
     public static Sprite FromSvg(string svg, Insets border = default)
     {
         var size = ReadSvgSize(svg);
-        var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+        var document = new Lazy<SKSvg>(() => ParseSvg(svg));
         return FromPainter(size, Paint, border);
 
         void Paint(SKCanvas canvas)
@@ -53,6 +55,13 @@ public sealed class Sprite
 
     /// <summary>The picture as premultiplied RGBA bytes, top row first.</summary>
     public byte[] Rasterize(int width, int height) => rasterize(width, height);
+
+    // The library keeps caches of its own and promises nothing about threads.
+    static SKSvg ParseSvg(string svg)
+    {
+        lock (svgParser)
+            return SKSvg.CreateFromSvg(svg);
+    }
 
     static Vector2 ReadSvgSize(string svg)
     {

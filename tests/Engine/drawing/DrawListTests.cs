@@ -1,0 +1,117 @@
+using SkiaSharp;
+
+namespace Lanternwake.Engine.Tests;
+
+public sealed class DrawListTests : DrawingFixture
+{
+    readonly List<(int Width, int Height)> rasterised = [];
+
+    [Fact]
+    public void A_sprite_is_rasterised_only_when_drawn_at_its_real_size_and_not_again_for_every_step_of_a_scale_tween()
+    {
+        Screen.Resize(1920, 1080);
+        var image = Show(new Image { Sprite = Square() }, 40, 40);
+        Frames();
+        Assert.Empty(rasterised);
+
+        for (var scale = 0.02f; scale < 2; scale += 0.02f)
+        {
+            image.Node.LocalScale = new Vector3(scale);
+            DrawFrame();
+        }
+
+        Assert.Equal([(60, 60), (120, 120)], rasterised);
+    }
+
+    [Fact]
+    public void Pictures_text_and_fills_across_clips_make_one_batch_and_a_frame_at_rest_allocates_nothing()
+    {
+        for (var i = 0; i < 20; i++)
+        {
+            var cell = Show(new Image { Sprite = Square(border: 4), Fit = ImageFit.Stretch }, 100, 50).Node;
+            cell.Box.Clips = true;
+            Show(new Solid(), 10, 10, cell);
+            Show(new Label { Text = $"<color=red>Row</color> {i}", OutlineWidth = 2 }, 100, 50, cell);
+        }
+
+        DrawFrame();
+        DrawFrame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        DrawFrame();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(1, List.Batches.Length);
+    }
+
+    [Theory]
+    [InlineData(FillKind.Horizontal, 0.25f, 0, 0, 25, 100, 2500)]
+    [InlineData(FillKind.Vertical, 0.25f, 0, 75, 100, 25, 2500)]
+    [InlineData(FillKind.Radial, 0.125f, 50, 0, 50, 50, 1250)]
+    [InlineData(FillKind.Radial, 0.5f, 50, 0, 50, 100, 5000)]
+    [InlineData(FillKind.Radial, 0.875f, 0, 0, 100, 100, 8750)]
+    public void A_fill_shows_its_share(FillKind kind, float amount, float x, float y, float width, float height, float area)
+    {
+        Show(new Image { Sprite = Square(border: 4), Fit = ImageFit.Stretch, FillKind = kind, FillAmount = amount }, 100, 100);
+        DrawFrame();
+        Assert.Equal(new Rect(x, y, width, height), new Rect(Vector2.Round(Drawn.Position), Vector2.Round(Drawn.Size)));
+        Assert.Equal(area, DrawnArea(), tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.7f)]
+    public void A_clip_cuts_upright_and_turned_quads(float turn)
+    {
+        var window = Show(new Solid { Color = Color.Clear }, 30, 20).Node;
+        (window.Box.Clips, window.LocalPosition) = (true, new Vector3(100, 100, 0));
+        var inner = Show(new Solid(), 200, 200, window).Node;
+        (inner.LocalPosition, inner.LocalRotation) = (new Vector3(-80, -80, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn));
+        DrawFrame();
+        Assert.Equal(30 * 20, DrawnArea(), tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0.9f, false)]
+    public void What_lies_under_an_opaque_full_screen_picture_is_not_drawn(float alpha, bool covers)
+    {
+        Show(new Solid(), 10, 10);
+        Show(new Image { Sprite = Square(), Fit = ImageFit.Cover }, 1280, 720).Node.Alpha = alpha;
+        DrawFrame();
+        Assert.Equal((covers, covers ? 1 : 2, covers), (List.CoversScreen, List.Batches.Length, List.Batches[^1].State.IsOpaque));
+    }
+
+    [Theory]
+    [InlineData(300, 400, 3)]
+    [InlineData(720, 40, 12)]
+    public void Pictures_that_are_no_longer_shown_make_way(float side, int pictures, int mostTextures)
+    {
+        var image = Show(new Image(), side, side);
+        for (var i = 0; i < pictures; i++)
+        {
+            image.Sprite = Square();
+            DrawFrame();
+            Assert.False(((FakeTexture)List.Batches[0].State.Texture!).IsDisposed);
+        }
+
+        Assert.InRange(Textures.Count(texture => !texture.IsDisposed), 1, mostTextures);
+    }
+
+    [Fact]
+    public void An_svg_takes_its_size_from_its_view_box_and_fills_any_pixel_size()
+    {
+        var sprite = Sprite.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><rect x="10" width="10" height="10" fill="#f00"/></svg>
+            """);
+        Assert.Equal(new Vector2(20, 10), sprite.Size);
+        Assert.Equal([0, 0, 0, 0, 255, 0, 0, 255], sprite.Rasterize(2, 1));
+    }
+
+    Sprite Square(float border = 0) => Sprite.FromPixels(new Vector2(16), (width, height) =>
+    {
+        rasterised.Add((width, height));
+        return Pixels.Paint(width, height, canvas => canvas.Clear(SKColors.White));
+    }, border);
+
+    float DrawnArea() => List.Vertices.ToArray().Chunk(4)
+        .Sum(quad => Math.Abs(Vector2.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position)) / 2);
+}

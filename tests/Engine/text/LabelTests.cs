@@ -1,0 +1,97 @@
+namespace Lanternwake.Engine.Tests;
+
+public sealed class LabelTests : DrawingFixture
+{
+    [Theory]
+    [InlineData("<incr><color=red>Auto</color></incr>", "Auto")]
+    [InlineData("<speed=3><b>a</b> <color=#0094FF>b", "a b")]
+    [InlineData("<color=nope>a</color>", "<color=nope>a</color>")]
+    [InlineData("<speed=0><speed><b=1><>", "<speed=0><speed><b=1><>")]
+    [InlineData("1 < 2 <b>ok</b> <color=red", "1 < 2 ok <color=red")]
+    public void Tags_are_read_and_broken_ones_show_as_text(string text, string shown)
+    {
+        Assert.Equal(shown, new Label { Text = text }.PlainText);
+        Assert.Equal(text, new Label { Text = text, IsRich = false }.PlainText);
+    }
+
+    [Fact]
+    public void Colours_nest_and_fade_with_the_label()
+    {
+        Show(new Label { Text = "a<color=#f00>b<color=#00f>c</color>d</color>", Color = Color.White.WithAlpha(0.2f) }, 200, 40);
+        DrawFrame();
+        Assert.Equal([0x33333333u, 0x33000033, 0x33330000, 0x33000033], List.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color));
+    }
+
+    [Theory]
+    [InlineData("one two three\n\nfour", 90, "one two|three||four")]
+    [InlineData("Boss-Kampf", 90, "Boss-|Kampf")]
+    [InlineData("Tu es prêt ?", 100, "Tu es|prêt ?")]
+    [InlineData("작은 마을의 수호자", 120, "작은 마을의|수호자")]
+    [InlineData("あいうえ。おか「きく」", 85, "あいう|え。おか|「きく」")]
+    public void Lines_break_by_the_rules_of_their_script(string text, float width, string lines)
+    {
+        var label = Show(new Label { Text = text, FontSize = 20 }, width, null);
+        Frames();
+        Assert.Equal(lines.Split('|'), label.ShownLines);
+        Assert.Equal(20, label.ShownFontSize);
+    }
+
+    [Fact]
+    public void A_long_word_shrinks_rather_than_splits_and_stays_in_its_box()
+    {
+        var label = Show(new Label { Text = "Ausrüstungsverbesserung", FontSize = 24 }, 200, 100);
+        DrawFrame();
+        Assert.Single(label.ShownLines);
+        Assert.InRange(label.ShownFontSize, 12, 23);
+        Assert.InRange(Drawn.Right, 180, 204);
+    }
+
+    [Fact]
+    public void Text_that_cannot_fit_is_reported_once_but_not_for_a_passing_layout()
+    {
+        var label = Show(new Label { Text = "Far too long for this box" }, 30, 14);
+        label.Node.Box.LayOutNow();
+        label.Node.Box.Width = 300;
+        Frames(2);
+        Assert.Empty(Defects);
+
+        for (var width = 30; width < 35; width++)
+        {
+            label.Node.Box.Width = width;
+            Frames(2);
+        }
+
+        Assert.Contains("Far too long", Assert.Single(Defects));
+        Defects.Clear();
+    }
+
+    [Fact]
+    public void A_speed_tag_types_the_text_in_even_while_the_game_is_paused()
+    {
+        Time.Scale = 0;
+        Show(new Label { Text = "<speed=3>" + new string('x', 60) }, 1000, 40);
+        Seconds(0.5f);
+        DrawFrame();
+        Assert.InRange(List.Vertices.Length / 4, 28, 32);
+        Seconds(0.6f);
+        DrawFrame();
+        Assert.Equal(60, List.Vertices.Length / 4);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    [InlineData("ja")]
+    public void Every_script_has_its_glyphs_in_every_language(string language)
+    {
+        Fonts.Language = language;
+        Show(new Label { Text = "\U0010FFFD★한글かな漢ßç" }, 400, 40);
+        DrawFrame();
+        Fonts.Language = "en";
+
+        // No font has the first character: it shows the box that any other missing one would show too.
+        var sizes = List.Vertices.ToArray().Chunk(4).Select(quad => quad[2].Position - quad[0].Position).ToList();
+        Assert.Equal(9, sizes.Count);
+        Assert.All(sizes[1..7], size => Assert.True(size.X > sizes[0].X));
+    }
+}
