@@ -1,6 +1,6 @@
 namespace Lanternwake.Dev;
 
-/// <summary>Marks a static method that takes a <see cref="Tour"/> as one leg of the tour. Each leg has a game and a server of its own.</summary>
+/// <summary>Marks a static method that takes a <see cref="Tour"/> as one leg of the tour. Each leg has its own game and server.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 sealed class TourAttribute(Begin begin) : Attribute
 {

@@ -14,10 +14,13 @@ static class TourCommand
         var language = new Option<string>("--language") { Description = "The captions' language", DefaultValueFactory = _ => "English" };
         language.AcceptOnlyFromAmong([.. Languages.Keys]);
         var only = new Option<string>("--only") { Description = "Only the legs whose name holds this text", HelpName = "TEXT" };
-        var size = new Option<string>("--size") { Description = "The window's size", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
-        var command = new Command("tour", "Reach every screen and popup by tapping, and save their pictures") { folder, language, only, size };
+        var size = new Option<string>("--size") { Description = "In pixels", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
+        var command = new Command("tour", "Reach every screen and popup by tapping; save their pictures") { folder, language, only, size };
         command.SetAction(parsed => Run(
-            parsed.GetRequiredValue(folder), Languages[parsed.GetRequiredValue(language)], parsed.GetValue(only) ?? "", parsed.GetRequiredValue(size)));
+            parsed.GetRequiredValue(folder),
+            Languages[parsed.GetRequiredValue(language)],
+            parsed.GetValue(only) ?? "",
+            parsed.GetRequiredValue(size)));
         return command;
     }
 

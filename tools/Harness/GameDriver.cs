@@ -140,7 +140,8 @@ public class GameDriver : UiDriver
     }
 
     protected override string? CaptionOf(string key) =>
-        Platform is not null && (DatatableHOlder.Instance.CaptionData?.Exist(key) == true || AppFacader.Instance.ST_Captions.ContainsKey(key))
+        Platform is not null
+        && (DatatableHOlder.Instance.CaptionData?.Exist(key) == true || AppFacader.Instance.ST_Captions.ContainsKey(key))
             ? StringManager.Instance.Get(key)
             : null;
 }

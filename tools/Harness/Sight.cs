@@ -71,7 +71,8 @@ public static class Sight
         foreach (var group in Tappables().GroupBy(tappable => Describe(tappable.Node)).TakeLast(MostListed))
         {
             var text = group.First().Node.Descendants().Select(TextOn).FirstOrDefault(found => found is not null);
-            summary.Append($"\n  {group.Key}").Append(text is null ? "" : $" \"{text}\"").Append(group.Count() > 1 ? $" x{group.Count()}" : "");
+            summary.Append($"\n  {group.Key}").Append(text is null ? "" : $" \"{text}\"");
+            summary.Append(group.Count() > 1 ? $" x{group.Count()}" : "");
         }
 
         return summary.Append("\nTexts: ").AppendJoin(" | ", Texts().TakeLast(MostListed)).ToString();
@@ -83,7 +84,8 @@ public static class Sight
             yield return node;
     }
 
-    static string? TextOn(Node node) => node.Get<Label>() is { Text.Length: > 0, Enabled: true } label && IsShown(node) ? label.PlainText : null;
+    static string? TextOn(Node node) =>
+        node.Get<Label>() is { Text.Length: > 0, Enabled: true } label && IsShown(node) ? label.PlainText : null;
 
     static Vector2? PointWhere(Node node, Func<Vector2, bool> isGood)
     {

@@ -60,7 +60,9 @@ public partial class UiDriver
     Vector2? Aim(Target target)
     {
         var matches = target.Resolve(CaptionOf).FindAll(node => node.IsActiveInScene);
-        return matches.Select(Sight.TapPoint).Concat(matches.Where(Reveal).Select(Sight.TapPoint)).FirstOrDefault(point => point is not null);
+
+        // Lazily: nothing is scrolled while a match is in reach as it stands.
+        return matches.Concat(matches.Where(Reveal)).Select(Sight.TapPoint).FirstOrDefault(point => point is not null);
     }
 
     Vector2 AwaitAim(Target target, float timeout)

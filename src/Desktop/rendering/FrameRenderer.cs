@@ -100,7 +100,8 @@ internal sealed class FrameRenderer : IDisposable
         {
             smoothed?.Dispose();
             smoothed = new RenderTarget2D(
-                device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8, samples, RenderTargetUsage.PreserveContents);
+                device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8, samples,
+                RenderTargetUsage.PreserveContents);
             smoothedSamples = samples;
         }
 

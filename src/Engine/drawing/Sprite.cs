@@ -16,7 +16,7 @@ public sealed class Sprite
     /// <summary>The natural size in units.</summary>
     public Vector2 Size { get; }
 
-    /// <summary>The edges that keep their size when the sprite is stretched (they shrink in proportion when the room is too small).</summary>
+    /// <summary>The edges that keep their size when the sprite is stretched; they shrink when the room is too small.</summary>
     public Insets Border { get; }
 
     /// <summary>A sprite as large as the document's view box.</summary>

@@ -48,7 +48,8 @@ public sealed class SpriteCache(TextureFactory createTexture) : IDisposable
         largeArea = 0;
     }
 
-    internal static bool IsLarge(Vector2 pixels) => Math.Max(pixels.X, pixels.Y) > LargestAtlasSide || pixels.X * pixels.Y > LargestAtlasArea;
+    internal static bool IsLarge(Vector2 pixels) =>
+        Math.Max(pixels.X, pixels.Y) > LargestAtlasSide || pixels.X * pixels.Y > LargestAtlasArea;
 
     internal TextureRegion WhiteNear(ITexture? texture) => atlas.WhiteNear(texture);
 

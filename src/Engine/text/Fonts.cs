@@ -14,7 +14,7 @@ public static class Fonts
     static readonly Dictionary<(int CodePoint, bool Bold, bool PrefersKorean), FontFace> chosen = [];
     static readonly Dictionary<string, FontFace> lastResorts = [];
 
-    /// <summary>The two-letter code of the text's language, which decides the form of the characters that Japanese and Korean share.</summary>
+    /// <summary>The two-letter code of the language, which decides the form of the characters that Japanese and Korean share.</summary>
     public static string Language { get; set; } = "en";
 
     /// <summary>Loads the everyday faces, which takes a while; a host calls this on a spare thread.</summary>

@@ -29,7 +29,8 @@ public abstract class DrawingFixture : EngineFixture
 
     /// <summary>Adds a graphic in a box at the top left of its parent.</summary>
     protected T Show<T>(T graphic, float? width, float? height, Node? parent = null) where T : Component =>
-        (parent ?? Root).AddChild(new Node { Box = { Width = width, Height = height, AlignX = Align.Start, AlignY = Align.Start } }).Add(graphic);
+        (parent ?? Root).AddChild(new Node { Box = { Width = width, Height = height, AlignX = Align.Start, AlignY = Align.Start } })
+            .Add(graphic);
 
     protected void DrawFrame()
     {

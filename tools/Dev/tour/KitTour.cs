@@ -46,7 +46,7 @@ static class KitTour
         var icons = Resources.Paths.Where(path => path.StartsWith("sprites/ui/icon/")).Take(IconCount);
         var panel = Panel(
             Text("Pictures").Heading(),
-            Row(Gap.Small, Stars(3), Chip(Text("Rare"), Palette.Info), Picture(out Image dial).Size(48), Picture(out Image turned).Size(48)),
+            Row(Gap.Small, Stars(3), Chip(Text("Rare"), Palette.Info), Picture(out var dial).Size(48), Picture(out var turned).Size(48)),
             Bar(out Image bar, Palette.Good),
             Scroll(Grid(4, Gap.Small, icons.Select(path => Card(Picture(path).Size(56))))).Grow());
         dial.Sprite = turned.Sprite = Resources.Load<Sprite>("sprites/ui/icon/lantern");
