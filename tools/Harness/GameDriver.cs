@@ -65,10 +65,10 @@ public class GameDriver : UiDriver
 
         if (begin >= Begin.Title)
             Launch();
-        if (begin >= Begin.FirstVisit)
+        if (begin == Begin.FirstVisit)
             EnterTown();
         if (begin >= Begin.NewAccount)
-            ClosePopups();
+            EnterTownUngreeted();
     }
 
     /// <summary>Changes this device's guest account on the server. A running game learns of it at its next sign-in.</summary>
@@ -93,8 +93,7 @@ public class GameDriver : UiDriver
     public void Restart()
     {
         Launch();
-        EnterTown();
-        ClosePopups();
+        EnterTownUngreeted();
     }
 
     /// <summary>From the title to its start button: accepts the download and signs in as a guest, where the title asks.</summary>
@@ -130,6 +129,19 @@ public class GameDriver : UiDriver
                 throw Failure("Popups keep opening.");
             UIManager.Instance.ClearPopup();
         }
+    }
+
+    /// <summary>Into the town as a player who has seen its story, its help and the day's login bonus.</summary>
+    void EnterTownUngreeted()
+    {
+        SignIn();
+        var config = UserData.Instance.AccountLocalConfig_Get();
+        config.bViewedEpilogue = true;
+        config.SetHelpViewd(nameof(UI_Town), true);
+        UserData.Instance.AccountLocalConfig_Save();
+        EnterTown();
+        ClosePopups();
+        UserData.Instance.loginbonusres = null;
     }
 
     protected override void Shutdown()

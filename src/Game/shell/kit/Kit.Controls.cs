@@ -22,6 +22,11 @@ public static partial class Kit
     public static Node IconButton(out Button button, string icon, [CallerArgumentExpression(nameof(button))] string field = "") =>
         Stack(Picture(IconFolder + icon).Margin(Gap.Small)).Size(Metrics.TouchTarget).On(Surface.Button).Tappable(out button, field);
 
+    /// <summary>A large icon over its name, on a dark tile that can stand on a picture: the way to a place of the town.</summary>
+    public static Node PlaceButton(out Button button, string icon, Node name, [CallerArgumentExpression(nameof(button))] string field = "") =>
+        Column(0, Icon(icon, 52), name.Small().Bold().OneLine().Centered())
+            .Justify(Align.Center).Pad(Gap.Tiny).Size(Metrics.PlaceButton, 88).On(Surface.Panel).Tappable(out button, field);
+
     /// <summary>An icon and a text, as a button's content or a heading.</summary>
     public static Node IconText(string icon, Node text) => Row(Gap.Small, Icon(icon, 28), text);
 

@@ -62,4 +62,5 @@ public static class Metrics
 
     public const float Icon = 32;
     public const float Slot = 80;
+    public const float PlaceButton = 96;
 }

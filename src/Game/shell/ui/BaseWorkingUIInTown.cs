@@ -11,6 +11,9 @@ public abstract class BaseWorkingUIInTown : BaseCanvas
 
     public virtual string GetTypeName() => GetType().Name;
 
+    /// <summary>Sets a reopened popup up from its state string. False when it cannot be restored from that.</summary>
+    public virtual bool TryRestore(string rdstr) => false;
+
     /// <summary>True when the screen has handled the back key itself.</summary>
     public virtual bool ProcBack() => false;
 }

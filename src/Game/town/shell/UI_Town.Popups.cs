@@ -1,0 +1,52 @@
+namespace Lanternwake.Game;
+
+// The popups that need the shell, or that several town screens open.
+public sealed partial class UI_Town
+{
+    private const string PartyPath = "Party/UI_Party_Main";
+    private const string MemberListPath = "Party/UI_CharacterCommonList";
+    private const int FirstShopTab = 1;
+
+    /// <summary>Opens the account's first advertisement pass; nothing when it has none.</summary>
+    public static void OpenAdsPass()
+    {
+        if (Account.AccData.advpasslist is [var first, ..])
+        {
+            UIManager.Instance.OpenPopup<Popup_AdVideo>("AdVideo/Popup_AdVideo")?.SetData(first);
+        }
+    }
+
+    /// <summary>Opens the party screen before a battle against these elements, with this recommended power.</summary>
+    public void OpenPopup_PartyPrepare(QuestType qt, List<ElementalType> taglist_elem, int rp) =>
+        OpenTownPopup<UI_Party_Main>(PartyPath)?.InitAsQuestPrepare(qt, taglist_elem, rp);
+
+    public void OpenPartyMain(QuestType qt) => OpenTownPopup<UI_Party_Main>(PartyPath)?.Init(qt);
+
+    public void Open_ExchangeShop(int shopidx)
+    {
+        if (Account.GetExchangeShopData(shopidx) is { } shop)
+        {
+            Open_ExchangeShop(shop);
+        }
+    }
+
+    public void Open_ExchangeShop(PersonalShop shopdata) =>
+        UIManager.Instance.OpenPopup<Popup_ExchangeShop>("PersonalShops/Popup_ExchangeShop")?.SetData(this, shopdata);
+
+    /// <summary>Opens the paid shop on a tab, with a hint over it unless <paramref name="ticker"/> is empty.</summary>
+    public void OpenShop(int tab = FirstShopTab, string ticker = "") =>
+        UIManager.Instance.OpenPopup<Panel_Shop>("TownSubsets/Panel_Shop")?.Init(this, tab, ticker);
+
+    /// <summary>Opens a popup and hands it the shell.</summary>
+    public T? OpenTownPopup<T>(string templatePath)
+        where T : BaseWorkingUIInTown
+    {
+        var popup = UIManager.Instance.OpenPopup<T>(templatePath);
+        popup?.theUITown = this;
+        return popup;
+    }
+
+    private static void OpenIdleChest() => UIManager.Instance.OpenPopup<IAD_Chest_Info>("TownSubsets/IAD_Chest_Info")?.SetData();
+
+    private void OpenOwnMemberList() => OpenTownPopup<UI_CharacterCommonList>(MemberListPath)?.SetCharacterList();
+}
