@@ -1,0 +1,10 @@
+namespace Lanternwake.Game;
+
+// PENDING: only what the town shell calls.
+public sealed class UI_Character_Home : BaseWorkingUIInTown
+{
+    public void Init(UI_Town mainui, string rdstr) { }
+
+    [Template("Party/UI_Character_Home")]
+    private static Node Layout(UI_Character_Home screen) => Stack();
+}

@@ -1,0 +1,10 @@
+namespace Lanternwake.Game;
+
+// PENDING: only what the town shell calls.
+public sealed class UI_Smithy_Craft : BaseWorkingUIInTown
+{
+    public void Init(UI_Town mainui, string rdstr) { }
+
+    [Template("Smithy/UI_Smithy_Craft")]
+    private static Node Layout(UI_Smithy_Craft screen) => Stack();
+}

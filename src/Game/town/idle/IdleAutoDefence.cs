@@ -1,0 +1,7 @@
+namespace Lanternwake.Game;
+
+// PENDING: only what the town shell calls.
+public sealed class IdleAutoDefence : Component
+{
+    internal static Node Build() => new();
+}
