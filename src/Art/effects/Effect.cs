@@ -1,0 +1,41 @@
+namespace Lanternwake.Art;
+
+/// <summary>The recipe of an effect that removes itself: layers of particles, back to front, and perhaps a sound.</summary>
+internal sealed record Effect(params ParticleSettings[] Layers)
+{
+    public string? Sound { get; init; }
+
+    /// <summary>Seconds from the effect's start to its sound.</summary>
+    public float SoundDelay { get; init; }
+
+    /// <summary>The effect travels between the two sides of a battle.</summary>
+    public bool CrossesField { get; init; }
+
+    public static void Register(string name, Func<Effect> make)
+    {
+        var recipe = new Lazy<Effect>(make);
+        Resources.RegisterTemplate($"vfx/{name}", () => recipe.Value.Build());
+    }
+
+    Node Build()
+    {
+        var root = new Node().With(new ParticleSystem()).With(new ParticleSystemAutoDestruct());
+        foreach (var layer in Layers)
+            root.Add(new ParticleSystem(layer));
+        if (CrossesField)
+            root.Add(new AlongBattleLine());
+        if (Sound is not null)
+        {
+            root.Add(new AudioSource { Clip = Resources.Load<AudioClip>($"Sound/{Sound}") });
+            root.Add(new EffectSound { StartTime = SoundDelay });
+        }
+
+        return root;
+    }
+
+    /// <summary>Fighters stand turned towards the camera, so an effect that kept their heading would miss the other side.</summary>
+    sealed class AlongBattleLine : Component
+    {
+        protected override void OnStart() => Node.Rotation = Angles.Yaw(Node.Forward.X < 0 ? -90 : 90);
+    }
+}
