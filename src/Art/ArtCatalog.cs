@@ -7,6 +7,7 @@ public static class ArtCatalog
     {
         IconCatalog.Register();
         IllustrationCatalog.Register();
+        EffectCatalog.Register();
         SoundCatalog.Register();
     }
 }

@@ -75,8 +75,7 @@ public sealed class AssetReferenceTests
         check.AssertSound();
     }
 
-    // PENDING: remove the Skip when the effects are in.
-    [Fact(Skip = "The effects are not in yet.")]
+    [Fact]
     public void Effects()
     {
         var components = Tables.SkillComponents;

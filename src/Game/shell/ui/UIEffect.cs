@@ -12,7 +12,7 @@ public sealed class UIEffect : Component
     /// <remarks>It runs on real time: an effect of the interface must neither freeze in a pause nor race with the battle.</remarks>
     public static Node? Play(string? templatePath, Node parent)
     {
-        if (Resources.TryLoad<Template>(templatePath) is not { } template)
+        if (string.IsNullOrEmpty(templatePath) || Resources.Load<Template>(templatePath) is not { } template)
         {
             return null;
         }
