@@ -7,6 +7,9 @@ public sealed partial class AppFacader
 
     private Routine? pendingNonStopStart;
 
+    /// <summary>Whether the start of the following stage is timed but not yet sent.</summary>
+    public bool IsNonStopStartPending => pendingNonStopStart != null;
+
     private static NoneStopPlayStatusUI NonStopOverlay => UIManager.Instance.uilayerholder.NoneStopPlayStatusUIObj;
 
     public void NoneStopOn()

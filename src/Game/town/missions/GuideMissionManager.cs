@@ -9,6 +9,10 @@ public sealed class GuideMissionManager(UserData ud)
     {
     }
 
+    public void ShowPopStatus()
+    {
+    }
+
     public void Refresh()
     {
     }

@@ -1,0 +1,27 @@
+namespace Lanternwake.Game;
+
+/// <summary>The report of a lost stage, with the ways to grow stronger.</summary>
+public sealed partial class UI_QuestReport_Fail : QuestReport
+{
+    public const string TemplatePath = "CombatSubsets/UI_QuestReport_Fail";
+
+    private Button btnQuestHome = null!;
+    private Button btnretry = null!;
+    private Button btncharacterhall = null!;
+    private Button btncraft = null!;
+    private Button btnenchant = null!;
+
+    protected override void OnStart()
+    {
+        btnQuestHome.OnClick(() => Leave(Facade.GoTown));
+        btnretry.OnClick(() => Leave(() => Retry(UserData.Instance.AccData.theGameMember.partyidx_common)));
+        btncharacterhall.OnClick(() => LeaveFor("UI_Character_Halls"));
+        btncraft.OnClick(() => LeaveFor("UI_Smithy_Craft"));
+        btnenchant.OnClick(() => LeaveFor("UI_Smithy_Enchant"));
+        SetUICaptions();
+        PlayStinger("BRPG_Defeat_Stinger");
+        Facade.NoneStopOff(NonStopReason.NotCleared);
+    }
+
+    private static void LeaveFor(string townScreen) => Leave(() => Facade.GoTown(townScreen));
+}

@@ -1,0 +1,88 @@
+namespace Lanternwake.Game;
+
+/// <summary>The report of a score game: the scores, this play's rewards, and any rewards for the season's total.</summary>
+public sealed partial class UI_QuestReport_ScoreGame : QuestReport
+{
+    public const string TemplatePath = "CombatSubsets/UI_QuestReport_ScoreGame";
+
+    private const int ScorePage = 1;
+    private const int RewardPage = 2;
+    private const int TotalRewardPage = 3;
+
+    private Button btnnext = null!;
+    private Node group1 = null!;
+    private Node group2 = null!;
+    private Node group3 = null!;
+    private Label txtcurscore = null!;
+    private Label txthighscore = null!;
+    private Label txttotscore = null!;
+    private Label txtbasic_base = null!;
+    private Label txtbasic_multiple = null!;
+    private Label txtbasic_result = null!;
+    private Node gradeobj = null!;
+    private Node onescorerwdlist = null!;
+    private Button btngroup3ok = null!;
+    private Node totscorerwdlist = null!;
+    private int curstep;
+    private int maxstep;
+
+    public void SetData(quest_scoregame_end_res res)
+    {
+        var record = res.ScoreGameRecord ?? new ScoreGameRecord();
+        group1.Active = true;
+        group2.Active = group3.Active = false;
+        txtcurscore.Text = $"{res.curscore:n0}";
+        txthighscore.Text = $"{record.highscore:n0}";
+        txttotscore.Text = $"{record.totscore:n0}";
+        txtbasic_base.Text = $"{res.scorereport_basic.basescore:n0}";
+        txtbasic_multiple.Text = string.Format("x{0}", res.scorereport_basic.bonusmultiple);
+        txtbasic_result.Text = $"{res.scorereport_basic.resultscore:n0}";
+        curstep = ScorePage;
+        maxstep = res.bTrain ? ScorePage : res.rwdinfo_totscore.Count > 0 ? TotalRewardPage : RewardPage;
+        if (res.bTrain)
+        {
+            return;
+        }
+
+        ShowRewards(res);
+        if (record.recentscore >= record.highscore)
+        {
+            UIManager.Instance.OpenPopup<HighScoreRefreshNotice>(HighScoreRefreshNotice.TemplatePath)?.SetData();
+        }
+    }
+
+    public void OnClickNext()
+    {
+        if (curstep >= maxstep)
+        {
+            Leave(Facade.GoTown);
+            return;
+        }
+
+        curstep++;
+        group1.Active = false;
+        group2.Active = true;
+        group3.Active = curstep == TotalRewardPage;
+    }
+
+    public void OnClickGroup3Ok() => group3.Active = false;
+
+    protected override void OnStart()
+    {
+        btnnext.OnClick(OnClickNext);
+        btngroup3ok.OnClick(OnClickGroup3Ok);
+        SetUICaptions();
+    }
+
+    private void ShowRewards(quest_scoregame_end_res res)
+    {
+        gradeobj.Clear().AddChild(Stars(res.rwdinfo_curscore?.gradeidx ?? 0, 64));
+        onescorerwdlist.Clear();
+        res.synch_onescore.rcvinfos.ForEach(id => AddItemSlot(onescorerwdlist, id, bAllowVFX: false));
+        totscorerwdlist.Clear();
+        foreach (var row in res.rwdinfo_totscore)
+        {
+            AssetLoader.Instance.CreateUIWithMono<TotalScoreRewardNode>(TotalScoreRewardNode.TemplatePath, totscorerwdlist)?.SetData(row, true);
+        }
+    }
+}
