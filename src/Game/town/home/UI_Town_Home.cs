@@ -136,7 +136,10 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
     private void ListChests()
     {
         townchestlistholder.DestroyChildren();
-        //CHESTS
+        foreach (var chest in Account.AccData.townchestlist)
+        {
+            AssetLoader.Instance.CreateUIWithMono<ChestFarmNode>(ChestFarmNode.TemplatePath, townchestlistholder)?.SetData(chest);
+        }
     }
 
     private void OpenGifts()

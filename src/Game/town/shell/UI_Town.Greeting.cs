@@ -7,10 +7,47 @@ public sealed partial class UI_Town
     private int nbhelpobjcuridx;
     private bool bendnbhelp;
 
-    public void triggerTutorial() { }
-    private void TellStoryOnce() { }
-    private void ShowFirstLoginBonus() { }
-    private void ShowNextLoginBonus() { }
+    /// <summary>The schedule whose popup is showing. They are shown from the last to the first.</summary>
+    private int loginbonudxidx;
+
+    /// <summary>Offers the first tutorial that is due, if any.</summary>
+    public void triggerTutorial()
+    {
+        if (TutorialTrigger.FindDue(Tables.Guides.tutolist, Account.AccData.tutoriallist, Account.QuestProgress) is { } tutorial)
+        {
+            UIManager.Instance.OpenPopup<TutorialStartNotice>(TutorialStartNotice.TemplatePath)?.SetData(tutorial);
+        }
+    }
+
+    private static void TellStoryOnce()
+    {
+        var config = Account.AccountLocalConfig_Get();
+        if (!config.bViewedEpilogue)
+        {
+            UIManager.Instance.OpenPopup<Story_Epilogue>(Story_Epilogue.TemplatePath);
+            config.bViewedEpilogue = true;
+            Account.AccountLocalConfig_Save();
+        }
+    }
+
+    private void ShowFirstLoginBonus() => ShowLoginBonusBefore(Account.loginbonusres?.checkinlist.Count ?? 0);
+
+    private void ShowNextLoginBonus() => ShowLoginBonusBefore(loginbonudxidx);
+
+    private void ShowLoginBonusBefore(int index)
+    {
+        if (index == 0 || Account.loginbonusres is not { } answer)
+        {
+            return;
+        }
+
+        loginbonudxidx = index - 1;
+        UIManager.Instance.OpenPopup<LoginBonusRegular>(LoginBonusRegular.TemplatePath)?.SetData(answer.checkinlist[loginbonudxidx]);
+        if (loginbonudxidx == 0)
+        {
+            Account.loginbonusres = null;
+        }
+    }
 
     private void StartNewbieHelp()
     {

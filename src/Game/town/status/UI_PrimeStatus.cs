@@ -53,7 +53,7 @@ public sealed partial class UI_PrimeStatus : BaseWorkingUIInTown
         btngemcharge?.OnClick(() => theUITown.OpenShop());
         btnrank.OnClick(OpenRankDetail);
         btnrankdetailclose.OnClick(CloseRankDetail);
-        btnoption?.OnClick(() => UIManager.Instance.OpenPopup<BaseCanvas>("TownSubsets/Panel_Settings")?.FadeShow());
+        btnoption?.OnClick(() => UIManager.Instance.OpenPopup<Panel_Settings>(Panel_Settings.TemplatePath)?.FadeShow());
         btnadspass?.OnClick(UI_Town.OpenAdsPass);
         btngoq?.OnClick(() => theUITown.FastGo());
 

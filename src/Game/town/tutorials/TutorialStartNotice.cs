@@ -1,0 +1,82 @@
+namespace Lanternwake.Game;
+
+/// <summary>Offers a tutorial with its rewards. Once the server has recorded the start, it leads to the screen that is taught.</summary>
+public sealed partial class TutorialStartNotice : BasePopupCanvas
+{
+    public const string TemplatePath = "Commons/TutorialStartNotice";
+
+    private const int HiringShopTab = 5;
+
+    private Label titletxt = null!;
+    private Label desctxt = null!;
+    private Node rwdlistholder = null!;
+    private Button btnok = null!;
+    private DT_Guides.TutotialNode tinfo = null!;
+
+    public void SetData(DT_Guides.TutotialNode ti)
+    {
+        tinfo = ti;
+        titletxt.Text = StringManager.Instance.Get(ti.namecap);
+        desctxt.Text = StringManager.Instance.Get(ti.desccap);
+        rwdlistholder.DestroyChildren();
+        foreach (var reward in DatatableHOlder.Instance.Tables.Guides.GatherItemRewardsToIDList(ti.rwdgidx))
+        {
+            ItemCodeUtils.CommonItemSlot_Add(reward, rwdlistholder, bAllowVFX: true);
+        }
+
+        FadeShow();
+        ShowFlash("Intro (2)");
+    }
+
+    public void OnClickOK() => AppFacader.Instance.Request_tutorial_start(tinfo.idx);
+
+    protected override void OnStart()
+    {
+        btnok.OnClick(OnClickOK);
+        URxMessage.Subscribe<TutorialStartResult>(this, OnStarted);
+    }
+
+    private static void Jump(UI_Town town, int tidx)
+    {
+        var hint = $"tuto_{tidx}";
+        var ticker = hint + "_2";
+        switch (tidx)
+        {
+            case 1:
+                town.OpenShop(HiringShopTab, StringManager.Instance.Get(ticker));
+                break;
+            case 2:
+                town.GoScreen_Smithy_Craft(hint);
+                break;
+            case 4 or 6 or 7:
+                town.GoScreen_CharacterHall(hint);
+                break;
+            case 5:
+                town.GoScreen_Smithy_Enchant(hint);
+                break;
+            case 8:
+                town.GoScreen_CharacterBaseTrial(hint);
+                break;
+            case 9 when UserData.Instance.conquestStatus?.seasoninfo is not null:
+                town.GoScreen_Quest_Conquest_Home(ticker);
+                break;
+            case 10 when UserData.Instance.questStatus.ScoreGameSeason is not null:
+                town.GoScreen_Quest_ScoreGame_Home(ticker);
+                break;
+            case 11:
+                town.GoScreen_Quest_MainHardQuestSteps(ticker);
+                break;
+        }
+    }
+
+    private void OnStarted(TutorialStartResult result)
+    {
+        // No busy overlay covers the request, so a double tap is answered twice.
+        if (!IsClosing && AppFacader.Instance.theUITown is { } town)
+        {
+            Jump(town, result.res.tidx);
+        }
+
+        ClosePopup();
+    }
+}

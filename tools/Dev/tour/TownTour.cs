@@ -1,0 +1,86 @@
+namespace Lanternwake.Dev;
+
+static class TownTour
+{
+    const int StoryPages = 7;
+    const int HelpSteps = 6;
+
+    [Tour(Begin.FirstVisit)]
+    static void FirstVisit(Tour tour)
+    {
+        for (var page = 1; page <= StoryPages; page++)
+        {
+            if (page is 1 or 3)
+                tour.Picture(page == 1 ? "Story_Epilogue" : "Story_Epilogue.later");
+            tour.Tap("Story_Epilogue > btnnext");
+        }
+
+        tour.Picture("LoginBonusRegular.today");
+        tour.Tap("btnminiclose");
+        tour.Picture("LoginBonusRegular");
+        tour.ClosePopups();
+
+        for (var step = 1; step <= HelpSteps; step++)
+        {
+            tour.Picture($"SceneUI_Town.help{step}", after: 0.2f);
+            tour.Tap("GuideStepCommon > btn");
+        }
+
+        tour.ClosePopups();
+        tour.Picture("UI_Town_Home.new", after: 3);
+    }
+
+    [Tour(Begin.AdvancedAccount)]
+    static void Home(Tour tour)
+    {
+        tour.Picture("UI_Town_Home", after: 7);
+        tour.Tap("btnrank");
+        tour.Picture("UI_Town_Home.rank", after: 0.5f);
+        tour.Tap("btnrankdetailclose");
+        tour.Tap("btnfavomainonoff");
+        tour.Picture("SceneUI_Town");
+        tour.Tap("btnfavomainonoff");
+
+        tour.Tap("btnoption");
+        tour.Picture("Panel_Settings");
+        tour.Tap("langdd");
+        tour.Picture("Panel_Settings.languages");
+        tour.ClosePopups();
+
+        tour.Tap("btncharchange");
+        tour.Picture("TownAvatarChoose");
+    }
+
+    [Tour(Begin.NewAccount)]
+    static void ChestFarm(Tour tour)
+    {
+        tour.Tap("ChestFarmNode");
+        tour.Picture("UI_Town_Home.chesthelp");
+        tour.Tap("btnhelptcclose");
+        tour.Tap(tour.FindAll<ChestFarmNode>()[^1]);
+        tour.Picture("ChestFarmOpenAsk");
+        tour.Tap("btndropinfo");
+        tour.Picture("ChestFarmDropInfo");
+        tour.Tap("ChestFarmDropInfo > btnclose");
+        tour.Tap("ChestFarmOpenAsk > btnok");
+        tour.Picture("ChestFarmOpenResult", after: 2);
+        tour.Tap("ChestFarmOpenResult > btnclose");
+        tour.Picture("ChestFarmOpenAsk.filling");
+        tour.Tap("ChestFarmOpenAsk > btnclose");
+
+        tour.Tap(tour.FindAll<ChestFarmNode>()[0]);
+        tour.Tap("ChestFarmOpenAsk > btnok");
+        tour.ClosePopups();
+        tour.Clock.Advance(TimeSpan.FromHours(1));
+        tour.Picture("UI_Town_Home.chests");
+    }
+
+    [Tour(Begin.Nothing)]
+    static void Tutorial(Tour tour)
+    {
+        tour.GoTo(Begin.FirstVisit, account => account.ClearStoryUpTo(CommonConstraints.mainnormal_first_uidx));
+        for (var page = 1; page <= StoryPages; page++)
+            tour.Tap("Story_Epilogue > btnnext");
+        tour.Picture("TutorialStartNotice");
+    }
+}
