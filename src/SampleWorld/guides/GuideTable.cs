@@ -14,7 +14,7 @@ internal static class GuideTable
     /// <summary>The client knows each tutorial by its number. Its gifts pay for what it asks the player to try.</summary>
     private static readonly (int AfterStep, Goods[] Gifts)[] Tutorials =
     [
-        (2, [Gems(ShopTable.GradeThreePrice)]),
+        (1, [Gems(ShopTable.GradeThreePrice)]),
         (3, [Ore(1, 6), Crafting(Ids.Timber, 4), Crafting(Ids.Thread, 4), Gold(1000)]),
         (4, [Item(Ids.Stew, 1)]),
         (5, [Tonic(1, 10), Tonic(2, 2)]),

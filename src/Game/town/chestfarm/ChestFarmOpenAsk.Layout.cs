@@ -10,7 +10,7 @@ public sealed partial class ChestFarmOpenAsk
                 Well(Picture(out ask.icon).Height(176), Text(out ask.opencnttxt).Quiet().OneLine().Centered()).Width(224),
                 Column(Gap.Medium,
                     Text(out ask.desctxt).Tint(Palette.Quiet),
-                    Card(Text(out ask.stattxt).Bold().Centered()).Justify(Align.Center).Grow())
+                    Card(Text(out ask.stattxt).Heading().Centered()).Justify(Align.Center).Grow())
                     .Grow()),
             Row(Gap.Medium,
                 Pill(

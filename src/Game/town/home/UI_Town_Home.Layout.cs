@@ -11,7 +11,7 @@ public sealed partial class UI_Town_Home
     private static Node Layout(UI_Town_Home home) =>
         Stack(
             Avatar(home).Width(AvatarWidth).At(Anchor.BottomLeft),
-            Row(Gap.Small).Named(ChestFarmName).At(Anchor.Bottom, -16).Bind(out home.townchestlistholder),
+            Row(Gap.Small).Pad(0, 16, 0, 0).Named(ChestFarmName).At(Anchor.Bottom, -16).Bind(out home.townchestlistholder),
             UI_PrimeStatus.BuildForHome(out home.ui_primestatus, out var passButton),
             Errands(home, passButton).At(Anchor.TopRight, 0, Metrics.HeaderHeight + Gap.Small),
             ChestHelp(home))

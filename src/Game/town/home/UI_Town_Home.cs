@@ -118,7 +118,12 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
             return;
         }
 
-        avatar.SetCharView(row.prefabs);
+        // PENDING: the figures are optional until they exist.
+        if (Resources.TryLoad<Template>("units/chars/bram_watch") is not null)
+        {
+            avatar.SetCharView(category.prefabs);
+        }
+
         txtavatarname.Text = StringManager.Instance.Get(category.namecap);
         ctlist = Tables.Guides.talklist.FindAll(line => line.cidx == category.talk);
         Talk();

@@ -38,7 +38,10 @@ public sealed partial class UI_PrimeStatus
     private Node Rank() =>
         Pill(
             Stack(Text(out txtrank).Bold().OneLine().Centered().Tint(Palette.OnGold)).Size(40).On(Surface.Round).Tint(Palette.Gold),
-            Column(2, Caption("ui_status_rank").Quiet().Bold().OneLine(), Bar(out rankexpslider, Palette.Good, 10)).Grow())
+            Column(0,
+                Caption("ui_status_rank").Quiet().Bold().OneLine(),
+                Stack(Bar(out rankexpslider, Palette.Good, 10)).Pad(1).On(Surface.Thumb).Margin(bottom: Gap.Tiny))
+                .Grow())
             .Pad(Gap.Tiny, 0, Gap.Medium, 0).Height(Metrics.TouchTarget).Tappable(out btnrank);
 
     private Node Purses(bool sellsGems)
