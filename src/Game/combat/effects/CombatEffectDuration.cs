@@ -1,0 +1,81 @@
+namespace Lanternwake.Game;
+
+/// <summary>A timed effect in one of a fighter's slots. Each one that is started is ended exactly once.</summary>
+public interface ICombatEffectDuration
+{
+    /// <summary>The modifiers that the effect adds; shared between targets and never changed.</summary>
+    CharacterStatusModifiers csm { get; }
+
+    string GetDurationIconName();
+
+    /// <summary>One idle step. True when the effect has run out and ended.</summary>
+    bool Update(CombatUnit cu);
+
+    void Start(CombatUnit cu);
+
+    void End(CombatUnit cu);
+}
+
+/// <summary>Adds modifiers to a fighter for the option's duration, with an icon on its bar that blinks towards the end.</summary>
+public abstract class CombatEffectDuration(
+    CharacterStatusModifiers modifiers, DT_Skills.SkillOptionData sodata, DT_SkillComponents.CombatEffect cedata) : ICombatEffectDuration
+{
+    const string IconFolder = "sprites/cedurationicon/";
+    const float WarningSeconds = 2;
+    const float BlinkSeconds = 0.5f;
+
+    readonly float timeout = sodata.duration;
+    float estime;
+    UI_CombatEffectDurationIcon? iconui;
+    bool bFade;
+    Tween? dtobj;
+
+    public CharacterStatusModifiers csm => modifiers;
+
+    public string GetDurationIconName() => cedata.durationicon.Contains(IconFolder) ? cedata.durationicon : IconFolder + cedata.durationicon;
+
+    public void Start(CombatUnit cu)
+    {
+        cu.TEMP_MODS.Add(csm);
+        iconui = cu.cuui?.CreateCombatEffectDurationIcon(GetDurationIconName());
+    }
+
+    public bool Update(CombatUnit cu)
+    {
+        estime += Time.FixedStep;
+        if (!bFade && timeout - estime <= WarningSeconds)
+        {
+            dtobj = iconui?.iconimage.TweenColor(Color.White.WithAlpha(0), BlinkSeconds).SetLoops(Tween.Endless, LoopKind.Yoyo);
+            bFade = true;
+        }
+
+        if (estime < timeout)
+            return false;
+        End(cu);
+        return true;
+    }
+
+    public void End(CombatUnit cu)
+    {
+        dtobj?.Kill();
+        iconui?.Node.Destroy();
+        iconui = null;
+        foreach (var (attribute, amount) in csm.keyValues)
+            cu.TEMP_MODS.RemoveValue(attribute, amount);
+    }
+}
+
+/// <summary>A stun, a seal or blindness.</summary>
+public sealed class AbnormalStateDuration(
+    CharacterStatusModifiers modifiers, DT_Skills.SkillOptionData sodata, DT_SkillComponents.CombatEffect cedata)
+    : CombatEffectDuration(modifiers, sodata, cedata);
+
+/// <summary>A buff or a debuff.</summary>
+public sealed class RegularCombatEffectDuration(
+    CharacterStatusModifiers modifiers, DT_Skills.SkillOptionData sodata, DT_SkillComponents.CombatEffect cedata)
+    : CombatEffectDuration(modifiers, sodata, cedata)
+{
+    /// <summary>Whether this effect goes at least as far as the running one, in the same direction, in an attribute that they share.</summary>
+    public bool IsCanReplace(ICombatEffectDuration running) => csm.keyValues.Any(entry =>
+        running.csm.keyValues.TryGetValue(entry.Key, out var old) && (old >= 0 ? entry.Value >= old : entry.Value <= old));
+}
