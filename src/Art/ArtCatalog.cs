@@ -8,6 +8,8 @@ public static class ArtCatalog
         IconCatalog.Register();
         IllustrationCatalog.Register();
         EffectCatalog.Register();
+        BattleMarks.Register();
+        PlainStages.Register();
         SoundCatalog.Register();
     }
 }

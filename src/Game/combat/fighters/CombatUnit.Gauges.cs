@@ -61,7 +61,7 @@ public sealed partial class CombatUnit
         if (sp.bsuper)
             Talk_SuperSkill(SuperLineSeconds);
         if (IsCharacter && T_SkillComponents.FindTrailColor(skill.tag_element) is { } trail)
-            cminfo.SetWTColor(trail.color);
+            model.cminfo.SetWTColor(trail.color);
 
         AGP -= CommonConstraints.combat_need_ap_real;
         beuagecharge_endaction = skill.uagcharge;

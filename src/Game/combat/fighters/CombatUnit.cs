@@ -49,7 +49,7 @@ public sealed partial class CombatUnit
     {
         (this.unitType, Slot, this.gname, this.cuobjidx, this.teamidx) = (unitType, slot, gname, cuobjidx, teamidx);
         (this.ui, this.theExecutor, theTeam) = (ui, theExecutor, theExecutor.GetTeam(teamidx));
-        CreateModel();
+        model = CreateModel();
     }
 
     public enum UnitType { Monster, PlayerCharacter }

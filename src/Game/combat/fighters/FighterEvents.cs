@@ -13,3 +13,10 @@ public sealed class ShowFlipUnitActionOKEvent
     public required CombatUnit owner;
     public bool bShow;
 }
+
+/// <summary>A timed effect wants an icon on a fighter's bar. Nothing sends it: the effects ask the bar themselves.</summary>
+public sealed class CreateCombatEffectDurationEvent
+{
+    public required CombatUnit owner;
+    public required string iconname;
+}

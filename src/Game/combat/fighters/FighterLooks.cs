@@ -11,4 +11,13 @@ static class FighterLooks
 
     public static DT_MonsterClasses.BaseInfo? ClassOf(MonsterData monster) =>
         Tables.Monsters.FindMonster(monster.mobbaseidx) is { } row ? Tables.MonsterClasses.FindClass(row.mcidx) : null;
+
+    public static Sprite? PortraitOf(CombatUnit cu) =>
+        cu.IsCharacter ? AssetLoader.Instance.LoadCharIcon(cu.cbaseinfo?.icon) : AssetLoader.Instance.LoadMobIcon(cu.mcbaseinfo?.icon);
+
+    /// <summary>A character goes by the short name of its base.</summary>
+    public static string NameOf(CombatUnit cu) =>
+        (cu.cbaseinfo is { } row ? Tables.Characters.FindBase(row.baseidx)?.namecap : cu.mcbaseinfo?.namecap) is { } key
+            ? StringManager.Instance.Get(key)
+            : "";
 }

@@ -15,6 +15,9 @@ public sealed class CharacterModelInfo : Component
     public Node toppos = null!;
     public List<WeaponTrail> WeaponTrailList = [];
 
+    /// <summary>From the feet to the top, in world units.</summary>
+    public float Height => toppos.Position.Y - Node.Position.Y;
+
     /// <summary>Shows the trails in an HTML colour, which they keep. A text that is no colour makes them transparent.</summary>
     public void SetWTColor(string colstr)
     {

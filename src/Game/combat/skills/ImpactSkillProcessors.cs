@@ -58,7 +58,7 @@ public sealed class ExplosiveSkillProcessor : ImpactSkillProcessor
         var targets = new List<CombatUnit>();
         gatherTarget(caster, targets, skillOptionDatas[0], theExecutor);
         if (targets is [var first, ..])
-            Keep(CombatUnit.PlayVFX(effect.vfxname, first.theTeam.teamCenterPos));
+            Keep(UnitModel.PlayVFX(effect.vfxname, first.theTeam.teamCenterPos));
     }
 }
 

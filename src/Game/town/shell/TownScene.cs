@@ -23,6 +23,10 @@ public sealed class TownScene : Component
             views.RemoveAll(static old => old.IsDestroyed);
             views.Add(view);
         }
+        else
+        {
+            Scenes.Find<UI_Combat>()?.characterview_charholder = view;
+        }
 
         return node;
     }

@@ -1,0 +1,95 @@
+namespace Lanternwake.Game;
+
+/// <summary>A button of the command panel: a skill's icon, its name, and what it is still waiting for.</summary>
+public abstract class SkillCommandButton : Component
+{
+    public AciveSkillSlot.HaveIdx HaveSkillOrder;
+
+    protected Button button = null!;
+    protected Label txtState = null!;
+
+    Image icon = null!;
+    Label txtSName = null!;
+    Node readyGlow = null!;
+    UI_Combat parentuiman = null!;
+
+    protected override void OnStart() => button.OnClick(() => parentuiman.OnSkillButtonClick(HaveSkillOrder));
+
+    protected Node Build(UI_Combat screen, AciveSkillSlot.HaveIdx slot, float iconSize, float width)
+    {
+        (parentuiman, HaveSkillOrder) = (screen, slot);
+        var glow = slot == AciveSkillSlot.HaveIdx.SuperSkill1 ? BattleLook.Sunburst(Palette.Gold, iconSize * 2.1f) : Stack();
+        return Column(0,
+            Stack(glow.Bind(out readyGlow), Picture(out icon), Text(out txtState).Heading().Outlined().Centered().OneLine()).Size(iconSize),
+            Text(out txtSName).Small().Bold().Outlined().Centered().Height(40))
+            .Width(width).Tappable(out button).Named($"btn{slot}").With(this);
+    }
+
+    /// <summary>Without a skill the button is blank, and the fighter refuses its command.</summary>
+    protected void ShowSkill(SkillStatus? skill)
+    {
+        icon.Sprite = AssetLoader.Instance.LoadSkillIcon(skill?.Row.icon);
+        txtSName.Text = skill is null ? "" : StringManager.Instance.Get(skill.Row.name_cap);
+    }
+
+    protected void ShowState(string text, bool isUsable)
+    {
+        txtState.Text = text;
+        icon.Color = isUsable ? Color.White : Color.Grey;
+        readyGlow.Active = isUsable;
+    }
+}
+
+/// <summary>Commands the common attack or a class skill, and counts down its cooldown.</summary>
+public sealed class UI_CombatSkillButton : SkillCommandButton
+{
+    ActiveSkillStatus? data;
+    int? shownSeconds;
+
+    public void SetData(ActiveSkillStatus? skill)
+    {
+        (data, shownSeconds) = (skill, null);
+        ShowSkill(skill);
+        ShowCooldown();
+    }
+
+    internal static Node Build(UI_Combat screen, AciveSkillSlot.HaveIdx slot, out UI_CombatSkillButton command) =>
+        (command = new UI_CombatSkillButton()).Build(screen, slot, iconSize: 80, width: 104);
+
+    protected override void OnFixedStep() => ShowCooldown();
+
+    void ShowCooldown()
+    {
+        var seconds = data is { IsReady: false } ? Math.Max((int)data.cur_cool_ts, 1) : 0;
+        if (seconds != shownSeconds)
+            ShowState(seconds > 0 ? string.Format("{0}s", seconds) : "", seconds == 0);
+        shownSeconds = seconds;
+    }
+}
+
+/// <summary>Commands the super skill, and shows how far its gauge is charged.</summary>
+public sealed class UI_SuperSkillButton : SkillCommandButton
+{
+    SuperActiveSkillStatus? data;
+
+    /// <summary>A character without a super skill has no such button.</summary>
+    public void SetData(SuperActiveSkillStatus? skill)
+    {
+        data = skill;
+        Active = skill is not null;
+        ShowSkill(skill);
+        RefreshState();
+    }
+
+    public void RefreshState()
+    {
+        var percent = Math.Min((int)((data?.v ?? 0) * 100), 100);
+        ShowState(string.Format("{0}%", percent), percent == 100);
+
+        // Once full, the figure makes way for the picture.
+        txtState.AlignY = percent == 100 ? Align.End : Align.Center;
+    }
+
+    internal static Node Build(UI_Combat screen, out UI_SuperSkillButton command) =>
+        (command = new UI_SuperSkillButton()).Build(screen, AciveSkillSlot.HaveIdx.SuperSkill1, iconSize: 104, width: 128);
+}

@@ -1,0 +1,67 @@
+namespace Lanternwake.Harness;
+
+/// <summary>How a battle ended.</summary>
+/// <param name="Seconds">Battle time, which the time limit counts.</param>
+/// <param name="WatchSeconds">Game time from the intro to the end notice: what the player sits through at x1.</param>
+/// <param name="HealthLeft">The share of their hit points that those on the field have left.</param>
+public sealed record BattleResult(
+    ATBGameExecutor.CombatEndType End, int Wave, float Seconds, int WatchSeconds, int Deaths, float HealthLeft, long DamageGiven, long DamageTaken)
+{
+    public bool IsClear => End == ATBGameExecutor.CombatEndType.Clear;
+}
+
+/// <summary>Enters and fights battles without the screens that lead to them. The game must be signed in.</summary>
+public static class Battles
+{
+    const float LongestFrame = 1 / 3f;
+    const float LongestBattle = 3600;
+    const int FastestSpeedIndex = 2;
+
+    /// <summary>Sets the account's battle controls, which the next battle starts with.</summary>
+    public static void SetControls(bool auto, int speedIndex = FastestSpeedIndex, AutoSuperUseType supers = AutoSuperUseType.Always)
+    {
+        var config = UserData.Instance.AccountLocalConfig_Get();
+        (config.bAutoCombat, config.CombatSpeedIdx, config.AutoSuperUseTypeIdx) = (auto, speedIndex, (int)supers);
+    }
+
+    /// <summary>Asks the server for a stage and runs to the first frame of its battle.</summary>
+    public static ATBGameExecutor StartBattle(this GameDriver game, QuestType type, int uidx, int cateidx = 0, int partyidx = 1)
+    {
+        AppFacader.Instance.SetRecentQuestInfo(type, uidx, cateidx);
+        AppFacader.Instance.RequestQuestStart(partyidx);
+        return game.WaitForBattle();
+    }
+
+    /// <summary>Runs to the first frame of the battle that has been asked for.</summary>
+    public static ATBGameExecutor WaitForBattle(this GameDriver game)
+    {
+        game.WaitForScene(SceneNames.Loading);
+        game.WaitUntil(() => Scenes.Find<ATBGameExecutor>() is { HasStarted: true }, what: "the battle");
+        return Scenes.Find<ATBGameExecutor>()!;
+    }
+
+    /// <summary>Runs a battle up to its end notice.</summary>
+    public static BattleResult RunToEnd(this GameDriver game, ATBGameExecutor battle)
+    {
+        var start = Time.Elapsed;
+        game.WaitUntil(() => battle.mainState >= ATBGameExecutor.MainState.CombatEnd, LongestBattle, "the end of the battle");
+        var (party, enemies) = (battle.GetTeam(ATBGameExecutor.TeamID_Player), battle.GetTeam(ATBGameExecutor.TeamID_Monster));
+        var health = party.unitlist.Sum(cu => (float)cu.hp_cur) / Math.Max(party.unitlist.Sum(cu => cu.hp_max), 1);
+        var watched = (int)(Time.Elapsed - start);
+        return new BattleResult(
+            battle.combatendtype, battle.curWaveIdx, battle.gametime_cur, watched, party.deathcnt, health, enemies.DMGTotal_Taked, party.DMGTotal_Taked);
+    }
+
+    /// <summary>Fights a stage on automatic play, as fast as can be, until the server has settled it. The report is left open.</summary>
+    public static BattleResult Fight(this GameDriver game, QuestType type, int uidx, int cateidx = 0, int partyidx = 1)
+    {
+        var frameTime = game.FrameTime;
+        game.FrameTime = LongestFrame;
+        SetControls(auto: true);
+        var battle = game.StartBattle(type, uidx, cateidx, partyidx);
+        var result = game.RunToEnd(battle);
+        game.WaitUntil(() => battle.mainState == ATBGameExecutor.MainState.InReport && UIManager.Instance.PopupCount > 0, what: "the report");
+        game.FrameTime = frameTime;
+        return result;
+    }
+}
