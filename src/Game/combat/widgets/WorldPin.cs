@@ -36,6 +36,6 @@ static class PinnedLayout
     public static Node Standing(this Node node)
     {
         node.Box.Pivot = new Vector2(0.5f, 1);
-        return node.Float(Anchor.TopLeft);
+        return node.Float(Anchor.Bottom);
     }
 }
