@@ -1,5 +1,5 @@
 using System.CommandLine;
 using Lanternwake.Dev;
 
-var tools = new RootCommand("Lanternwake's development tools") { ServeCommand.Create(), TourCommand.Create() };
+var tools = new RootCommand("Lanternwake's development tools") { ServeCommand.Create(), TourCommand.Create(), MonkeyCommand.Create() };
 return tools.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

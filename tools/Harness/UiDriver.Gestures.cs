@@ -14,9 +14,28 @@ public partial class UiDriver
         Release();
     }
 
-    public void LongPress(Target target, float seconds = 2)
+    /// <summary>Two taps in successive frames, the second before any answer to the first has come back.</summary>
+    public void DoubleTapAt(Vector2 point)
     {
-        Press(AwaitAim(target, DefaultTimeout));
+        Input.QueueMove(point);
+        Input.QueuePress();
+        Input.QueueRelease();
+        using (MainThread.Hold())
+        {
+            Runtime.Frame(0);
+            Input.QueuePress();
+            Input.QueueRelease();
+            Runtime.Frame(0);
+        }
+
+        Frame();
+    }
+
+    public void LongPress(Target target, float seconds = 2) => LongPressAt(AwaitAim(target, DefaultTimeout), seconds);
+
+    public void LongPressAt(Vector2 point, float seconds = 2)
+    {
+        Press(point);
         Wait(seconds);
         Release();
     }

@@ -38,8 +38,18 @@ public static class MainThread
         }, TaskScheduler.Default);
     }
 
+    /// <summary>Keeps queued actions back until the result is disposed, as a slow network would.</summary>
+    public static IDisposable Hold()
+    {
+        var held = mailbox;
+        held.IsHeld = true;
+        return R3.Disposable.Create(() => held.IsHeld = false);
+    }
+
     internal static void Drain()
     {
+        if (mailbox.IsHeld)
+            return;
         for (var left = mailbox.Actions.Count; left > 0 && mailbox.Actions.TryDequeue(out var action); left--)
         {
             Guard.Run(action);
@@ -54,6 +64,7 @@ public static class MainThread
     {
         public readonly ConcurrentQueue<Action> Actions = new();
         public int InFlight;
+        public bool IsHeld;
     }
 
     sealed class Work : IDisposable
