@@ -5,6 +5,7 @@ public static class ArtCatalog
 {
     public static void Register()
     {
+        FigureCatalog.Register();
         IconCatalog.Register();
         IllustrationCatalog.Register();
         EffectCatalog.Register();

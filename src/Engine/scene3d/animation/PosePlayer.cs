@@ -27,6 +27,13 @@ public abstract class PosePlayer(Skeleton skeleton, IReadOnlyList<AnimationClip>
         return bones;
     }
 
+    /// <summary>Jumps to a phase of a clip.</summary>
+    public void Show(string name, float phase)
+    {
+        if (Find(name) is { } clip)
+            (Current, clipTime, fadeLeft) = (clip, phase * clip.Length, 0);
+    }
+
     internal Vector3 RootOffset()
     {
         Sample();

@@ -44,6 +44,13 @@ public sealed partial class MeshBuilder
         });
     }
 
+    /// <summary>A <see cref="Lathe"/> whose profile curves smoothly through the points.</summary>
+    public void Vase(Color color, params ReadOnlySpan<(float Radius, float Y)> profile)
+    {
+        var curve = Spline(Array.ConvertAll(profile.ToArray(), point => new Vector4(point.Radius, point.Y, 0, 0)));
+        Lathe(color, [.. curve.Select(point => (point.X, point.Y))]);
+    }
+
     /// <summary>A closed cylinder, or with another radius at its end a cone.</summary>
     public void Rod(Color color, Vector3 from, Vector3 to, float radius, float? endRadius = null)
     {
@@ -117,7 +124,8 @@ public sealed partial class MeshBuilder
     public void Surface(Color color, int rows, int columns, bool closed, Func<float, float, Vector3> point) =>
         Grid(color, (int)(rows * detail), (int)(columns * detail), closed, point);
 
-    void Grid(Color color, int rows, int columns, bool closed, Func<float, float, Vector3> point)
+    /// <summary>A <see cref="Surface"/> with exactly these counts at any detail.</summary>
+    public void Grid(Color color, int rows, int columns, bool closed, Func<float, float, Vector3> point)
     {
         var stride = closed ? columns : columns + 1;
         var points = new List<Vector3>((rows + 1) * stride);

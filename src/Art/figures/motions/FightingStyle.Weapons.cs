@@ -1,0 +1,117 @@
+using static Lanternwake.Art.Sculpting;
+
+namespace Lanternwake.Art;
+
+// The ways of those who carry a weapon.
+sealed partial record FightingStyle
+{
+    public static FightingStyle Sword { get; } = Swordplay(new() { Arm = V(25, 0, 24), Weapon = V(62, -12, 0), OffArm = V(10, 0, 20) });
+
+    public static FightingStyle SwordAndShield { get; } = Swordplay(Sword.Ready with { OffArm = V(55, 15, 28), OffWeapon = V(0, -14, 0) });
+
+    public static FightingStyle Axe { get; } =
+        Swordplay(new() { Arm = V(45, 15, 38), Weapon = V(14, 22, -12), OffArm = V(15, 0, 22) }) with { IsLeftHanded = true, Leap = 0.9f };
+
+    public static FightingStyle Daggers { get; } = Knifeplay(new()
+    {
+        Body = V(10, 0, 0),
+        Head = V(-8, 0, 0),
+        Arm = V(20, 10, 40),
+        Weapon = V(78, 10, 0),
+        OffArm = V(60, 10, 28),
+        OffWeapon = V(50, 15, 0),
+        Stride = -14,
+    });
+
+    public static FightingStyle Spear { get; } = Spearplay(new() { Arm = V(50, 15, 40), Weapon = V(10, 0, -7), OffArm = V(5, 0, 22) });
+
+    public static FightingStyle Staff { get; } = Spellcraft(new() { Arm = V(55, 15, 42), Weapon = V(8, 0, -9), OffArm = V(12, 0, 24) });
+
+    public static FightingStyle Book { get; } = Reading(new() { Arm = V(70, 0, 22), Weapon = V(0, 10, 0), OffArm = V(15, 0, 24) });
+
+    public static FightingStyle Bow { get; } = Archery(new() { Arm = V(55, 15, 36), Weapon = V(14, 42, 0), OffArm = V(5, 0, 22) });
+
+    static FigurePose Aloft(FigurePose ready) =>
+        ready with { Body = V(-8, 0, 8), Head = V(-14, 0, 4), Arm = V(150, 0, 52), Weapon = V(4, 0, -14), OffArm = V(10, 0, 55) };
+
+    static FigurePose Outstretched(FigurePose ready) =>
+        ready with { Arm = V(0, 0, 80), Weapon = V(92, 85, 0), OffArm = V(0, 0, 70), OffWeapon = V(ready.OffWeapon.X * 1.8f, 85, 0) };
+
+    static FigurePose Lunging(FigurePose ready, float distance) =>
+        ready with { Move = V(0, 0, distance), Body = V(16, -28, 0), Head = V(-10, 22, 0), Stride = 30, Flutter = 28 };
+
+    static FigurePose DrawnBack(FigurePose ready) =>
+        ready with { Move = V(0, 0, -0.14f), Body = V(-8, 32, 0), Head = V(4, -26, 0), Stride = -16, Squash = 0.05f };
+
+    static FightingStyle Swordplay(FigurePose ready) => new(ready)
+    {
+        Windup = DrawnBack(ready) with { Arm = V(150, 20, 55), Weapon = V(-62, -25, -25) },
+        Strike = Lunging(ready, 0.7f) with { Arm = V(62, 5, 10), Weapon = V(112, -25, 0) },
+        HeavyWindup = ready with { Body = V(-20, 10, 0), Arm = V(170, 0, 48), Weapon = V(-85, 0, -12), OffArm = V(120, 0, 50), Stride = 30 },
+        HeavyStrike = Lunging(ready, 1) with { Body = V(30, -16, 0), Arm = V(85, 0, 0), Weapon = V(100, -6, 0), OffArm = V(-20, 0, 45) },
+        Raised = Aloft(ready),
+        Whirl = Outstretched(ready),
+    };
+
+    static FightingStyle Knifeplay(FigurePose ready) => Swordplay(ready) with
+    {
+        Windup = DrawnBack(ready) with { Arm = V(20, 40, 85), Weapon = V(70, 130, 0), Squash = 0.12f },
+        Strike = Lunging(ready, 1) with { Arm = V(90, -25, 0), Weapon = V(105, -65, 0), OffArm = V(-35, 0, 45), OffWeapon = V(130, 60, 0) },
+        HeavyWindup = ready with { Arm = V(160, 0, 55), Weapon = V(-45, 0, -30), OffArm = V(160, 0, 55), OffWeapon = V(-45, 0, -30) },
+        HeavyStrike = Lunging(ready, 1.2f) with
+        {
+            Body = V(30, 0, 0),
+            Head = V(-20, 0, 0),
+            Arm = V(80, -20, 0),
+            Weapon = V(115, -35, 0),
+            OffArm = V(80, -20, 0),
+            OffWeapon = V(115, -35, 0),
+        },
+    };
+
+    static FightingStyle Spearplay(FigurePose ready) => Swordplay(ready) with
+    {
+        Windup = DrawnBack(ready) with { Arm = V(-35, 0, 45), Weapon = V(80, 0, 0), OffArm = V(70, 0, 15) },
+        Strike = Lunging(ready, 0.8f) with { Arm = V(100, 22, 0), Weapon = V(92, 0, 0), OffArm = V(-35, 0, 35) },
+        IsLeftHanded = true,
+    };
+
+    static FightingStyle Spellcraft(FigurePose ready) => new(ready)
+    {
+        Windup = DrawnBack(ready) with { Arm = V(110, 20, 58), Weapon = V(-32, 0, -16) },
+        Strike = Lunging(ready, 0.25f) with { Arm = V(100, 25, 15), Weapon = V(62, 0, 0), OffArm = V(-25, 0, 40) },
+        HeavyWindup = Aloft(ready) with { Weapon = V(-38, 0, -12), OffArm = V(140, 0, 55), Shut = 1 },
+        HeavyStrike = Lunging(ready, 0.4f) with { Body = V(16, -8, 0), Arm = V(100, 0, 8), Weapon = V(76, -6, 0), OffArm = V(100, 0, 8) },
+        Raised = Aloft(ready),
+        Whirl = Outstretched(ready) with { Weapon = V(62, 85, 0) },
+        Leap = 0.3f,
+        IsLeftHanded = true,
+    };
+
+    static FightingStyle Reading(FigurePose ready) => Spellcraft(ready) with
+    {
+        Windup = ready with { Body = V(-6, -22, 0), Head = V(16, 30, 0), Arm = V(85, 10, 15), OffArm = V(140, 10, 60), Squash = 0.05f },
+        Strike = Lunging(ready, 0.3f) with { Arm = V(110, 22, 10), Weapon = V(30, 0, 0), OffArm = V(100, 0, 10), Body = V(14, 0, 0) },
+        HeavyWindup = Aloft(ready) with { Arm = V(130, 15, 58), OffArm = V(140, 0, 55), Shut = 1 },
+        HeavyStrike = Lunging(ready, 0.4f) with { Body = V(14, -8, 0), Arm = V(110, 0, 0), Weapon = V(50, 0, 0), OffArm = V(100, 0, 8) },
+        Whirl = Outstretched(ready) with { Weapon = V(15, 85, 0) },
+    };
+
+    static FightingStyle Archery(FigurePose ready)
+    {
+        var aiming = ready with { Body = V(-4, -42, 0), Head = V(2, 38, 0), Arm = V(98, 45, 0), Weapon = V(0, 0, -10), Stride = 20 };
+        var drawn = aiming with { OffArm = V(95, -55, 0), Move = V(0, 0, -0.1f), Squash = 0.04f };
+        var loosed = aiming with { OffArm = V(40, 30, 80), Weapon = V(16, 0, -10), Move = V(0, 0, -0.26f), Flutter = 25 };
+        return new(ready)
+        {
+            Windup = drawn,
+            Strike = loosed,
+            HeavyWindup = drawn with { Body = V(-14, -48, 0), Weapon = V(-14, 0, -25), Stride = 32 },
+            HeavyStrike = loosed with { Move = V(0, 0, -0.55f), Turn = V(-8, 0, 0), Weapon = V(30, 0, -25), Stride = 32 },
+            Raised = Aloft(ready) with { Weapon = V(-58, 20, 0), Arm = V(135, 10, 45) },
+            Whirl = Outstretched(ready) with { Weapon = V(0, 85, -50) },
+            Leap = 0.35f,
+            IsLeftHanded = true,
+        };
+    }
+}
