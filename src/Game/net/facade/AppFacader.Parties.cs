@@ -27,6 +27,7 @@ public sealed partial class AppFacader
         if (!res.bSuccess && Account.AccData.partylist.Find(party => party.partyidx == res.partyidx) is { } renamed)
         {
             renamed.partyname = res.name;
+            URxMessage.Publish(new PartyRenameRefused());
         }
     }
 

@@ -1,7 +1,15 @@
 namespace Lanternwake.Game;
 
-// PENDING: only what the town shell calls.
+/// <summary>Asks the town for the list of owned characters.</summary>
 public sealed class MemberListButton : BaseWorkingUIInTown
 {
-    internal static Node Build() => PlaceButton(out _, "characters", Caption("ui_menu_character"));
+    public const string TemplatePath = "Party/MemberListButton";
+
+    private Button btn = null!;
+
+    protected override void OnCreate() => btn.OnClick(() => URxMessage.Publish(new ShowPopup_OwnMemberList()));
+
+    [Template(TemplatePath)]
+    private static Node Layout(MemberListButton button) =>
+        SecondaryButton(out button.btn, IconText("characters", Caption("ui_member_owned").OneLine()));
 }

@@ -73,9 +73,10 @@ public sealed class PartyStats(TableSet tables, IReadOnlyList<Character> charact
 
     /// <summary>The percent of a sub member's stats that passes to its main member: more for a matching partner.</summary>
     public int SubMemberRate(int mainBaseidx, int subBaseidx) =>
-        tables.Characters.GetSubCharStatInfo(mainBaseidx)?.Exists(row => row.matchbaseidx == subBaseidx) == true
-            ? CommonConstraints.party_sub_statrate_same
-            : CommonConstraints.party_sub_statrate_regular;
+        IsMatchingSub(mainBaseidx, subBaseidx) ? CommonConstraints.party_sub_statrate_same : CommonConstraints.party_sub_statrate_regular;
+
+    public bool IsMatchingSub(int mainBaseidx, int subBaseidx) =>
+        tables.Characters.GetSubCharStatInfo(mainBaseidx)?.Exists(row => row.matchbaseidx == subBaseidx) == true;
 
     private static CharacterStatusBase SupporterShare(CharacterStatusBase stats)
     {

@@ -1,0 +1,38 @@
+namespace Lanternwake.Game;
+
+/// <summary>What the party's slots and the member lists show of a character in the same way.</summary>
+internal static class MemberDisplay
+{
+    public static string LevelText(Character character) => $"Lv. {character.lv}";
+
+    public static void ShowPortrait(DT_Characters.CharacterBaseInfo row, Image icon, Image frame)
+    {
+        icon.Sprite = AssetLoader.Instance.LoadCharIcon(row.icon) ?? icon.Sprite;
+        frame.Sprite = AssetLoader.Instance.LoadSpriteDirect(row.frameicon);
+        frame.Active = true;
+    }
+
+    public static void ShowEmpty(Image icon, Image frame)
+    {
+        icon.Sprite = AssetLoader.Instance.LoadEmptySlotIconOnParty();
+        frame.Active = false;
+    }
+
+    public static Sprite? TraitIcon(DT_Characters.CharacterBaseInfo row, Character character) =>
+        AssetLoader.Instance.LoadSkillIcon(DatatableHOlder.Instance.Tables.Traits.GetTraitBase(row.TraitAt(character.lblv))?.icon);
+
+    public static void OpenDetail(UI_Town town, DT_Characters.CharacterBaseInfo row, Character character)
+    {
+        town.SetCharView(row.prefabs);
+        var detail = UIManager.Instance.OpenPopup<UI_Core_Character_Detail>("Party/UI_Core_Character_Detail")!;
+        detail.theUITown = town;
+        detail.SetData(row, character);
+    }
+
+    /// <summary>A place that shows a sunken ground while its frame is hidden.</summary>
+    public static Node Place(out Image frame, out Image icon, float size) => Slot(out frame, out icon, size).On(Surface.Well);
+
+    /// <summary>Makes a node answer to taps and to one long press.</summary>
+    public static Node Holdable(this Node node, string name, out LongTouchButton button) =>
+        node.Tappable(out _, name).With(button = new LongTouchButton { noRepeat = true });
+}

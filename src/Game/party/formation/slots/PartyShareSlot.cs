@@ -1,0 +1,74 @@
+namespace Lanternwake.Game;
+
+/// <summary>A slot that the whole party shares. It is locked until the account buys it, for all parties at once.</summary>
+public abstract class PartyShareSlot : Component
+{
+    private const float SlotSize = 72;
+    private const float EffectSeconds = 0.8f;
+
+    private Button btn = null!;
+    private Node lockobj = null!, vfx = null!;
+    private Label pricetxt = null!;
+    private bool block;
+
+    public string PriceText => $"{StringManager.Instance.Get(UnlockPartyShareSlotAsk.CurrencyCaption)}{StringManager.NewLine}{Offer.Price}";
+
+    protected Image icon { get; private set; } = null!;
+
+    protected Image frame { get; private set; } = null!;
+
+    protected abstract UnlockOffer Offer { get; }
+
+    public virtual void SetEmpty(bool block, string pricestring)
+    {
+        this.block = lockobj.Active = pricetxt.Active = block;
+        vfx.Active = false;
+        pricetxt.Text = pricestring;
+        MemberDisplay.ShowEmpty(icon, frame);
+    }
+
+    /// <param name="details">What stands under the slot's name once it is filled.</param>
+    protected Node Layout(params IEnumerable<Node> details)
+    {
+        var place = MemberDisplay.Place(out var framePicture, out var iconPicture, SlotSize).Holding(
+            Veil(Icon("lock", 40)).Bind(out lockobj),
+            SelectionRing().Bind(out vfx));
+        (frame, icon) = (framePicture, iconPicture);
+        return Row(Gap.Small,
+            place,
+            Column(0, Caption(Offer.Name).Small().Bold().OneLine(), Text(out pricetxt).Small().OneLine().Tint(Palette.Gold))
+                .Holding(details).Width(88))
+            .Pad(Gap.Tiny).On(Surface.Card).Tappable(out btn).With(this);
+    }
+
+    protected override void OnCreate() => btn.OnClick(OnClick);
+
+    /// <summary>Call it when the slot starts, so that the effect follows the party screen's redraw, which would hide it.</summary>
+    protected void PlayEffectOn<TUnlocked>()
+        where TUnlocked : class => URxMessage.Subscribe<TUnlocked>(this, _ =>
+    {
+        (vfx.Active, vfx.Alpha, vfx.LocalScale) = (true, 1, Vector3.One);
+        vfx.TweenScale(2, EffectSeconds);
+        vfx.TweenAlpha(0, EffectSeconds);
+    });
+
+    protected virtual void OnClickUnlocked()
+    {
+    }
+
+    private void OnClick()
+    {
+        if (!block)
+        {
+            OnClickUnlocked();
+            return;
+        }
+
+        var texts = StringManager.Instance;
+        UIManager.Instance.OpenPopup<UnlockPartyShareSlotAsk>(UnlockPartyShareSlotAsk.TemplatePath)!
+            .SetData(texts.Get(Offer.Title), texts.Get(Offer.Description), texts.Get(Offer.Name), Offer.Price, Offer.Type);
+    }
+
+    /// <summary>The caption keys, the price in paid gems and the type with which a locked slot is offered.</summary>
+    protected sealed record UnlockOffer(string Title, string Description, string Name, int Price, int Type);
+}

@@ -1,0 +1,48 @@
+namespace Lanternwake.Game;
+
+/// <summary>Asks before a shared slot is bought. Whether the paid gems suffice is for the server to say.</summary>
+public sealed partial class UnlockPartyShareSlotAsk : BasePopupCanvas
+{
+    public const string TemplatePath = "Party/UnlockPartyShareSlotAsk";
+    public const string CurrencyCaption = "GameAssetType.Fin_Paid_Gem";
+    public const int SupporterSlot = 1;
+    public const int EquipmentSlot = 2;
+
+    private const int GemShopTab = 1;
+
+    private Button btnok = null!, btnclose = null!, btngemcharge = null!;
+    private Label nametxt = null!, desctxt = null!, stattxt = null!, gemtxt = null!;
+    private int type;
+
+    public void SetData(string title, string desc, string name, int cnt, int type)
+    {
+        var texts = StringManager.Instance;
+        (this.type, nametxt.Text, desctxt.Text) = (type, title, desc);
+        stattxt.Text = texts.Format("label_unlock_ask", name, $"{texts.Get(CurrencyCaption)} {cnt}");
+        FadeShow();
+    }
+
+    protected override void OnCreate()
+    {
+        btnok.OnClick(OnClickOK);
+        btnclose.OnClick(ClosePopup);
+        btngemcharge.OnClick(OpenGemShop);
+        this.Watch(UserData.Instance.GetPaidGemCount, count => gemtxt.Text = $"{count:n0}");
+    }
+
+    private static void OpenGemShop() =>
+        UIManager.Instance.OpenPopup<Panel_Shop>("TownSubsets/Panel_Shop")?.Init(AppFacader.Instance.theUITown!, GemShopTab, "");
+
+    private void OnClickOK()
+    {
+        switch (type)
+        {
+            case SupporterSlot:
+                AnswerAndClose(AppFacader.Instance.Request_party_unlock_sharememberslot);
+                break;
+            case EquipmentSlot:
+                AnswerAndClose(AppFacader.Instance.Request_party_unlock_shareequipslot);
+                break;
+        }
+    }
+}

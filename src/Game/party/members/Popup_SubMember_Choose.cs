@@ -1,0 +1,63 @@
+namespace Lanternwake.Game;
+
+/// <summary>Offers the candidates for one sub position of a member slot. The party screen applies the choice.</summary>
+public sealed class Popup_SubMember_Choose : BaseWorkingUIInTown
+{
+    public const string TemplatePath = "Party/Popup_SubMember_Choose";
+
+    private MemberList list = null!;
+    private string callparamforrestore = "";
+
+    /// <param name="charridx">Who stands at the position now; 0 for nobody.</param>
+    /// <param name="placedbaseinfo">That character's row.</param>
+    public void SetCharacterList(PartyInfo partydata, int slotidx, int subslotidx, long charridx, DT_Characters.CharacterBaseInfo? placedbaseinfo)
+    {
+        callparamforrestore = $"{partydata.partyidx},{slotidx},{subslotidx},{charridx},{placedbaseinfo?.charuidx ?? 0}";
+        var rules = CandidateRules.ForSub(partydata, charridx);
+        list.Fill(
+            theUITown,
+            UserData.Instance.AccountLocalConfig_Get().submember,
+            (cell, character) => cell.SetDataAsSubMemberCandi(character, placedbaseinfo, partydata.memberlost[slotidx - 1], subslotidx, rules),
+            MemberList.StandsFirst);
+        FadeShow();
+    }
+
+    public override string GetStateString() => $"{GetTypeName()},{list.ScrollValue},{callparamforrestore}";
+
+    /// <summary>The occupant is taken from the party as it is now, whoever the state string names.</summary>
+    public bool TryRestore(ref string rdstr)
+    {
+        if (rdstr.Split(',') is not [_, var scrollText, var partyText, var slotText, var positionText, var occupantText, var rowText, ..]
+            || !float.TryParse(scrollText, out var scroll)
+            || !int.TryParse(partyText, out var partyidx)
+            || !int.TryParse(slotText, out var slotidx)
+            || !int.TryParse(positionText, out var position)
+            || !long.TryParse(occupantText, out _)
+            || !int.TryParse(rowText, out _)
+            || PartyClassUtils.FindParty(partyidx) is not { } party
+            || party.memberlost.ElementAtOrDefault(slotidx - 1) is not { char_main: not 0, char_sublist: var subs }
+            || position < 1
+            || position > subs.Length)
+        {
+            return false;
+        }
+
+        theUITown = AppFacader.Instance.theUITown!;
+        var occupant = subs[position - 1];
+        SetCharacterList(party, slotidx, position, occupant, PartyClassUtils.FindOwned(occupant)?.Row);
+        list.ScrollValue = scroll;
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        list.OnBack(OnclickOK);
+        URxMessage.Subscribe<Popup_MainMember_ChooseCloseEvent>(this, _ => OnclickOK());
+    }
+
+    [Template(TemplatePath)]
+    private static Node Layout(Popup_SubMember_Choose popup) =>
+        MemberList.Build(out popup.list, "ui_member_choose_sub", Caption("desc_member_choose_sub"));
+
+    private void OnclickOK() => CloseAfter();
+}

@@ -1,0 +1,89 @@
+namespace Lanternwake.Game;
+
+/// <summary>Lists what fits one equipment position of a member, and compares the choice with what is worn.</summary>
+public sealed partial class Popup_Equipment_Choose : BasePopupCanvas
+{
+    public const string TemplatePath = "Party/Popup_Equipment_Choose";
+
+    private static readonly (string Caption, Func<CharacterStatusBase, int> Read)[] ComparedStats =
+    [
+        ("ui_hp", stats => stats.HP),
+        ("ui_patk", stats => stats.PAtk),
+        ("ui_pdef", stats => stats.PDef),
+        ("ui_matk", stats => stats.MAtk),
+        ("ui_mdef", stats => stats.MDef),
+        ("ui_agi", stats => stats.Agi),
+        ("ui_dex", stats => stats.Dex),
+        ("ui_luck", stats => stats.Luck),
+    ];
+
+    private Button btn_back = null!, btn_change = null!;
+    private Node itemList = null!, statlist = null!;
+    private UI_EquipChooseItem detail_old = null!, detail_new = null!;
+    private TraitIconNode traits_old = null!, traits_new = null!;
+
+    private UI_Party_CoreParts manager = null!;
+    private PartyInfo.PartyMemberSlot partymemberslot = null!;
+    private int equipslotidx;
+    private SelectEquipItemEvent? selectedEquipItemInfo;
+
+    public void SetDataList(PartyInfo pdata, PartyInfo.PartyMemberSlot srcdata, int equipslotidx, UI_Party_CoreParts manager)
+    {
+        (partymemberslot, this.equipslotidx, this.manager) = (srcdata, equipslotidx, manager);
+        refreshDetails();
+        var weaponType = PartyClassUtils.FindOwned(srcdata.char_main)?.Row.equip_weapon;
+        foreach (var item in UserData.Instance.AccData.equipItems.Select(OwnedEquipment.Of).OfType<OwnedEquipment>())
+        {
+            if (equipslotidx == UI_Party_EquipSlot.AccessoryPosition ? IsAccessory(item.Row.equiptype) : item.Row.equiptype == weaponType)
+            {
+                AssetLoader.Instance.CreateUIWithMono<UI_EquipChooseItem>(UI_EquipChooseItem.TemplatePath, itemList)!
+                    .SetData(item, pdata, srcdata, equipslotidx);
+            }
+        }
+
+        FadeShow();
+    }
+
+    protected override void OnCreate()
+    {
+        btn_back.OnClick(ClosePopup);
+        btn_change.OnClick(OnClickChange);
+        URxMessage.Subscribe<SelectEquipItemEvent>(this, OnSelectEquipItemEvent);
+        URxMessage.Subscribe<TakeOffEquipItemEvent>(this, _ => OnTakeOffEquipItemEvent());
+    }
+
+    private static bool IsAccessory(EquipType type) => type is EquipType.Acce_EarRing or EquipType.Acce_Ring or EquipType.Acce_Amulet;
+
+    private static DT_Equipments.StatInfo ShowSide(OwnedEquipment? item, UI_EquipChooseItem cell, TraitIconNode trait)
+    {
+        var stats = item?.ReadStats() ?? new DT_Equipments.StatInfo();
+        cell.SetDataAsComapre(item);
+        trait.SetData(DatatableHOlder.Instance.Tables.Traits.GetTraitBase(stats.Trait));
+        return stats;
+    }
+
+    private void refreshDetails()
+    {
+        var worn = ShowSide(OwnedEquipment.Find(partymemberslot.equiplist[equipslotidx - 1]), detail_old, traits_old);
+        var chosen = ShowSide(OwnedEquipment.Of(selectedEquipItemInfo?.itmdata), detail_new, traits_new);
+        btn_change.Interactable = selectedEquipItemInfo is not null;
+        statlist.Clear();
+        foreach (var (caption, read) in ComparedStats)
+        {
+            StatCmpNode.Create(StringManager.Instance.Get(caption), read(worn), read(chosen), statlist)
+                .MarkChange(selectedEquipItemInfo is null ? 0 : read(chosen) - read(worn));
+        }
+    }
+
+    private void OnSelectEquipItemEvent(SelectEquipItemEvent e)
+    {
+        selectedEquipItemInfo = e;
+        refreshDetails();
+    }
+
+    private void OnClickChange() => SaveAndClose(() => manager.TakeOnEquipItem(partymemberslot, equipslotidx, selectedEquipItemInfo!));
+
+    private void OnTakeOffEquipItemEvent() => SaveAndClose(() => manager.TakeOffEquipItem(partymemberslot, equipslotidx));
+
+    private void SaveAndClose(Action edit) => AnswerAndClose(edit + manager.SaveParty);
+}

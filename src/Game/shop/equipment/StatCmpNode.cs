@@ -1,0 +1,30 @@
+namespace Lanternwake.Game;
+
+/// <summary>One stat of the equipment that is worn, beside that of the chosen piece.</summary>
+public sealed class StatCmpNode : Component
+{
+    private const string TemplatePath = "Components/StatCmpNode";
+    private const float ValueWidth = 72;
+
+    private Label txtstname = null!, txtoldv = null!, txtnewv = null!;
+
+    public static StatCmpNode Create(string sname, int lv, int rv, Node parent)
+    {
+        var row = AssetLoader.Instance.CreateUIWithMono<StatCmpNode>(TemplatePath, parent)!;
+        row.SetData(sname, $"{lv}", $"{rv}");
+        return row;
+    }
+
+    public void SetData(string name, string oldv, string newv) => (txtstname.Text, txtoldv.Text, txtnewv.Text) = (name, oldv, newv);
+
+    /// <summary>Colours the new value as a gain or a loss.</summary>
+    public void MarkChange(int change) => txtnewv.Color = change > 0 ? Palette.Good : change < 0 ? Palette.Bad : Palette.Text;
+
+    [Template(TemplatePath)]
+    private static Node Layout(StatCmpNode row) =>
+        Row(Gap.Small,
+            Text(out row.txtstname).Quiet().OneLine().Grow(),
+            Text(out row.txtoldv).OneLine().RightAligned().Width(ValueWidth),
+            Icon("arrow_right", 16).Faded(0.6f).Margin(left: Gap.Medium),
+            Text(out row.txtnewv).Bold().OneLine().RightAligned().Width(ValueWidth)).Height(28);
+}
