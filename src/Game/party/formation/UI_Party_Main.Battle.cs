@@ -14,7 +14,7 @@ public sealed partial class UI_Party_Main
     private void OfferNonStop()
     {
         btnnsTry.Active = Account.IsClearForNoneStop() && QuestCodeUtil.IsNoneStable(App.choose_questtype, App.cateidx, App.choose_quest_uidx);
-        helpns.Active = btnnsTry.Active && TakeFirstVisit(NonStopHelpKey);
+        helpns.Active = btnnsTry.Active && FirstVisitHelp.IsDue(NonStopHelpKey);
     }
 
     private void OnClickTry() => AfterPowerCheck(bPvp ? TryArena : TryQuest);

@@ -53,15 +53,12 @@ public sealed partial class UI_Party_Main
             SecondaryButton(out btnhelpnsclose, Caption("ui_ok")).Height(Metrics.TouchTarget).AlignX(Align.End))
             .Width(400).At(Anchor.BottomRight, 96, FooterHeight + Metrics.ScreenMargin).Hidden().Bind(out helpns);
 
-    private Node Help()
-    {
-        return Dialog(DialogSize.Medium,
-            DialogHeader(Caption("ui_party_formation"), out btnhelpclose),
-            Tip("party", "desc_party_help_main"),
-            Tip("characters", "desc_party_help_sub"),
-            Tip("patk", "desc_party_help_equip"),
-            Tip("levelup", "desc_party_help_hold")).Hidden().Bind(out helpobj);
-
-        static Node Tip(string icon, string caption) => Row(Gap.Medium, Icon(icon, 56), Caption(caption).Grow()).Pad(12).On(Surface.Card);
-    }
+    private Node Help() =>
+        FirstVisitHelp.Overlay(out btnhelpclose, Caption("ui_party_formation"),
+        [
+            FirstVisitHelp.Tip("party", "desc_party_help_main"),
+            FirstVisitHelp.Tip("characters", "desc_party_help_sub"),
+            FirstVisitHelp.Tip("patk", "desc_party_help_equip"),
+            FirstVisitHelp.Tip("levelup", "desc_party_help_hold"),
+        ]).Bind(out helpobj);
 }

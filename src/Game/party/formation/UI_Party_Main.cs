@@ -80,7 +80,7 @@ public sealed partial class UI_Party_Main : BaseWorkingUIInTown
         return $"{GetTypeName()},{callertype},{currentPartyIdx},{tags},{recpwr}";
     }
 
-    public bool TryRestore(ref string rdstr)
+    public override bool TryRestore(string rdstr)
     {
         if (rdstr.Split(',', StringSplitOptions.TrimEntries) is not [_, var caller, var party, var tags, var power, ..]
             || !int.TryParse(caller, out callertype)
@@ -120,7 +120,7 @@ public sealed partial class UI_Party_Main : BaseWorkingUIInTown
         URxMessage.Subscribe<BattleArenaSetupDefensePartyResponse>(this, _ => OnDefensePartyStored());
     }
 
-    protected override void OnStart() => helpobj.Active = TakeFirstVisit(GetTypeName());
+    protected override void OnStart() => helpobj.Active = FirstVisitHelp.IsDue(GetTypeName());
 
     private static int RecentParty(string key)
     {
@@ -137,19 +137,6 @@ public sealed partial class UI_Party_Main : BaseWorkingUIInTown
             var format = owned is null ? "TP {0} baseinfo error {1}" : "TP {0} calc error {1}";
             AppFacader.Instance.Log(string.Format(format, ridx, main.charuidx));
         }
-    }
-
-    private static bool TakeFirstVisit(string helpKey)
-    {
-        var settings = Account.AccountLocalConfig_Get();
-        if (settings.GetHelpViewed(helpKey))
-        {
-            return false;
-        }
-
-        settings.SetHelpViewd(helpKey, true);
-        Account.AccountLocalConfig_Save();
-        return true;
     }
 
     private bool TryReadTags(string encoded)

@@ -27,7 +27,7 @@ public sealed class Popup_MainMember_Choose : BaseWorkingUIInTown
 
     public override string GetStateString() => $"{GetTypeName()},{list.ScrollValue},{callparamforrestore}";
 
-    public bool TryRestore(ref string rdstr)
+    public override bool TryRestore(string rdstr)
     {
         if (rdstr.Split(',') is not [_, var scrollText, var partyText, var slotText, var mainText, ..]
             || !float.TryParse(scrollText, out var scroll)

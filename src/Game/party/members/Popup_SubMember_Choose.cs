@@ -25,7 +25,7 @@ public sealed class Popup_SubMember_Choose : BaseWorkingUIInTown
     public override string GetStateString() => $"{GetTypeName()},{list.ScrollValue},{callparamforrestore}";
 
     /// <summary>The occupant is taken from the party as it is now, whoever the state string names.</summary>
-    public bool TryRestore(ref string rdstr)
+    public override bool TryRestore(string rdstr)
     {
         if (rdstr.Split(',') is not [_, var scrollText, var partyText, var slotText, var positionText, var occupantText, var rowText, ..]
             || !float.TryParse(scrollText, out var scroll)

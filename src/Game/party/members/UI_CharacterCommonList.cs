@@ -20,7 +20,7 @@ public sealed class UI_CharacterCommonList : BaseWorkingUIInTown
 
     public override string GetStateString() => $"{GetTypeName()},{list.ScrollValue}";
 
-    public bool TryRestore(ref string rdstr)
+    public override bool TryRestore(string rdstr)
     {
         if (rdstr.Split(',') is not [_, var scrollText, ..] || !float.TryParse(scrollText, out var scroll))
         {

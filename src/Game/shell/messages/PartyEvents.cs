@@ -73,3 +73,9 @@ public sealed class MemberListSortEvent
     public int cate_idx;
     public int order_idx;
 }
+
+/// <summary>A costume cell of the member detail has been tapped.</summary>
+public sealed class CharacterCostumeWearEvent
+{
+    public required CostumeSelectNode choosedNode;
+}

@@ -4,7 +4,7 @@ namespace Lanternwake.Game;
 public abstract class PartyShareSlot : Component
 {
     private const float SlotSize = 72;
-    private const float EffectSeconds = 0.8f;
+    private const string UnlockEffect = "vfx/UX/unlock";
 
     private Button btn = null!;
     private Node lockobj = null!, vfx = null!;
@@ -22,7 +22,7 @@ public abstract class PartyShareSlot : Component
     public virtual void SetEmpty(bool block, string pricestring)
     {
         this.block = lockobj.Active = pricetxt.Active = block;
-        vfx.Active = false;
+        vfx.Clear();
         pricetxt.Text = pricestring;
         MemberDisplay.ShowEmpty(icon, frame);
     }
@@ -32,7 +32,7 @@ public abstract class PartyShareSlot : Component
     {
         var place = MemberDisplay.Place(out var framePicture, out var iconPicture, SlotSize).Holding(
             Veil(Icon("lock", 40)).Bind(out lockobj),
-            SelectionRing().Bind(out vfx));
+            Stack().Float().Bind(out vfx));
         (frame, icon) = (framePicture, iconPicture);
         return Row(Gap.Small,
             place,
@@ -43,14 +43,9 @@ public abstract class PartyShareSlot : Component
 
     protected override void OnCreate() => btn.OnClick(OnClick);
 
-    /// <summary>Call it when the slot starts, so that the effect follows the party screen's redraw, which would hide it.</summary>
+    /// <summary>Call it when the slot starts, so that the effect follows the party screen's redraw, which would end it.</summary>
     protected void PlayEffectOn<TUnlocked>()
-        where TUnlocked : class => URxMessage.Subscribe<TUnlocked>(this, _ =>
-    {
-        (vfx.Active, vfx.Alpha, vfx.LocalScale) = (true, 1, Vector3.One);
-        vfx.TweenScale(2, EffectSeconds);
-        vfx.TweenAlpha(0, EffectSeconds);
-    });
+        where TUnlocked : class => URxMessage.Subscribe<TUnlocked>(this, _ => UIEffect.Play(UnlockEffect, vfx));
 
     protected virtual void OnClickUnlocked()
     {

@@ -131,12 +131,9 @@ public sealed partial class UI_PartyMember : BaseWorkingUIInTown
         return isOutOfRange;
     }
 
-    private void OnClick_MainChar()
-    {
-        var chooser = UIManager.Instance.OpenPopup<Popup_MainMember_Choose>(Popup_MainMember_Choose.TemplatePath)!;
-        chooser.theUITown = theUITown;
-        chooser.SetCharacterList(_partydata, slotidx, _srcdata.char_main);
-    }
+    private void OnClick_MainChar() =>
+        theUITown.OpenTownPopup<Popup_MainMember_Choose>(Popup_MainMember_Choose.TemplatePath)!
+            .SetCharacterList(_partydata, slotidx, _srcdata.char_main);
 
     private void OpenCharacterDetailPopup() => MemberDisplay.OpenDetail(theUITown, main!.Row, main.Record);
 

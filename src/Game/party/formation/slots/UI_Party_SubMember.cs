@@ -61,12 +61,9 @@ public sealed class UI_Party_SubMember : BaseWorkingUIInTown
 
     private void OnRefreshPartyStatus() => lv.Text = sub is null ? "" : MemberDisplay.LevelText(sub.Record);
 
-    private void OnClick()
-    {
-        var chooser = UIManager.Instance.OpenPopup<Popup_SubMember_Choose>(Popup_SubMember_Choose.TemplatePath)!;
-        chooser.theUITown = theUITown;
-        chooser.SetCharacterList(_partydata, slotidxinparty, slotidx, cridx, sub?.Row);
-    }
+    private void OnClick() =>
+        theUITown.OpenTownPopup<Popup_SubMember_Choose>(Popup_SubMember_Choose.TemplatePath)!
+            .SetCharacterList(_partydata, slotidxinparty, slotidx, cridx, sub?.Row);
 
     private void OpenCharacterDetailPopup()
     {

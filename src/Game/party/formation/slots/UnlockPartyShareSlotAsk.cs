@@ -30,8 +30,7 @@ public sealed partial class UnlockPartyShareSlotAsk : BasePopupCanvas
         this.Watch(UserData.Instance.GetPaidGemCount, count => gemtxt.Text = $"{count:n0}");
     }
 
-    private static void OpenGemShop() =>
-        UIManager.Instance.OpenPopup<Panel_Shop>("TownSubsets/Panel_Shop")?.Init(AppFacader.Instance.theUITown!, GemShopTab, "");
+    private static void OpenGemShop() => AppFacader.Instance.theUITown!.OpenShop(GemShopTab);
 
     private void OnClickOK()
     {

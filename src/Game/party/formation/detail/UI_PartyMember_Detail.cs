@@ -1,0 +1,136 @@
+namespace Lanternwake.Game;
+
+/// <summary>A member as it stands in its party: stats with all shares, resistances, skills and traits, and the choice of costume.</summary>
+public sealed partial class UI_PartyMember_Detail : BaseWorkingUIInTown
+{
+    public const string TemplatePath = "Party/UI_PartyMember_Detail";
+
+    private const int TraitLevel = 1;
+
+    private readonly List<Label> statTextList = [], resTextList = [];
+    private readonly List<SimpleSkillInfoButton> rslist = [], tslist = [], etslist = [], stslist = [];
+    private readonly List<CostumeSelectNode> cositmlist = [];
+
+    private Button btnclose = null!;
+    private Label txtname = null!;
+    private Node grades = null!, coslist = null!;
+    private SimpleSkillInfoButton ss = null!;
+
+    private DT_Characters.CharacterBaseInfo cbaseinfo = null!;
+    private Character characterdata = null!;
+    private UI_PartyMember srcui = null!;
+
+    private static DT_Characters Characters => DatatableHOlder.Instance.Tables.Characters;
+
+    private PartyInfo.PartyMemberSlot MemberSlot => srcui._srcdata;
+
+    /// <summary>The stats that the party's power is reckoned from. They hold no own bonus.</summary>
+    public static CharacterStatus MakePartyMemberStat(
+        DT_Characters.CharacterBaseInfo cbaseinfo, Character characterdata, PartyInfo.PartyMemberSlot srcdata, PartyInfo party) =>
+        UserData.Instance.PartyStats.MemberStat(cbaseinfo, characterdata, srcdata, party);
+
+    public void SetData(UI_Town ut, DT_Characters.CharacterBaseInfo cbaseinfo, Character characterdata, UI_PartyMember srcui)
+    {
+        (theUITown, this.cbaseinfo, this.characterdata, this.srcui) = (ut, cbaseinfo, characterdata, srcui);
+        txtname.Text = $"{StringManager.Instance.Get(cbaseinfo.namecap)} ({cbaseinfo.codename})";
+        foreach (var (index, star) in grades.Children.Index())
+        {
+            star.Active = index < cbaseinfo.grade;
+        }
+
+        var baseProp = PartyClassUtils.FindBaseProp(cbaseinfo.baseidx);
+        if (baseProp is null)
+        {
+            Log.Warning($"The account holds no record of character base {cbaseinfo.baseidx}.");
+        }
+
+        ShowStats(baseProp);
+        ShowResistances();
+        ShowSkills(baseProp);
+        ShowTraits();
+        ShowCostumes();
+        FadeShow();
+    }
+
+    protected override void OnCreate()
+    {
+        btnclose.OnClick(() => CloseAfter());
+        URxMessage.Subscribe<CharacterCostumeWearEvent>(this, OnCharacterCostumeWearEvent);
+    }
+
+    private static void ShowTraits(IEnumerable<SimpleSkillInfoButton> buttons, IEnumerable<int?> traits)
+    {
+        foreach (var (button, trait) in buttons.Zip(traits))
+        {
+            button.SetData(trait ?? 0, TraitLevel);
+        }
+    }
+
+    private void ShowStats(CharacterBaseProp? baseProp)
+    {
+        var total = MakePartyMemberStat(cbaseinfo, characterdata, MemberSlot, srcui._partydata);
+        total.Add(OwnBonus.Truncated(Characters, cbaseinfo.baseidx, OwnBonus.Total(baseProp?.objCharacterOwnBonus)));
+        foreach (var (label, value) in statTextList.Zip([total.HP, total.Agi, total.PAtk, total.PDef, total.MAtk, total.MDef, total.Dex, total.Luck]))
+        {
+            label.Text = $"{value}";
+        }
+    }
+
+    private void ShowResistances()
+    {
+        var rows = Characters.GetResGroup(cbaseinfo.residx) ?? [];
+        foreach (var (index, label) in resTextList.Index())
+        {
+            label.Text = $"{rows.FindLast(row => EnumMapping.GetElementalResIndex(row.etype) == index)?.evalue ?? 0}%";
+        }
+    }
+
+    private void ShowSkills(CharacterBaseProp? baseProp)
+    {
+        if (baseProp?.objSuperSkill.slist.ElementAtOrDefault(MemberSlot.superidx) is { } super)
+        {
+            ss.SetData(super.sid, super.lv);
+        }
+
+        rslist[0].SetData(cbaseinfo.skill1, characterdata.skill_1_lv);
+        rslist[1].SetData(cbaseinfo.skill2, characterdata.skill_2_lv);
+        rslist[2].SetData(cbaseinfo.skill3, characterdata.skill_3_lv);
+    }
+
+    private void ShowTraits()
+    {
+        var stats = UserData.Instance.PartyStats;
+        ShowTraits(tslist, MemberSlot.char_sublist.Prepend(characterdata.ridx).Select(ridx => stats.FindCharacter(ridx)?.Trait));
+        ShowTraits(etslist, MemberSlot.equiplist.Select(ridx => stats.FindEquipmentStats(ridx)?.Trait));
+        ShowTraits(stslist, srcui._partydata.shareSubMemberSlots.Select(slot => stats.FindCharacter(slot.ridx)?.Trait));
+    }
+
+    private void ShowCostumes()
+    {
+        coslist.Clear();
+        cositmlist.Clear();
+        AddCostumeCell().SetNoWear(MemberSlot.cosidx == 0);
+        var owned = UserData.Instance.AccData.characterCostumes;
+        foreach (var row in Characters.costumelist)
+        {
+            if (row.charbaseidx == cbaseinfo.baseidx && owned.Exists(costume => costume.cosidx == row.cosidx))
+            {
+                var id = new ItemDescriptor { type = GameAssetType.CharacterCostumes, idx = row.cosidx, count = 1 };
+                AddCostumeCell().SetData(id, row.cosidx == MemberSlot.cosidx);
+            }
+        }
+    }
+
+    private CostumeSelectNode AddCostumeCell()
+    {
+        var cell = AssetLoader.Instance.CreateUIWithMono<CostumeSelectNode>(CostumeSelectNode.TemplatePath, coslist)!;
+        cositmlist.Add(cell);
+        return cell;
+    }
+
+    private void OnCharacterCostumeWearEvent(CharacterCostumeWearEvent e)
+    {
+        srcui.SetCostume(e.choosedNode.ItemData?.idx ?? 0);
+        cositmlist.ForEach(cell => cell.CheckSelected(e.choosedNode));
+    }
+}
