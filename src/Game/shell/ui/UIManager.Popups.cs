@@ -42,6 +42,10 @@ public sealed partial class UIManager
 
     public void OpenPopupItemInfo(ItemDescriptor id) => OpenPopup<Popup_ItemInfo>(Popup_ItemInfo.TemplatePath)?.SetData(id);
 
+    /// <summary>Lists the items that the player has just been given.</summary>
+    public void OpenPopupItemsReceived(IEnumerable<ItemDescriptor> items) =>
+        OpenPopup<Popup_ItemRecvInfo>(Popup_ItemRecvInfo.TemplatePath)?.SetData(items, true);
+
     /// <summary>Shows where an item can be obtained.</summary>
     public void OpenPopupItemNaviInfo(ItemDescriptor id, UI_Town ut) =>
         OpenPopup<Popup_QuestNavigation>("Quests/Navigations/Popup_QuestNavigation")?.SetData(ut, id);

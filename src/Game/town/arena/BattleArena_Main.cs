@@ -1,10 +1,143 @@
 namespace Lanternwake.Game;
 
-// PENDING: only what the town shell calls.
-public sealed class BattleArena_Main : BaseWorkingUIInTown
+/// <summary>The arena's home: the player's standing in the season, and the opponents on offer.</summary>
+public sealed partial class BattleArena_Main : BaseWorkingUIInTown
 {
-    public void SetData(ba_status_res e) { }
+    public const string TemplatePath = "BattleArena/BattleArena_Main";
 
-    [Template("BattleArena/BattleArena_Main")]
-    private static Node Layout(BattleArena_Main screen) => Stack();
+    private const int SeasonOpen = 1;
+    private const int DefaultParty = 1;
+
+    private Button btnshufflelist = null!;
+    private Button btnback = null!;
+    private Button btnhelp = null!;
+    private Button btnrewardsinfo = null!;
+    private Button btnrankers = null!;
+    private Node matchlistholder = null!;
+    private Label hstxt = null!;
+    private Label ttcnttxt = null!;
+    private Label rgtxt = null!;
+    private Label rankertxt = null!;
+    private Label limittxt = null!;
+    private Label rmttxt = null!;
+    private Label msstxt = null!;
+    private Button btnSetupDefense = null!;
+    private Node closedNote = null!;
+
+    /// <summary>The account model's own status, so that what changes here outlives the screen.</summary>
+    private ba_status_res bastatus = new();
+
+    private (TimeSpan Season, TimeSpan Shuffle)? shownTimes;
+
+    private bool IsOpen => bastatus.seasoninfo?.state == SeasonOpen;
+
+    /// <summary>Until the end of play, or after that until the next season. The status is not renewed, so it stops at zero.</summary>
+    private TimeSpan SeasonTimeLeft => bastatus.seasoninfo is { } season
+        ? TimeLeft(season.cur_dt, IsOpen ? season.limit_dt : season.end_dt, bastatus.sync_dt)
+        : TimeSpan.Zero;
+
+    private TimeSpan ShuffleTimeLeft => bastatus.scoreinfo is { } score
+        ? TimeLeft(score.cur_dt, score.recent_shuffle_dt.AddSeconds(CommonConstraints.ba_shufflelist_cool), score.synch_dt)
+        : TimeSpan.Zero;
+
+    public void SetData(ba_status_res status)
+    {
+        bastatus = status;
+        theUITown = AppFacader.Instance.theUITown!;
+        ShowStanding(status.scoreinfo ?? new BattleArenaScore());
+        btnshufflelist.Active = matchlistholder.Active = limittxt.Active = IsOpen;
+        closedNote.Active = !IsOpen;
+        RefreshTimers();
+        RefreshCandidates();
+        if (status.scinfo is not null)
+        {
+            UIManager.Instance.OpenPopup<BattleArenaSeasonRewardResult>(BattleArenaSeasonRewardResult.TemplatePath)?.SetData(status);
+            UserData.Instance.bastatus?.scinfo = null;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        var (app, ui) = (AppFacader.Instance, UIManager.Instance);
+        btnback.OnClick(() => theUITown.GoScreen_QuestHome());
+        btnSetupDefense.OnClick(() => WithArenaParty(app.Request_ba_setup_defenseparty));
+        btnshufflelist.OnClick(() => WithArenaParty((power, _) => app.Request_ba_shuffle_matchcandilist(power)));
+        btnrewardsinfo.OnClick(() =>
+            ui.OpenPopup<BattleArenaRewardInfo>(BattleArenaRewardInfo.TemplatePath)?.SetData(BattleArenaRewardInfo.SeasonTab));
+        btnrankers.OnClick(app.Request_ba_ranker_list);
+        btnhelp.OnClick(() => ui.OpenPopup<BattleArenaGuide>(BattleArenaGuide.TemplatePath)?.SetData());
+        URxMessage.Subscribe<BattleArenaShuffleMatchListResponse>(this, OnShuffled);
+        URxMessage.Subscribe<BattleArenaRankerListResponse>(
+            this, e => ui.OpenPopup<BattleArenaRankerList>(BattleArenaRankerList.TemplatePath)?.SetData(e.res));
+        SetUICaptions();
+    }
+
+    protected override void OnUpdate() => RefreshTimers();
+
+    private static TimeSpan TimeLeft(DateTime serverNow, DateTime end, DateTime received) =>
+        TimeSpan.FromTicks(Math.Max(DateTimeCodeUtil.MakeRemainTimeSpan(serverNow, end, received).Ticks, 0));
+
+    /// <summary>Sends a request with the power of the party that was last used in the arena, and with that party.</summary>
+    private static void WithArenaParty(Action<int, PartyInfo> send)
+    {
+        var account = UserData.Instance;
+        var recent = account.AccountLocalConfig_Get().recentUsedParts;
+        if (recent.TryAdd(AppFacader.ArenaPartyKey, DefaultParty))
+        {
+            account.AccountLocalConfig_Save();
+        }
+
+        if (account.AccData.partylist.Find(party => party.partyidx == recent[AppFacader.ArenaPartyKey]) is { } party)
+        {
+            send(UI_Party_Main.CalcPartyTotalPower(party), party);
+        }
+    }
+
+    private void ShowStanding(BattleArenaScore score)
+    {
+        var dailyTries = CommonConstraints.ba_dailytry_max;
+        hstxt.Text = $"{score.score:n0}";
+        ttcnttxt.Text = $"{score.trycnt:n0}";
+        rgtxt.Text = ArenaWidgets.GradeName(bastatus.egidx);
+        limittxt.Text = StringManager.Instance.Format("ui_dailylimit_format", dailyTries - score.dailytrycnt, dailyTries);
+        rankertxt.Text = bastatus.ranker <= 0 ? ArenaWidgets.NoFigure : $"{bastatus.ranker:n0}";
+    }
+
+    private void RefreshTimers()
+    {
+        var (season, shuffle) = (SeasonTimeLeft, ShuffleTimeLeft);
+        if (shownTimes == (season, shuffle))
+        {
+            return;
+        }
+
+        shownTimes = (season, shuffle);
+        var remaining = CaptionCodeUtil.MakeTimeRemain((long)season.TotalSeconds, Clock.Now);
+        rmttxt.Text = IsOpen ? remaining : StringManager.Instance.Format("label_ended_form", remaining);
+        msstxt.Text = shuffle > TimeSpan.Zero
+            ? string.Format("{0:D2}:{1:D2}", shuffle.Minutes, shuffle.Seconds)
+            : StringManager.Instance.Get("label_ms_list");
+    }
+
+    private void OnShuffled(BattleArenaShuffleMatchListResponse answer)
+    {
+        bastatus.scoreinfo = answer.res.scoreinfo;
+        bastatus.scoreinfo?.synch_dt = Clock.Now;
+        RefreshCandidates();
+    }
+
+    private void RefreshCandidates()
+    {
+        matchlistholder.DestroyChildren();
+        if (!Json.TryDeserialize(bastatus.scoreinfo?.matchcandi_datas, out List<BattleArenaDefenseParty>? candidates))
+        {
+            return;
+        }
+
+        foreach (var (index, candidate) in candidates.Index())
+        {
+            AssetLoader.Instance.CreateUIWithMono<BattleArenaMatchCandiator>(BattleArenaMatchCandiator.TemplatePath, matchlistholder)
+                ?.SetData(candidate, index);
+        }
+    }
 }

@@ -1,10 +1,92 @@
 namespace Lanternwake.Game;
 
-// PENDING: only what the town shell calls.
-public sealed class IAD_Chest_Info : BasePopupCanvas
+/// <summary>The idle defence's chest: what each charge brings, how long it has been filling, and what it holds.</summary>
+public sealed partial class IAD_Chest_Info : BasePopupCanvas
 {
-    public void SetData() { }
+    public const string TemplatePath = "TownSubsets/IAD_Chest_Info";
 
-    [Template("TownSubsets/IAD_Chest_Info")]
-    private static Node Layout(IAD_Chest_Info screen) => Stack();
+    private Button btnok = null!;
+    private Button btnclose = null!;
+    private Node chargelistholder = null!;
+    private Node rwdlistholder = null!;
+    private Slider tsslider = null!;
+    private Label tstxt = null!;
+    private Label incomeTitle = null!;
+    private bool charge_max;
+    private long? shownSeconds;
+
+    private static IdleAutoDefense? Record => UserData.Instance.AccData.iad;
+
+    public void SetData()
+    {
+        ShowIncome();
+        RefreshAccumulation();
+        RefreshStoredRewards();
+        FadeShow();
+    }
+
+    protected override void OnStart()
+    {
+        btnclose.OnClick(ClosePopup);
+        btnok.OnClick(Take);
+        URxMessage.Subscribe<IAD_ChargeResponse>(this, _ => RefreshStoredRewards());
+        URxMessage.Subscribe<IAD_TakeResponse>(this, OnTaken);
+        SetUICaptions();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!charge_max)
+        {
+            RefreshAccumulation();
+        }
+    }
+
+    private static void Take()
+    {
+        if (Record is { rwdobj.Count: > 0 })
+        {
+            AppFacader.Instance.Request_iad_take();
+        }
+    }
+
+    private void OnTaken(IAD_TakeResponse answer)
+    {
+        RefreshAccumulation();
+        RefreshStoredRewards();
+        UIManager.Instance.OpenPopupItemsReceived(answer.res.assetsUpdatePackByRewarding.rcvinfos);
+    }
+
+    private void ShowIncome()
+    {
+        incomeTitle.Text = StringManager.Instance.Format("ui_iad_income", TimeSpan.FromSeconds(CommonConstraints.iad_chargetimes).TotalMinutes);
+        chargelistholder.DestroyChildren();
+        foreach (var row in DatatableHOlder.Instance.Tables.Quests.iad_rewards)
+        {
+            var income = new ItemDescriptor { type = row.type, idx = row.idx, count = row.CountAt(Record?.mnlv ?? 0) };
+            AssetLoader.Instance.CreateUIWithMono<PriceNode>(PriceNode.TemplatePath, chargelistholder)?.SetData(income, income.count);
+        }
+    }
+
+    private void RefreshAccumulation()
+    {
+        var seconds = (long)UserData.Instance.IAD_GetTotalPastedTimes();
+        if (seconds == shownSeconds)
+        {
+            return;
+        }
+
+        shownSeconds = seconds;
+        charge_max = seconds >= CommonConstraints.iad_maxtimes;
+        tsslider.Value = charge_max ? 1 : (float)seconds / CommonConstraints.iad_maxtimes;
+        tstxt.Text = charge_max ? "MAX" : DateTimeCodeUtil.MakeElapsedTimeFullString(TimeSpan.FromSeconds(seconds));
+    }
+
+    private void RefreshStoredRewards()
+    {
+        var stored = Record?.rwdobj ?? [];
+        rwdlistholder.DestroyChildren();
+        stored.ForEach(item => ItemCodeUtils.CommonItemSlot_Add(item, rwdlistholder));
+        btnok.Interactable = stored.Count > 0;
+    }
 }
