@@ -1,10 +1,33 @@
 namespace Lanternwake.Game;
 
-// PENDING: only what the town shell calls.
-public sealed class UI_Quest_Conquest_StageDetail : BaseWorkingUIInTown
+/// <summary>One conquest stage, normal or hard. Its back button always leads to the season's list.</summary>
+public sealed class UI_Quest_Conquest_StageDetail : ChainedStageDetailScreen
 {
-    public void SetData(DT_Quest_Main.ConquestQuestInfo qinfo, QuestType qt) { }
+    private Button btnexchange = null!;
+
+    protected override IEnumerable<DT_Quest_Main.CommonBaseInfo> Chain => Tables.Conquests.conquest_stagelist.Where(row => row.qtype == qt);
+
+    protected override Sprite? Banner => QuestArt.Banner("conquest");
+
+    protected override List<DT_Quest_Main.ClearGradeReward> StarRewards => Tables.Conquests.cleargrade_reward_list;
+
+    public override void OnClickBack() => theUITown.GoScreen_Quest_Conquest_Steps(cbaseinfo.qtype);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        btnexchange.OnClick(OpenExchangeShop);
+    }
+
+    protected override List<ItemDescriptor> TreasuresOf(DT_Quest_Main.CommonBaseInfo stage)
+    {
+        var treasures = base.TreasuresOf(stage);
+        QuestCodeUtil.GatherTreasureItenInfoAddedItem(stage.add_dropgroupidx, treasures);
+        return treasures;
+    }
 
     [Template("Quests/Conquests/UI_Quest_Conquest_StageDetail")]
-    private static Node Layout(UI_Quest_Conquest_StageDetail screen) => Stack();
+    private static Node Layout(UI_Quest_Conquest_StageDetail screen) =>
+        screen.Frame(QuestArt.ConquestBackdrop, Caption("ui_quest_conquest"), QuestViews.ExchangeButton(out screen.btnexchange, Wallet()),
+            screen.Arrows());
 }

@@ -1,10 +1,27 @@
 namespace Lanternwake.Game;
 
-// PENDING: only what the town shell calls.
-public sealed class UI_Quest_FreeQuest_StageDetail : BaseWorkingUIInTown
+/// <summary>One free stage. Its tries are those of its category.</summary>
+public sealed class UI_Quest_FreeQuest_StageDetail : StageDetailScreen
 {
-    public void SetData(DT_Quest_Main.FreeCategoryInfo cateinfo, DT_Quest_Main.FreeQuestInfo qinfo) { }
+    private DT_Quest_Main.FreeCategoryInfo cateinfo = null!;
+
+    public void SetData(DT_Quest_Main.FreeCategoryInfo cateinfo, DT_Quest_Main.FreeQuestInfo qinfo)
+    {
+        this.cateinfo = cateinfo;
+        AppFacader.Instance.SetRecentQuestInfo(QuestType.Free, qinfo.uidx, cateinfo.cateidx);
+        var used = Account.questStatus.freeQuestCategoryList.Find(state => state.cateidx == cateinfo.cateidx)?.limit_cur ?? 0;
+        ShowStage(qinfo, QuestType.Free, QuestArt.Banner(cateinfo.icon), cateinfo.dailylimit, used);
+        FadeShow();
+    }
+
+    public override void OnClickBack()
+    {
+        if (!theUITown.ScreenState_TryBack())
+        {
+            theUITown.GoScreen_Quest_FreeQuest_StageList(cateinfo);
+        }
+    }
 
     [Template("Quests/UI_Quest_FreeQuest_StageDetail")]
-    private static Node Layout(UI_Quest_FreeQuest_StageDetail screen) => Stack();
+    private static Node Layout(UI_Quest_FreeQuest_StageDetail screen) => screen.Frame(QuestArt.FreeBackdrop, Caption("ui_quest_free"), Wallet());
 }

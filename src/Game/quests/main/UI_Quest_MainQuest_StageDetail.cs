@@ -1,10 +1,22 @@
 namespace Lanternwake.Game;
 
-// PENDING: only what the town shell calls.
-public sealed class UI_Quest_MainQuest_StageDetail : BaseWorkingUIInTown
+/// <summary>One stage of the main quest, normal or hard.</summary>
+public sealed class UI_Quest_MainQuest_StageDetail : ChainedStageDetailScreen
 {
-    public void SetData(DT_Quest_Main.CommonBaseInfo cbaseinfo, QuestType qt) { }
+    protected override IEnumerable<DT_Quest_Main.CommonBaseInfo> Chain =>
+        qt == QuestType.Main_Normal ? Tables.Quests.normallist : Tables.Quests.hardlist;
+
+    protected override Sprite? Banner => QuestArt.ChapterBanner(cbaseinfo.chap);
+
+    public override void OnClickBack()
+    {
+        if (!theUITown.ScreenState_TryBack())
+        {
+            theUITown.GoScreen_Quest_MainQuestSteps(qt, cbaseinfo);
+        }
+    }
 
     [Template("Quests/UI_Quest_MainQuest_StageDetail")]
-    private static Node Layout(UI_Quest_MainQuest_StageDetail screen) => Stack();
+    private static Node Layout(UI_Quest_MainQuest_StageDetail screen) =>
+        screen.Frame(QuestArt.QuestBackdrop, Caption("ui_quest_main"), Wallet(), screen.Arrows());
 }

@@ -1,8 +1,72 @@
 namespace Lanternwake.Game;
 
-// PENDING: only what the town shell calls.
+/// <summary>The first step of charging stamina: with gems or with the stamina item.</summary>
 public sealed class Popup_StamCharge_Step1 : BasePopupCanvas
 {
-    [Template("Staminas/Popup_StamCharge_Step1")]
-    private static Node Layout(Popup_StamCharge_Step1 screen) => Stack();
+    public const string TemplatePath = "Staminas/Popup_StamCharge_Step1";
+
+    private Button btnclose = null!;
+    private Button btngem = null!;
+    private Button btnbeef = null!;
+    private Label txtgemcnt = null!;
+    private Label txtbeefcnt = null!;
+
+    protected override void OnCreate() => FadeShow();
+
+    protected override void OnStart()
+    {
+        txtgemcnt.Text = StringManager.Instance.Format("ui_own_count", StaminaSources.Gems.count);
+        txtbeefcnt.Text = StringManager.Instance.Format("ui_own_count", StaminaSources.Item.count);
+        SetUICaptions();
+        btnclose.OnClick(ClosePopup);
+        btngem.OnClick(OnClickGem);
+        btnbeef.OnClick(OnClickBeef);
+    }
+
+    [Template(TemplatePath)]
+    private static Node Layout(Popup_StamCharge_Step1 popup) =>
+        Dialog(DialogSize.Medium,
+            DialogHeader(Caption("ui_quest_charge"), out popup.btnclose),
+            Columns(Gap.Medium,
+                Offer(StaminaSources.Gems, CommonConstraints.stamcharge_gem_cnt, CommonConstraints.stamcharge_gem_value, Text(out popup.txtgemcnt))
+                    .Tappable(out popup.btngem),
+                Offer(StaminaSources.Item, 1, CommonConstraints.stamcharge_beef_value, Text(out popup.txtbeefcnt))
+                    .Tappable(out popup.btnbeef)));
+
+    private static Node Offer(ItemDescriptor source, int price, int stamina, Node owned)
+    {
+        var picture = Slot(out var frame, out var icon, 128);
+        ItemPicture.Show(source, icon, frame);
+        return Column(12,
+            picture,
+            Text(StringManager.Instance.Format("mail_name_format", GameAssetCodeUtil.GetName(source), price)).Heading().OneLine(),
+            Pill(Picture(QuestArt.StaminaIcon).Size(Metrics.Icon), Text($"+{stamina}").Heading().Tint(Palette.Good)),
+            owned.Small().OneLine()).AlignChildren(Align.Center).Pad(Gap.Medium, Gap.Large).On(Surface.Button).Grow();
+    }
+
+    private void OnClickGem() =>
+        Continue(
+            StaminaSources.Gems.count < CommonConstraints.stamcharge_gem_cnt ? ErrorCode.Com_NotEnoughGem : null,
+            CommonConstraints.stamcharge_gem_value,
+            popup => popup.SetDataAsGem());
+
+    private void OnClickBeef() =>
+        Continue(
+            StaminaSources.Item.count <= 0 ? ErrorCode.Com_NotEnoughItem : null,
+            CommonConstraints.stamcharge_beef_value,
+            popup => popup.SetDataAsBeef());
+
+    /// <summary>Goes on to the second step if one charge can be paid and fits under the ceiling.</summary>
+    private void Continue(ErrorCode? shortage, int stamina, Action<Popup_StamCharge_SpendAsk> setUp)
+    {
+        var overflows = StaminaSubsets.Current + stamina > CommonConstraints.stam_hard_limit;
+        if ((shortage ?? (overflows ? ErrorCode.Stam_Total_Limit : null)) is { } refusal)
+        {
+            QuestTexts.Tell(string.Format("ec_{0}", refusal));
+            return;
+        }
+
+        setUp(UIManager.Instance.OpenPopup<Popup_StamCharge_SpendAsk>(Popup_StamCharge_SpendAsk.TemplatePath)!);
+        ClosePopup();
+    }
 }

@@ -29,6 +29,10 @@ public static partial class Kit
     /// <summary>An illustration over the whole of its parent, which nothing can be tapped through.</summary>
     public static Node Backdrop(string spritePath) => Picture(spritePath).Cover().Float().Blocking();
 
+    /// <summary>An illustration cropped to a rounded frame, with anything over it.</summary>
+    public static Node Framed(Node picture, params IEnumerable<Node> over) =>
+        Stack(picture.Cover().Margin(4.5f), Stack().On(Surface.Frame)).Holding(over).On(Surface.Panel);
+
     /// <summary>A plain colour over the whole box.</summary>
     public static Node Shade(Color color) => Stack().Named(nameof(Shade)).With(new Solid { Color = color });
 

@@ -59,6 +59,9 @@ public sealed class Surface
     /// <summary>A gold edge around the selected card.</summary>
     public static Surface Ring { get; } = new(Palette.Gold.WithAlpha(0.1f), Palette.Gold.WithAlpha(0.04f), CardRadius, Palette.Gold, 3);
 
+    /// <summary>The edge around an illustration, broad enough to round off its corners.</summary>
+    public static Surface Frame { get; } = new(Color.Clear, Color.Clear, PanelRadius, Palette.Border, 5);
+
     /// <summary>Plain white, to be tinted.</summary>
     public static Surface Plain { get; } = Flat(Color.White, CardRadius);
 

@@ -23,6 +23,24 @@ public sealed class QuestProgress
 
     public bool IsCleared(QuestType type, int uidx) => Clears(type, uidx)?.Total > 0;
 
+    /// <summary>Whether a stage is the first of its chain or follows a cleared one.</summary>
+    public bool IsReached(QuestType type, DT_Quest_Main.CommonBaseInfo stage) => stage.prev == 0 || IsCleared(type, stage.prev);
+
+    public int ClearsToday(QuestType type, int uidx) => Clears(type, uidx)?.Today ?? 0;
+
+    /// <summary>The best clear grade on a stage; 0 without a record.</summary>
+    public int Grade(QuestType type, int uidx)
+    {
+        IEnumerable<QuestStageRecord> records = type switch
+        {
+            QuestType.Main_Normal => MainNormal,
+            QuestType.Main_Hard or QuestType.Free => Common,
+            QuestType.Conquest_Common_Normal or QuestType.Conquest_Common_Hard => ConquestStages,
+            _ => [],
+        };
+        return records.FirstOrDefault(record => record.uidx == uidx)?.cleargrade ?? 0;
+    }
+
     /// <summary>How often a stage was cleared; none when it has no record. Main normal stages keep no daily count.</summary>
     public (int Total, int Today)? Clears(QuestType type, int uidx) => type switch
     {

@@ -33,7 +33,7 @@ public static class QuestRules
         {
             required = (normal, stage.uluidx);
         }
-        else if (stage.prev != 0 && !progress.IsCleared(type, stage.prev))
+        else if (!progress.IsReached(type, stage))
         {
             required = (type, stage.prev);
         }

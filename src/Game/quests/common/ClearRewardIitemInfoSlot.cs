@@ -1,0 +1,53 @@
+namespace Lanternwake.Game;
+
+/// <summary>A star reward or a possible treasure of a stage. A tap shows the item's card.</summary>
+public sealed class ClearRewardIitemInfoSlot : Component
+{
+    private const string TemplatePath = "Components/ClearRewardIitemInfoSlot";
+
+    private Button btnclick = null!;
+    private Image icon = null!;
+    private Image frame = null!;
+    private Label cnttxt = null!;
+    private Node getted = null!;
+    private Node objfirst = null!;
+    private Node objperfect = null!;
+    private ItemDescriptor _id = new();
+
+    public static ClearRewardIitemInfoSlot AddTo(Node holder) =>
+        AssetLoader.Instance.CreateUIWithMono<ClearRewardIitemInfoSlot>(TemplatePath, holder)!;
+
+    /// <summary>Shows a reward: obtained or not, and for a perfect clear or for a first one.</summary>
+    public void SetData(ItemDescriptor id, bool bGetted, bool bPer, bool bHidecnt)
+    {
+        SetDataAsTreasure(id);
+        cnttxt.Active = !bHidecnt;
+        cnttxt.Text = QuestTexts.Number(id.count);
+        objperfect.Active = bPer;
+        objfirst.Active = !bPer;
+        getted.Active = bGetted;
+    }
+
+    public void SetDataAsTreasure(ItemDescriptor id)
+    {
+        _id = id;
+        cnttxt.Active = objfirst.Active = objperfect.Active = getted.Active = false;
+        ItemPicture.Show(id, icon, frame);
+    }
+
+    public void SetDataAsTreasure(DT_Quest_Conquests.BossDropGuideNode bid) =>
+        SetDataAsTreasure(new ItemDescriptor { type = bid.item_type, idx = bid.item_idx });
+
+    protected override void OnStart() => btnclick.OnClick(() => UIManager.Instance.OpenPopupItemInfo(_id));
+
+    [Template(TemplatePath)]
+    private static Node Layout(ClearRewardIitemInfoSlot slot) =>
+        Slot(out slot.frame, out slot.icon).Tappable(out slot.btnclick).Holding(
+            Text(out slot.cnttxt).Small().Bold().Outlined().OneLine().RightAligned().AlignY(Align.End).Margin(4, 0, 6, 2),
+            Veil(Icon("check", 44)).Faded(0.85f).Bind(out slot.getted),
+            Mark("ui_slot_first", Palette.InfoText).Bind(out slot.objfirst),
+            Mark("ui_quest_tag_perfect", Palette.Gold).Bind(out slot.objperfect));
+
+    private static Node Mark(string caption, Color color) =>
+        Chip(Caption(caption), color).Pad(6, 0).MaxWidth(Metrics.Slot).Float(Anchor.Top, 0, -6);
+}

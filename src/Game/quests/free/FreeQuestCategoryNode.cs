@@ -1,0 +1,54 @@
+namespace Lanternwake.Game;
+
+/// <summary>A category of free quests, with the tries that the server still allows.</summary>
+public sealed class FreeQuestCategoryNode : BaseWorkingUIInTown
+{
+    public const string TemplatePath = "Quests/FreeQuestCategoryNode";
+
+    private const int DailyLimit = 1;
+    private const int NamedLimit = 2;
+
+    private Button btn = null!;
+    private Label nametxt = null!;
+    private Label limitstattxt = null!;
+    private Label limittagtxt = null!;
+    private Image icon = null!;
+    private Image banner = null!;
+    private DT_Quest_Main.FreeCategoryInfo cbaseinfo = null!;
+
+    public void SetData(UI_Town manui, DT_Quest_Main.FreeCategoryInfo info)
+    {
+        (theUITown, cbaseinfo) = (manui, info);
+        nametxt.Text = StringManager.Instance.Get(info.namecap);
+        banner.Sprite = QuestArt.Banner(info.icon);
+
+        var state = UserData.Instance.AccData.freeQuestCategoryList.Find(state => state.cateidx == info.cateidx) ?? new();
+        limitstattxt.Text = state.limittype is DailyLimit or NamedLimit
+            ? string.Format("{0}/{1}", state.limit_max - state.limit_cur, state.limit_max)
+            : "";
+        limittagtxt.Text = state.limittype switch
+        {
+            DailyLimit => StringManager.Instance.Get("Challenges"),
+            NamedLimit => StringManager.Instance.Get(state.limitcap),
+            _ => QuestTexts.Unlimited,
+        };
+        icon.Sprite = AssetLoader.Instance.LoadQuestIcon(state.panel);
+    }
+
+    protected override void OnStart()
+    {
+        SetUICaptions();
+        btn.OnClick(() => theUITown.GoScreen_Quest_FreeQuest_StageList(cbaseinfo));
+    }
+
+    [Template(TemplatePath)]
+    private static Node Layout(FreeQuestCategoryNode tile) =>
+        Row(Gap.Large,
+            Picture(out tile.icon).Size(112),
+            Column(Gap.Small,
+                Text(out tile.nametxt).Headline().OneLine(),
+                Row(0, Pill(Text(out tile.limittagtxt).Quiet().OneLine(), Text(out tile.limitstattxt).Heading().OneLine().Tint(Palette.Gold))))
+                .Grow(),
+            Framed(Picture(out tile.banner)).Size(560, 148),
+            Icon("arrow_right")).Pad(Gap.Large, 0).Height(172).On(Surface.Panel).Tappable(out tile.btn);
+}

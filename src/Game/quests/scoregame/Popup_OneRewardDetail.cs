@@ -1,0 +1,41 @@
+namespace Lanternwake.Game;
+
+/// <summary>The items that a grade of the score game can draw.</summary>
+public sealed class Popup_OneRewardDetail : BasePopupCanvas
+{
+    public const string TemplatePath = "Quests/Popup_OneRewardDetail";
+
+    private Label txtgradecnt = null!;
+    private Node contlist = null!;
+    private Scrollbar contscroll = null!;
+    private Button btnclose = null!;
+
+    public void SetData(DT_ScoreGame.OneScore_RewardGrade ginfo)
+    {
+        txtgradecnt.Text = ginfo.gradeidx.ToString();
+        contlist.DestroyChildren();
+        foreach (var drop in DatatableHOlder.Instance.Tables.ScoreGame.GetRewardDropList(ginfo.rwddropidx) ?? [])
+        {
+            AssetLoader.Instance.CreateUIWithMono<OneRewardListItem>(OneRewardListItem.TemplatePath, contlist)
+                ?.SetData(new ItemDescriptor { type = drop.item_type, idx = drop.item_idx, count = drop.item_count });
+        }
+
+        contscroll.Value = 1;
+        contlist.Box.LayOutNow();
+        FadeShow();
+    }
+
+    protected override void OnStart()
+    {
+        SetUICaptions();
+        btnclose.OnClick(ClosePopup);
+    }
+
+    [Template(TemplatePath)]
+    private static Node Layout(Popup_OneRewardDetail popup) =>
+        Dialog(DialogSize.Small,
+            DialogHeader(
+                Row(Gap.Small, Pill(Stars(1, 28), Text(out popup.txtgradecnt)), Caption("ui_quest_possible_rewards").Grow()),
+                out popup.btnclose),
+            Scroll(Column(Gap.Small).Bind(out popup.contlist), out popup.contscroll).WhenEmpty(Caption("ui_list_empty")).Height(368));
+}

@@ -1,0 +1,83 @@
+namespace Lanternwake.Game;
+
+/// <summary>The score game's rewards, the highest first: for the season's total on one tab, for a single play on the other.</summary>
+public sealed class Popup_ScoreGame_RewardInfo : BasePopupCanvas
+{
+    public const string TemplatePath = "Quests/Popup_ScoreGame_RewardInfo";
+    public const int TotalScoreTab = 1;
+    public const int OnePlayTab = 2;
+
+    private Button btnclose = null!;
+    private Button btntotal = null!;
+    private Node focNormal = null!;
+    private Button btnone = null!;
+    private Node focHard = null!;
+    private Node contlist = null!;
+    private Scrollbar contscroll = null!;
+
+    /// <summary>The tab shown; 0 before the first fill.</summary>
+    private int btnstate;
+
+    private static DT_ScoreGame Rewards => DatatableHOlder.Instance.Tables.ScoreGame;
+
+    private static quest_status_res Status => UserData.Instance.questStatus;
+
+    public void SetData(int bs)
+    {
+        btnstate = bs;
+        focNormal.Active = btnstate == TotalScoreTab;
+        focHard.Active = btnstate != TotalScoreTab;
+        contlist.DestroyChildren();
+        if (btnstate == TotalScoreTab)
+        {
+            ListTotalScoreRewards();
+        }
+        else
+        {
+            ListGrades();
+        }
+
+        contscroll.Value = 1;
+        FadeShow();
+    }
+
+    protected override void OnStart()
+    {
+        SetUICaptions();
+        btnclose.OnClick(ClosePopup);
+        btntotal.OnClick(() => SetData(TotalScoreTab));
+        btnone.OnClick(() => SetData(OnePlayTab));
+    }
+
+    [Template(TemplatePath)]
+    private static Node Layout(Popup_ScoreGame_RewardInfo popup)
+    {
+        var list = Scroll(Column(Gap.Small).Bind(out popup.contlist), out popup.contscroll).WhenEmpty(Caption("ui_list_empty")).Height(440);
+        return Dialog(DialogSize.Medium,
+            DialogHeader(Caption("ui_quest_rewards"), out popup.btnclose),
+            Tabs(
+                Tab(out popup.btntotal, out popup.focNormal, Caption("ui_quest_score_total")),
+                Tab(out popup.btnone, out popup.focHard, Caption("ui_quest_score_single"))),
+            list);
+    }
+
+    private void ListTotalScoreRewards()
+    {
+        var taken = Status.ScoreGameRecord?.theRewardHistory.totscore_reward_taking_list ?? [];
+        var steps = Rewards.totscore_reward_list.Where(row => row.gidx == Status.ScoreGameSeason?.totscore_rwd_gidx);
+        foreach (var step in steps.OrderByDescending(row => row.orderid))
+        {
+            AssetLoader.Instance.CreateUIWithMono<TotalScoreRewardNode>("Components/TotalScoreRewardNode", contlist)
+                ?.SetData(step, taken.Contains(step.orderid));
+        }
+    }
+
+    private void ListGrades()
+    {
+        var grades = Rewards.onescore_reward_grade_list.Where(row => row.gidx == Status.ScoreGameSeason?.onescore_rwd_gidx);
+        foreach (var grade in grades.OrderByDescending(row => row.gradeidx))
+        {
+            AssetLoader.Instance.CreateUIWithMono<OneScoreRewardNode>(OneScoreRewardNode.TemplatePath, contlist)?.SetData(grade);
+        }
+    }
+}

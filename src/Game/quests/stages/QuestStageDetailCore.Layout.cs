@@ -1,0 +1,58 @@
+using static Lanternwake.Game.QuestViews;
+
+namespace Lanternwake.Game;
+
+public sealed partial class QuestStageDetailCore
+{
+    // The owning screen writes the name, the banner and the stamina need.
+    internal Label txtname = null!;
+    internal Image banner = null!;
+    internal StaminaSubsets sscsobj = null!;
+
+    /// <summary>The body of a detail screen, with the screen's own controls over the banner.</summary>
+    internal static Node Build(out QuestStageDetailCore core, params IEnumerable<Node> overBanner)
+    {
+        core = new QuestStageDetailCore();
+        return Columns(Gap.Medium,
+            Column(Gap.Medium, core.Banner().Holding(overBanner), core.Preview().Grow(), core.StarHelp()).Grow(),
+            Column(Gap.Medium, StaminaSubsets.Build(out core.sscsobj), core.WaysToPlay().Grow()).Width(SideWidth)).With(core);
+    }
+
+    private static Node StarRule(string text) => Card(Row(Gap.Medium, Stars(1, 40), Text(text).Bold().Grow()));
+
+    private Node Banner()
+    {
+        var stars = UnlitStars(CommonConstraints.quest_cleargrade_max, 56);
+        cleargradeicons = [.. stars.GetAllInChildren<Image>()];
+        return Framed(
+            Picture(out banner),
+            Column(Gap.Small,
+                Text(out txtname).Headline().Outlined().OneLine(),
+                Row(Gap.Medium, stars, IconButton(out btncleargradehelpopen, "help")),
+                Row(0, Pill(Caption("ui_quest_recpower").Quiet().OneLine(), PowerLine(Text(out txtrecpwr)))))
+                .Pad(Gap.Large + Gap.Small, 0).Justify(Align.Center)).Height(232);
+    }
+
+    private Node Preview() =>
+        Panel(
+            Stack(Shelf(Caption("ui_quest_monsters"), out moblist), Weaknesses(out taglist).Float(Anchor.TopRight, 0, -6)),
+            Divider(),
+            Columns(Gap.Large,
+                Shelf(Caption("ui_quest_star_rewards"), out rewardlist).Width(272),
+                Shelf(Caption("ui_quest_treasures"), out treasurelist).Grow())).Pad(Gap.Large, Gap.Medium, Gap.Large, 0);
+
+    private Node WaysToPlay() =>
+        Column(Gap.Medium,
+            QuestSkipUseUICore.Build(out skipobj).Grow(),
+            MainAction(out btnPrepare, Text(out txtpreparelabel)),
+            LockVeil(Text(out txtreq).Heading()).Blocking().Margin(bottom: -Gap.Tiny).Bind(out lockobj));
+
+    private Node StarHelp() =>
+        Panel(
+            DialogTitle(Caption("ui_quest_stars_title")).Height(Metrics.TouchTarget),
+            StarRule(StringManager.Instance.Get("ui_quest_stars_clear")),
+            StarRule(StringManager.Instance.Format("ui_quest_stars_time", CommonConstraints.quest_cleargrade_times)),
+            StarRule(StringManager.Instance.Format("ui_quest_stars_fallen", CommonConstraints.quest_cleargrade_death)),
+            Caption("ui_quest_tap_to_close").Quiet().Centered())
+            .Pad(Gap.Large, Gap.Small).Height(312).Float().AlignY(Align.End).Named(nameof(btncleargradehelpclose)).With(out btncleargradehelpclose);
+}

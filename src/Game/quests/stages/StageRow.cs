@@ -1,0 +1,77 @@
+namespace Lanternwake.Game;
+
+/// <summary>A stage in a list: its leading monster, name, stars, recommended power and lock. A locked one can still be looked at.</summary>
+public abstract class StageRow : BaseWorkingUIInTown
+{
+    private const int NormalFrame = 0;
+    private const int HardFrame = 5;
+
+    private Button btn = null!;
+    private Label nametxt = null!;
+    private Label trytxt = null!;
+    private Image[] cleargradeicons = [];
+    private Node lockobj = null!;
+    private Label txtrecpwr = null!;
+    private Image portrait = null!;
+    private Image frame = null!;
+    private Node nextMark = null!;
+
+    /// <summary>The stars that the row shows.</summary>
+    public int Grade { get; private set; }
+
+    public abstract void OnClick();
+
+    protected override void OnStart()
+    {
+        SetUICaptions();
+        btn.OnClick(OnClick);
+    }
+
+    /// <summary>Shows a stage that opens with the one before it.</summary>
+    protected void ShowStage(DT_Quest_Main.CommonBaseInfo stage, QuestType type, string name)
+    {
+        trytxt.Active = false;
+        frame.Sprite = AssetLoader.Instance.LoadGradeFrame(NormalFrame);
+        Show(stage, type, name, isReleased: true);
+    }
+
+    /// <summary>Shows a stage that also waits for its counterpart of <paramref name="normalType"/>, and that counts its tries.</summary>
+    protected void ShowHardStage(DT_Quest_Main.CommonBaseInfo stage, QuestType type, QuestType normalType, string name)
+    {
+        var progress = UserData.Instance.QuestProgress;
+        var isReleased = progress.IsCleared(normalType, stage.uluidx);
+        trytxt.Text = QuestTexts.Tries(stage.daylimit, isReleased ? progress.ClearsToday(type, stage.uidx) : 0);
+        frame.Sprite = AssetLoader.Instance.LoadGradeFrame(HardFrame);
+        Show(stage, type, name, isReleased);
+    }
+
+    protected Node Tile()
+    {
+        var stars = UnlitStars(CommonConstraints.quest_cleargrade_max, 36);
+        cleargradeicons = [.. stars.GetAllInChildren<Image>()];
+        return Row(12,
+            Slot(out frame, out portrait, 104),
+            Column(Gap.Tiny,
+                Text(out nametxt).Heading().OneLine(),
+                stars,
+                Row(Gap.Small,
+                    QuestViews.PowerLine(Text(out txtrecpwr)).Grow(),
+                    Text(out trytxt).Small().Bold().OneLine().Tint(Palette.Gold))).Grow(),
+            SelectionRing().With(new Pulse()).Bind(out nextMark),
+            Stack(Icon("lock", 56).At(Anchor.Left, 40)).On(Surface.Glass).Faded(0.85f).Float().Bind(out lockobj))
+            .Pad(Gap.Medium, 0).Height(152).On(Surface.Panel).Tappable(out btn);
+    }
+
+    private void Show(DT_Quest_Main.CommonBaseInfo stage, QuestType type, string name, bool isReleased)
+    {
+        var progress = UserData.Instance.QuestProgress;
+        var isOpen = isReleased && progress.IsReached(type, stage);
+        Grade = isReleased ? progress.Grade(type, stage.uidx) : 0;
+        nametxt.Text = name;
+        lockobj.Active = !isOpen;
+        nextMark.Active = isOpen && !progress.IsCleared(type, stage.uidx);
+        QuestArt.LightStars(cleargradeicons, Grade);
+        txtrecpwr.Text = QuestTexts.Number(stage.recpwr);
+        portrait.Sprite = AssetLoader.Instance.LoadMobIcon(StageMonsters.Leader(stage.waveidx)?.icon);
+    }
+}

@@ -1,0 +1,46 @@
+using static Lanternwake.Game.QuestViews;
+
+namespace Lanternwake.Game;
+
+/// <summary>The last step of charging stamina: what was spent and gained, as the server counted it.</summary>
+public sealed class Popup_StamCharge_Done : BasePopupCanvas
+{
+    public const string TemplatePath = "Staminas/Popup_StamCharge_Done";
+
+    private Image icon = null!;
+    private Label txtremaindesc = null!;
+    private Label txtspend_pre = null!;
+    private Label txtspend_post = null!;
+    private Label txtstam_pre = null!;
+    private Label txtstam_post = null!;
+    private Button btnok = null!;
+
+    public void SetData(stamina_charge_res res)
+    {
+        var itmdata = res.ut == stamina_charge_req.usetype.Gem ? StaminaSources.Gems : StaminaSources.Item;
+        icon.Sprite = GameAssetCodeUtil.GetIconSprite(itmdata);
+        StaminaSources.ShowCap(txtremaindesc, itmdata);
+        txtspend_pre.Text = res.spend_pre.ToString();
+        txtspend_post.Text = res.spend_post.ToString();
+        txtstam_pre.Text = res.stam_pre.ToString();
+        txtstam_post.Text = res.stam_cur.ToString();
+        FadeShow();
+    }
+
+    protected override void OnStart()
+    {
+        SetUICaptions();
+        btnok.OnClick(ClosePopup);
+    }
+
+    [Template(TemplatePath)]
+    private static Node Layout(Popup_StamCharge_Done popup) =>
+        Dialog(DialogSize.Small,
+            DialogTitle(Caption("ui_quest_charge_done")),
+            Picture(QuestArt.StaminaIcon).Height(96),
+            Column(Gap.Small,
+                Change(Picture(out popup.icon), Text(out popup.txtspend_pre), Text(out popup.txtspend_post)),
+                Change(Picture(QuestArt.StaminaIcon), Text(out popup.txtstam_pre), Text(out popup.txtstam_post))),
+            Text(out popup.txtremaindesc).Quiet().Centered(),
+            Actions(PrimaryButton(out popup.btnok, Caption("ui_ok"))));
+}

@@ -1,0 +1,69 @@
+namespace Lanternwake.Game;
+
+/// <summary>The stamina now and after the chosen runs of a stage, with the way to charge it.</summary>
+public sealed class StaminaSubsets : Component
+{
+    internal Label txtcur = null!;
+    internal Label txtpost = null!;
+
+    private Button btnCharge = null!;
+    private bool bCalledListening;
+
+    /// <summary>The account's stamina.</summary>
+    public static int Current => UserData.Instance.AccData.theGameMember.stam_cur;
+
+    /// <summary>The stamina that the stage will take.</summary>
+    public int needstam
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowRemainder(Current);
+        }
+    }
+
+    /// <summary>May be called before the widget has started; only the first call counts.</summary>
+    public void StartListening()
+    {
+        if (bCalledListening)
+        {
+            return;
+        }
+
+        bCalledListening = true;
+        btnCharge.OnClick(OnClickCharge);
+        URxMessage.Subscribe<StamChargeResult>(this, OnCharged);
+        URxMessage.Subscribe<NeedStamChangeEvent>(this, OnNeedChanged);
+    }
+
+    public void OnClickCharge() => UIManager.Instance.OpenPopup<Popup_StamCharge_Step1>(Popup_StamCharge_Step1.TemplatePath);
+
+    internal static Node Build(out StaminaSubsets widget)
+    {
+        widget = new StaminaSubsets();
+        return Panel(
+            Caption("ui_quest_stamina").Quiet().Bold().OneLine(),
+            Row(Gap.Small,
+                QuestViews.Change(Picture(QuestArt.StaminaIcon), Text(out widget.txtcur), Text(out widget.txtpost)).Grow(),
+                IconButton(out widget.btnCharge, "plus").Size(Metrics.ButtonHeight))).With(widget);
+    }
+
+    protected override void OnStart() => StartListening();
+
+    private void OnCharged(StamChargeResult message)
+    {
+        var stamina = message.res.gm?.stam_cur ?? Current;
+        txtcur.Text = stamina.ToString();
+        ShowRemainder(stamina);
+    }
+
+    private void OnNeedChanged(NeedStamChangeEvent message)
+    {
+        txtcur.Text = Current.ToString();
+        needstam = message.needstam;
+    }
+
+    private void ShowRemainder(int stamina) =>
+        txtpost.Text = stamina < needstam ? StringManager.Instance.Get("ui_empty_notice") : (stamina - needstam).ToString();
+}
