@@ -73,6 +73,10 @@ public sealed class AccountEditor
     /// <summary>Clears the story's normal stages up to and including this one.</summary>
     public void ClearStoryUpTo(int uidx) => ClearAll(QuestType.Main_Normal, Tables.Quests.normallist.Where(stage => stage.uidx <= uidx));
 
+    /// <summary>Leaves a conquest boss with so much health; none counts as a kill.</summary>
+    public void WoundBoss(int uidx, int health) =>
+        ConquestBosses.Wound(player, Tables.Conquests.FindBoss(uidx)!, health).clearcnt += health == 0 ? 1 : 0;
+
     /// <summary>Marks every tutorial as done, so that the town offers none.</summary>
     public void SkipTutorials() => Tables.Guides.tutolist.ForEach(row => Tutorials.Record(player, row.idx));
 
@@ -117,7 +121,7 @@ public sealed class AccountEditor
             Tables.Conquests.conquest_stagelist.Where(stage => stage.qtype == QuestType.Conquest_Common_Normal || stage.next != 0));
         foreach (var boss in Tables.Conquests.conquest_bosslist.Where(boss => boss.next != 0))
         {
-            ConquestBosses.Wound(player, boss, health: 0).clearcnt++;
+            WoundBoss(boss.uidx, health: 0);
         }
     }
 

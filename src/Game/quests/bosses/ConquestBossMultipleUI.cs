@@ -45,7 +45,7 @@ public sealed class ConquestBossMultipleUI : Component
             IconButton(out picker.btn_cost_minus, "minus"),
             Row(Gap.Small, Picture(out picker.ticketimg3).Size(Metrics.Icon), Text(out picker.costtxt).Heading().OneLine())
                 .Justify(Align.Center).Size(160, Metrics.TouchTarget).On(Surface.Well),
-            IconButton(out picker.btn_cost_plus, "plus")).Pad(Gap.Large, Gap.Small).Height(112).On(Surface.Panel).With(picker);
+            IconButton(out picker.btn_cost_plus, "plus")).With(picker);
     }
 
     protected override void OnStart()

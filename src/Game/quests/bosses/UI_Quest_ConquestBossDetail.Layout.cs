@@ -13,7 +13,7 @@ public sealed partial class UI_Quest_ConquestBossDetail
                 screen.Showcase().Grow(),
                 Column(Gap.Medium,
                     screen.Facts().Grow(),
-                    ConquestBossMultipleUI.Build(out screen.cbmui),
+                    Panel(ConquestBossMultipleUI.Build(out screen.cbmui)).Pad(Gap.Large, Gap.Small).Justify(Align.Center).Height(112),
                     MainAction(out screen.btnprepare, Caption("ui_prepare_unlimit"))).Width(592)));
 
     private Node Showcase() =>

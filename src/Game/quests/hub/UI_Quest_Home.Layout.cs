@@ -7,7 +7,7 @@ public sealed partial class UI_Quest_Home
     [Template("Quests/UI_Quest_Home")]
     private static Node Layout(UI_Quest_Home hub) =>
         ScreenFrame(QuestArt.QuestBackdrop,
-            Stack().Height(Metrics.HeaderHeight),
+            ScreenHeader(Caption("ui_quest_hub"), UI_PrimeStatus.Build(out hub.ui_primestatus)),
             Columns(Gap.Medium,
                 Mode("main", "ui_quest_main").Tappable(out hub.btnMainQuest).Grow(1.6f),
                 Mode("free", "ui_quest_free").Tappable(out hub.btnFreeQuest).Grow(),
@@ -17,8 +17,7 @@ public sealed partial class UI_Quest_Home
                 Mode("scoregame", "ui_scoregame").Tappable(out hub.btnScoreGame).Grow().Holding(
                     TimeLeft(Text(out hub.sg_txt_remain)).Bind(out hub.sg_remainobj),
                     Closed().Bind(out hub.sg_closing)),
-                Mode("arena", "ui_quest_arena").Tappable(out hub.btnBattleArena).Grow()).Pad(0, Gap.Small))
-            .Holding(Embed(out hub.ui_primestatus, UI_PrimeStatus.TemplatePath).Float());
+                Mode("arena", "ui_quest_arena").Tappable(out hub.btnBattleArena).Grow()).Pad(0, Gap.Small));
 
     private static Node Mode(string mode, string caption) => ModeCard(mode, Caption(caption), Caption(caption + "_desc").Height(48));
 

@@ -18,9 +18,8 @@ public sealed partial class ItemNavigationNode
     private void goExchange()
     {
         UIManager.Instance.ClearPopup();
-        if (UIManager.Instance.OpenPopup<Popup_ExchangeList>("PersonalShops/Popup_ExchangeList") is { } shops)
+        if (theUITown.OpenTownPopup<Popup_ExchangeList>("PersonalShops/Popup_ExchangeList") is { } shops)
         {
-            shops.theUITown = theUITown;
             shops.reserveshop = uidx;
             shops.FadeShow();
         }

@@ -38,7 +38,7 @@ public sealed partial class Popup_QuestNavigation : BaseWorkingUIInTown
             Convert.ToBase64String(Encoding.UTF8.GetBytes(Json.Serialize(id))),
             scrollobj.Value);
 
-    public bool TryRestore(string line)
+    public override bool TryRestore(string line)
     {
         if (line.Split(',') is not [_, var encodedItem, var scroll, ..]
             || (encodedItem.Length == 0 ? id : Decode(encodedItem)) is not { } item
