@@ -1,0 +1,153 @@
+using Lanternwake.LocalServer;
+
+namespace Lanternwake.Journeys;
+
+public sealed class GreetingJourneys
+{
+    private const int FirstStage = 1001;
+    private const int StoryPages = 7;
+    private const int HelpSteps = 6;
+
+    private static UI_Town Town => AppFacader.Instance.theUITown!;
+
+    [Fact]
+    public void TheFirstVisitLeadsFromTheStoryThroughTheFirstBattleToTheFirstTutorial()
+    {
+        using var game = GameDriver.Start(Begin.FirstVisit);
+        for (var page = 1; page <= StoryPages; page++)
+        {
+            game.WaitFor($"st_epilog_{page}");
+            game.Tap("btnnext");
+        }
+
+        // The schedules come from the last to the first.
+        foreach (var firstDaysCount in new[] { "300", "5000" })
+        {
+            game.WaitUntil(() => game.CanTap("btnminiclose"));
+            Assert.Equal(firstDaysCount, game.TextOf("LoginBonusDayNode > cnttxt"));
+            game.Tap("btnminiclose");
+            Assert.Equal((7, 1, 1), (game.FindAll("LoginBonusDayNode").Count, game.FindAll("getobj").Count, game.FindAll("focobj").Count));
+            game.Tap("LoginBonusRegular > btnclose");
+            game.Wait(1);
+        }
+
+        TapThroughHelp(game);
+        game.WaitFor("Popup_AdVideo");
+        Assert.False(game.CanTap("btn_Yes"));
+        game.Tap("Popup_AdVideo > btnclose");
+        UserData.Instance.AccountLocalConfig_Get().bAutoCombat = true;
+        game.Tap("btn_Yes");
+        FightUntilBackInTown(game);
+
+        Assert.IsType<UI_Quest_MainQuest_StageDetail>(Town.WorkingScreen);
+        Assert.True(UserData.Instance.IsClearFirstMainNormal());
+        game.WaitFor<TutorialStartNotice>();
+        Assert.False(game.Sees("Story_Epilogue") || game.Sees("GuideStepCommon"));
+    }
+
+    [Fact]
+    public void TheFirstTutorialPaysOnceOpensTheShopAndIsNotOfferedAgain()
+    {
+        using var game = GameDriver.Start(Begin.FirstVisit, account => account.ClearStoryUpTo(FirstStage));
+        game.Escape();
+        var gems = UserData.Instance.GetGemCount();
+        var gift = DatatableHOlder.Instance.Tables.Guides.GatherItemRewardsToIDList(1).Single().count;
+        Assert.Equal($"{gift:n0}", game.TextOf("TutorialStartNotice > cnttxt"));
+
+        game.Server.Faults.Inject(Fault.Refuse(ErrorCode.Com_NotEnoughItem), ProtocolNumber.tutorial_start_req);
+        game.Tap("TutorialStartNotice > btnok");
+        game.Tap("btn_OK");
+        game.Tap("TutorialStartNotice > btnok");
+        game.WaitFor<Panel_Shop>();
+        game.WaitFor("TopMostTicker > tuto_1_2");
+        game.WaitUntilGone("TutorialStartNotice");
+        Assert.Equal(gems + gift, UserData.Instance.GetGemCount());
+
+        game.Launch();
+        game.EnterTown();
+        game.Wait(1);
+        Assert.Equal(0, UIManager.Instance.PopupCount);
+    }
+
+    [Fact]
+    public void TheHelpEndsQuietlyForAPlayerWithAClearAndNoPass()
+    {
+        using var game = GameDriver.Start(Begin.FirstVisit, account => account.ClearStoryUpTo(FirstStage));
+        game.ClosePopups();
+        UserData.Instance.AccData.advpasslist.Clear();
+
+        TapThroughHelp(game);
+        Assert.Equal(0, UIManager.Instance.PopupCount);
+        Assert.True(game.CanTap("btnQuest"));
+    }
+
+    [Theory]
+    [InlineData(2, true, typeof(UI_Smithy_Craft))]
+    [InlineData(3, true, typeof(UI_Town_Home))]
+    [InlineData(4, true, typeof(UI_Character_Halls))]
+    [InlineData(5, true, typeof(UI_Smithy_Enchant))]
+    [InlineData(8, true, typeof(UI_Character_BaseTrial))]
+    [InlineData(9, true, typeof(UI_Quest_Conquest_Home))]
+    [InlineData(9, false, typeof(UI_Town_Home))]
+    [InlineData(10, true, typeof(UI_Quest_ScoreGame_Home))]
+    [InlineData(10, false, typeof(UI_Town_Home))]
+    [InlineData(11, true, typeof(UI_Quest_MainQuest_Steps))]
+    public void ATutorialLeadsToItsScreenUnlessThatNeedsAnAbsentSeason(int tutorial, bool inSeason, Type screen)
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        var account = UserData.Instance;
+        account.AccData.tutoriallist.RemoveAll(record => record.idx == tutorial);
+        if (!inSeason)
+        {
+            (account.conquestStatus, account.questStatus.ScoreGameSeason) = (null, null);
+        }
+
+        Town.triggerTutorial();
+        game.Tap("TutorialStartNotice > btnok");
+        game.WaitUntilGone("TutorialStartNotice");
+        Assert.IsType(screen, Town.WorkingScreen);
+    }
+
+    [Fact]
+    public void TheEndOfTheDayIsAnnouncedInTownAtOnceAndLeadsToTheTitle()
+    {
+        using var game = GameDriver.Start(Begin.NewAccount);
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.WaitFor("notice_refreshquest", timeout: 1);
+        game.Wait(2);
+        Assert.Single(game.FindAll<Popup_Confirm>());
+
+        game.Tap("btn_OK");
+        game.WaitForScene(SceneNames.Title);
+        game.EnterTown();
+        game.Tap("btnminiclose");
+        Assert.Equal(2, game.FindAll("getobj").Count);
+    }
+
+    private static void TapThroughHelp(GameDriver game)
+    {
+        for (var step = 0; step < HelpSteps; step++)
+        {
+            game.Tap("GuideStepCommon > btn");
+        }
+    }
+
+    /// <summary>Lets the party fight by itself and taps whatever leads on.</summary>
+    private static void FightUntilBackInTown(GameDriver game)
+    {
+        string[] waysOn = ["GuideStepCommon > btn", "btnTown"];
+        game.FrameTime = 0.1f;
+        game.WaitFor<UI_Combat>();
+        game.WaitUntil(
+            () =>
+            {
+                if (Array.Find(waysOn, button => game.CanTap(button)) is { } button)
+                {
+                    game.Tap(button);
+                }
+
+                return AppFacader.Instance.theUITown?.WorkingScreen is not null;
+            },
+            timeout: 300);
+    }
+}

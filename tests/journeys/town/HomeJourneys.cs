@@ -1,0 +1,126 @@
+namespace Lanternwake.Journeys;
+
+public sealed class HomeJourneys : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Begin.NewAccount);
+
+    private static UserData Account => UserData.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AChestExplainsItselfOpensForFreeAndFillsAgain()
+    {
+        var silver = game.FindAll<ChestFarmNode>()[1];
+        game.Tap(silver);
+        Assert.False(game.Sees("ChestFarmOpenAsk"));
+        game.Tap("btnhelptcclose");
+
+        var gold = Account.GetGold();
+        game.Tap(silver);
+        Assert.EndsWith("FREE", game.TextOf("ChestFarmOpenAsk > stattxt"));
+        game.Tap("ChestFarmOpenAsk > btnok");
+        game.WaitFor("ChestFarmOpenResult > CommonItemSlot");
+        Assert.Single(game.FindAll<CommonItemSlot>());
+        Assert.False(game.Sees("ChestFarmOpenResult > btnclose"));
+        game.Tap("ChestFarmOpenResult > btnclose");
+        Assert.True(game.FindAll<CommonItemSlot>().Count > 1);
+        Assert.Equal(gold, Account.GetGold());
+        Assert.True(game.Sees("label_cf_open_ne") && !game.Sees("ChestFarmOpenAsk > btnok"));
+        game.Tap("ChestFarmOpenAsk > btnclose");
+        game.Wait(1);
+        Assert.Equal(["11:59", "Gold 2000"], TextsOf(silver));
+
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.Frame();
+        Assert.Equal(["09:59", "Ready", "Gold 2000"], TextsOf(silver));
+        game.Tap(silver);
+        Assert.EndsWith("Gold 2000", game.TextOf("ChestFarmOpenAsk > stattxt"));
+        game.Tap("ChestFarmOpenAsk > btnok");
+        Assert.Equal(gold - 2000, Account.GetGold());
+        Assert.DoesNotContain("Ready", TextsOf(silver));
+
+        game.Clock.Advance(TimeSpan.FromHours(12));
+        game.Frame();
+        Assert.Equal(["MAX", "Gold 2000"], TextsOf(silver));
+    }
+
+    [Fact]
+    public void AChestWithNothingInItCanBeClosedAtOnce()
+    {
+        var chest = DatatableHOlder.Instance.Tables.TreasureChests.townchest_base_list[0];
+        UIManager.Instance.OpenPopup<ChestFarmOpenResult>(ChestFarmOpenResult.TemplatePath)!.SetData(new chestfarms_claim_res(), chest);
+        game.Wait(0.1f);
+        Assert.True(game.Sees("ChestFarmOpenResult > btnclose"));
+    }
+
+    [Fact]
+    public void AChosenAvatarIsShownAndRememberedAndALostOneIsReplaced()
+    {
+        var starter = game.TextOf("txtavatarname");
+        game.Tap("btncharchange");
+        game.Wait(1);
+        game.Tap(game.FindAll("UI_MemberCharacterItem")[^1]);
+        var chosen = game.TextOf("txtavatarname");
+        Assert.NotEqual(starter, chosen);
+
+        game.Restart();
+        Assert.Equal(chosen, game.TextOf("txtavatarname"));
+
+        Account.AccountLocalConfig_Get().townhome_charridx = -1;
+        game.Tap("btnHome");
+        game.Wait(1);
+        Assert.Equal(starter, game.TextOf("txtavatarname"));
+        Assert.Equal(Account.AccData.mainCharacters[0].ridx, Account.AccountLocalConfig_Get().townhome_charridx);
+    }
+
+    [Fact]
+    public void TakenMailIsListedFromTheTopAndItsItemsShowWhatIsOwned()
+    {
+        Assert.Equal($"{Account.Cnt_mail}", game.TextOf("btnGifts > gifts_cnt"));
+        game.Tap("btnGifts");
+        game.Tap("btnTakeAll");
+        var received = game.WaitFor<Popup_ItemRecvInfo>();
+        game.Wait(1);
+        Assert.Equal(1, received.contscroll.Value);
+        Assert.False(game.Sees("gifts_cnt"));
+
+        game.Tap("Popup_ItemRecvInfo > btnclose");
+        game.ClosePopups();
+        FirstVisitHelp.IsDue("ChestFarm");
+        game.Tap("ChestFarmNode");
+        game.Tap("btndropinfo");
+        game.Wait(3);
+        game.Tap("DropInfoNode");
+        Assert.Single(SFXPlayManager.Instance.GetMixer(MixerPlayer.sfxcommon)!.sources, source => source.IsPlaying);
+        Assert.NotEmpty(UIManager.Instance.uilayerholder.Parent_TopMost.Children);
+        game.WaitFor("Popup_ItemInfo");
+        Assert.Equal($"{Account.GetGold():n0}", game.TextOf("Popup_ItemInfo > txtcnt"));
+    }
+
+    [Fact]
+    public void StaminaComesBackWhileThePlayerWaitsAndTheServerAgrees()
+    {
+        var level = DatatableHOlder.Instance.Tables.PlayerLevel.FindLevel(1)!;
+        game.EditAccount(account => (account.State.Member.stam_cur, account.State.Member.stam_recover_recent_dt) = (10, Clock.Now));
+        game.Restart();
+        Assert.Equal($"10/{level.stam_max}", game.TextOf("txtstam"));
+
+        game.Clock.Advance(TimeSpan.FromSeconds(level.stam_autocharge_time * 3));
+        game.Wait(0.3f);
+        Assert.Equal($"13/{level.stam_max}", game.TextOf("txtstam"));
+        game.Tap("btnrank");
+        var countdown = game.TextOf("txtrectime");
+        game.Wait(2);
+        Assert.NotEqual(countdown, game.TextOf("txtrectime"));
+        game.Tap("btnrankdetailclose");
+
+        // Coming home asks for the server's count.
+        game.Tap("btnHome");
+        game.Wait(1);
+        Assert.Equal($"13/{level.stam_max}", game.TextOf("txtstam"));
+    }
+
+    private static List<string> TextsOf(Node node) =>
+        [.. node.GetAllInChildren<Label>().Where(label => label.Node.IsActiveInScene).Select(label => label.Text)];
+}

@@ -1,0 +1,76 @@
+namespace Lanternwake.Journeys;
+
+public sealed class SettingsJourneys : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Begin.NewAccount);
+
+    public SettingsJourneys() => game.Tap("btnoption");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void VolumeFrameRateQualityAndLanguageTakeEffectAndSurviveARestart()
+    {
+        game.Tap("sl_bgm");
+        game.Tap("btnfps_full");
+        game.Tap("qualdd");
+        game.Tap("Low");
+        game.Wait(0.2f);
+        AssertApplied();
+
+        game.Tap("langdd");
+        game.Tap("German");
+        game.Tap("btn_OK");
+        game.WaitForScene(SceneNames.Title);
+        game.EnterTown();
+        game.WaitFor("Schmiede");
+
+        game.Restart();
+        game.WaitFor("Schmiede");
+        AssertApplied();
+        game.Tap("btnoption");
+        game.WaitFor("langdd > German");
+        game.Tap("btnfps_half");
+        game.Wait(0.2f);
+        Assert.Equal((30, 2), (Application.TargetFrameRate, Application.VSyncCount));
+
+        static void AssertApplied()
+        {
+            Assert.Equal((60, 1, 2), (Application.TargetFrameRate, Application.VSyncCount, Application.QualityLevel));
+            Assert.Equal(0.5, SoundEnvironment.Volume_BGM, 0.02);
+            Assert.Equal(0.5, SFXPlayManager.Instance.GetMixer(MixerPlayer.music)!.sliderValue, 0.02);
+            Assert.Equal(1, SoundEnvironment.Volume_Sound);
+        }
+    }
+
+    [Fact]
+    public void TheAccountIsLinkedUnlinkedAndLeft()
+    {
+        game.Platform.SignIn.Refuses = true;
+        Confirm("sbtn_google");
+        game.WaitFor("notice_fail_googlelogin");
+        game.Tap("btn_OK");
+        Assert.Equal(("CONNECT", "Current Login\nGuest"), (game.TextOf("tstate_google"), game.TextOf("txt_logintype")));
+
+        game.Platform.SignIn.Refuses = false;
+        Confirm("sbtn_google");
+        Assert.Equal(("CONNECTED", "Current Login\nGame services"), (game.TextOf("tstate_google"), game.TextOf("txt_logintype")));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(game.Platform.SignIn.UserEmail));
+
+        Confirm("sbtn_google");
+        Assert.Equal("CONNECT", game.TextOf("tstate_google"));
+
+        Confirm("btn_Logout");
+        game.WaitFor("UI_Lobby_Option_Notification_LogOutSuccess");
+        game.Tap("btn_OK");
+        game.WaitFor("btn_login_guest");
+        Assert.False(game.Platform.SignIn.IsAuthenticated);
+    }
+
+    private void Confirm(string button)
+    {
+        game.Tap(button);
+        game.Tap("btn_Yes");
+        game.Wait(1);
+    }
+}
