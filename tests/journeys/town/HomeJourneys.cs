@@ -77,7 +77,7 @@ public sealed class HomeJourneys : IDisposable
     [Fact]
     public void TakenMailIsListedFromTheTopAndItsItemsShowWhatIsOwned()
     {
-        Assert.Equal($"{Account.Cnt_mail}", game.TextOf("btnGifts > gifts_cnt"));
+        Assert.Equal($"{Account.Cnt_mail}", game.TextOf("gifts_cnt"));
         game.Tap("btnGifts");
         game.Tap("btnTakeAll");
         var received = game.WaitFor<Popup_ItemRecvInfo>();
