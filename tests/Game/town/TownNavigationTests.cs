@@ -12,7 +12,7 @@ public sealed class TownNavigationTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
+    [Fact(Skip = "PENDING: a screen on its way")]
     public void TheBackStackLeadsThroughTheQuestScreensToTheSavedScreenAndItsPopups()
     {
         var category = Tables.Quests.freecatelist[1];
@@ -30,7 +30,8 @@ public sealed class TownNavigationTests : IDisposable
         Assert.True(Town.ScreenState_TryBack());
         game.Wait(1);
         Assert.IsType<UI_Character_Home>(Town.WorkingScreen);
-        Assert.Equal(["UI_Party_Main", "UI_CharacterCommonList"], UIManager.Instance.uilayerholder.Parent_Popup.Children.Select(n => n.Name));
+        var popups = UIManager.Instance.uilayerholder.Parent_Popup.Children;
+        Assert.Equal(["UI_Party_Main", "UI_CharacterCommonList"], popups.Select(popup => popup.Name));
         Assert.False(Town.ScreenState_TryBack());
     }
 

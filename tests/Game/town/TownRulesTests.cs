@@ -41,9 +41,11 @@ public sealed class TownRulesTests : IDisposable
     [InlineData("UI_Town", 0, "Main_Normal_Stage_Clear", 3)]
     public void TheFirstEligibleTutorialIsOffered(string screen, int prev, string condition, int offered)
     {
-        static DT_Guides.TutotialNode Eligible(int idx) => new() { idx = idx, chkcls = "UI_Town", ms_condi = "Main_Normal_Stage_Clear,1001" };
+        static DT_Guides.TutotialNode Eligible(int idx) =>
+            new() { idx = idx, chkcls = "UI_Town", ms_condi = "Main_Normal_Stage_Clear,1001" };
         var progress = new QuestProgress { MainNormal = [new() { uidx = 1001, clearcnt = 1 }, new() { uidx = 1002 }] };
-        List<DT_Guides.TutotialNode> rows = [Eligible(1), new() { idx = 2, chkcls = screen, prev = prev, ms_condi = condition }, Eligible(3)];
+        List<DT_Guides.TutotialNode> rows =
+            [Eligible(1), new() { idx = 2, chkcls = screen, prev = prev, ms_condi = condition }, Eligible(3)];
 
         Assert.Equal(offered, TutorialTrigger.FindDue(rows, [new() { idx = 1 }], progress)?.idx);
     }

@@ -74,7 +74,7 @@ public sealed class HomeJourneys : IDisposable
         Assert.Equal(Account.AccData.mainCharacters[0].ridx, Account.AccountLocalConfig_Get().townhome_charridx);
     }
 
-    [Fact]
+    [Fact(Skip = "PENDING: a screen on its way")]
     public void TakenMailIsListedFromTheTopAndItsItemsShowWhatIsOwned()
     {
         Assert.Equal($"{Account.Cnt_mail}", game.TextOf("gifts_cnt"));

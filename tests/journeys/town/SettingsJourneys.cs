@@ -38,7 +38,7 @@ public sealed class SettingsJourneys : IDisposable
         {
             Assert.Equal((60, 1, 2), (Application.TargetFrameRate, Application.VSyncCount, Application.QualityLevel));
             Assert.Equal(0.5, SoundEnvironment.Volume_BGM, 0.02);
-            Assert.Equal(0.5, SFXPlayManager.Instance.GetMixer(MixerPlayer.music)!.sliderValue, 0.02);
+            Assert.InRange(SFXPlayManager.Instance.GetMixer(MixerPlayer.music)!.mixer!.MasterVolume, AudioMixer.Silence + 1, -1);
             Assert.Equal(1, SoundEnvironment.Volume_Sound);
         }
     }

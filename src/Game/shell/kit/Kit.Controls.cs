@@ -23,7 +23,8 @@ public static partial class Kit
         Stack(Picture(IconFolder + icon).Margin(Gap.Small)).Size(Metrics.TouchTarget).On(Surface.Button).Tappable(out button, field);
 
     /// <summary>A large icon over its name, on a dark tile that can stand on a picture: the way to a place of the town.</summary>
-    public static Node PlaceButton(out Button button, string icon, Node name, [CallerArgumentExpression(nameof(button))] string field = "") =>
+    public static Node PlaceButton(
+        out Button button, string icon, Node name, [CallerArgumentExpression(nameof(button))] string field = "") =>
         Column(0, Icon(icon, 52), name.Small().Bold().OneLine().Centered())
             .Justify(Align.Center).Pad(Gap.Tiny).Size(Metrics.PlaceButton, 88).On(Surface.Panel).Tappable(out button, field);
 

@@ -19,7 +19,7 @@ public static class FirstVisitHelp
         return true;
     }
 
-    /// <summary>A hidden dialog of illustrated tips, as the last child of a screen's root. The screen shows it and wires its button.</summary>
+    /// <summary>A hidden dialog of illustrated tips, for the end of a screen's root. The screen shows it and wires its button.</summary>
     public static Node Overlay(
         out Button close, Node title, IEnumerable<Node> tips, [CallerArgumentExpression(nameof(close))] string field = "") =>
         Dialog(DialogSize.Medium, DialogTitle(title), Column(Gap.Small, tips), Actions(PrimaryButton(out close, Caption("ui_ok"), field)))

@@ -1,6 +1,6 @@
 namespace Lanternwake.Game;
 
-/// <summary>The town's home screen: the avatar and its talk, the chest farm and the errands, around the diorama that shows through.</summary>
+/// <summary>The home screen: the talking avatar, the chest farm and the errands, around the diorama that shows through.</summary>
 public sealed partial class UI_Town_Home : BaseWorkingUIInTown
 {
     public const string TemplatePath = "TownSubsets/UI_Town_Home";
@@ -118,12 +118,7 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
             return;
         }
 
-        // PENDING: the figures are optional until they exist.
-        if (Resources.TryLoad<Template>("units/chars/bram_watch") is not null)
-        {
-            avatar.SetCharView(category.prefabs);
-        }
-
+        avatar.SetCharView(category.prefabs);
         txtavatarname.Text = StringManager.Instance.Get(category.namecap);
         ctlist = Tables.Guides.talklist.FindAll(line => line.cidx == category.talk);
         Talk();

@@ -10,7 +10,8 @@ public sealed partial class LoginBonusRegular
             Column(Gap.Medium,
                 Row(Gap.Medium,
                     Icon("calendar", 72),
-                    Column(0, Caption("ui_loginbonus_title").Headline().OneLine().Tint(Palette.Gold), Caption("ui_loginbonus_desc")).Grow()),
+                    Column(0, Caption("ui_loginbonus_title").Headline().OneLine().Tint(Palette.Gold), Caption("ui_loginbonus_desc"))
+                        .Grow()),
                 Scroll(Grid(DaysInRow, Gap.Small).Margin(left: Gap.Small).Bind(out popup.listobj)).MaxHeight(400),
                 Actions(PrimaryButton(out popup.btnclose, Caption("ui_close"))))
                 .Pad(Gap.Large, 20).Width(1000).On(Surface.Panel).At(Anchor.Center),

@@ -1,6 +1,6 @@
 namespace Lanternwake.Game;
 
-/// <summary>The days of one login-bonus schedule, with today's reward over them. It only shows: the server sends the reward by mail.</summary>
+/// <summary>The days of one login-bonus schedule, with today's reward over them. The reward itself comes by mail.</summary>
 public sealed partial class LoginBonusRegular : BasePopupCanvas
 {
     public const string TemplatePath = "LoginBonus/LoginBonusRegular";

@@ -22,7 +22,8 @@ public sealed partial class UI_Town
         Panel(
             Row(Gap.Small, MemberListButton.Build(), PlaceButton(out town.btnadspass, "ads", Caption("ui_home_pass")))
                 .Bind(out town.favomenulistobj))
-            .Pad(12).At(Anchor.BottomRight, Metrics.ScreenMargin, Metrics.MenuBarHeight + Gap.Small).Hidden().Bind(out town.favominimenuobj);
+            .Pad(12).At(Anchor.BottomRight, Metrics.ScreenMargin, Metrics.MenuBarHeight + Gap.Small)
+            .Hidden().Bind(out town.favominimenuobj);
 
     private static Node HelpSteps(UI_Town town)
     {
@@ -42,5 +43,7 @@ public sealed partial class UI_Town
         GuideStepCommon.Build(icon, Caption($"ui_townhelp_{topic}_title"), Caption($"ui_townhelp_{topic}"), () => FindShown(Node, target));
 
     private static Node? FindShown(Node root, string? name) =>
-        root.Name == name ? root : root.Children.Where(child => child.Active).Select(child => FindShown(child, name)).OfType<Node>().FirstOrDefault();
+        root.Name == name
+            ? root
+            : root.Children.Where(child => child.Active).Select(child => FindShown(child, name)).OfType<Node>().FirstOrDefault();
 }

@@ -3,7 +3,7 @@ namespace Lanternwake.Game;
 /// <summary>Adds on the client the stamina points that the server will have added by its next answer.</summary>
 public static class StaminaRegeneration
 {
-    /// <summary>Adds the points that are due, up to the level's maximum. Returns the seconds to the next one; 0 when none will come.</summary>
+    /// <summary>Adds the points that are due, up to the maximum. Returns the seconds to the next one; 0 when none will come.</summary>
     public static long Advance(GameMember member, DT_PlayerLevel.LevelDesc level)
     {
         var interval = level.stam_autocharge_time;
