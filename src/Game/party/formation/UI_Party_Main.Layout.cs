@@ -16,7 +16,7 @@ public sealed partial class UI_Party_Main
 
     private Node PartyPicker()
     {
-        var nameBox = TextBox(out partyname).Width(264);
+        var nameBox = Stack(TextBox(out partyname).Width(264)).Pad(2).On(Surface.Card);
         partyname.MaxLength = LongestName;
         return Row(Gap.Small,
             IconButton(out btnPrev, "arrow_left"),
@@ -50,7 +50,8 @@ public sealed partial class UI_Party_Main
         Panel(
             IconText("repeat", Caption("ui_party_nonstop").Bold().Tint(Palette.Gold)),
             Caption("desc_party_help_nonstop"),
-            SecondaryButton(out btnhelpnsclose, Caption("ui_ok")).Height(Metrics.TouchTarget).AlignX(Align.End))
+            SecondaryButton(out btnhelpnsclose, Caption("ui_ok")).Height(Metrics.TouchTarget).AlignX(Align.End),
+            Stack().On(Surface.Ring).Float())
             .Width(400).At(Anchor.BottomRight, 96, FooterHeight + Metrics.ScreenMargin).Hidden().Bind(out helpns);
 
     private Node Help() =>

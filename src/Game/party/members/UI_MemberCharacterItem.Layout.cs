@@ -13,7 +13,7 @@ public sealed partial class UI_MemberCharacterItem
                 Row(Gap.Small, Text(out cell.nametxt).Bold().OneLine(), Text(out cell.tagtxt).Quiet().OneLine()),
                 cell.Symbols(),
                 Text(out cell.lvtxt).Small().Bold().OneLine().Tint(Palette.Gold)).Grow(),
-            Veil(Icon("lock", 40)).Faded(0.85f).Hidden().Bind(out cell.dontchoose))
+            Stack(Veil().Faded(0.8f), Icon("lock", 40).At(Anchor.Left, 36)).Float().Hidden().Bind(out cell.dontchoose))
             .Pad(Gap.Small).On(Surface.Card).Tappable(out _, nameof(UI_MemberCharacterItem));
 
     private Node Portrait() => Slot(out frame, out icon, PortraitSize).Holding(
