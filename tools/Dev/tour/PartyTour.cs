@@ -50,8 +50,8 @@ static class PartyTour
 
     static void OpenForStage(Tour tour)
     {
-        AppFacader.Instance.SetRecentQuestInfo(QuestType.Main_Normal, 1001, 0);
-        AppFacader.Instance.theUITown!.OpenPopup_PartyPrepare(QuestType.Main_Normal, [ElementalType.Fire, ElementalType.Ice, ElementalType.Wind], 123456);
+        tour.Tap("btngoq");
+        tour.Tap("btnPrepare");
     }
 
     static void Members(Tour tour)

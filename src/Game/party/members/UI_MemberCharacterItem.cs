@@ -79,18 +79,9 @@ public sealed partial class UI_MemberCharacterItem : BaseWorkingUIInTown, IPress
 
     public void Refresh() => setCommonElements();
 
-    void IPressTarget.OnPress(Vector2 position) => pointerDown = true;
+    void IPressTarget.OnPress(Vector2 position) => OnPointerDown();
 
-    void IPressTarget.OnRelease(PointerRelease release)
-    {
-        OnPointerEventReset();
-        var isTap = !release.WasDrag && !bLongTouched;
-        bLongTouched &= release.WasDrag;
-        if (isTap && Node.Box.TakesInput)
-        {
-            OnClick();
-        }
-    }
+    void IPressTarget.OnRelease(PointerRelease release) => OnPointerUp(release);
 
     protected override void OnCreate() => URxMessage.Subscribe<RefreshPartyStatus>(this, _ => Refresh());
 
@@ -107,6 +98,19 @@ public sealed partial class UI_MemberCharacterItem : BaseWorkingUIInTown, IPress
             OnPointerEventReset();
             bLongTouched = true;
             MemberDisplay.OpenDetail(theUITown, cbaseinfo, srcdata);
+        }
+    }
+
+    private void OnPointerDown() => pointerDown = true;
+
+    private void OnPointerUp(PointerRelease release)
+    {
+        OnPointerEventReset();
+        var isTap = !release.WasDrag && !bLongTouched;
+        bLongTouched &= release.WasDrag;
+        if (isTap && Node.Box.TakesInput)
+        {
+            OnClick();
         }
     }
 

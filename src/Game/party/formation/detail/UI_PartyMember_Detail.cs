@@ -38,15 +38,15 @@ public sealed partial class UI_PartyMember_Detail : BaseWorkingUIInTown
             star.Active = index < cbaseinfo.grade;
         }
 
-        var baseProp = PartyClassUtils.FindBaseProp(cbaseinfo.baseidx);
-        if (baseProp is null)
+        var cbp = PartyClassUtils.FindBaseProp(cbaseinfo.baseidx);
+        if (cbp is null)
         {
             Log.Warning($"The account holds no record of character base {cbaseinfo.baseidx}.");
         }
 
-        ShowStats(baseProp);
+        ShowStats(cbp);
         ShowResistances();
-        ShowSkills(baseProp);
+        ShowSkills(cbp);
         ShowTraits();
         ShowCostumes();
         FadeShow();
@@ -66,10 +66,10 @@ public sealed partial class UI_PartyMember_Detail : BaseWorkingUIInTown
         }
     }
 
-    private void ShowStats(CharacterBaseProp? baseProp)
+    private void ShowStats(CharacterBaseProp? cbp)
     {
         var total = MakePartyMemberStat(cbaseinfo, characterdata, MemberSlot, srcui._partydata);
-        total.Add(OwnBonus.Truncated(Characters, cbaseinfo.baseidx, OwnBonus.Total(baseProp?.objCharacterOwnBonus)));
+        total.Add(OwnBonus.Truncated(Characters, cbaseinfo.baseidx, OwnBonus.Total(cbp?.objCharacterOwnBonus)));
         foreach (var (label, value) in statTextList.Zip([total.HP, total.Agi, total.PAtk, total.PDef, total.MAtk, total.MDef, total.Dex, total.Luck]))
         {
             label.Text = $"{value}";
@@ -85,9 +85,9 @@ public sealed partial class UI_PartyMember_Detail : BaseWorkingUIInTown
         }
     }
 
-    private void ShowSkills(CharacterBaseProp? baseProp)
+    private void ShowSkills(CharacterBaseProp? cbp)
     {
-        if (baseProp?.objSuperSkill.slist.ElementAtOrDefault(MemberSlot.superidx) is { } super)
+        if (cbp?.objSuperSkill.slist.ElementAtOrDefault(MemberSlot.superidx) is { } super)
         {
             ss.SetData(super.sid, super.lv);
         }

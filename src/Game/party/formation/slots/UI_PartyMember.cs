@@ -15,7 +15,7 @@ public sealed partial class UI_PartyMember : BaseWorkingUIInTown
     private Node maintagobj = null!, maincharelemenlist = null!;
 
     private UI_Party_CoreParts manager = null!;
-    private OwnedCharacter? main;
+    private OwnedCharacter? mcdata;
 
     public int slotidx { get; private init; }
 
@@ -24,7 +24,7 @@ public sealed partial class UI_PartyMember : BaseWorkingUIInTown
     public PartyInfo _partydata { get; private set; } = null!;
 
     /// <summary>The graphic name of the main in the slot's costume.</summary>
-    public string ModelName => Tables.Characters.FindCostume(_srcdata.cosidx)?.prefabs ?? main!.Row.prefabs;
+    public string ModelName => Tables.Characters.FindCostume(_srcdata.cosidx)?.prefabs ?? mcdata!.Row.prefabs;
 
     private static TableSet Tables => DatatableHOlder.Instance.Tables;
 
@@ -33,17 +33,17 @@ public sealed partial class UI_PartyMember : BaseWorkingUIInTown
         SetEmpty();
         (_srcdata, _partydata, this.manager) = (srcdata, partydata, manager);
         slotname.Text = PositionNames[slotidx - 1];
-        main = PartyClassUtils.FindOwned(srcdata.char_main);
-        if (main is null)
+        mcdata = PartyClassUtils.FindOwned(srcdata.char_main);
+        if (mcdata is null)
         {
             return;
         }
 
         ShowOccupied(true);
-        MemberDisplay.ShowPortrait(main.Row, maincharicon, maincharframe);
-        CharacterUICodeUtil.AddTagList(maincharelemenlist, main.Row.taglist_elem);
-        maincharname.Text = StringManager.Instance.Get(main.Row.namecap);
-        maintagtxt.Text = main.Row.codename;
+        MemberDisplay.ShowPortrait(mcdata.Row, maincharicon, maincharframe);
+        CharacterUICodeUtil.AddTagList(maincharelemenlist, mcdata.Row.taglist_elem);
+        maincharname.Text = StringManager.Instance.Get(mcdata.Row.namecap);
+        maintagtxt.Text = mcdata.Row.codename;
         foreach (var (cell, ridx) in subcharlist.Zip(srcdata.char_sublist))
         {
             cell.theUITown = theUITown;
@@ -59,7 +59,7 @@ public sealed partial class UI_PartyMember : BaseWorkingUIInTown
 
     public void SetEmpty()
     {
-        main = null;
+        mcdata = null;
         ShowOccupied(false);
         MemberDisplay.ShowEmpty(maincharicon, maincharframe);
         maincharelemenlist.Clear();
@@ -73,12 +73,12 @@ public sealed partial class UI_PartyMember : BaseWorkingUIInTown
     /// <summary>Redraws what growth and enchanting can change.</summary>
     public void Refresh()
     {
-        if (main is null)
+        if (mcdata is null)
         {
             return;
         }
 
-        maincharlv.Text = MemberDisplay.LevelText(main.Record);
+        maincharlv.Text = MemberDisplay.LevelText(mcdata.Record);
         foreach (var (cell, ridx) in equiplist.Zip(_srcdata.equiplist))
         {
             cell.SetData(ridx, _srcdata, _partydata, manager);
@@ -88,7 +88,7 @@ public sealed partial class UI_PartyMember : BaseWorkingUIInTown
     /// <param name="cosidx">0 for the character's own clothes.</param>
     public void SetCostume(int cosidx)
     {
-        if (main is not null)
+        if (mcdata is not null)
         {
             _srcdata.cosidx = cosidx;
             theUITown.SetCharView(ModelName);
@@ -115,7 +115,7 @@ public sealed partial class UI_PartyMember : BaseWorkingUIInTown
     /// <summary>True when the slot's choice lay outside the owned super skills and has been put back to the first.</summary>
     private bool ShowSuperSkill()
     {
-        if (PartyClassUtils.FindBaseProp(main!.Row.baseidx)?.objSuperSkill.slist is not { Count: > 0 } owned)
+        if (PartyClassUtils.FindBaseProp(mcdata!.Row.baseidx)?.objSuperSkill.slist is not { Count: > 0 } owned)
         {
             return false;
         }
@@ -135,20 +135,20 @@ public sealed partial class UI_PartyMember : BaseWorkingUIInTown
         theUITown.OpenTownPopup<Popup_MainMember_Choose>(Popup_MainMember_Choose.TemplatePath)!
             .SetCharacterList(_partydata, slotidx, _srcdata.char_main);
 
-    private void OpenCharacterDetailPopup() => MemberDisplay.OpenDetail(theUITown, main!.Row, main.Record);
+    private void OpenCharacterDetailPopup() => MemberDisplay.OpenDetail(theUITown, mcdata!.Row, mcdata.Record);
 
     private void OnClickDetail()
     {
         theUITown.SetCharView(ModelName);
-        UIManager.Instance.OpenPopup<UI_PartyMember_Detail>(UI_PartyMember_Detail.TemplatePath)!.SetData(theUITown, main!.Row, main.Record, this);
+        UIManager.Instance.OpenPopup<UI_PartyMember_Detail>(UI_PartyMember_Detail.TemplatePath)!.SetData(theUITown, mcdata!.Row, mcdata.Record, this);
     }
 
     private void OnClickSuper() =>
-        UIManager.Instance.OpenPopup<SuperListPopup>("Skills/SuperListPopup")!.SetDataAsChoose(main!.Row.baseidx, _srcdata.superidx, slotidx);
+        UIManager.Instance.OpenPopup<SuperListPopup>("Skills/SuperListPopup")!.SetDataAsChoose(mcdata!.Row.baseidx, _srcdata.superidx, slotidx);
 
     private void OnSelectSuperSkillDoneEvent(SelectSuperSkillDoneEvent e)
     {
-        if (e.slotidx == slotidx && main is not null)
+        if (e.slotidx == slotidx && mcdata is not null)
         {
             _srcdata.superidx = e.selidx;
             ShowSuperSkill();
