@@ -194,7 +194,7 @@ public class PartyEditingJourneys
     public void TheScreenAndItsListsComeBackFromTheirStateLines()
     {
         using var game = Start("101 201+601 0 0 0");
-        var (town, main, sub) = (AppFacader.Instance.theUITown!, FirstParty.memberlost[1].char_main, FirstParty.memberlost[1].char_sublist[0]);
+        var (main, sub) = (FirstParty.memberlost[1].char_main, FirstParty.memberlost[1].char_sublist[0]);
         string[] lines =
         [
             $"UI_Party_Main,1,3,{Convert.ToBase64String("[1,2]"u8)},5000",
@@ -203,12 +203,13 @@ public class PartyEditingJourneys
             "UI_CharacterCommonList,0.5",
         ];
         Assert.Equal(lines, Restored(lines));
-        Assert.Empty(Restored([.. lines.Select(line => line[..line.LastIndexOf(',')]), "UI_Party_Main,1,1,?,0", "Popup_MainMember_Choose,1,9,2,0"]));
+        Assert.Empty(Restored([.. lines.Select(line => line[..line.LastIndexOf(',')])]));
+        Assert.Empty(Restored(["UI_Party_Main,1,1,?,0", "Popup_MainMember_Choose,1,9,2,0"]));
 
         string[] Restored(string[] popups)
         {
             UIManager.Instance.ClearPopup();
-            town.RestorePopups(["UI_Character_Home", .. popups]);
+            AppFacader.Instance.theUITown!.RestorePopups(["UI_Character_Home", .. popups]);
             game.Wait(1);
             return UIManager.Instance.GetPopupStateString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         }

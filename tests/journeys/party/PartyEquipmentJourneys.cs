@@ -10,25 +10,26 @@ public class PartyEquipmentJourneys
     [Fact]
     public void AnEnchantedPieceIsPutOnSwappedAndTakenOff()
     {
-        using var game = Start();
-        var (plain, enchanted) = (Piece(EquipType.Acce_Amulet), Piece(EquipType.Acce_Ring));
+        using var game = Start(edit: account => account.State.Equipment.ForEach(item => item.encstep = 2));
+        var (amulet, ring) = (Piece(EquipType.Acce_Amulet), Piece(EquipType.Acce_Ring));
         var bare = game.Power();
 
         game.Tap(game.Gear(1, Accessory));
         Assert.False(game.CanTap("btn_change"));
-        game.Tap(Cell(game, enchanted));
-        Assert.Equal(StatsOf(enchanted), Column(game, "txtnewv"));
+        game.Tap(Cell(game, ring));
+        Assert.Equal(StatsOf(ring), Column(game, "txtnewv"));
         Assert.Equal(new int[8], Column(game, "txtoldv"));
         Confirm(game);
         Assert.True(game.Power() > bare);
+        Assert.Equal("2", game.TextOf(game.Gear(1, Accessory)));
 
-        Equip(game, 2, Accessory, plain);
+        Equip(game, 2, Accessory, amulet);
         game.Tap(game.Gear(2, Accessory));
-        game.Tap(Cell(game, enchanted));
-        Assert.Equal(StatsOf(plain), Column(game, "txtoldv"));
-        Assert.True(Assert.Single(game.FindAll("otherobj")).IsWithin(Cell(game, enchanted)));
+        game.Tap(Cell(game, ring));
+        Assert.Equal(StatsOf(amulet), Column(game, "txtoldv"));
+        Assert.True(Assert.Single(game.FindAll("otherobj")).IsWithin(Cell(game, ring)));
         Confirm(game);
-        Assert.Equal([plain.ridx, enchanted.ridx], game.StoredParty().memberlost[..2].Select(slot => slot.equiplist[1]));
+        Assert.Equal([amulet.ridx, ring.ridx], game.StoredParty().memberlost[..2].Select(slot => slot.equiplist[1]));
 
         foreach (var slot in new[] { 1, 2 })
         {
@@ -79,7 +80,8 @@ public class PartyEquipmentJourneys
         return [stats.HP, stats.PAtk, stats.PDef, stats.MAtk, stats.MDef, stats.Agi, stats.Dex, stats.Luck];
     }
 
-    private static IEnumerable<int> Column(GameDriver game, string label) => game.FindAll(label).Select(node => int.Parse(game.TextOf(node)));
+    private static IEnumerable<int> Column(GameDriver game, string label) =>
+        game.FindAll(label).Select(node => int.Parse(game.TextOf(node)));
 
     private static List<UI_EquipChooseItem> Cells(GameDriver game) => game.WaitFor("itemList").GetAllInChildren<UI_EquipChooseItem>();
 

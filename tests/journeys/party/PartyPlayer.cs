@@ -29,7 +29,8 @@ internal static class PartyPlayer
     {
         foreach (var (slot, members) in account.State.Parties[0].memberlost.Zip(lineUp.Split(' ')))
         {
-            var ids = members.Split('+').Select(id => account.State.Characters.Find(owned => $"{owned.charuidx}" == id)?.ridx ?? 0).ToArray();
+            var ids = members.Split('+')
+                .Select(id => account.State.Characters.Find(owned => $"{owned.charuidx}" == id)?.ridx ?? 0).ToArray();
             slot.char_main = ids[0];
             ids[1..].CopyTo(slot.char_sublist, 0);
         }
@@ -59,7 +60,8 @@ internal static class PartyPlayer
         ? game.Slot(slot).GetAllInChildren<UI_Party_SubMember>()[position - 1].Node.Find("btn")!
         : game.Slot(slot).Descendants().First(node => node is { Name: "btn_mainchar" or "btnMain", Active: true });
 
-    public static Node Gear(this GameDriver game, int slot, int position) => game.Slot(slot).GetAllInChildren<UI_Party_EquipSlot>()[position - 1];
+    public static Node Gear(this GameDriver game, int slot, int position) =>
+        game.Slot(slot).GetAllInChildren<UI_Party_EquipSlot>()[position - 1];
 
     public static UI_MemberCharacterItem? Candidate(this GameDriver game, int id) =>
         game.FindAll<UI_MemberCharacterItem>().Find(cell => cell.srcdata.charuidx == id);

@@ -73,7 +73,9 @@ public sealed class UI_Party_CoreParts : BaseWorkingUIInTown
     public void TakeOnEquipItem(MemberSlot partymemberslot, int equipslotidx, SelectEquipItemEvent selectedEquipItemInfo)
     {
         var index = equipslotidx - 1;
-        var wearer = selectedEquipItemInfo.owner is { } owner ? PartyClassUtils.Find_MemberSlot_ByCharacterRIDX(srcpartydata, owner.ridx) : null;
+        var wearer = selectedEquipItemInfo.owner is { } owner
+            ? PartyClassUtils.Find_MemberSlot_ByCharacterRIDX(srcpartydata, owner.ridx)
+            : null;
         wearer?.equiplist[index] = partymemberslot.equiplist[index];
         partymemberslot.equiplist[index] = selectedEquipItemInfo.itmdata!.ridx;
         Draw(partymemberslot, wearer);

@@ -13,7 +13,8 @@ public sealed partial class UI_Party_Main
 
     private void OfferNonStop()
     {
-        btnnsTry.Active = Account.IsClearForNoneStop() && QuestCodeUtil.IsNoneStable(App.choose_questtype, App.cateidx, App.choose_quest_uidx);
+        btnnsTry.Active = Account.IsClearForNoneStop()
+            && QuestCodeUtil.IsNoneStable(App.choose_questtype, App.cateidx, App.choose_quest_uidx);
         helpns.Active = btnnsTry.Active && FirstVisitHelp.IsDue(NonStopHelpKey);
     }
 

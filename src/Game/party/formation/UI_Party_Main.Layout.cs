@@ -39,7 +39,8 @@ public sealed partial class UI_Party_Main
             Figure("ui_party_recommended", Text(out txtrecmcp).Heading()).Bind(out recmpwrobj),
             Row(Gap.Medium,
                 Figure("ui_party_stage_elements", Row(2).Height(32).Bind(out taglist)).Bind(out recomobj),
-                SecondaryButton(out btnnsTry, Caption("ui_party_nonstop")).Size(128, 64).MinWidth(0).Hidden()).Hidden().Bind(out bottomparts),
+                SecondaryButton(out btnnsTry, Caption("ui_party_nonstop")).Size(128, 64).MinWidth(0).Hidden())
+                .Hidden().Bind(out bottomparts),
             PrimaryButton(out btnTry, Caption("ui_party_try").Heading().OneLine()).Size(160, 64))
             .Pad(Gap.Small, 0, Gap.Medium, 0).Height(FooterHeight).On(Surface.Panel);
 

@@ -51,7 +51,7 @@ public sealed class CandidateRules(List<int> nochoosebaselist, List<long> mainch
         var standing => standing,
     };
 
-    /// <summary>A main may become a sub only if the occupant can take over as the main. A slot's own main is not asked for its base.</summary>
+    /// <summary>A main may become a sub only if the occupant can take its place. Within one slot, bases are not compared.</summary>
     public Candidacy AsSub(OwnedCharacter candidate, long ownMain, DT_Characters.CharacterBaseInfo? destbaseinfo)
     {
         var standing = Standing(candidate.Record.ridx);

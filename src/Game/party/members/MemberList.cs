@@ -48,7 +48,8 @@ public sealed class MemberList : Component
         {
             if (character.ridx != except && PartyClassUtils.FindOwned(character.ridx) is { } owned)
             {
-                var cell = AssetLoader.Instance.CreateUIWithMono<UI_MemberCharacterItem>(UI_MemberCharacterItem.TemplatePath, characterList)!;
+                var cell = AssetLoader.Instance
+                    .CreateUIWithMono<UI_MemberCharacterItem>(UI_MemberCharacterItem.TemplatePath, characterList)!;
                 cell.theUITown = town;
                 setUp(cell, owned);
                 (standsFirst?.Invoke(cell) == true ? itemlistFirst : itemlist).Add(cell);

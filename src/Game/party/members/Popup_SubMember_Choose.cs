@@ -10,14 +10,16 @@ public sealed class Popup_SubMember_Choose : BaseWorkingUIInTown
 
     /// <param name="charridx">Who stands at the position now; 0 for nobody.</param>
     /// <param name="placedbaseinfo">That character's row.</param>
-    public void SetCharacterList(PartyInfo partydata, int slotidx, int subslotidx, long charridx, DT_Characters.CharacterBaseInfo? placedbaseinfo)
+    public void SetCharacterList(
+        PartyInfo partydata, int slotidx, int subslotidx, long charridx, DT_Characters.CharacterBaseInfo? placedbaseinfo)
     {
         callparamforrestore = $"{partydata.partyidx},{slotidx},{subslotidx},{charridx},{placedbaseinfo?.charuidx ?? 0}";
+        var slot = partydata.memberlost[slotidx - 1];
         var rules = CandidateRules.ForSub(partydata, charridx);
         list.Fill(
             theUITown,
             UserData.Instance.AccountLocalConfig_Get().submember,
-            (cell, character) => cell.SetDataAsSubMemberCandi(character, placedbaseinfo, partydata.memberlost[slotidx - 1], subslotidx, rules),
+            (cell, character) => cell.SetDataAsSubMemberCandi(character, placedbaseinfo, slot, subslotidx, rules),
             MemberList.StandsFirst);
         FadeShow();
     }

@@ -47,7 +47,11 @@ public sealed partial class UI_MemberCharacterItem : BaseWorkingUIInTown, IPress
 
     /// <param name="destbaseinfo">The row of the character who stands at the sub position now.</param>
     public void SetDataAsSubMemberCandi(
-        OwnedCharacter cd, DT_Characters.CharacterBaseInfo? destbaseinfo, PartyInfo.PartyMemberSlot slot, int subcharslotidx, CandidateRules rules)
+        OwnedCharacter cd,
+        DT_Characters.CharacterBaseInfo? destbaseinfo,
+        PartyInfo.PartyMemberSlot slot,
+        int subcharslotidx,
+        CandidateRules rules)
     {
         (dest_slotidx, dest_subcharslotidx) = (slot.slotidx, subcharslotidx);
         var mainBase = PartyClassUtils.FindOwned(slot.char_main)?.Row.baseidx ?? 0;
@@ -61,7 +65,8 @@ public sealed partial class UI_MemberCharacterItem : BaseWorkingUIInTown, IPress
     public void SetDataAsSupporter(OwnedCharacter cd, int slotidx, long destcharridx)
     {
         (bSupporter, dest_slotidx) = (true, slotidx);
-        Show(cd, CommonConstraints.party_sharemember_statrate_regular, cd.Record.ridx == destcharridx ? Candidacy.Occupant : Candidacy.Free);
+        var candidacy = cd.Record.ridx == destcharridx ? Candidacy.Occupant : Candidacy.Free;
+        Show(cd, CommonConstraints.party_sharemember_statrate_regular, candidacy);
         traiticon.Active = true;
     }
 
@@ -178,7 +183,8 @@ public sealed partial class UI_MemberCharacterItem : BaseWorkingUIInTown, IPress
                 URxMessage.Publish(new SelectMainMemberEvent { destslotidx = slot, chooseridx = srcdata.ridx });
                 break;
             default:
-                URxMessage.Publish(new SelectSubMemberEvent { destslotidx = slot, dest_subcharslotidx = position, chooseridx = srcdata.ridx });
+                URxMessage.Publish(
+                    new SelectSubMemberEvent { destslotidx = slot, dest_subcharslotidx = position, chooseridx = srcdata.ridx });
                 break;
         }
     }

@@ -24,7 +24,8 @@ public sealed partial class UI_PartyMember_Detail
                     Section(Caption("ui_member_costume"), Wrap(Gap.Small).Bind(out popup.coslist))).Width(440),
                 Column(Gap.Medium,
                     Section(Caption("ui_member_stats"), Grid(2, Gap.Small, StatNames.Select(popup.StatRow))),
-                    Section(Caption("ui_member_resistances"), Row(Gap.Small, Enumerable.Range(0, EnumMapping.ElementCount).Select(popup.Resistance))),
+                    Section(Caption("ui_member_resistances"),
+                        Row(Gap.Small, Enumerable.Range(0, EnumMapping.ElementCount).Select(popup.Resistance))),
                     popup.Skills(),
                     popup.Traits()).Grow()).Grow());
 

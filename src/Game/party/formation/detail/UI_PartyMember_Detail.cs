@@ -70,7 +70,8 @@ public sealed partial class UI_PartyMember_Detail : BaseWorkingUIInTown
     {
         var total = MakePartyMemberStat(cbaseinfo, characterdata, MemberSlot, srcui._partydata);
         total.Add(OwnBonus.Truncated(Characters, cbaseinfo.baseidx, OwnBonus.Total(cbp?.objCharacterOwnBonus)));
-        foreach (var (label, value) in statTextList.Zip([total.HP, total.Agi, total.PAtk, total.PDef, total.MAtk, total.MDef, total.Dex, total.Luck]))
+        int[] values = [total.HP, total.Agi, total.PAtk, total.PDef, total.MAtk, total.MDef, total.Dex, total.Luck];
+        foreach (var (label, value) in statTextList.Zip(values))
         {
             label.Text = $"{value}";
         }

@@ -39,11 +39,13 @@ public sealed class Party_ShareSubMemberSlot : PartyShareSlot
     {
         slot = new Party_ShareSubMemberSlot();
         return slot.Layout(
-            Column(0, Text(out slot.tagtxt).Quiet().OneLine(), Picture(out slot.traiticon).Size(26).AlignX(Align.Start)).Bind(out slot.tagobj));
+            Column(0, Text(out slot.tagtxt).Quiet().OneLine(), Picture(out slot.traiticon).Size(26).AlignX(Align.Start))
+                .Bind(out slot.tagobj));
     }
 
     protected override void OnStart() => PlayEffectOn<UnLockShareMemberSlotResult>();
 
     protected override void OnClickUnlocked() =>
-        UIManager.Instance.OpenPopup<ShareMemberChoosePop>(ShareMemberChoosePop.TemplatePath)!.SetCharacterList(srcdata.slotidx, srcdata.ridx);
+        UIManager.Instance.OpenPopup<ShareMemberChoosePop>(ShareMemberChoosePop.TemplatePath)!
+            .SetCharacterList(srcdata.slotidx, srcdata.ridx);
 }

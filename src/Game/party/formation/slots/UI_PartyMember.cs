@@ -140,11 +140,13 @@ public sealed partial class UI_PartyMember : BaseWorkingUIInTown
     private void OnClickDetail()
     {
         theUITown.SetCharView(ModelName);
-        UIManager.Instance.OpenPopup<UI_PartyMember_Detail>(UI_PartyMember_Detail.TemplatePath)!.SetData(theUITown, mcdata!.Row, mcdata.Record, this);
+        UIManager.Instance.OpenPopup<UI_PartyMember_Detail>(UI_PartyMember_Detail.TemplatePath)!
+            .SetData(theUITown, mcdata!.Row, mcdata.Record, this);
     }
 
     private void OnClickSuper() =>
-        UIManager.Instance.OpenPopup<SuperListPopup>("Skills/SuperListPopup")!.SetDataAsChoose(mcdata!.Row.baseidx, _srcdata.superidx, slotidx);
+        UIManager.Instance.OpenPopup<SuperListPopup>("Skills/SuperListPopup")!
+            .SetDataAsChoose(mcdata!.Row.baseidx, _srcdata.superidx, slotidx);
 
     private void OnSelectSuperSkillDoneEvent(SelectSuperSkillDoneEvent e)
     {
