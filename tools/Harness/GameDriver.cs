@@ -131,6 +131,14 @@ public class GameDriver : UiDriver
         }
     }
 
+    /// <summary>Removes the topmost popup without answering it.</summary>
+    public void ClosePopupOnTop()
+    {
+        if (!UIManager.Instance.TryClosePopupOne())
+            throw Failure("No popup is open.");
+        Frame();
+    }
+
     /// <summary>Into the town as a player who has seen its story, its help and the day's login bonus.</summary>
     void EnterTownUngreeted()
     {

@@ -1,0 +1,95 @@
+using Lanternwake.LocalServer;
+using State = Lanternwake.Records.GuideMissionDetailInfo.State;
+
+namespace Lanternwake.Journeys;
+
+public sealed class GuideMissionJourneys
+{
+    private const float LongestBattle = 300;
+
+    private static GuideMissionManager Guide => UserData.Instance.theGuideMissionManager!;
+
+    [Fact]
+    public void ATaskIsStartedWonAndClaimedAndTheNextOneFollows()
+    {
+        using var game = GameDriver.Start(Begin.NewAccount, account =>
+        {
+            account.ClearStoryUpTo(1002);
+            account.Grow(account.State.Characters[0].charuidx, level: 40);
+        });
+        UserData.Instance.AccountLocalConfig_Get().bAutoCombat = true;
+        OpenPastIntro(game);
+        TakeGift(game, "btnstart");
+        Assert.Equal("0 / 1", game.TextOf("gmb > inptxt"));
+
+        game.Tap("btnchallenge");
+        game.Tap("btnPrepare");
+        game.Tap("UI_Party_Main > btnhelpclose");
+        game.Tap("btnTry");
+        game.FrameTime = 0.1f;
+        game.WaitFor("Notice_GuideMissionComplete", LongestBattle);
+        Assert.Equal("Clear main quest 1-3", game.TextOf("Notice_GuideMissionComplete > txtdesc"));
+
+        game.Restart();
+        Assert.Equal("1 / 1", game.TextOf("gmb > inptxt"));
+        var gems = UserData.Instance.GetGemCount();
+        game.Tap("gmb");
+        TakeGift(game, "btnclaim");
+        Assert.True(UserData.Instance.GetGemCount() > gems);
+        Assert.Equal("Craft a weapon", game.TextOf("gmb > titletxt"));
+        Assert.True(game.CanTap("btnstart"));
+    }
+
+    [Fact]
+    public void TheLastClaimEndsTheGuide()
+    {
+        using var game = GameDriver.Start(
+            Begin.AdvancedAccount, account => account.State.Guide.task_idx = account.Tables.Missions.guide_newbie[^1].task_idx);
+        OpenPastIntro(game);
+        TakeGift(game, "btnstart");
+        Assert.False(game.Sees("gmb > doneobj"));
+        TakeGift(game, "btnclaim");
+        game.Tap("btnendclose");
+        game.WaitFor("gmb > doneobj");
+    }
+
+    [Fact]
+    public void StartingAgainAfterARefusalKeepsAMetTaskClaimable()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        OpenPastIntro(game);
+        game.Server.Faults.Inject(Fault.Refuse(ErrorCode.BattleArena_NoSeason));
+        game.Tap("btnstart");
+        game.ClosePopupOnTop();
+
+        TakeGift(game, "btnstart");
+        Assert.Equal(State.WaitClaim, Guide.GetDetailInfo().state);
+        TakeGift(game, "btnclaim");
+    }
+
+    [Fact]
+    public void ATaskThatTheTableLacksShowsAsTheEnd()
+    {
+        using var game = GameDriver.Start(Begin.NewAccount, account => account.State.Guide.task_idx = 999);
+        game.WaitFor("gmb > doneobj");
+        OpenPastIntro(game);
+        game.Tap("btnendclose");
+    }
+
+    private static void OpenPastIntro(GameDriver game)
+    {
+        game.Tap("gmb");
+        for (var page = 1; page <= 3; page++)
+        {
+            Assert.Equal(StringManager.Instance.Get($"gm_intro_{page}"), game.TextOf("introtxt"));
+            game.Tap("btnnext");
+        }
+    }
+
+    private static void TakeGift(GameDriver game, string button)
+    {
+        game.Tap(button);
+        game.WaitFor("OneRewardListItem");
+        game.ClosePopupOnTop();
+    }
+}

@@ -1,0 +1,82 @@
+using Lanternwake.LocalServer;
+
+namespace Lanternwake.Journeys;
+
+public sealed class IdleDefenceJourneys
+{
+    private static readonly TimeSpan ChargeInterval = TimeSpan.FromSeconds(300);
+
+    [Fact]
+    public void TheFightersHoldTheTownAndTheChestPays()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        var diorama = game.WaitFor<IdleAutoDefence>();
+        Assert.Equal(3, diorama.pclist.Count);
+        game.WaitUntil(() => diorama.moblist.Count >= 3);
+        game.WaitUntil(() => diorama.moblist.Count == 0, timeout: 60);
+        Assert.All(diorama.mobgenposlist, place => Assert.Empty(place.Children));
+        Assert.False(diorama.tagtouch.Active);
+
+        game.Clock.Advance(ChargeInterval);
+        game.WaitUntil(() => diorama.tagtouch.Active);
+        var gold = UserData.Instance.GetGold();
+        TapChest(game, diorama);
+        var income = int.Parse(game.TextOf("chargelistholder > cnttxt"));
+        game.Tap("btnok");
+        game.ClosePopupOnTop();
+        Assert.Equal(gold + income, UserData.Instance.GetGold());
+        Assert.StartsWith("0 min", game.TextOf("tstxt"));
+        Assert.False(diorama.tagtouch.Active || game.Sees("CommonItemSlot"));
+    }
+
+    [Fact]
+    public void TheTimeRunsAgainAfterAFullChestIsTaken()
+    {
+        using var game = GameDriver.Start(Begin.NewAccount, account =>
+        {
+            var defence = account.State.IdleDefence;
+            defence.start_dt = defence.charge_dt = defence.start_dt.AddSeconds(-CommonConstraints.iad_maxtimes);
+        });
+        var diorama = game.WaitFor<IdleAutoDefence>();
+        game.WaitUntil(() => diorama.tagmax.Active);
+        TapChest(game, diorama);
+        Assert.Equal("MAX", game.TextOf("tstxt"));
+
+        game.Tap("btnok");
+        game.Wait(5.5f);
+        Assert.Equal("0 min 5 s", game.TextOf("tstxt"));
+        Assert.False(diorama.tagmax.Active);
+    }
+
+    [Fact]
+    public void ChargingNeedsNeitherFightersNorMonstersAndOutlastsALostAnswer()
+    {
+        using var game = GameDriver.Start(Begin.NewAccount);
+        game.FrameTime = 0.1f;
+        var diorama = game.WaitFor<IdleAutoDefence>();
+        diorama.pclist.Clear();
+        game.WaitUntil(() => diorama.moblist.Exists(monster => monster.mainstate == IAD_CombatUnit.State.Wander));
+        DatatableHOlder.Instance.Tables.Monsters.wavelist.ForEach(entry => entry.mobtype = MonsterType.FieldBoss);
+        diorama.moblist.Clear();
+
+        game.SilenceServer();
+        game.Clock.Advance(ChargeInterval);
+        game.Wait(CommonConstraints.networkingtimeout - 5);
+        Assert.False(diorama.tagtouch.Active);
+        game.WaitUntil(() => diorama.tagtouch.Active, timeout: 60);
+        Assert.Empty(diorama.moblist);
+    }
+
+    [Fact]
+    public void OtherScreensCoverTheChest()
+    {
+        using var game = GameDriver.Start(Begin.NewAccount);
+        game.Tap("btnQuest");
+        game.Wait(1);
+        TapChest(game, game.WaitFor<IdleAutoDefence>());
+        Assert.False(game.Sees("IAD_Chest_Info"));
+    }
+
+    private static void TapChest(GameDriver game, IdleAutoDefence diorama) =>
+        game.TapAt(Camera.Main!.WorldToScreen(diorama.chest.Get<Collider>()!.WorldCenter));
+}

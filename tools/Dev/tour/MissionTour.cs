@@ -1,0 +1,60 @@
+namespace Lanternwake.Dev;
+
+static class MissionTour
+{
+    [Tour(Begin.AdvancedAccount)]
+    static void Missions(Tour tour)
+    {
+        tour.Tap("btnMissions");
+        tour.Picture("Popup_Missions");
+        tour.Tap("btnregular");
+        tour.Picture("Popup_Missions.achievements");
+        tour.Tap("btnspecial");
+        tour.Picture("Popup_Missions.season");
+    }
+
+    [Tour(Begin.Nothing)]
+    static void Notices(Tour tour)
+    {
+        tour.GoTo(Begin.Title, account => account.SkipTutorials());
+        tour.EnterTown();
+        tour.WaitFor("Notice_MissionComplete");
+        UIManager.Instance.ClearPopup();
+        tour.Picture("Notice_MissionComplete", after: 0.5f);
+        AppFacader.Instance.ShowNoticeGuideMissionComplete(UserData.Instance.theGuideMissionManager!.Title);
+        tour.Picture("Notice_GuideMissionComplete", after: 0.5f);
+    }
+
+    [Tour(Begin.AdvancedAccount)]
+    static void Guide(Tour tour)
+    {
+        tour.Tap("gmb");
+        tour.Picture("GuideMission_Status_Pop.intro");
+        for (var page = 0; page < 3; page++)
+            tour.Tap("btnnext");
+        tour.Picture("GuideMission_Status_Pop");
+        TakeGift(tour, "btnstart");
+        tour.Picture("GuideMission_Status_Pop.claim");
+        TakeGift(tour, "btnclaim");
+        TakeGift(tour, "btnstart");
+        tour.Picture("GuideMission_Status_Pop.running");
+    }
+
+    [Tour(Begin.Nothing)]
+    static void GuideEnd(Tour tour)
+    {
+        tour.GoTo(Begin.AdvancedAccount, account => account.State.Guide.task_idx = account.Tables.Missions.guide_newbie[^1].task_idx);
+        tour.Tap("gmb");
+        for (var page = 0; page < 3; page++)
+            tour.Tap("btnnext");
+        TakeGift(tour, "btnstart");
+        TakeGift(tour, "btnclaim");
+        tour.Picture("GuideMission_Status_Pop.end");
+    }
+
+    static void TakeGift(Tour tour, string button)
+    {
+        tour.Tap(button);
+        tour.ClosePopupOnTop();
+    }
+}
