@@ -25,7 +25,7 @@ public sealed class IdleDefenceJourneys
         game.Tap("btnok");
         game.ClosePopupOnTop();
         Assert.Equal(gold + income, UserData.Instance.GetGold());
-        Assert.StartsWith("0 min", game.TextOf("tstxt"));
+        Assert.Equal("00:00", game.TextOf("tstxt"));
         Assert.False(diorama.tagtouch.Active || game.Sees("CommonItemSlot"));
     }
 

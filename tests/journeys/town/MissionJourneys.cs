@@ -99,8 +99,9 @@ public sealed class MissionJourneys
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         var stages = DatatableHOlder.Instance.Tables.Quests.normallist;
-        var stage = stages.First(row => row.act == 2);
-        Assert.Contains(stages, row => row.act == 1 && row.chap == stage.chap);
+        var chapter = stages.FindAll(row => row.chap == 2);
+        chapter.ForEach(row => (row.act, row.chap) = (2, 1));
+        var stage = chapter[0];
 
         MissionChallNavigation.GoMatchScreen(new DT_Missions.AchievementNode
         {

@@ -27,7 +27,7 @@ public sealed partial class UI_Combat
         OpenReport<UI_QuestReport_ScoreGame>("UI_QuestReport_ScoreGame")?.SetData(e.res);
 
     static void OnBattleArenaCombatEndResponse(BattleArenaCombatEndResponse e) =>
-        OpenReport<BaseCanvas>("BattleArenaCombatReport"); // PENDING: OpenReport<BattleArenaCombatReport>(..)?.SetData(e.res)
+        OpenReport<BattleArenaCombatReport>("BattleArenaCombatReport")?.SetData(e.res);
 
     void SubscribeToEndAnswers()
     {

@@ -13,7 +13,7 @@ public sealed partial class BattleArena_Main
     private static Node Standing(BattleArena_Main screen) =>
         Panel(
             Pill(Icon("clock", 28), Text(out screen.rmttxt).Bold().OneLine()).Justify(Align.Center),
-            Stack(GradeEmblem(Text(out screen.rgtxt), 168).At(Anchor.Center)).Grow(),
+            Stack(GradeEmblem(Text(out screen.rgtxt), 208).At(Anchor.Center)).Grow(),
             Figure("trophy", "ui_arena_best", Text(out screen.hstxt).Tint(Palette.Gold)),
             Figure("rank", "ui_arena_rank", Text(out screen.rankertxt)),
             Figure("arena", "ui_arena_battles", Text(out screen.ttcnttxt)),

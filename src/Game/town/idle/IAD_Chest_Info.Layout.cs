@@ -11,7 +11,7 @@ public sealed partial class IAD_Chest_Info
                 Column(Gap.Medium,
                     Section(Text(out popup.incomeTitle), Wrap(Gap.Small).Bind(out popup.chargelistholder)),
                     Section(Caption("ui_iad_time"),
-                        Bar(out popup.tsslider, Palette.Gold, 28).Holding(Text(out popup.tstxt).Bold().Outlined().Centered()))).Grow())
+                        Bar(out popup.tsslider, Palette.Info, 28).Holding(Text(out popup.tstxt).Bold().Outlined().Centered()))).Grow())
                 .Pad(Gap.Medium).On(Surface.Card),
             Section(Caption("ui_iad_stored"),
                 Scroll(Wrap(Gap.Small).Pad(12, 18).Bind(out popup.rwdlistholder)).WhenEmpty(Caption("ui_iad_empty")).Height(128).On(Surface.Well)),

@@ -2,7 +2,7 @@ namespace Lanternwake.Game;
 
 public sealed partial class IdleAutoDefence
 {
-    private const float FigureScale = 0.6f;
+    private const float FigureScale = 0.7f;
     private const float FighterHeading = 120;
     private const float MonsterHeading = 240;
     private const float MarkerBob = 0.14f;

@@ -104,7 +104,6 @@ public sealed partial class MissionListItem : BaseCanvas
         txtstat.Text = StringManager.Instance.Format("ui_status_format", progress, target);
         btnTake.Active = rate >= 1;
         btnchall.Active = rate < 1;
-        statslider.Fill?.Color = rate >= 1 ? Palette.Good : Palette.Info;
     }
 
     private void Take()
