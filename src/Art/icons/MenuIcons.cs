@@ -76,10 +76,12 @@ internal static class MenuIcons
         {
             var side = i % 2 == 0 ? 1 : -1;
             var turn = side * (70 + i / 2 * 24);
-            var place = new Vector2(32, 31) + 24 * new Vector2(MathF.Sin(float.DegreesToRadians(turn)), -MathF.Cos(float.DegreesToRadians(turn)));
+            var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(turn));
+            var place = new Vector2(32 + 24 * sine, 31 - 24 * cosine);
             return d.Put(leaf => leaf.Shape("M32 10Q50 32 32 54Q14 32 32 10Z", Green), place.X, place.Y, 0.38f, turn - side * 62);
         }));
-        Add("max", d => d.Slab(2, 17, 60, 30, 9, Red).Line("M10 39V25L16 34L22 25V39M27 39L33 25L39 39M29.5 35H36.5M43 25L54 39M54 25L43 39", Cream, 3.4f));
+        Add("max", d => d.Slab(2, 17, 60, 30, 9, Red)
+            .Line("M10 39V25L16 34L22 25V39M27 39L33 25L39 39M29.5 35H36.5M43 25L54 39M54 25L43 39", Cream, 3.4f));
         Add("rank", d => d.Slab(4, 39, 19, 19, 2, Silver).Slab(41, 45, 19, 13, 2, Copper).Slab(22, 30, 20, 28, 2, Gold)
             .Put(FiveStar(Yellow), 32, 15, 0.42f));
         Add("boss", Skull);

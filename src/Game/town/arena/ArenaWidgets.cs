@@ -46,14 +46,17 @@ internal static class ArenaWidgets
         holder.DestroyChildren();
         foreach (var member in Json.TryDeserialize(detail_datas, out List<PartyCharacterStatus>? members) ? members : [])
         {
-            AssetLoader.Instance.CreateUIWithMono<BattleArenaMemberViewNode>(BattleArenaMemberViewNode.TemplatePath, holder)?.SetData(member);
+            AssetLoader.Instance.CreateUIWithMono<BattleArenaMemberViewNode>(BattleArenaMemberViewNode.TemplatePath, holder)
+                ?.SetData(member);
         }
     }
 
     /// <summary>A grade's letter in a wreath.</summary>
-    public static Node GradeEmblem(Node letter, float size) =>
-        Picture("sprites/ui/icon/laurel").Size(size)
-            .Holding((size > Metrics.Slot * 1.5f ? letter.Banner() : letter.Headline().Outlined()).Centered().OneLine().Margin(bottom: size / 16));
+    public static Node GradeEmblem(Node letter, float size)
+    {
+        letter = size > Metrics.Slot ? letter.Banner() : letter.Headline().Outlined();
+        return Picture("sprites/ui/icon/laurel").Size(size).Holding(letter.Centered().OneLine().Margin(bottom: size / 16));
+    }
 
     /// <summary>A picture, a quiet name and a figure, in one line.</summary>
     public static Node Figure(string icon, string caption, Node value) =>

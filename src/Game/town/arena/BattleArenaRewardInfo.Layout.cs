@@ -4,7 +4,8 @@ public sealed partial class BattleArenaRewardInfo
 {
     /// <summary>A row of either tab: the grade, what earns it, and its items.</summary>
     internal static Node RewardRow(Node grade, Node condition, out Node items) =>
-        Row(Gap.Large, grade, condition.Bold().Grow(), Row(Gap.Small).Bind(out items)).Pad(Gap.Medium, Gap.Small).Height(96).On(Surface.Card);
+        Row(Gap.Large, grade, condition.Bold().Grow(), Row(Gap.Small).Bind(out items))
+            .Pad(Gap.Medium, Gap.Small).Height(96).On(Surface.Card);
 
     [Template(TemplatePath)]
     private static Node Layout(BattleArenaRewardInfo popup) =>

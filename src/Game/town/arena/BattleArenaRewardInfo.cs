@@ -52,14 +52,16 @@ public sealed partial class BattleArenaRewardInfo : BasePopupCanvas
         {
             foreach (var grade in ArenaWidgets.Table.gradelist.OrderByDescending(row => row.idx))
             {
-                AssetLoader.Instance.CreateUIWithMono<BattleArenaSeasonRewardInfo>(BattleArenaSeasonRewardInfo.TemplatePath, contlist)?.SetData(grade);
+                AssetLoader.Instance.CreateUIWithMono<BattleArenaSeasonRewardInfo>(BattleArenaSeasonRewardInfo.TemplatePath, contlist)
+                    ?.SetData(grade);
             }
         }
         else
         {
             foreach (var grade in ArenaWidgets.Table.onerewardlist.OrderByDescending(row => row.idx))
             {
-                AssetLoader.Instance.CreateUIWithMono<BattleArenaScoreRewardInfo>(BattleArenaScoreRewardInfo.TemplatePath, contlist)?.SetData(grade);
+                AssetLoader.Instance.CreateUIWithMono<BattleArenaScoreRewardInfo>(BattleArenaScoreRewardInfo.TemplatePath, contlist)
+                    ?.SetData(grade);
             }
         }
 

@@ -19,12 +19,14 @@ public sealed partial class BattleArena_Main
             Figure("arena", "ui_arena_battles", Text(out screen.ttcnttxt)),
             Row(Gap.Small,
                 SecondaryButton(out screen.btnrewardsinfo, IconText("gift", Caption("ui_arena_rewards").OneLine())).Grow(),
-                SecondaryButton(out screen.btnrankers, IconText("crown", Caption("ui_arena_ranking").OneLine())).Grow()).Margin(top: Gap.Small));
+                SecondaryButton(out screen.btnrankers, IconText("crown", Caption("ui_arena_ranking").OneLine())).Grow())
+                .Margin(top: Gap.Small));
 
     private static Node Opponents(BattleArena_Main screen) =>
         Panel(
-            Row(Gap.Medium, Caption("ui_arena_opponents").Heading().OneLine().Grow(), Text(out screen.limittxt).Bold().OneLine().Tint(Palette.Gold))
-                .Height(40),
+            Row(Gap.Medium,
+                Caption("ui_arena_opponents").Heading().OneLine().Grow(),
+                Text(out screen.limittxt).Bold().OneLine().Tint(Palette.Gold)).Height(40),
             Scroll(Column(Gap.Small).Bind(out screen.matchlistholder)).Grow().Holding(
                 Veil(Icon("lock", 72), Caption("ec_BattleArena_WaitNextSeason").Centered()).Hidden().Bind(out screen.closedNote)),
             Row(Gap.Medium,

@@ -5,7 +5,8 @@ public sealed partial class GuideMission_Status_Pop
     [Template(TemplatePath)]
     private static Node Layout(GuideMission_Status_Pop popup) =>
         Dialog(DialogSize.Medium,
-            Page(Emblem("guide"), Text(out popup.introtxt), PrimaryButton(out popup.btnnext, Caption("ui_guide_next"))).Bind(out popup.introobj),
+            Page(Emblem("guide"), Text(out popup.introtxt), PrimaryButton(out popup.btnnext, Caption("ui_guide_next")))
+                .Bind(out popup.introobj),
             TaskView(popup).Bind(out popup.contobj),
             Page(Emblem("trophy"), Caption("ui_guide_end"), PrimaryButton(out popup.btnendclose, Caption("ui_close")))
                 .Bind(out popup.endcompleobj));

@@ -118,7 +118,9 @@ public sealed partial class GuideMission_Status_Pop : BasePopupCanvas
 
     private void ShowGift(State state, DT_Missions.GuideMissionTask task)
     {
-        var (caption, group) = state == State.WaitStart ? ("label_startgift", task.start_rwdgidx) : ("label_completegift", task.done_rwdgidx);
+        var (caption, group) = state == State.WaitStart
+            ? ("label_startgift", task.start_rwdgidx)
+            : ("label_completegift", task.done_rwdgidx);
         rwdtxt.Text = StringManager.Instance.Get(caption);
         foreach (var item in DatatableHOlder.Instance.Tables.Missions.GatherItemRewardsToIDList(group))
         {

@@ -14,6 +14,7 @@ public sealed partial class IAD_Chest_Info
                         Bar(out popup.tsslider, Palette.Info, 28).Holding(Text(out popup.tstxt).Bold().Outlined().Centered()))).Grow())
                 .Pad(Gap.Medium).On(Surface.Card),
             Section(Caption("ui_iad_stored"),
-                Scroll(Wrap(Gap.Small).Pad(12, 18).Bind(out popup.rwdlistholder)).WhenEmpty(Caption("ui_iad_empty")).Height(128).On(Surface.Well)),
+                Scroll(Wrap(Gap.Small).Pad(12, 18).Bind(out popup.rwdlistholder), out popup.rwdlistscroll)
+                    .WhenEmpty(Caption("ui_iad_empty")).Height(128).On(Surface.Well)),
             Row(Gap.Large, Caption("ui_iad_desc").Quiet().Grow(), PrimaryButton(out popup.btnok, Caption("ui_mission_take")).Width(200)));
 }

@@ -9,6 +9,7 @@ public sealed partial class IAD_Chest_Info : BasePopupCanvas
     private Button btnclose = null!;
     private Node chargelistholder = null!;
     private Node rwdlistholder = null!;
+    private Scrollbar rwdlistscroll = null!;
     private Slider tsslider = null!;
     private Label tstxt = null!;
     private Label incomeTitle = null!;
@@ -59,7 +60,8 @@ public sealed partial class IAD_Chest_Info : BasePopupCanvas
 
     private void ShowIncome()
     {
-        incomeTitle.Text = StringManager.Instance.Format("ui_iad_income", TimeSpan.FromSeconds(CommonConstraints.iad_chargetimes).TotalMinutes);
+        var interval = TimeSpan.FromSeconds(CommonConstraints.iad_chargetimes);
+        incomeTitle.Text = StringManager.Instance.Format("ui_iad_income", interval.TotalMinutes);
         chargelistholder.DestroyChildren();
         foreach (var row in DatatableHOlder.Instance.Tables.Quests.iad_rewards)
         {

@@ -75,7 +75,8 @@ public sealed partial class IdleAutoDefence : Component
         return
         [
             .. entries.Where(entry => !entry.IsBoss)
-                .Select(entry => Tables.Monsters.FindMonster(entry.monidx) is { } monster ? Tables.MonsterClasses.FindClass(monster.mcidx) : null)
+                .Select(entry => Tables.Monsters.FindMonster(entry.monidx)).OfType<DT_Monsters.BaseInfo>()
+                .Select(monster => Tables.MonsterClasses.FindClass(monster.mcidx))
                 .OfType<DT_MonsterClasses.BaseInfo>().Distinct(),
         ];
     }

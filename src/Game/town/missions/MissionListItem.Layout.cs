@@ -10,7 +10,8 @@ public sealed partial class MissionListItem
             Column(Gap.Small,
                 Text(out row.txtdetails).Bold().MaxHeight(48),
                 Row(Gap.Medium,
-                    Bar(out row.statslider, Palette.Info, 24).Width(280).Holding(Text(out row.txtstat).Small().Bold().Outlined().Centered()),
+                    Bar(out row.statslider, Palette.Info, 24).Width(280)
+                        .Holding(Text(out row.txtstat).Small().Bold().Outlined().Centered()),
                     Row(Gap.Tiny, Icon("clock", 22), Text(out row.txtliit).Quiet().OneLine()).Bind(out row.limitobj))).Grow(),
             Stack(
                 PrimaryButton(out row.btnTake, Caption("ui_mission_take").OneLine()),

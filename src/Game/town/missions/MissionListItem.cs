@@ -59,7 +59,8 @@ public sealed partial class MissionListItem : BaseCanvas
     {
         (cam_data_sp, mc) = (record, MissionCategory.Special_Regular);
         var task = record.info!;
-        var steps = Tables.SpecialMissions.conquests.Where(row => row.gidx == record.gidx && row.subs == task.subs).Max(row => (int?)row.slv);
+        var steps = Tables.SpecialMissions.conquests.Where(row => row.gidx == record.gidx && row.subs == task.subs)
+            .Max(row => (int?)row.slv);
         ShowReward(task.item_type, task.item_idx, task.item_count);
         txtdetails.Text = string.Format(TimedTaskFormat(task), task.task_type_v1, task.task_count, task.slv, steps);
         ShowTimeLimit(SeasonTimeLeft());

@@ -14,7 +14,8 @@ public sealed partial class Popup_Missions
                         out popup.regular_notice, out popup.regular_cnt),
                     SideTab(Tab(out popup.btnspecial, out popup.focspecial, TabTitle("boss", "ui_missions_special")),
                         out popup.special_notice, out popup.special_cnt)).Width(168).Pad(0, 6, 0, 0),
-                Scroll(Column(Gap.Small).Bind(out popup.listobj), out popup.listscroll).WhenEmpty(Caption("ui_missions_none")).Grow()).Grow(),
+                Scroll(Column(Gap.Small).Bind(out popup.listobj), out popup.listscroll)
+                    .WhenEmpty(Caption("ui_missions_none")).Grow()).Grow(),
             Actions(PrimaryButton(out popup.btntakeall, Caption("ui_missions_takeall"))).Justify(Align.End));
 
     private static Node TabTitle(string icon, string caption) => Column(Gap.Tiny, Icon(icon, 56), Caption(caption).OneLine());

@@ -56,7 +56,8 @@ public sealed partial class Popup_Missions : BasePopupCanvas
         btnregular.OnClick(() => ShowTab(MissionCategory.CommonRegular));
         btnspecial.OnClick(() => ShowTab(MissionCategory.Special));
         btntakeall.OnClick(TakeAll);
-        URxMessage.Subscribe<MissionDailyTakeRwdResult>(this, e => OnClaimed(MissionCategory.CommonDaily, e.res.assetsUpdatePackByRewarding));
+        URxMessage.Subscribe<MissionDailyTakeRwdResult>(
+            this, e => OnClaimed(MissionCategory.CommonDaily, e.res.assetsUpdatePackByRewarding));
         URxMessage.Subscribe<MissionAchievementTakeRwdResult>(
             this, e => OnClaimed(MissionCategory.CommonRegular, e.res.assetsUpdatePackByRewarding));
         URxMessage.Subscribe<MissionSpecialTakeRwdResult>(this, e => OnClaimed(MissionCategory.Special, e.res.assetsUpdatePackByRewarding));
@@ -78,14 +79,16 @@ public sealed partial class Popup_Missions : BasePopupCanvas
         switch (tab)
         {
             case MissionCategory.CommonDaily:
-                AddRows(OpenDailies(Status.commonDailyMissionList), record => record.info, (row, record) => row.SetDataAsCommonDaily(record));
+                AddRows(OpenDailies(Status.commonDailyMissionList), record => record.info,
+                    (row, record) => row.SetDataAsCommonDaily(record));
                 break;
             case MissionCategory.CommonRegular:
                 AddRows(OpenAchievements(Status.commonAchievementList), record => record.info,
                     (row, record) => row.SetDataAsCommonAchievement(record, false));
                 break;
             default:
-                AddRows(OpenDailies(Status.specialDailyMissionList), record => record.info, (row, record) => row.SetDataAsSpecialDaily(record));
+                AddRows(OpenDailies(Status.specialDailyMissionList), record => record.info,
+                    (row, record) => row.SetDataAsSpecialDaily(record));
                 AddRows(OpenAchievements(Status.specialAchievementList), record => record.info,
                     (row, record) => row.SetDataAsSpecialAchievement(record, false));
                 break;
