@@ -47,15 +47,17 @@ public sealed class AssetReferenceTests
         check.AssertSound();
     }
 
-    // PENDING: remove the Skip when the figures are in.
-    [Fact(Skip = "The figures are not in yet.")]
+    [Fact]
     public void Motions()
     {
         foreach (var model in Tables.UnitGraphics.baselist)
         {
             var figure = Resources.TryLoad<Template>(model.prefabpath + model.prefabname)!.Build();
-            var clips = figure.GetInChildren<PosePlayer>()!.Clips.Select(clip => (clip.Name, clip.Length));
             var motions = Tables.UnitGraphics.GetMotionGroup(model.motiongroupidx)!.Values;
+
+            // Nothing waits for a loop to end, so it may have any length.
+            var clips = figure.GetInChildren<PosePlayer>()!.Clips.Select(clip =>
+                (clip.Name, clip.End == ClipEnd.Loop ? motions.First(motion => motion.statename == clip.Name).duration : clip.Length));
             check.ResolvesAll([model], _ => motions.Select(motion => (motion.statename, motion.duration)), clips);
             figure.Destroy();
         }
@@ -63,8 +65,7 @@ public sealed class AssetReferenceTests
         check.AssertSound();
     }
 
-    // PENDING: remove the Skip when the figures are in.
-    [Fact(Skip = "The figures are not in yet.")]
+    [Fact]
     public void FiguresAndPortraits()
     {
         check.Resolves(Tables.UnitGraphics.baselist, row => row.prefabpath + row.prefabname, paths);

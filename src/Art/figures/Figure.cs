@@ -3,6 +3,7 @@ namespace Lanternwake.Art;
 /// <summary>The mesh, skeleton and clips of a design, which all its models share.</summary>
 sealed class Figure
 {
+    const float UsualHeight = 2;
     const float BarClearance = 0.22f;
     const float ShadowSpread = 1.45f;
 
@@ -17,7 +18,7 @@ sealed class Figure
         Mesh = new Mesh(mesh =>
         {
             (mesh.Transform, mesh.Bone) = (Matrix4x4.CreateScale(toModel), FigureBone.Body);
-            mesh.Outline = MeshBuilder.FigureOutline;
+            mesh.Outline = MeshBuilder.FigureOutline * MathF.Sqrt(Math.Max(design.Height * design.Scale / UsualHeight, 1));
             design.Sculpt(mesh);
         });
     }
@@ -34,7 +35,7 @@ sealed class Figure
         var (height, radius) = (Design.Height * Design.Scale, Design.Radius * Design.Scale);
         var model = new Node();
         model.Add<PosePlayer>(Design.UsesClips ? new ClipAnimation(Skeleton, Clips) : new Animator(Skeleton, Clips));
-        model.Add(new FigureRenderer(Mesh));
+        model.Add(new FigureRenderer(Mesh) { Glance = Design.IsHero ? (FigureBone.Head, 26) : (FigureBone.Root, 16) });
         model.Add(new BlobShadow(radius * ShadowSpread));
         model.Add(new CharacterModelInfo
         {
@@ -44,7 +45,7 @@ sealed class Figure
             toppos = AddAnchor(model, nameof(CharacterModelInfo.toppos), Vector3.UnitY * height),
         });
 
-        if (Design.WeaponLength > 0)
+        if (Design.IsHero)
         {
             var (hand, blade) = (Design.Rig.Hand * toModel, Vector3.UnitY * Design.WeaponLength * Design.Scale);
             model.AddChild(new Node("trail")).Add(new WeaponTrail(FigureBone.MainHand, hand + blade * 0.3f, hand + blade * 1.12f));

@@ -15,6 +15,9 @@ sealed record FigureDesign(string Id, float Height, FigureRig Rig, FightingStyle
     /// <summary>How far from the hand the weapon's trail reaches; none at 0.</summary>
     public float WeaponLength { get; init; }
 
+    /// <summary>Only heroes have a trail.</summary>
+    public bool IsHero => WeaponLength > 0;
+
     /// <summary>The part that the portrait shows; by default the whole figure.</summary>
     public (Vector3 Center, float Radius)? Bust { get; init; }
 }

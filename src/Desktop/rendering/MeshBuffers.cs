@@ -45,7 +45,8 @@ internal sealed class MeshBuffers(GraphicsDevice device) : IDisposable
     {
         public Entry(GraphicsDevice device, Geometry geometry)
         {
-            Vertices = new VertexBuffer(device, VertexPositionColorTexture.VertexDeclaration, geometry.Vertices.Length, BufferUsage.WriteOnly);
+            Vertices =
+                new VertexBuffer(device, VertexPositionColorTexture.VertexDeclaration, geometry.Vertices.Length, BufferUsage.WriteOnly);
             Vertices.SetData(geometry.Bake());
             Indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, geometry.Indices.Length, BufferUsage.WriteOnly);
             Indices.SetData(geometry.Indices);

@@ -29,7 +29,8 @@ internal sealed class SceneRenderer : IDisposable
     readonly RasterizerState oneSided = new() { CullMode = CullMode.CullCounterClockwiseFace, ScissorTestEnable = true };
     readonly RasterizerState twoSided = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly BlendState depthOnly = new() { ColorWriteChannels = ColorWriteChannels.None };
-    readonly BlendState additive = new() { ColorDestinationBlend = Factor.One, AlphaSourceBlend = Factor.Zero, AlphaDestinationBlend = Factor.One };
+    readonly BlendState additive =
+        new() { ColorDestinationBlend = Factor.One, AlphaSourceBlend = Factor.Zero, AlphaDestinationBlend = Factor.One };
     readonly SamplerState skySampler = new()
     {
         Filter = TextureFilter.Point,
@@ -110,7 +111,8 @@ internal sealed class SceneRenderer : IDisposable
             (effect.DiffuseColor, effect.Alpha) = (Channels(draw.Tint), draw.Tint.A);
             effect.FogEnabled = fog is not null && draw.TakesFog;
             effect.World = draw.Kind == DrawKind.Mesh ? draw.World : Matrix.Identity;
-            device.BlendState = draw.Pass == DrawPass.Solid ? BlendState.Opaque : draw.Blend == Blend.Additive ? additive : BlendState.AlphaBlend;
+            device.BlendState =
+                draw.Pass == DrawPass.Solid ? BlendState.Opaque : draw.Blend == Blend.Additive ? additive : BlendState.AlphaBlend;
             device.DepthStencilState = draw.Pass == DrawPass.OnTop || !frame.NeedsDepth ? DepthStencilState.None
                 : draw.Blend == Blend.Opaque ? DepthStencilState.Default
                 : DepthStencilState.DepthRead;

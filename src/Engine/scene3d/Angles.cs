@@ -3,7 +3,9 @@ namespace Lanternwake.Engine;
 /// <summary>Turns in the 3D world, where x is to the right, y up and z away from a camera that has not been turned.</summary>
 public static class Angles
 {
-    /// <summary>From degrees: a roll about z, then a pitch about x (positive tips forward), then a heading about y (+z towards +x).</summary>
+    /// <summary>
+    /// From degrees: a roll about z, then a pitch about x (positive tips forward), then a heading about y (+z towards +x).
+    /// </summary>
     public static Quaternion Turn(Vector3 degrees)
     {
         var radians = Vector3.DegreesToRadians(degrees);

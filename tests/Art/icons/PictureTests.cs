@@ -17,6 +17,8 @@ public sealed class PictureTests
     [InlineData("sprites/cedurationicon/")]
     [InlineData("sprites/shop/")]
     [InlineData("sprites/story/")]
+    [InlineData("sprites/chars")]
+    [InlineData("sprites/mob/")]
     public void Every_picture_of_a_folder_shows_something_of_its_own(string folder)
     {
         var seen = new Dictionary<string, string>();

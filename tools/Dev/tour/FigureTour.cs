@@ -21,7 +21,8 @@ static class FigureTour
         var bySize = PathsIn("units/mobs/").ToLookup(path => Build(path).Get<CharacterModelInfo>()!.toppos.LocalPosition.Y > 3);
         Sheet(tour, "Figures.monsters", 7, bySize[false].Select(path => Stand(path, FacingLeft, 2.9f)));
         Sheet(tour, "Figures.bosses", 3, bySize[true].Select(path => Stand(path, FacingLeft, 4.6f)));
-        Sheet(tour, "Figures.portraits", 10, PathsIn("sprites/chars").Concat(PathsIn("sprites/mob/")).Select(path => Card(Picture(path).Grow())));
+        Sheet(tour, "Figures.portraits", 10,
+            PathsIn("sprites/chars").Concat(PathsIn("sprites/mob/")).Select(path => Card(Picture(path).Grow())));
     }
 
     [Tour(Begin.Nothing)]
@@ -54,6 +55,7 @@ static class FigureTour
         var player = cell.GetInChildren<PosePlayer>()!;
         player.Show(motion, phase);
         player.Enabled = false;
+        cell.GetInChildren<WeaponTrail>()?.Color = Palette.Gold;
         return cell;
     }
 
@@ -63,6 +65,7 @@ static class FigureTour
         var size = (Screen.Size - new Vector2(48, 16)) / new Vector2(columns, rows.Length);
         var grid = Grid(columns, 0, rows.SelectMany(row => row).Select(cell => cell.Size(size.X, size.Y)));
         var sheet = Scenes.CreateNode(name).With(new Canvas()).Holding(Shade(Backdrop), grid.Pad(Gap.Small));
+        sheet.GetAllInChildren<WeaponTrail>().ForEach(trail => trail.Active = true);
         tour.Frame();
         tour.Snapshot(name);
         sheet.Destroy();

@@ -70,13 +70,15 @@ static class CostumeFigures
             {
                 for (var rib = -2; rib <= 2; rib++)
                 {
-                    using (mesh.At(default, V(0, 180 + rib * 48, 0)))
+                    using (mesh.With(sides: 10))
+                    using (mesh.At(default, V(0, 180 + rib * 42, 0)))
                         mesh.Ball(Pumpkin, V(0, 0.18f, 0.62f), V(0.62f, 1.12f, 0.8f));
                 }
 
                 mesh.Tube(Leaf.Darker(), (0, 1.2f, 0, 0.2f), (0.03f, 1.55f, 0, 0.13f), (0.25f, 1.75f, 0, 0.12f));
                 mesh.Feather(Leaf, V(0, 1.36f, 0.1f), V(20, 0, 72), 0.75f, 0.26f);
             })
-            .WithOnBody(mesh => mesh.Mirrored(() => mesh.Cutout(night, V(0.1f, 0.72f, -0.26f), V(0, 20, 0), 0.8f, Outlines.BatWing, 0.04f)), FigureBone.Tail);
+            .WithOnBody(mesh => mesh.Mirrored(() =>
+                mesh.Cutout(night, V(0.1f, 0.72f, -0.26f), V(0, 20, 0), 0.8f, Outlines.BatWing, 0.04f)), FigureBone.Tail);
     }
 }

@@ -56,7 +56,8 @@ static class Mystics
     {
         var (black, violet, silver) = (Rgb(0x3d3159), Rgb(0x9a5cf0), Rgb(0xe6e2fa));
         doll.IsoldesFace(silver, Gloam).LongHair(silver).WitchHat(black, violet).Badge(Candle, Outlines.Crescent, 0.36f, 0.48f)
-            .Robe(black, violet).Belt(violet, Candle).Mantle(violet, Candle).Cape(violet.Darker()).Arms(black, Fair, violet).Legs(Ink, black)
+            .Robe(black, violet).Belt(violet, Candle).Mantle(violet, Candle).Cape(violet.Darker()).Arms(black, Fair, violet).Legs(Ink,
+                black)
             .Holding(mesh => mesh.Staff(black, silver, () =>
             {
                 mesh.Finish = Finish.Glow;
@@ -126,7 +127,8 @@ static class Mystics
     static void TobinStar(Doll doll)
     {
         var night = Rgb(0x5560c9);
-        doll.TobinsBody(Rgb(0xe0b070), night.Darker(), Cream, night).Collar(night).Nightcap(night, Gold).Badge(Candle, Outlines.Star, 0.3f, 0.45f)
+        doll.TobinsBody(Rgb(0xe0b070), night.Darker(), Cream, night).Collar(night).Nightcap(night, Gold).Badge(Candle, Outlines.Star, 0.3f,
+            0.45f)
             .WithOnBody(mesh => mesh.Around(7, i =>
             {
                 mesh.Outline = 0;

@@ -24,7 +24,8 @@ static class Rangers
         .Face(Fair, iris, Expression.Sly).Hair(hair, Fringe.Tousled, 1.08f)
         .Garment(cloth, sash, 0.4f, 0.28f).Belt(sash, Brass).Arms(cloth, Iron).Legs(Iron, cloth.Darker())
         .WithOnBody(
-            mesh => mesh.Tube(sash, (0, 0.56f, -0.22f, 0.04f), (0.15f, 0.4f, -0.55f, 0.055f), (0.35f, 0.55f, -0.82f, 0.065f), (0.4f, 0.85f, -0.78f, 0.06f)))
+            mesh => mesh.Tube(sash, (0, 0.56f, -0.22f, 0.04f), (0.15f, 0.4f, -0.55f, 0.055f), (0.35f, 0.55f, -0.82f, 0.065f),
+                (0.4f, 0.85f, -0.78f, 0.06f)))
         .Holding(mesh => mesh.Sword(blades, Brass, 0.54f, 0.065f), mesh => mesh.Sword(blades, Brass, 0.54f, 0.065f));
 
     static Doll KestrelsBody(this Doll doll, Color hair, Color iris, Color cloth, Color trim) => doll
@@ -68,7 +69,7 @@ static class Rangers
 
     static void NixAlley(Doll doll)
     {
-        var (charcoal, plum) = (Rgb(0x55506e), Rgb(0xb0468f));
+        var (charcoal, plum) = (Rgb(0x666082), Rgb(0xb0468f));
         doll.NixsBody(Rgb(0xcfc4ee), Volt, charcoal, plum, Steel).Hood(charcoal).CatEars(charcoal, plum).Muffler(plum).Scarf(plum, 0.3f);
     }
 
@@ -83,7 +84,8 @@ static class Rangers
     static void NixGale(Doll doll)
     {
         var jade = Rgb(0x3fc79a);
-        doll.NixsBody(Rgb(0x34505c), jade, Snow, jade, jade.Lighter(0.6f)).Hood(Snow).CatEars(Snow, jade, 1).Muffler(jade).Scarf(jade, 0.95f)
+        doll.NixsBody(Rgb(0x34505c), jade, Snow, jade, jade.Lighter(0.6f)).Hood(Snow).CatEars(Snow, jade, 1).Muffler(jade).Scarf(jade,
+            0.95f)
             .WithOnHead(FoxMask);
     }
 

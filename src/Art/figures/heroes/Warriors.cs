@@ -112,7 +112,8 @@ static class Warriors
         doll.MarensBody(Steel, mint.Darker(0.2f), mint).Helm(Steel, mint).Winglets(Snow).Scarf(mint, 0.5f)
             .Holding(mesh => mesh.Staff(Snow, mint, length: 1.08f, head: () =>
             {
-                mesh.Cutout(mint, V(0.02f, -0.2f, 0), default, 0.48f, [(0, -0.26f), (1, -0.32f), (0.66f, -0.04f), (1.05f, 0.16f), (0, 0.26f)], 0.04f);
+                mesh.Cutout(mint, V(0.02f, -0.2f, 0), default, 0.48f,
+                    [(0, -0.26f), (1, -0.32f), (0.66f, -0.04f), (1.05f, 0.16f), (0, 0.26f)], 0.04f);
                 using (mesh.At(default, V(0, 90, 0)))
                     mesh.Blade(Steel, 0, 0.45f, 0.095f);
             }));

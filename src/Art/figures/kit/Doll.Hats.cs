@@ -18,13 +18,20 @@ sealed partial class Doll
 
     public Doll Headband(Color color, float thickness = 0.11f) => Hat(_ => mesh.Ring(color, V(0, 0.02f, 0), 1.03f, thickness));
 
-    public Doll WitchHat(Color felt, Color band, bool crooked = false) => Brim(felt, 1.72f).Hat(_ =>
+    public Doll WitchHat(Color felt, Color band, bool crooked = false) => Brim(felt, 1.62f).Hat(_ =>
     {
         mesh.Lathe(felt, (1, 0.1f), (0.78f, 0.62f), (0.56f, 1), (0, 1.1f));
         if (crooked)
-            mesh.Tube(felt, (0, 0.8f, 0, 0.62f), (0.3f, 1.35f, -0.15f, 0.36f), (-0.35f, 1.55f, -0.25f, 0.22f), (0.15f, 2.1f, -0.3f, 0));
+        {
+            mesh.Tube(felt, (0, 0.75f, 0, 0.66f), (0.3f, 1.45f, 0.05f, 0.26f));
+            mesh.Tube(felt, (0.3f, 1.45f, 0.05f, 0.26f), (-0.35f, 1.62f, -0.35f, 0.17f));
+            mesh.Tube(felt, (-0.35f, 1.62f, -0.35f, 0.17f), (0, 2.2f, -0.15f, 0));
+        }
         else
+        {
             mesh.Tube(felt, (0, 0.75f, 0, 0.68f), (-0.08f, 1.4f, -0.12f, 0.36f), (-0.45f, 1.78f, -0.45f, 0.17f), (-0.9f, 1.6f, -0.8f, 0));
+        }
+
         using (mesh.Unlined())
             mesh.Lathe(band, (1.03f, 0.15f), (0.9f, 0.44f), (0.8f, 0.46f));
     });
@@ -43,10 +50,12 @@ sealed partial class Doll
     });
 
     public Doll Plume(Color feathers) => this.WithOnHead(
-        _ => mesh.Tube(feathers, (0, 1.25f, -0.15f, 0.14f), (0, 1.72f, -0.45f, 0.32f), (-0.1f, 1.55f, -1.15f, 0.34f), (-0.2f, 0.75f, -1.6f, 0)),
+        _ => mesh.Tube(feathers, (0, 1.25f, -0.15f, 0.14f), (0, 1.72f, -0.45f, 0.32f), (-0.1f, 1.55f, -1.15f, 0.34f),
+            (-0.2f, 0.75f, -1.6f, 0)),
         FigureBone.Plume);
 
-    public Doll Winglets(Color color) => Hat(_ => mesh.Mirrored(() => mesh.Cutout(color, V(1.02f, 0, 0.25f), V(0, 32, 12), 0.95f, Outlines.Wing)));
+    public Doll Winglets(Color color) =>
+        Hat(_ => mesh.Mirrored(() => mesh.Cutout(color, V(1.02f, 0, 0.25f), V(0, 32, 12), 0.95f, Outlines.Wing)));
 
     /// <summary>An emblem at the front of the hatband.</summary>
     public Doll Badge(Color color, (float, float)[] emblem, float size = 0.26f, float height = 0.1f) =>
@@ -90,9 +99,10 @@ sealed partial class Doll
     public Doll Hood(Color cloth, Color? fur = null) => this.WithOnHead(_ =>
     {
         using var forwards = mesh.At(V(0, 0.04f, -0.02f), V(96, 0, 0));
-        mesh.Lathe(cloth, (0, -1.32f), (0.55f, -1.14f), (1, -0.72f), (1.24f, -0.15f), (1.22f, 0.3f), (1.04f, 0.7f), (0.92f, 0.72f), (0.8f, 0.4f));
+        mesh.Lathe(cloth, (0, -1.32f), (0.55f, -1.14f), (1, -0.72f), (1.24f, -0.15f), (1.22f, 0.3f), (1.04f, 0.7f), (0.92f, 0.72f),
+            (0.8f, 0.4f));
         if (fur is { } rim)
-            mesh.Ruff(rim, V(0, 0.64f, 0), 1.04f, 0.19f, 11);
+            mesh.Ruff(rim, V(0, 0.7f, 0), 1.04f, 0.22f, 11);
     });
 
     public Doll CatEars(Color cloth, Color inside, float length = 0.75f) => this.WithOnHead(_ => mesh.Mirrored(() =>

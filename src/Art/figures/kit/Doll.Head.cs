@@ -33,11 +33,11 @@ sealed partial class Doll
         if (lashes)
         {
             using (mesh.On(FigureBone.Eyes))
-                mesh.Mirrored(() => mesh.Stroke(Ink, EyesDown - 9.5f, EyesApart + 2.5f, 0.2f, 0.075f, -0.07f, 0.005f, 2));
+                mesh.Mirrored(() => mesh.Stroke(Ink, EyesDown - 7.5f, EyesApart + 8.5f, 0.085f, 0.07f, 0.02f, 0.025f, 2));
         }
 
         if (expression is Expression.Resolute or Expression.Sly)
-            mesh.Brows(skin.Darker(0.8f), EyesDown - 16, EyesApart - 1, 0.16f, 0.3f);
+            mesh.Brows(skin.Darker(0.8f), EyesDown - 16, EyesApart - 1, 0.15f, expression == Expression.Sly ? 0.3f : 0.2f);
         if (expression == Expression.Cheerful)
             mesh.Grin(Lips, 28, 0.125f, 0.15f);
         else
@@ -69,7 +69,8 @@ sealed partial class Doll
     public Doll Spikes(Color hair) => this.WithOnHead(_ =>
     {
         (float FromTop, float Heading, float Length)[] spikes =
-            [(28, 15, 0.55f), (20, -100, 0.62f), (34, 110, 0.58f), (52, -55, 0.42f), (58, 70, 0.4f), (42, 185, 0.6f), (72, -130, 0.5f), (76, 140, 0.5f)];
+            [(28, 15, 0.55f), (20, -100, 0.62f), (34, 110, 0.58f), (52, -55, 0.42f), (58, 70, 0.4f), (42, 185, 0.6f), (72, -130, 0.5f),
+                (76, 140, 0.5f)];
         foreach (var (fromTop, heading, length) in spikes)
         {
             var root = MeshBuilder.OnSphere(fromTop, heading);
@@ -99,7 +100,8 @@ sealed partial class Doll
 
     public Doll Ponytail(Color hair, Color ribbon) => this.WithOnHead(_ =>
     {
-        mesh.Tube(hair, (-0.2f, 0.45f, -0.95f, 0.16f), (-0.45f, 0.55f, -1.45f, 0.36f), (-0.6f, -0.3f, -1.65f, 0.32f), (-0.7f, -1.2f, -1.5f, 0));
+        mesh.Tube(hair, (-0.2f, 0.45f, -0.95f, 0.16f), (-0.45f, 0.55f, -1.45f, 0.36f), (-0.6f, -0.3f, -1.65f, 0.32f),
+            (-0.7f, -1.2f, -1.5f, 0));
         mesh.Ball(ribbon, V(-0.22f, 0.5f, -1.05f), 0.24f);
     }, FigureBone.Plume);
 
@@ -119,7 +121,7 @@ sealed partial class Doll
         {
             mesh.Tube(hair, (0.93f, 0.1f, 0.2f, 0.13f), (0.78f, -0.55f, 0.35f, 0.24f));
             mesh.Tube(hair.Lighter(0.14f), (0.12f, -0.46f, 1, 0.12f), (0.38f, -0.56f, 0.96f, 0.16f), (0.72f, -0.46f, 0.84f, 0));
-            mesh.Tube(hair, (0.2f, 0.07f, 0.98f, 0.06f), (0.58f, 0.17f, 0.8f, 0.085f));
+            mesh.Tube(hair, (0.2f, 0.13f, 0.97f, 0.085f), (0.6f, 0.14f, 0.79f, 0.07f));
         });
         using (mesh.With(Finish.Skin))
             mesh.Ball(Color.Lerp(skin, Crimson, 0.16f), V(0, -0.3f, 1), V(0.17f, 0.15f, 0.15f));

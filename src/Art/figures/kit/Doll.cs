@@ -103,7 +103,8 @@ sealed partial class Doll(MeshBuilder mesh, Physique physique)
         using (mesh.At(V(0.04f, 0.93f, -0.18f), V(0, -35, 0), V(0.45f, 1, 1)))
         {
             mesh.Tube(cloth, (0, 0, 0, 0.05f), (0, -length * 0.3f, -length * 0.45f, 0.085f), (0, -length * 0.35f, -length, 0.1f));
-            mesh.Tube(cloth.Darker(0.15f), (0, 0, 0, 0.05f), (0, -length * 0.4f, -length * 0.25f, 0.075f), (0, -length * 0.7f, -length * 0.6f, 0.085f));
+            mesh.Tube(cloth.Darker(0.15f), (0, 0, 0, 0.05f), (0, -length * 0.4f, -length * 0.25f, 0.075f),
+                (0, -length * 0.7f, -length * 0.6f, 0.085f));
         }
 
         return Collar(cloth, 0.075f);
@@ -112,7 +113,7 @@ sealed partial class Doll(MeshBuilder mesh, Physique physique)
     public Doll Cape(Color cloth)
     {
         using (OnBody(FigureBone.Tail))
-        using (mesh.At(V(0, 0.98f, -0.12f), V(20, 0, 0), V(1, 1, 0.36f)))
+        using (mesh.At(V(0, 0.98f, -0.12f), V(20 / physique.Girth, 0, 0), V(1 / MathF.Sqrt(physique.Girth), 1, 0.36f)))
             mesh.Lathe(cloth, (0, -0.74f), (0.5f, -0.8f), (0.42f, -0.42f), (0.28f, -0.08f), (0, 0));
         return this;
     }

@@ -20,7 +20,8 @@ static class Faces
             var middle = new Vector2(outline.Average(point => point.X), outline.Average(point => point.Y));
             using var unlined = mesh.With(outline: 0, faceted: false);
             using var place = mesh.At(default, V(down, round, 0));
-            mesh.Grid(color, outline.Max(point => Math.Abs(point.X - middle.X)) > 0.2f ? 3 : 1, outline.Length, true, (along, around) =>
+            var reach = outline.Max(point => Vector2.Distance(new Vector2(point.X, point.Y), middle));
+            mesh.Grid(color, 1 + (int)(reach * reach * 16), outline.Length, true, (along, around) =>
             {
                 var (x, y) = outline[(int)MathF.Round(around * outline.Length)];
                 return Raised(Vector2.Lerp(new Vector2(x, y), middle, along), layer);
@@ -30,8 +31,11 @@ static class Faces
         public void Spot(Color color, float down, float round, float width, float? height = null, int layer = 1) =>
             mesh.Mark(color, down, round, Outlines.Oval(width, height ?? width), layer);
 
-        /// <summary>A line that is thickest in its middle, which sags by <paramref name="bend"/>; its end towards +x rises by the slant.</summary>
-        public void Stroke(Color color, float down, float round, float halfLength, float thickness, float bend, float slant = 0, int layer = 4)
+        /// <summary>
+        /// A line that is thickest in its middle, which sags by <paramref name="bend"/>; its end towards +x rises by the slant.
+        /// </summary>
+        public void Stroke(Color color, float down, float round, float halfLength, float thickness, float bend, float slant = 0,
+            int layer = 4)
         {
             using var flat = mesh.With(Finish.Glow, outline: 0, faceted: false);
             using var place = mesh.At(default, V(down, round, 0));
@@ -59,7 +63,8 @@ static class Faces
         /// <summary>Slanted eyes of one colour, with a pupil if it is given one.</summary>
         public void GlaringEyes(Color color, float down, float apart, float size, Color? pupil = null)
         {
-            (float, float)[] slit = [(-0.9f, -0.05f), (-0.65f, -0.55f), (-0.1f, -0.78f), (0.55f, -0.6f), (0.95f, 0), (0.95f, 0.75f), (0, 0.4f)];
+            (float, float)[] slit =
+                [(-0.9f, -0.05f), (-0.65f, -0.55f), (-0.1f, -0.78f), (0.55f, -0.6f), (0.95f, 0), (0.95f, 0.75f), (0, 0.4f)];
             using var eyes = mesh.With(Finish.Glow, bone: FigureBone.Eyes);
             mesh.Mirrored(() =>
             {

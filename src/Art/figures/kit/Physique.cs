@@ -28,5 +28,5 @@ sealed record Physique(float Girth = 1, float Lift = 0, float HeadSize = 1, floa
 
     /// <summary>A figure with a weapon trail, whose portrait shows its head and shoulders.</summary>
     public FigureDesign Hero(string id, FightingStyle style, float weaponLength, float hat, Action<Doll> dress) =>
-        Figure(id, style, hat, dress) with { WeaponLength = weaponLength, Bust = (Head + V(0, 0.03f, 0.05f), 0.7f * HeadSize) };
+        Figure(id, style, hat, dress) with { WeaponLength = weaponLength, Bust = (Head + V(0, 0.04f, 0.05f), 0.68f * HeadSize) };
 }

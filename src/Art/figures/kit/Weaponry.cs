@@ -9,8 +9,9 @@ static class Weaponry
     /// <summary>Turns a cutout so that its +x points forwards.</summary>
     public static readonly Vector3 Edgewise = V(0, -90, 0);
 
-    static readonly (float, float)[] AxeBlade =
-        [(0, -0.28f), (0.35f, -0.3f), (0.62f, -0.8f), (0.92f, -0.45f), (1.02f, 0), (0.92f, 0.45f), (0.62f, 0.8f), (0.35f, 0.3f), (0, 0.28f)];
+    public static readonly (float, float)[] AxeBlade =
+        [(0, -0.28f), (0.35f, -0.3f), (0.62f, -0.8f), (0.92f, -0.45f), (1.02f, 0), (0.92f, 0.45f), (0.62f, 0.8f), (0.35f, 0.3f),
+            (0, 0.28f)];
 
     extension(MeshBuilder mesh)
     {
@@ -65,7 +66,8 @@ static class Weaponry
 
         public void Bow(Color wood, Color tips, float size = 0.58f)
         {
-            mesh.Tube(wood, (0, -size, -0.2f, 0.02f), (0, -size * 0.55f, 0, 0.04f), (0, 0, 0.04f, 0.042f), (0, size * 0.55f, 0, 0.04f), (0, size, -0.2f, 0.02f));
+            mesh.Tube(wood, (0, -size, -0.2f, 0.02f), (0, -size * 0.55f, 0, 0.04f), (0, 0, 0.04f, 0.042f), (0, size * 0.55f, 0, 0.04f),
+                (0, size, -0.2f, 0.02f));
             mesh.Ball(tips, V(0, size, -0.2f), 0.042f);
             mesh.Ball(tips, V(0, -size, -0.2f), 0.042f);
             using (mesh.With(Finish.Glow, outline: 0))
@@ -93,7 +95,7 @@ static class Weaponry
         public void Crook(Color wood, Action hang)
         {
             mesh.Shaft(wood, -0.3f, 0.62f);
-            using var outwards = mesh.At(default, V(0, 50, 0));
+            using var outwards = mesh.At(default, V(0, 38, 0));
             mesh.Tube(wood, (0, 0.6f, 0, 0.03f), (0, 0.8f, 0.04f, 0.03f), (0, 0.86f, 0.17f, 0.027f), (0, 0.76f, 0.26f, 0.022f));
             using (mesh.At(V(0, 0.74f, 0.26f)))
                 hang();
@@ -105,7 +107,7 @@ static class Weaponry
             mesh.Shaft(wood, -0.62f, length);
             using (mesh.Glossy())
                 mesh.Rod(ferrule, V(0, length - 0.08f, 0), V(0, length + 0.02f, 0), 0.035f, 0.07f);
-            using (mesh.At(V(0, length, 0), V(0, 35, 0)))
+            using (mesh.At(V(0, length, 0), V(0, -32, 0)))
                 head();
         }
     }

@@ -8,13 +8,13 @@ static class BossFigures
 {
     static readonly FigureDesign Golem = new(
         "golem", 3.1f, new(V(0, 0.9f, 0), V(0, 2.3f, 0.3f), V(0, 2.6f, 0.85f)) { Shoulder = V(1.05f, 2.2f, 0), Hip = V(0.48f, 0.85f, 0) },
-        FightingStyle.Mauling, mesh => SculptGolem(mesh, Rgb(0x9c9ab3), Rgb(0x6ff5ff), Moss))
+        FightingStyle.Mauling, mesh => SculptGolem(mesh, Rgb(0xaeabbd), Rgb(0x6ff5ff), Moss))
     { Radius = 1.2f, Bust = (V(0, 2.2f, 0.3f), 1.25f) };
 
     public static FigureDesign[] All =>
     [
         Golem,
-        Golem with { Id = "golem_ember", Height = 3.3f, Sculpt = mesh => SculptGolem(mesh, Rgb(0x574b63), Rgb(0xffb02e), Lava) },
+        Golem with { Id = "golem_ember", Height = 3.3f, Sculpt = mesh => SculptGolem(mesh, Rgb(0x6e5c70), Rgb(0xffb02e), Lava) },
         new("mirejaw", 3.2f, new(V(0, 0.5f, -0.5f), V(0, 1.1f, -0.5f), V(0, 2.1f, 0.9f))
             {
                 Shoulder = V(1.05f, 0.9f, 0.5f),
@@ -30,7 +30,8 @@ static class BossFigures
                 Hand = V(0.62f, 1.42f, 0),
                 Tail = V(0, 2.4f, -0.3f),
             },
-            FightingStyle.Staff with { Gait = Gait.Drift, IsLeftHanded = false }, SculptSnuffer) { Radius = 1, Bust = (V(0, 2.95f, 0), 1.15f) },
+            FightingStyle.Staff with { Gait = Gait.Drift, IsLeftHanded = false }, SculptSnuffer) { Radius = 1, Bust =
+                (V(0, 2.95f, 0), 1.15f) },
         Haunts.Scarecrow with { Id = "scarecrow_giant", Scale = 2.1f, Height = 1.8f, Sculpt = SculptColossus },
     ];
 
@@ -169,7 +170,8 @@ static class BossFigures
         {
             mesh.Ball(down, V(0.36f, 0.78f, 0.15f), V(0.25f, 0.3f, 0.25f));
             for (var toe = -1; toe <= 1; toe++)
-                mesh.Tube(Gold, (0.36f, 0.58f, 0.2f, 0.07f), (0.36f + toe * 0.15f, 0.46f, 0.42f, 0.07f), (0.36f + toe * 0.18f, 0.22f, 0.45f, 0));
+                mesh.Tube(Gold, (0.36f, 0.58f, 0.2f, 0.07f), (0.36f + toe * 0.15f, 0.46f, 0.42f, 0.07f),
+                    (0.36f + toe * 0.18f, 0.22f, 0.45f, 0));
         });
         using (mesh.Globe(Snow, V(0, 1.55f, 0), V(0.85f, 0.9f, 0.75f)))
         {
@@ -193,7 +195,7 @@ static class BossFigures
 
     static void SculptSnuffer(MeshBuilder mesh)
     {
-        var (robe, royal, smoke) = (Rgb(0x3f3170), Rgb(0x8f3a8a), Rgb(0x857ca3));
+        var (robe, royal, smoke) = (Rgb(0x51408c), Rgb(0xa3429b), Rgb(0x857ca3));
         using (mesh.On(FigureBone.Halo))
         {
             mesh.Tube(smoke, (0, 1.1f, 0, 0.5f), (0.2f, 0.6f, 0.1f, 0.36f), (-0.15f, 0.28f, 0.1f, 0.2f), (0.1f, 0.05f, -0.25f, 0));

@@ -13,14 +13,15 @@ static class Critters
         FightingStyle.Butting, mesh => SculptShroom(mesh, Rgb(0xf0463c)));
 
     static readonly FigureDesign Toad = new(
-        "toad", 1.2f, new(V(0, 0.25f, -0.2f), V(0, 0.45f, 0), V(0, 0.9f, 0.4f)) { Shoulder = V(0.4f, 0.4f, 0.3f), Hip = V(0.45f, 0.3f, -0.2f) },
+        "toad", 1.2f,
+            new(V(0, 0.25f, -0.2f), V(0, 0.45f, 0), V(0, 0.9f, 0.4f)) { Shoulder = V(0.4f, 0.4f, 0.3f), Hip = V(0.45f, 0.3f, -0.2f) },
         FightingStyle.Butting, mesh => SculptToad(mesh, Rgb(0x8aa842), LilyPad))
     { Radius = 0.6f };
 
     static readonly FigureDesign Crab = new(
         "crab", 1.25f, new(V(0, 0.35f, 0), V(0, 0.45f, 0), V(0, 0.84f, 0.45f)) { Shoulder = V(0.45f, 0.4f, 0.2f), Hip = V(0.3f, 0.3f, 0) },
-        FightingStyle.Mauling with { Gait = Gait.Trot }, mesh => SculptCrab(mesh, Rgb(0x7684ad), Rgb(0xc583ff)))
-    { Radius = 0.68f };
+        FightingStyle.Pinching, mesh => SculptCrab(mesh, Rgb(0x8b9cc9), Rgb(0xc583ff)))
+    { Radius = 0.68f, Bust = (V(0.1f, 0.66f, 0.2f), 0.78f) };
 
     static readonly FigureDesign Wolf = new(
         "wolf", 1.5f,
@@ -39,11 +40,12 @@ static class Critters
         Elite(Shroom, "shroom_elder", ElderShroom),
         Elite(Toad, "toad_chief", mesh => SculptToad(mesh, Rgb(0xf08a3a), ReedCrown)) with { Height = 1.45f },
         Elite(Crab, "crab_king", KingCrab),
-        Elite(Wolf, "wolf_alpha", mesh => SculptWolf(mesh, Rgb(0x434f9e), Rgb(0xa9b8ee), Rgb(0x6ffff0))),
-        new("beetle", 1.15f, new(V(0, 0.3f, -0.3f), V(0, 0.4f, 0.3f), V(0, 0.4f, 0.7f)) { Shoulder = V(0.3f, 0.3f, 0.2f), Hip = V(0.3f, 0.3f, -0.2f) },
+        Elite(Wolf, "wolf_alpha", mesh => SculptWolf(mesh, Rgb(0x4f60b8), Rgb(0xa9b8ee), Rgb(0x6ffff0))),
+        new("beetle", 1.15f,
+            new(V(0, 0.3f, -0.3f), V(0, 0.4f, 0.3f), V(0, 0.4f, 0.7f)) { Shoulder = V(0.3f, 0.3f, 0.2f), Hip = V(0.3f, 0.3f, -0.2f) },
             FightingStyle.Pouncing, SculptBeetle) { Radius = 0.58f, UsesClips = true },
         new("moth", 1.7f, new(V(0, 0.9f, 0), V(0, 1, 0), V(0, 1.14f, 0.33f)) { Shoulder = V(0.12f, 0.95f, -0.14f) },
-            FightingStyle.Swooping, SculptMoth) { UsesClips = true },
+            FightingStyle.Swooping, SculptMoth) { UsesClips = true, Bust = (V(0, 1.02f, 0), 0.78f) },
         new("bat", 1.65f, new(V(0, 0.95f, 0), V(0, 0.95f, 0), V(0, 1, 0.36f)) { Shoulder = V(0.3f, 0.98f, -0.05f) },
             FightingStyle.Swooping, SculptBat) { UsesClips = true, Bust = (V(0, 1.08f, 0), 0.78f) },
     ];
@@ -67,7 +69,8 @@ static class Critters
 
         using var top = mesh.At(V(0, 0.8f, -0.06f), V(-17, 0, 0), V(0.68f, 0.52f, 0.68f));
         mesh.Lathe(Cream.Darker(0.15f), (0, -0.22f), (0.88f, -0.14f));
-        mesh.Lathe(cap, (0.86f, -0.15f), (0.98f, -0.1f), (1, 0.05f), (0.94f, 0.34f), (0.77f, 0.64f), (0.55f, 0.835f), (0.28f, 0.96f), (0, 1));
+        mesh.Lathe(cap, (0.86f, -0.15f), (0.98f, -0.1f), (1, 0.05f), (0.94f, 0.34f), (0.77f, 0.64f), (0.55f, 0.835f), (0.28f, 0.96f),
+            (0, 1));
         for (var i = 0; i < 7; i++)
             mesh.Spot(Cream, i % 2 == 0 ? -22 : -50, 8 + i * 52, 0.19f, 0.2f);
         mesh.Spot(Cream, -48, -30, 0.14f);
@@ -76,8 +79,9 @@ static class Critters
     static void ElderShroom(MeshBuilder mesh)
     {
         SculptShroom(mesh, Rgb(0x9657d9));
-        mesh.Tube(Leaf, (0, 0.25f, 0.3f, 0.13f), (0, 0.14f, 0.4f, 0.11f), (0, 0.04f, 0.55f, 0));
-        mesh.Mirrored(() => mesh.Tube(Leaf.Lighter(0.2f), (0.04f, 0.34f, 0.37f, 0.045f), (0.17f, 0.29f, 0.37f, 0.06f), (0.3f, 0.15f, 0.34f, 0)));
+        var moss = Rgb(0xb5d6a0);
+        mesh.Ruff(moss, V(0, 0.21f, 0.28f), 0.1f, 0.1f, 6, V(105, 0, 0));
+        mesh.Mirrored(() => mesh.Tube(moss.Lighter(), (0.04f, 0.32f, 0.38f, 0.04f), (0.15f, 0.28f, 0.38f, 0.05f), (0.3f, 0.32f, 0.32f, 0)));
         mesh.Rod(Cream, V(0.3f, 1.15f, -0.15f), V(0.38f, 1.34f, -0.15f), 0.04f);
         mesh.Ball(Blossom, V(0.39f, 1.36f, -0.15f), V(0.14f, 0.08f, 0.14f), V(0, 0, -20));
     }
@@ -112,7 +116,8 @@ static class Critters
             using var eye = mesh.Globe(hide, V(0.29f, 0.88f, 0.24f), new Vector3(0.18f), V(0, 12, 0));
             using var lids = mesh.With(Finish.Glow, bone: FigureBone.Eyes);
             mesh.Spot(Candle, 0, 0, 0.72f, 0.62f, 3);
-            mesh.Spot(Ink, 2, -4, 0.42f, 0.26f, 7);
+            mesh.Spot(Ink, 2, -6, 0.4f, 0.36f, 7);
+            mesh.Spot(Snow, -8, 2, 0.12f, 0.12f, 10);
         });
         hat(mesh);
     }
@@ -131,7 +136,7 @@ static class Critters
         mesh.Around(5, _ =>
         {
             mesh.Feather(Leaf, V(0, 0, 0.22f), V(16, 0, 0), 0.38f, 0.065f);
-            mesh.Tube(Leather, (0.14f, 0.12f, 0.19f, 0.012f), (0.17f, 0.36f, 0.23f, 0.04f), (0.19f, 0.48f, 0.25f, 0.04f));
+            mesh.Tube(Leather, (0.14f, 0.05f, 0.19f, 0), (0.19f, 0.48f, 0.25f, 0.045f));
         });
     }
 
@@ -158,7 +163,7 @@ static class Critters
             mesh.Crystal(gems.Darker(0.15f), V(0.14f, 0.55f, -0.28f), V(-42, 0, -20), 0.42f, 0.11f);
             mesh.Rod(limb, V(0.15f, 0.6f, 0.32f), V(0.18f, 0.78f, 0.37f), 0.04f);
             using var eye = mesh.Globe(Snow, V(0.18f, 0.83f, 0.38f), new Vector3(0.11f));
-            mesh.Stroke(Ink, -32, 0, 0.7f, 0.3f, 0, 0.25f);
+            mesh.Tube(limb.Darker(), (-0.8f, 0.55f, 0.55f, 0.22f), (0.75f, 0.95f, 0.35f, 0.26f));
             using (mesh.On(FigureBone.Eyes))
                 mesh.Spot(Ink, 4, -6, 0.42f, 0.5f, 4);
         });
@@ -269,7 +274,7 @@ static class Critters
 
     static void SculptBat(MeshBuilder mesh)
     {
-        var (soot, membrane) = (Rgb(0x54447e), Rgb(0x9457c4));
+        var (soot, membrane) = (Rgb(0x695596), Rgb(0xab68d9));
         mesh.Paired(FigureBone.MainArm, () => mesh.Cutout(membrane, V(0.3f, 0.95f, -0.06f), V(0, 10, 8), 0.8f, Outlines.BatWing, 0.05f));
         mesh.Mirrored(() => mesh.Tube(soot.Darker(), (0.14f, 0.64f, 0, 0.05f), (0.16f, 0.5f, 0.05f, 0.045f)));
         mesh.Bone = FigureBone.Head;

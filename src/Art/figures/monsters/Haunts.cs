@@ -11,26 +11,32 @@ static class Haunts
         FightingStyle.Butting with { Leap = 0.6f }, SculptScarecrow)
     { Bust = (V(0, 1.25f, 0), 0.72f) };
 
-    static readonly FigureDesign Sentinel = new Physique(Girth: 1.3f, HeadSize: 0.82f, ArmSize: 1.15f).Figure(
+    static readonly Physique Armour = new(Girth: 1.3f, HeadSize: 0.82f, ArmSize: 1.15f);
+
+    static readonly FigureDesign Sentinel = Armour.Figure(
         "sentinel",
-        FightingStyle.Spear with { IsLeftHanded = false, Ready = FightingStyle.Spear.Ready with { OffArm = V(35, 10, 28), OffWeapon = V(0, 18, 0) } },
+        FightingStyle.Spear with { IsLeftHanded = false,
+            Ready = FightingStyle.Spear.Ready with { OffArm = V(35, 10, 28), OffWeapon = V(0, 18, 0) } },
         0.2f,
-        doll => DressSentinel(doll, Rgb(0x615c85), Rgb(0x9a94c2))) with
+        doll => DressSentinel(doll, Rgb(0x7d78a6), Rgb(0xc0bae3))) with
     { Bust = (V(0, 1.15f, 0), 0.72f) };
 
     public static FigureDesign[] All =>
     [
         Scarecrow, Sentinel,
         Critters.Elite(Sentinel, "sentinel_captain", mesh =>
-            DressSentinel(new Doll(mesh, new Physique(Girth: 1.3f, HeadSize: 0.82f, ArmSize: 1.15f)), Brass, Candle).Plume(Crimson).Cape(Crimson)),
-        new Physique(Girth: 0.9f, Lift: -0.1f).Figure("imp", FightingStyle.Axe with { IsLeftHanded = false }, 0.25f, DressImp) with { Scale = 0.76f },
-        new("slime", 1.15f, new(default, V(0, 0.1f, 0), V(0, 0.42f, 0.45f)), FightingStyle.Butting, SculptSlime) { Radius = 0.56f, UsesClips = true },
+            DressSentinel(new Doll(mesh, Armour), Brass, Candle).Plume(Crimson).Cape(Crimson)),
+        new Physique(Girth: 0.9f, Lift: -0.1f).Figure("imp", FightingStyle.Axe with { IsLeftHanded = false }, 0.25f,
+            DressImp) with { Scale = 0.8f, Bust = (V(0, 1.2f, 0), 0.8f) },
+        new("slime", 1.15f, new(default, V(0, 0.1f, 0), V(0, 0.42f, 0.45f)), FightingStyle.Butting, SculptSlime) { Radius = 0.56f,
+            UsesClips = true },
         new("wisp", 1.65f, new(V(0, 0.8f, 0), V(0, 0.8f, 0), V(0, 0.84f, 0.34f)) { Plume = V(0, 0.9f, 0) },
             FightingStyle.Swooping with { WingBeats = 0 }, SculptWisp) { Radius = 0.38f, UsesClips = true },
-        new("snowling", 1.5f, new(V(0, 0.2f, 0), V(0, 0.7f, 0), V(0, 0.98f, 0.3f)) { Shoulder = V(0.34f, 0.55f, 0), Tail = V(0, 0.7f, -0.2f) },
+        new("snowling", 1.5f,
+            new(V(0, 0.2f, 0), V(0, 0.7f, 0), V(0, 0.98f, 0.3f)) { Shoulder = V(0.34f, 0.55f, 0), Tail = V(0, 0.7f, -0.2f) },
             FightingStyle.Butting, SculptSnowling) { UsesClips = true },
         new("shade", 1.8f, new(V(0, 0.9f, 0), V(0, 1.1f, 0), V(0, 1.3f, 0.34f)) { Shoulder = V(0.26f, 1, 0), Plume = V(0, 1.4f, -0.1f) },
-            FightingStyle.Mauling with { Gait = Gait.Drift }, SculptShade) { UsesClips = true },
+            FightingStyle.Mauling with { Gait = Gait.Drift }, SculptShade) { UsesClips = true, Bust = (V(0, 1.15f, 0.1f), 0.7f) },
     ];
 
     /// <summary>A scarecrow from the neck down.</summary>
@@ -61,7 +67,8 @@ static class Haunts
             var down = (1 - along) / 0.8f;
             var isNotch = down > 0.9f && (int)MathF.Round(around * 16) % 2 == 1;
             var share = isNotch ? 0.8f : down;
-            return MeshBuilder.OnSphere(90, around * 360) * radius * MathF.Sqrt(share) + Vector3.UnitY * float.Lerp(top, bottom, share * share);
+            return MeshBuilder.OnSphere(90, around * 360) * radius * MathF.Sqrt(share) + Vector3.UnitY
+                * float.Lerp(top, bottom, share * share);
         });
 
     static void SculptScarecrow(MeshBuilder mesh)
@@ -98,7 +105,7 @@ static class Haunts
             mesh => mesh.Staff(Iron, trim, length: 1, head: () =>
             {
                 mesh.Rod(Steel, default, V(0, 0.4f, 0), 0.055f, 0);
-                mesh.Cutout(Steel, V(0.2f, -0.14f, 0), V(0, 0, 90), 0.22f, Outlines.Crescent);
+                mesh.Cutout(Steel, V(0, -0.14f, 0.02f), V(0, 20, 0), 0.36f, Weaponry.AxeBlade);
             }),
             mesh => mesh.KiteShield(Rgb(0x3d2f66), trim, Gloam, 0.42f));
 
@@ -146,7 +153,8 @@ static class Haunts
         mesh.Cheeks(Blossom, 11, 38);
         mesh.Spot(Rgb(0x8a3a3a), 16, 0, 0.08f, 0.07f);
         mesh.Lathe(Snow, (0.72f, 0.66f), (0.62f, 0.92f), (0.42f, 1.08f), (0, 1.02f));
-        mesh.Around(7, i => mesh.Tube(Snow, (0.2f, 0.82f, 0.52f, 0.12f), i is 0 or 6 ? (0.28f, 0.62f, 0.7f, 0.11f) : (0.34f, 0.42f - i % 2 * 0.2f, 0.83f, 0.13f)));
+        mesh.Around(7, i => mesh.Tube(Snow, (0.2f, 0.82f, 0.52f, 0.12f),
+            i is 0 or 6 ? (0.28f, 0.62f, 0.7f, 0.11f) : (0.34f, 0.42f - i % 2 * 0.2f, 0.83f, 0.13f)));
     }
 
     static void SculptWisp(MeshBuilder mesh)
@@ -157,7 +165,8 @@ static class Haunts
             mesh.Around(2, i => mesh.Flame(Volt, core, V(0.62f, 0.55f + i * 0.3f, 0), 0.32f));
         using (mesh.On(FigureBone.Plume))
         {
-            mesh.Tube(flame, (0, 0.9f, -0.03f, 0.34f), (0.05f, 1.2f, -0.05f, 0.22f), (-0.08f, 1.44f, -0.08f, 0.1f), (0.08f, 1.66f, -0.1f, 0));
+            mesh.Tube(flame, (0, 0.9f, -0.03f, 0.34f), (0.05f, 1.2f, -0.05f, 0.22f), (-0.08f, 1.44f, -0.08f, 0.1f),
+                (0.08f, 1.66f, -0.1f, 0));
             mesh.Mirrored(() => mesh.Tube(flame, (0.22f, 0.9f, -0.03f, 0.15f), (0.36f, 1.1f, -0.05f, 0.09f), (0.32f, 1.32f, -0.06f, 0)));
         }
 
@@ -199,14 +208,15 @@ static class Haunts
 
     static void SculptShade(MeshBuilder mesh)
     {
-        var cloth = Rgb(0x4d43a3);
+        var cloth = Rgb(0x6659c9);
         Rags(mesh, cloth, 1.15f, 0.25f, 0.42f);
         Rags(mesh, cloth.Lighter(0.14f), 1.2f, 0.78f, 0.42f);
         mesh.Paired(FigureBone.MainArm, () =>
         {
             mesh.Rod(cloth, V(0.26f, 1, 0), V(0.5f, 0.82f, 0.26f), 0.08f, 0.14f);
             for (var claw = -1; claw <= 1; claw++)
-                mesh.Tube(Snow, (0.5f, 0.82f, 0.26f, 0.035f), (0.58f + claw * 0.09f, 0.76f, 0.45f, 0.035f), (0.58f + claw * 0.13f, 0.52f, 0.54f, 0));
+                mesh.Tube(Snow, (0.5f, 0.82f, 0.26f, 0.035f), (0.58f + claw * 0.09f, 0.76f, 0.45f, 0.035f),
+                    (0.58f + claw * 0.13f, 0.52f, 0.54f, 0));
         });
         using (mesh.On(FigureBone.Plume))
             mesh.Tube(cloth, (0, 1.42f, -0.08f, 0.27f), (0, 1.68f, -0.22f, 0.14f), (0.12f, 1.76f, -0.52f, 0));

@@ -13,7 +13,7 @@ sealed class Choreography(FigureDesign design)
     readonly FigurePose ready = design.Style.Ready;
 
     /// <summary>From 0 to 1; keeps the figures of a party from blinking as one.</summary>
-    readonly float quirk = design.Id.Sum(letter => letter) % 17 / 17f;
+    readonly float quirk = design.Id.Aggregate(0, (hash, letter) => (hash * 31 + letter) % 101) / 101f;
 
     FigurePose Crouch => FigurePose.Lerp(ready, style.Windup, 0.3f) with { Squash = 0.16f, Head = new(12, 0, 0), Move = default };
 
@@ -91,7 +91,16 @@ sealed class Choreography(FigureDesign design)
                 Stride = 14,
                 Squash = 0,
             },
-            Gait.Trot => reel with { Move = new(0, design.Radius * design.Scale * 0.5f, 0), Turn = new(0, 0, 85), Stride = 25, Squash = 0 },
+            Gait.Trot => reel with
+            {
+                Move = new(0, -0.15f * design.Scale, -0.15f),
+                Turn = new(0, 0, 12),
+                Head = new(20, 0, 0),
+                Arm = new(25, 0, 55),
+                OffArm = new(25, 0, 55),
+                Stride = 50,
+                Squash = 0.3f,
+            },
             _ => reel with { Move = new(0, 0, -0.2f), Turn = default, Body = new(14, 0, 8), Head = new(12, 0, 0), Squash = 0.62f },
         };
         var rebound = FigurePose.Lerp(reel, fallen, 0.88f);
@@ -114,7 +123,8 @@ sealed class Choreography(FigureDesign design)
     {
         var poised = style.HeavyWindup with { Move = new(0, style.Leap, style.Leap / 2), Squash = -0.08f, Flutter = -10 };
         var blow = style.HeavyStrike with { Squash = 0.12f, Flutter = 40 };
-        return Keyed("Skill2", 0.6f, (0.48f, 0.66f), (0.18f, Crouch), (0.48f, poised), (0.62f, blow), (0.8f, style.HeavyStrike), (1, ready));
+        return Keyed("Skill2", 0.6f, (0.48f, 0.66f), (0.18f, Crouch), (0.48f, poised), (0.62f, blow), (0.8f, style.HeavyStrike),
+            (1, ready));
     }
 
     AnimationClip Invocation()

@@ -5,19 +5,18 @@ namespace Lanternwake.Art;
 // The ways of those who carry a weapon.
 sealed partial record FightingStyle
 {
-    public static FightingStyle Sword { get; } = Swordplay(new() { Arm = V(25, 0, 24), Weapon = V(62, -12, 0), OffArm = V(10, 0, 20) });
+    public static FightingStyle Sword { get; } = Swordplay(new() { Arm = V(25, 0, 24), Weapon = V(56, -20, 0), OffArm = V(10, 0, 20) });
 
     public static FightingStyle SwordAndShield { get; } = Swordplay(Sword.Ready with { OffArm = V(55, 15, 28), OffWeapon = V(0, -14, 0) });
 
-    public static FightingStyle Axe { get; } =
-        Swordplay(new() { Arm = V(45, 15, 38), Weapon = V(14, 22, -12), OffArm = V(15, 0, 22) }) with { IsLeftHanded = true, Leap = 0.9f };
+    public static FightingStyle Axe { get; } = Hewing(new() { Arm = V(45, 15, 38), Weapon = V(10, 12, -8), OffArm = V(15, 0, 22) });
 
     public static FightingStyle Daggers { get; } = Knifeplay(new()
     {
         Body = V(10, 0, 0),
         Head = V(-8, 0, 0),
         Arm = V(20, 10, 40),
-        Weapon = V(78, 10, 0),
+        Weapon = V(68, -22, 0),
         OffArm = V(60, 10, 28),
         OffWeapon = V(50, 15, 0),
         Stride = -14,
@@ -25,11 +24,11 @@ sealed partial record FightingStyle
 
     public static FightingStyle Spear { get; } = Spearplay(new() { Arm = V(50, 15, 40), Weapon = V(10, 0, -7), OffArm = V(5, 0, 22) });
 
-    public static FightingStyle Staff { get; } = Spellcraft(new() { Arm = V(55, 15, 42), Weapon = V(8, 0, -9), OffArm = V(12, 0, 24) });
+    public static FightingStyle Staff { get; } = Spellcraft(new() { Arm = V(55, 15, 42), Weapon = V(14, 0, -13), OffArm = V(12, 0, 24) });
 
     public static FightingStyle Book { get; } = Reading(new() { Arm = V(70, 0, 22), Weapon = V(0, 10, 0), OffArm = V(15, 0, 24) });
 
-    public static FightingStyle Bow { get; } = Archery(new() { Arm = V(55, 15, 36), Weapon = V(14, 42, 0), OffArm = V(5, 0, 22) });
+    public static FightingStyle Bow { get; } = Archery(new() { Arm = V(55, 15, 36), Weapon = V(20, 30, -8), OffArm = V(5, 0, 22) });
 
     static FigurePose Aloft(FigurePose ready) =>
         ready with { Body = V(-8, 0, 8), Head = V(-14, 0, 4), Arm = V(150, 0, 52), Weapon = V(4, 0, -14), OffArm = V(10, 0, 55) };
@@ -45,11 +44,18 @@ sealed partial record FightingStyle
 
     static FightingStyle Swordplay(FigurePose ready) => new(ready)
     {
-        Windup = DrawnBack(ready) with { Arm = V(150, 20, 55), Weapon = V(-62, -25, -25) },
-        Strike = Lunging(ready, 0.7f) with { Arm = V(62, 5, 10), Weapon = V(112, -25, 0) },
-        HeavyWindup = ready with { Body = V(-20, 10, 0), Arm = V(170, 0, 48), Weapon = V(-85, 0, -12), OffArm = V(120, 0, 50), Stride = 30 },
-        HeavyStrike = Lunging(ready, 1) with { Body = V(30, -16, 0), Arm = V(85, 0, 0), Weapon = V(100, -6, 0), OffArm = V(-20, 0, 45) },
-        Raised = Aloft(ready),
+        Windup = DrawnBack(ready) with { Arm = V(150, 20, 55), Weapon = V(-58, 18, 0) },
+        Strike = Lunging(ready, 0.7f) with { Arm = V(72, 5, 10), Weapon = V(98, -18, 0) },
+        HeavyWindup = ready with
+        {
+            Body = V(-20, 10, 0),
+            Arm = V(170, 0, 48),
+            Weapon = V(-85, 0, -12),
+            OffArm = V(120, 0, 50),
+            Stride = 30,
+        },
+        HeavyStrike = Lunging(ready, 1) with { Body = V(30, -16, 0), Arm = V(85, 0, 0), Weapon = V(92, -6, 0), OffArm = V(-20, 0, 45) },
+        Raised = Aloft(ready) with { Weapon = V(-14, 0, -26) },
         Whirl = Outstretched(ready),
     };
 
@@ -69,18 +75,19 @@ sealed partial record FightingStyle
         },
     };
 
-    static FightingStyle Spearplay(FigurePose ready) => Swordplay(ready) with
+    static FightingStyle Hewing(FigurePose ready) => Swordplay(ready) with { Raised = Aloft(ready), IsLeftHanded = true };
+
+    static FightingStyle Spearplay(FigurePose ready) => Hewing(ready) with
     {
         Windup = DrawnBack(ready) with { Arm = V(-35, 0, 45), Weapon = V(80, 0, 0), OffArm = V(70, 0, 15) },
         Strike = Lunging(ready, 0.8f) with { Arm = V(100, 22, 0), Weapon = V(92, 0, 0), OffArm = V(-35, 0, 35) },
-        IsLeftHanded = true,
     };
 
     static FightingStyle Spellcraft(FigurePose ready) => new(ready)
     {
-        Windup = DrawnBack(ready) with { Arm = V(110, 20, 58), Weapon = V(-32, 0, -16) },
+        Windup = DrawnBack(ready) with { Arm = V(140, 20, 52), Weapon = V(-50, 22, 0) },
         Strike = Lunging(ready, 0.25f) with { Arm = V(100, 25, 15), Weapon = V(62, 0, 0), OffArm = V(-25, 0, 40) },
-        HeavyWindup = Aloft(ready) with { Weapon = V(-38, 0, -12), OffArm = V(140, 0, 55), Shut = 1 },
+        HeavyWindup = Aloft(ready) with { Weapon = V(-45, 20, 0), OffArm = V(140, 0, 55), Shut = 1 },
         HeavyStrike = Lunging(ready, 0.4f) with { Body = V(16, -8, 0), Arm = V(100, 0, 8), Weapon = V(76, -6, 0), OffArm = V(100, 0, 8) },
         Raised = Aloft(ready),
         Whirl = Outstretched(ready) with { Weapon = V(62, 85, 0) },

@@ -1,6 +1,8 @@
 namespace Lanternwake.Engine;
 
-/// <summary>Plays clips on a skeleton, beginning with the first. It only keeps time; the pose is worked out when something is drawn.</summary>
+/// <summary>
+/// Plays clips on a skeleton, beginning with the first. It only keeps time; the pose is worked out when something is drawn.
+/// </summary>
 public abstract class PosePlayer(Skeleton skeleton, IReadOnlyList<AnimationClip> clips) : Component
 {
     readonly BonePose[] pose = new BonePose[skeleton.Count];
@@ -19,10 +21,11 @@ public abstract class PosePlayer(Skeleton skeleton, IReadOnlyList<AnimationClip>
 
     protected abstract float CurrentSpeed { get; }
 
-    /// <summary>Each bone's transform from the rest pose to the present one.</summary>
-    public ReadOnlySpan<Matrix4x4> Bones()
+    /// <summary>Each bone's transform from the rest pose to the present one, with one bone turned further by some degrees.</summary>
+    public ReadOnlySpan<Matrix4x4> Bones(int turnedBone = 0, float heading = 0)
     {
         Sample();
+        pose[turnedBone] = pose[turnedBone] with { Rotation = Angles.Yaw(heading) * pose[turnedBone].Rotation };
         skeleton.Solve(pose, bones);
         return bones;
     }

@@ -24,7 +24,9 @@ public sealed class Skeleton(params Joint[] joints)
         }
     }
 
-    /// <summary>Moves a mesh's vertices with their bones into the world, and finds each one's place on the <see cref="ToneRamp"/>.</summary>
+    /// <summary>
+    /// Moves a mesh's vertices with their bones into the world, and finds each one's place on the <see cref="ToneRamp"/>.
+    /// </summary>
     public static void Skin(Geometry geometry, ReadOnlySpan<Matrix4x4> bones, in Matrix4x4 world, Vector3 light, Span<SceneVertex> posed)
     {
         Span<Matrix4x4> toWorld = stackalloc Matrix4x4[bones.Length];
@@ -57,5 +59,6 @@ public readonly record struct BonePose(Quaternion Rotation, Vector3 Offset, Vect
     public static readonly BonePose Rest = new(Quaternion.Identity, Vector3.Zero, Vector3.One);
 
     public static BonePose Lerp(BonePose from, BonePose to, float t) =>
-        new(Quaternion.Slerp(from.Rotation, to.Rotation, t), Vector3.Lerp(from.Offset, to.Offset, t), Vector3.Lerp(from.Scale, to.Scale, t));
+        new(Quaternion.Slerp(from.Rotation, to.Rotation, t), Vector3.Lerp(from.Offset, to.Offset, t),
+            Vector3.Lerp(from.Scale, to.Scale, t));
 }

@@ -6,13 +6,13 @@ public sealed class BlobShadow(float radius) : Visual
     /// <summary>Clear of the ground and of the patches that lie on it.</summary>
     const float Lift = 0.04f;
 
-    static readonly Color Dark = Color.Hex(0x221a30, 0.42f);
+    static readonly Color Dark = Color.Hex(0x221a30, 0.46f);
 
     static readonly Mesh Patch = new(mesh =>
     {
         (mesh.Finish, mesh.Sides) = (Finish.Glow, 16);
         mesh.Disc(Dark, Dark.WithAlpha(0), default, Vector2.One);
-        mesh.Disc(Dark.WithAlpha(0.2f), Dark.WithAlpha(0.1f), default, new Vector2(0.7f));
+        mesh.Disc(Dark, Dark.WithAlpha(0), default, new Vector2(0.85f));
     });
 
     public override void Draw(SceneFrame frame, in Matrix4x4 world)

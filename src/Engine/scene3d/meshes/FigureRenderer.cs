@@ -12,6 +12,11 @@ public sealed class FigureRenderer(Mesh mesh) : Visual
 
     public Mesh Mesh => mesh;
 
+    /// <summary>
+    /// A bone that turns towards the viewer, by the most degrees when the figure is seen from the side, so that its face shows.
+    /// </summary>
+    public (int Bone, float Degrees) Glance { get; init; }
+
     /// <summary>Lights the figure up in a colour, which then fades.</summary>
     public void Flash(Color color, float seconds) => (flashColor, flashSeconds, flashEnd) = (color, seconds, Time.Elapsed + seconds);
 
@@ -19,7 +24,10 @@ public sealed class FigureRenderer(Mesh mesh) : Visual
     {
         var geometry = frame.IsCloseUp ? mesh.CloseUp : mesh.Geometry;
         var posed = frame.AddFigure(geometry, Color);
-        Skeleton.Skin(geometry, player is null ? [Matrix4x4.Identity] : player.Bones(), world, frame.Light, posed);
+        var ahead = world.Z.AsVector3();
+        var sideways = Vector3.Dot(ahead, frame.Right) / Math.Max(ahead.Length(), float.Epsilon);
+        var bones = player is null ? [Matrix4x4.Identity] : player.Bones(Glance.Bone, Glance.Degrees * sideways);
+        Skeleton.Skin(geometry, bones, world, frame.Light, posed);
 
         var flash = (float)Math.Max((flashEnd - Time.Elapsed) / flashSeconds, 0) * FlashStrength;
         if (flash <= 0)

@@ -62,7 +62,8 @@ public sealed partial class MeshBuilder
         bool IsEar(int i)
         {
             var (a, b, c) = (rim[Corner(i - 1)], rim[Corner(i)], rim[Corner(i + 1)]);
-            return IsLeft(a, b, c) && !left.Exists(other => IsLeft(a, b, rim[other]) && IsLeft(b, c, rim[other]) && IsLeft(c, a, rim[other]));
+            return IsLeft(a, b, c)
+                && !left.Exists(other => IsLeft(a, b, rim[other]) && IsLeft(b, c, rim[other]) && IsLeft(c, a, rim[other]));
         }
 
         static bool IsLeft(Vector2 from, Vector2 to, Vector2 point) => Vector2.Cross(to - from, point - from) > 1e-7f;

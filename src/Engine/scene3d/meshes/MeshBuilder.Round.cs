@@ -148,7 +148,8 @@ public sealed partial class MeshBuilder
             for (var column = 0; column < columns; column++)
             {
                 var next = (column + 1) % stride;
-                corners.AddRange(at[row, column], at[row, next], at[row + 1, column], at[row, next], at[row + 1, next], at[row + 1, column]);
+                corners.AddRange(at[row, column], at[row, next], at[row + 1, column], at[row, next], at[row + 1, next],
+                    at[row + 1, column]);
             }
         }
 

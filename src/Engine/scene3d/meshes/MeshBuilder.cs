@@ -147,7 +147,7 @@ public sealed partial class MeshBuilder(float detail = 1)
             }
         }
 
-        var width = Outline / detail;
+        var width = Outline / MathF.Sqrt(detail);
         for (var i = 0; i < hull.Length; i++)
             vertices.Add(new MeshVertex(hull[i] + normals[i] * mitres[i] * width, -normals[i], OutlineColor, (byte)Bone, Finish.Glow));
     }
@@ -170,7 +170,8 @@ public sealed partial class MeshBuilder(float detail = 1)
 
     int SidesFor(float radius)
     {
-        var scale = (Vector3.TransformNormal(Vector3.UnitX, Transform).Length() + Vector3.TransformNormal(Vector3.UnitZ, Transform).Length()) / 2;
+        var scale =
+            (Vector3.TransformNormal(Vector3.UnitX, Transform).Length() + Vector3.TransformNormal(Vector3.UnitZ, Transform).Length()) / 2;
         return Sides ?? (int)(Math.Clamp(MathF.Sqrt(radius * scale) * 26, 5, 22) * detail);
     }
 

@@ -6,7 +6,8 @@ public static class MeshPainter
     /// <summary>Samples along each side of a pixel.</summary>
     const int Samples = 3;
 
-    /// <param name="toView">From the mesh to a space in which the picture spans -1 to 1 in x and y, and z runs away from the viewer.</param>
+    /// <param name="toView">From the mesh to a space in which the picture spans -1 to 1 in x and y, and z runs away from the
+    /// viewer.</param>
     /// <returns>Premultiplied RGBA bytes, top row first.</returns>
     public static byte[] Paint(Geometry geometry, ReadOnlySpan<Matrix4x4> bones, Matrix4x4 toView, int width, int height)
     {

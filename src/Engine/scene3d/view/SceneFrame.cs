@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Lanternwake.Engine;
 
-/// <summary>What one view of the 3D world shows in one frame, in drawing order, for a renderer to draw. Reuse it: it keeps its buffers.</summary>
+/// <summary>
+/// What one view of the 3D world shows in one frame, in drawing order, for a renderer to draw. Reuse it: it keeps its buffers.
+/// </summary>
 public sealed class SceneFrame
 {
     readonly List<SceneDraw> draws = [];
@@ -62,7 +64,8 @@ public sealed class SceneFrame
     public Span<SceneVertex> AddFigure(Geometry geometry, Color tint)
     {
         var pass = tint.A * alpha >= 1 ? DrawPass.Solid : DrawPass.FadingFigure;
-        return Add(new SceneDraw(DrawKind.Figure, pass, geometry, Matrix4x4.Identity, tint), geometry.TriangleCount, geometry.Vertices.Length);
+        return Add(new SceneDraw(DrawKind.Figure, pass, geometry, Matrix4x4.Identity, tint), geometry.TriangleCount,
+            geometry.Vertices.Length);
     }
 
     /// <summary>Adds two-sided quads and returns their corners, four each, to be filled in.</summary>

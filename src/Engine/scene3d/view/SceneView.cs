@@ -26,6 +26,7 @@ public sealed class SceneView : Graphic, ICustomDrawing
     {
         var size = Node.Box.Size;
         var toBox = Matrix3x2.CreateScale(new Vector2(1, -1) * size.Y / ViewHeight) * Matrix3x2.CreateTranslation(size / 2);
-        return new Matrix4x4(toBox * toScreen) * Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Size.X, Screen.Size.Y, 0, -Reach, Reach);
+        return new Matrix4x4(toBox * toScreen)
+            * Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Size.X, Screen.Size.Y, 0, -Reach, Reach);
     }
 }

@@ -20,6 +20,7 @@ public sealed class CharacterModelHolder : Component
     {
         var height = Math.Max(model?.Height ?? 0, LeastSide);
         var width = Math.Max(height * WidthPerHeight, LeastSide);
-        (collider.Enabled, collider.Size, collider.Center) = (model is not null, new Vector3(width, height, width), Vector3.UnitY * height / 2);
+        (collider.Enabled, collider.Size, collider.Center) =
+            (model is not null, new Vector3(width, height, width), Vector3.UnitY * height / 2);
     }
 }

@@ -1,6 +1,8 @@
 namespace Lanternwake.Game;
 
-/// <summary>Shows one model inside the UI, standing on the bottom of its box and turned to the player, who can spin it by dragging.</summary>
+/// <summary>
+/// Shows one model inside the UI, standing on the bottom of its box and turned to the player, who can spin it by dragging.
+/// </summary>
 public sealed class CharacterView : Component, IDragTarget
 {
     /// <summary>The model's heading when it looks a little to the right of the player.</summary>

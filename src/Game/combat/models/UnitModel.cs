@@ -50,7 +50,9 @@ public sealed class UnitModel
         return model;
     }
 
-    /// <summary>Plays an effect at an anchor, turned as the anchor is; nothing when the effect is missing. The effect removes itself.</summary>
+    /// <summary>
+    /// Plays an effect at an anchor, turned as the anchor is; nothing when the effect is missing. The effect removes itself.
+    /// </summary>
     public static Node? PlayVFX(string vfxname, Node anchor) => PlayVFX(vfxname, anchor.Position, anchor.YawDegrees());
 
     /// <summary>Plays an effect at a world point, with a heading in degrees.</summary>
