@@ -32,6 +32,47 @@ public static class Battles
         return game.WaitForBattle();
     }
 
+    /// <summary>Starts the first boss of the running conquest.</summary>
+    public static ATBGameExecutor StartConquestBoss(this GameDriver game) =>
+        game.StartBattle(QuestType.Conquest_Boss, DatatableHOlder.Instance.Tables.Conquests.conquest_bosslist[0].uidx);
+
+    public static ATBGameExecutor StartScoreGame(this GameDriver game) =>
+        game.StartBattle(QuestType.ScoreGame, UserData.Instance.questStatus.ScoreGameSeason!.seasonidx);
+
+    /// <summary>Challenges the first opponent that the arena offers.</summary>
+    public static ATBGameExecutor StartArenaBattle(this GameDriver game, int partyidx = 1)
+    {
+        const int ClaimedPower = 1;
+        AppFacader.Instance.Request_ba_status();
+        game.Frame();
+        AppFacader.Instance.Request_ba_shuffle_matchcandilist(ClaimedPower);
+        game.Frame();
+        AppFacader.Instance.Request_ba_combat_start(partyidx, 0, ClaimedPower);
+        return game.WaitForBattle();
+    }
+
+    /// <summary>Runs until a wave is being fought.</summary>
+    public static void WaitForWave(this GameDriver game, ATBGameExecutor battle, int wave = 1) => game.WaitUntil(
+        () => battle.curWaveIdx == wave && battle.mainState == ATBGameExecutor.MainState.InWaveCombat, LongestBattle, $"wave {wave}");
+
+    /// <summary>Plays by hand, answering every call for a command with the common attack.</summary>
+    public static void AttackUntil(this GameDriver game, Func<bool> condition) => game.WaitUntil(
+        () =>
+        {
+            if (!condition() && game.CanTap("btnCommonAttack"))
+                game.Tap("btnCommonAttack");
+            return condition();
+        },
+        LongestBattle);
+
+    /// <summary>Taps a fighter's figure.</summary>
+    public static void TapFighter(this GameDriver game, CombatUnit fighter) =>
+        game.TapAt(Camera.Main!.WorldToScreen(fighter.Slot.Get<Collider>()!.WorldCenter));
+
+    public static List<CombatUnit> Party(this ATBGameExecutor battle) => battle.GetTeam(ATBGameExecutor.TeamID_Player).unitlist;
+
+    public static List<CombatUnit> Enemies(this ATBGameExecutor battle) => battle.GetTeam(ATBGameExecutor.TeamID_Monster).unitlist;
+
     /// <summary>Runs to the first frame of the battle that has been asked for.</summary>
     public static ATBGameExecutor WaitForBattle(this GameDriver game)
     {

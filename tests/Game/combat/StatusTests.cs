@@ -1,0 +1,122 @@
+using static Lanternwake.Records.AciveSkillSlot;
+using static Lanternwake.Records.CombatEffectDurationSlotType;
+
+namespace Lanternwake.Game.Tests;
+
+public sealed class StatusTests(SignedInGame game) : Skirmish(game)
+{
+    [Theory]
+    [InlineData("PAPR,10", "PAPR,10", 10, false)]
+    [InlineData("PAPR,10", "PAPR,9", 10, true)]
+    [InlineData("PAPR,-20", "PAPR,-10", -20, true)]
+    [InlineData("PAPR,-20", " PAPR , -30 ", -30, false)]
+    [InlineData("PAPR,10", "MAPR,50", 10, true)]
+    [InlineData("PAPR,10", "PAPR,much", 10, false)]
+    public void ASlotKeepsTheStrongerEffect(string running, string offered, int expected, bool showsMiss)
+    {
+        Begin();
+
+        Apply(Hero, Modifier(running, PAPUP), Hero);
+        Apply(Hero, Modifier(offered, PAPUP), Hero);
+        Step();
+
+        Assert.Equal(expected, Hero.TEMP_MODS.GetValue(AttName.PAPR));
+        Assert.Single(Game.FindAll<UI_CombatEffectDurationIcon>());
+        Assert.Equal(showsMiss, Game.SeesText("miss"));
+    }
+
+    [Fact]
+    public void AShortStunReplacesALongOne_Blinks_AndHoldsOnlyTheGauge()
+    {
+        Teach(AddHero(), HaveIdx.CASkill1, Option(nameof(PDMG)));
+        Begin();
+        var skill = Hero.GetActiveSkillStatus(HaveIdx.CASkill1)!;
+        skill.cur_cool_ts = 1;
+        var brief = Option(nameof(StunBind));
+        brief.duration = 1.5f;
+        Apply(Foe, Option(nameof(StunBind)), Hero);
+        Apply(Foe, brief, Hero);
+        var icon = Assert.Single(Game.FindAll<UI_CombatEffectDurationIcon>());
+
+        Step(14);
+        Assert.Equal((true, 0, true), (Hero.IsStunBind, Hero.AGP, skill.IsReady));
+        Assert.True(icon.iconimage.Color.A < 1);
+
+        Step();
+        Assert.Equal((false, 2400, true), (Hero.IsStunBind, Hero.AGP, icon.IsDestroyed));
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(0, 1, false)]
+    [InlineData(99, 99, true)]
+    public void AStatusRollSucceedsUpToAndIncludingItsChance(int chance, int roll, bool lands)
+    {
+        Begin();
+        var seal = Option(nameof(SealSkill));
+        seal.chance = chance;
+        PartyDice.Rolls.Enqueue(roll);
+
+        Apply(Hero, seal, Foe);
+
+        Assert.Equal(lands, Foe.IsSealSkill);
+    }
+
+    [Theory]
+    [InlineData(nameof(RemStun), false, true, true, true)]
+    [InlineData(nameof(RemSeal), true, false, true, true)]
+    [InlineData(nameof(RemBlind), true, true, false, true)]
+    [InlineData(nameof(RemAllDebuffs), true, true, true, false)]
+    public void ACureEndsOnlyItsOwnKind(string cure, bool stunned, bool isSealed, bool blind, bool weakened)
+    {
+        Begin();
+        DT_Skills.SkillOptionData[] options =
+        [
+            Option(nameof(StunBind)), Option(nameof(SealSkill)), Option(nameof(Blind)), Modifier("PAPR,-5", PAPDN), Modifier("PDPR,5", PDPUP),
+            Option(cure),
+        ];
+
+        Array.ForEach(options, option => Apply(Foe, option, Hero));
+
+        Assert.Equal((stunned, isSealed, blind, weakened), (Hero.IsStunBind, Hero.IsSealSkill, Hero.IsBlind, Hero.HasDebuffs));
+        Assert.Equal(5, Hero.TEMP_MODS.GetValue(AttName.PDPR));
+    }
+
+    [Theory]
+    [InlineData(10, 0, 2400)]
+    [InlineData(100, 0, 10_000)]
+    [InlineData(100, -50, 5000)]
+    public void TheGaugeFillsByAgility(int agility, int timedRate, int perStep)
+    {
+        var hero = AddHero();
+        (hero.Agi, hero.persistent_modifiers) = (agility, Modifiers(AttName.AGI, 300));
+        Begin();
+        Hero.TEMP_MODS.AddValue(AttName.AGI, timedRate);
+
+        Step(3);
+
+        Assert.Equal(3 * perStep, Hero.AGP);
+    }
+
+    [Fact]
+    public void AFullStartingGaugeCountsOnlyAfterACharge_WhoseRateHasAFloor()
+    {
+        var hero = AddHero();
+        (hero.uag, hero.SAP, hero.persistent_modifiers) = (100.9f, FullGauge, Modifiers(AttName.UAG_CR, -95));
+        Teach(hero, HaveIdx.SuperSkill1, Option(nameof(PDMG)));
+        Begin();
+        Assert.False(Hero.TryManualDecisionSkill(HaveIdx.SuperSkill1));
+
+        Apply(Hero, Option(nameof(ChargeSG), parameters: " 200 "), Hero);
+
+        Assert.Equal(120, Hero.uag_cur);
+        Assert.True(Hero.TryManualDecisionSkill(HaveIdx.SuperSkill1));
+    }
+
+    static DT_Skills.SkillOptionData Modifier(string parameters, CombatEffectDurationSlotType slot)
+    {
+        var option = Option(nameof(SimpleMods), parameters: parameters, slot: slot);
+        option.v1 = 0;
+        return option;
+    }
+}

@@ -1,0 +1,232 @@
+using Lanternwake.LocalServer;
+using static Lanternwake.Game.ATBGameExecutor;
+
+namespace Lanternwake.Journeys.Tests;
+
+public sealed class BattleJourneys
+{
+    const int FirstStage = 1001;
+    const int MarshBossStage = 1016;
+    const float Patience = 600;
+
+    [Fact]
+    public void TheFirstBattleIsGuidedInThreeSteps_UpToASuperSkillAndTheReport()
+    {
+        using var game = Start(Begin.NewAccount);
+        var battle = game.StartBattle(QuestType.Main_Normal, FirstStage);
+        game.WaitFor("fitxt");
+        game.WaitFor("Notice_GameStart");
+
+        foreach (var title in (string[])["combat_guide_gauge_title", "combat_guide_command_title", "combat_guide_super_title"])
+        {
+            game.AttackUntil(() => game.Sees(title));
+            Assert.Equal(0, Time.Scale);
+            game.Tap(nameof(GuideStepCommon));
+            Assert.Equal(2, Time.Scale);
+            Assert.Equal(title == "combat_guide_super_title", game.CanTap("btnAuto"));
+        }
+
+        game.Tap("btnSuperSkill1");
+        game.WaitFor<CutScene_Super>();
+        game.AttackUntil(() => battle.mainState == MainState.CombatEnd);
+        game.WaitFor("Notice_QuestClear");
+        game.WaitFor<UI_QuestReport_ExpParts>();
+        Assert.True(UserData.Instance.IsClearFirstMainNormal());
+    }
+
+    [Fact]
+    public void AutomaticPlayTravelsToTheBoss_HoldsItsSupersUntilThen_AndIsRemembered()
+    {
+        using var game = Start(Begin.AdvancedAccount);
+        var battle = game.StartBattle(QuestType.Main_Normal, MarshBossStage);
+        Array.ForEach(["btnAuto", "btnSpeed", "btnautosuper"], button => game.Tap(button));
+        battle.Party().ForEach(member => member.TryChargeUAG(member.UAGMAX));
+        var (start, music) = (battle.Party()[0].Slot.Position, SFXPlayManager.Instance.cur_bgm_assetname);
+        Assert.Equal((3, "1/3"), (Time.Scale, game.TextOf("txtWave")));
+
+        game.WaitUntil(() => game.Sees("Notice_BossAlert") || game.Sees("CutScene_Super"), Patience);
+        Assert.Equal("3/3", game.TextOf("txtWave"));
+        Assert.NotEqual(music, SFXPlayManager.Instance.cur_bgm_assetname);
+        game.WaitFor<CutScene_Super>();
+        Assert.True(battle.Party()[0].Slot.Position.X > start.X);
+        Assert.True(game.RunToEnd(battle).IsClear);
+        game.WaitFor<UI_QuestReport_ExpParts>();
+
+        var next = game.StartBattle(QuestType.Main_Normal, FirstStage);
+        Assert.Equal((true, 3, AutoSuperUseType.OnlyLastWave), (next.bAuto, next.Speed, next.AutoSuperUseType));
+    }
+
+    [Fact]
+    public void ABattleHasTheSameCourseAtEverySpeedAndFrameRate()
+    {
+        using var game = Start(Begin.AdvancedAccount);
+        game.StartBattle(QuestType.Main_Normal, MarshBossStage);
+        var setup = UserData.Instance.mainQuestGameData!;
+        foreach (var monster in setup.wavelist.SelectMany(wave => wave.monsterlist))
+            (monster.HP, monster.HP_Cur, monster.PAtk, monster.MAtk) = (monster.HP * 3, monster.HP * 3, monster.PAtk * 3, monster.MAtk * 3);
+        var text = Json.Serialize(setup);
+
+        BattleResult Replay(int seed, int speedIndex, float frameTime)
+        {
+            UserData.Instance.mainQuestGameData = Json.Deserialize<QuestGameDataBase>(text);
+            Battles.SetControls(auto: true, speedIndex);
+            RandomSource.Seed(seed);
+            Scenes.Load(Scenes.CurrentName);
+            game.FrameTime = frameTime;
+            game.Frame();
+            return game.RunToEnd(Scenes.Find<ATBGameExecutor>()!) with { WatchSeconds = 0 };
+        }
+
+        var reference = Replay(7, 0, 0.1f);
+        Assert.Equal(reference, Replay(7, 1, 1 / 23f));
+        Assert.Equal(reference, Replay(7, 2, 1 / 144f));
+        Assert.Equal(reference, Replay(7, 2, 0.31f));
+        Assert.NotEqual(reference, Replay(8, 2, 0.31f));
+    }
+
+    [Theory]
+    [InlineData(CombatEndType.Wiped)]
+    [InlineData(CombatEndType.TimeOver)]
+    public void AWipeOrATimeOverEndsInTheFailReport(CombatEndType end)
+    {
+        using var game = Start(Begin.AdvancedAccount);
+        Battles.SetControls(auto: false);
+        var battle = game.StartBattle(QuestType.Main_Normal, MarshBossStage);
+        if (end == CombatEndType.Wiped)
+            battle.Enemies().ForEach(monster => monster.base_cs.iam = 1_000_000);
+        else
+            battle.Enemies().ForEach(monster => monster.activeSkillList.Clear());
+
+        var result = game.RunToEnd(battle);
+
+        Assert.Equal(end, result.End);
+        Assert.Equal(end == CombatEndType.Wiped ? battle.gameDataPreset!.pclist.Count : 0, result.Deaths);
+        game.WaitFor("Notice_QuestFail");
+        game.WaitFor<UI_QuestReport_Fail>();
+    }
+
+    [Fact]
+    public void APauseResumesAtItsSpeedEvenWhenTappedTwice_AndGivingUpLeadsToTown()
+    {
+        using var game = Start(Begin.AdvancedAccount);
+        Battles.SetControls(auto: false);
+        var battle = game.StartBattle(QuestType.Main_Normal, FirstStage);
+        game.Tap("btnTestBack");
+        var frozenAt = battle.gametime_cur;
+        game.Wait(2);
+        Assert.Equal(frozenAt, battle.gametime_cur);
+
+        var resume = game.WaitFor("btn_close").Box.ScreenRect.Center;
+        game.FrameTime = 0.01f;
+        game.TapAt(resume);
+        game.TapAt(resume);
+        Assert.Equal(3, Time.Scale);
+
+        game.FrameTime = 0.1f;
+        game.Tap("btnTestBack");
+        game.Tap("btn_giveup");
+        game.WaitForScene(SceneNames.Town);
+    }
+
+    [Fact]
+    public void NonStopPlayLocksSpeedAutoAndPause()
+    {
+        using var game = Start(Begin.AdvancedAccount);
+        AppFacader.Instance.SetRecentQuestInfo(QuestType.Main_Normal, MarshBossStage, 0);
+        AppFacader.Instance.NoneStopOn();
+        var battle = game.StartBattle(QuestType.Main_Normal, MarshBossStage);
+
+        Array.ForEach(["btnAuto", "btnSpeed", "btnTestBack"], button => game.Tap(button));
+
+        Assert.Equal((true, 3, 0), (battle.bAuto, Time.Scale, UIManager.Instance.PopupCount));
+    }
+
+    [Theory]
+    [InlineData("refused", SceneNames.Town)]
+    [InlineData("garbled", null)]
+    [InlineData("dropped", SceneNames.Title)]
+    public void AFailedEndRequestLeavesAWayOn(string failure, string? scene)
+    {
+        using var game = Start(Begin.AdvancedAccount);
+        Battles.SetControls(auto: true);
+        game.RunToEnd(game.StartBattle(QuestType.Main_Normal, FirstStage));
+        var fault = failure switch { "refused" => Fault.Refuse(ErrorCode.Quest_DailyLimit), "garbled" => Fault.Garbage, _ => Fault.Close };
+        game.Server.Faults.Inject(fault, ProtocolNumber.quest_main_normal_end_req);
+
+        game.Tap("Popup_Confirm > Button", timeout: 90);
+
+        game.WaitUntil(() => scene is null ? Scenes.CurrentName is SceneNames.Town or SceneNames.Title : Scenes.CurrentName == scene);
+    }
+
+    [Fact]
+    public void AnUnansweredGiveUpTimesOutWhileTheBattleIsFrozen()
+    {
+        using var game = Start(Begin.AdvancedAccount);
+        game.StartBattle(QuestType.Main_Normal, FirstStage);
+        game.Tap("btnTestBack");
+        game.SilenceServer(ProtocolNumber.quest_main_normal_end_req);
+
+        game.Tap("btn_giveup");
+        game.Tap("Popup_Confirm > Button", timeout: 90);
+
+        game.WaitForScene(SceneNames.Title);
+    }
+
+    [Fact]
+    public void AConquestBossKeepsItsWoundsForTheNextTry()
+    {
+        using var game = Start(Begin.AdvancedAccount);
+        Battles.SetControls(auto: false);
+        var battle = game.StartConquestBoss();
+        var boss = battle.Enemies()[0];
+        game.Tap("btnCommonAttack");
+        game.WaitUntil(() => boss.HPCURRate < 1);
+        Assert.True(game.Sees(battle.ui.modeobj_conquestboss));
+
+        Assert.Equal(CombatEndType.JustEnd, game.RunToEnd(battle).End);
+        game.WaitFor("Notice_QuestEnd");
+        game.WaitFor<UI_QuestReport_ConquestBoss>();
+
+        Assert.Equal(boss.hp_cur, game.StartConquestBoss().Enemies()[0].hp_cur);
+    }
+
+    [Fact]
+    public void TheScoreGameCountsDamageToAnImmortalUntilItEnds()
+    {
+        using var game = Start(Begin.AdvancedAccount);
+        Battles.SetControls(auto: true);
+        var battle = game.StartScoreGame();
+        game.WaitFor(BattleLook.Infinity);
+
+        var result = game.RunToEnd(battle);
+
+        Assert.True(result.DamageGiven > 0);
+        Assert.Equal(($"{result.DamageGiven:n0}", 1), (game.TextOf("scoretxt"), battle.Enemies()[0].HPCURRate));
+        game.WaitFor<UI_QuestReport_ScoreGame>();
+    }
+
+    [Fact]
+    public void AnArenaMatchIsIntroduced_BringsInBothBenches_AndIsReported()
+    {
+        using var game = Start(Begin.AdvancedAccount);
+        Battles.SetControls(auto: true);
+        var battle = game.StartArenaBattle();
+        var match = UserData.Instance.baGameData!;
+        game.WaitUntil(() => game.SeesText($"{match.my.tp:n0}") && game.SeesText($"{match.en.tp:n0}"));
+        Assert.Equal(2, game.FindAll<CharacterView>().Count(view => view.Model is not null));
+
+        battle.Party().Concat(battle.Enemies()).ToList().ForEach(fighter => fighter.hp_cur = 1);
+        foreach (var side in (List<CombatUnit>[])[battle.Party(), battle.Enemies()])
+            game.WaitUntil(() => side.Exists(fighter => fighter.cuobjidx > 2 * SlotsPerSide), Patience);
+
+        game.RunToEnd(battle);
+        game.WaitFor("BattleArenaCombatReport");
+    }
+
+    static GameDriver Start(Begin begin)
+    {
+        var game = GameDriver.Start(begin);
+        game.FrameTime = 0.1f;
+        return game;
+    }
+}
