@@ -20,7 +20,9 @@ internal static class BattleMarks
         Add(BattleLook.TurnRing, 128, 128, """
             <radialGradient id="g"><stop offset=".35" stop-color="#fff" stop-opacity=".1"/><stop offset=".8" stop-color="#fff" stop-opacity=".6"/>
             <stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
-            <circle cx="64" cy="64" r="64" fill="url(#g)"/><circle cx="64" cy="64" r="51" fill="none" stroke="#fff" stroke-width="5"/>
+            <circle cx="64" cy="64" r="64" fill="url(#g)"/>
+            <g fill="none"><circle cx="64" cy="64" r="51" stroke="#221a30" stroke-width="13" opacity=".55"/>
+            <circle cx="64" cy="64" r="51" stroke="#fff" stroke-width="8"/></g>
             """);
         Add(BattleLook.Reticle, 96, 96, $"""
             <g fill="none"><circle cx="48" cy="48" r="33" stroke="#221a30" stroke-width="8"/><circle cx="48" cy="48" r="33" stroke="#fff" stroke-width="4"/></g>

@@ -5,11 +5,13 @@ internal static class BattleSetups
 {
     /// <summary>Starts a quest battle.</summary>
     /// <returns>Its setup, as the text of <c>encjdata</c>.</returns>
-    public static string Begin(Player player, RunningBattle battle, int partyidx, List<MonsterWaveData> waves, string scene, int seconds)
+    public static string Begin(
+        Player player, RunningBattle battle, int partyidx, List<MonsterWaveData> waves, string scene, int seconds, int superCharge = 0)
     {
         var fighters = Enter(player, battle, partyidx);
         var monsters = waves.SelectMany(wave => wave.monsterlist).ToList();
         var heroes = fighters.ConvertAll(fighter => fighter.cs);
+        heroes.ForEach(hero => hero.uag += superCharge);
         Fighters.RollInitiative([.. heroes, .. monsters], player.Random);
         player.Member.partyidx_common = partyidx;
         return base64convert.Encoding(Json.Serialize(new QuestGameDataBase

@@ -3,11 +3,16 @@ namespace Lanternwake.LocalServer;
 /// <summary>The start and the end of a stage's battle. The start takes the stamina; only a clear uses up a daily try.</summary>
 internal static class StageBattles
 {
+    /// <summary>The first battle's guide ends with the super skill, so the party gets the head start to reach it.</summary>
+    private const int GuidedSuperCharge = 72;
+
     public static quest_main_normal_start_res StartNormal(Player player, quest_main_normal_start_req request)
     {
-        var answer = Start<quest_main_normal_start_res>(player, new Stage(player, QuestType.Main_Normal, request.uidx), request);
-        answer.bFQ = request.uidx == CommonConstraints.mainnormal_first_uidx
+        var isGuided = request.uidx == CommonConstraints.mainnormal_first_uidx
             && !player.State.NormalStages.Exists(record => record.uidx == request.uidx);
+        var stage = new Stage(player, QuestType.Main_Normal, request.uidx);
+        var answer = Start<quest_main_normal_start_res>(player, stage, request, isGuided ? GuidedSuperCharge : 0);
+        answer.bFQ = isGuided;
         return answer;
     }
 
@@ -60,14 +65,14 @@ internal static class StageBattles
         return answer;
     }
 
-    private static TAnswer Start<TAnswer>(Player player, Stage stage, QuestStartRequest request)
+    private static TAnswer Start<TAnswer>(Player player, Stage stage, QuestStartRequest request, int superCharge = 0)
         where TAnswer : QuestStartResponse, new()
     {
         stage.Admit(runs: 1);
         var row = stage.Row;
         var battle = new RunningBattle { Type = stage.Type, Uidx = row.uidx };
         var waves = MonsterWaves.Of(player.Tables, row.waveidx);
-        var setup = BattleSetups.Begin(player, battle, request.partyidx, waves, row.combatscene, row.gametime);
+        var setup = BattleSetups.Begin(player, battle, request.partyidx, waves, row.combatscene, row.gametime, superCharge);
         return new TAnswer { uidx = row.uidx, encjdata = setup, gm = player.Member };
     }
 

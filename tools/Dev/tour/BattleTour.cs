@@ -63,9 +63,10 @@ static class BattleTour
     [Tour(Begin.AdvancedAccount)]
     static void SpecialBattles(Tour tour)
     {
-        Battles.SetControls(auto: true);
-        tour.WaitForWave(tour.StartConquestBoss());
-        tour.Picture("SceneUI_Combat.conquest", after: 8);
+        Battles.SetControls(auto: true, speedIndex: 1);
+        var conquest = tour.StartConquestBoss();
+        tour.WaitUntil(() => conquest.MainScore > 0, Patience);
+        tour.Picture("SceneUI_Combat.conquest", after: 0.3f);
         tour.Tap("btnTestBack");
         tour.Tap("btn_giveup");
         tour.WaitForScene(SceneNames.Town);

@@ -15,6 +15,12 @@ public static class BattleLook
 
     public const string Infinity = "sprites/ui/battle/infinity";
 
+    /// <summary>What the clock and the menu take of the top of the screen.</summary>
+    public const float HeadHeight = 84;
+
+    /// <summary>What the party's cards take of the foot of the screen.</summary>
+    public const float FootHeight = 128;
+
     public static readonly Color ActionGauge = Palette.Gold;
     public static readonly Color SuperGauge = Palette.Info;
 

@@ -20,7 +20,7 @@ public sealed partial class UI_Combat
             Stack().PassThrough().Bind(out ui.floatingTexts),
             ui.WaveAndClock().At(Anchor.TopLeft, Metrics.ScreenMargin, TopMargin),
             ui.PartyRow().At(Anchor.BottomLeft, Metrics.ScreenMargin, Metrics.ScreenMargin),
-            ui.CommandPanel().At(Anchor.BottomRight, Metrics.ScreenMargin, Gap.Small),
+            ui.CommandPanel().At(Anchor.BottomRight, Metrics.ScreenMargin, Metrics.ScreenMargin),
             Stack().Bind(out ui.cutscene_pos),
             Stack().Bind(out ui.notices),
             ui.Menu(menuCover),
@@ -55,15 +55,17 @@ public sealed partial class UI_Combat
         Column(0, Caption("combat_super_rule").Quiet().OneLine(), Text(out autosupertypetxt).Bold().OneLine()).Grow(),
         Icon("swap", 24)).Pad(12, 0).Size(272, 72).On(Surface.Button).Tappable(out btnautosuper);
 
-    Node PartyRow() => Row(Gap.Small, Enumerable.Range(0, partyCards.Length).Select(i => PartyCard.Build(out partyCards[i])));
+    /// <summary>In the order in which the members stand: the first slot is nearest to the enemy.</summary>
+    Node PartyRow() => Row(Gap.Small, Enumerable.Range(0, partyCards.Length).Reverse().Select(i => PartyCard.Build(out partyCards[i])));
 
     Node CommandPanel() => Row(Gap.Tiny,
         Stack(Picture(out img_charchage).Margin(Gap.Tiny), Icon("swap", 28).Float(Anchor.BottomRight, -8, -8).Bind(out othersWaitingMark))
-            .Size(72).On(Surface.Gold).Margin(right: Gap.Small, bottom: 46).Tappable(out btn_charchange),
+            .Size(80).On(Surface.Gold).Margin(right: Gap.Small).AlignY(Align.Center).Tappable(out btn_charchange),
         UI_CombatSkillButton.Build(this, HaveIdx.CommonAttack, out skillButtons[0]),
         UI_CombatSkillButton.Build(this, HaveIdx.CASkill1, out skillButtons[1]),
         UI_CombatSkillButton.Build(this, HaveIdx.CASkill2, out skillButtons[2]),
-        UI_SuperSkillButton.Build(this, out superButton)).AlignChildren(Align.End).Blocking().Bind(out actionButtonGroup);
+        Stack(UI_SuperSkillButton.Build(this, out superButton).Float(Anchor.Bottom)).Width(128))
+        .AlignChildren(Align.Stretch).Pad(Gap.Medium, 12, Gap.Small, Gap.Tiny).On(Surface.Panel).Bind(out actionButtonGroup);
 
     Node BossPanel() => Row(12,
         Picture(out bossPortrait).Size(72),
@@ -76,8 +78,8 @@ public sealed partial class UI_Combat
         Text(out scoretxt).Headline().OneLine().RightAligned().Tint(Palette.Gold).Grow())
         .Pad(Gap.Medium, 0, 20, 0).Size(340, Metrics.ButtonHeight).On(Surface.Panel).Bind(out modeobj_scoregame);
 
-    Node StoryCaption() => Stack(BattleLook.Ribbon(Palette.Gold), Text(out fitxt).Heading().Centered().Width(820).Margin(top: 20, bottom: 20))
-        .AlignY(Align.Start).Margin(top: 104).PassThrough().Bind(out fiobj);
+    Node StoryCaption() => Stack(BattleLook.Ribbon(Palette.Gold), Text(out fitxt).Heading().Centered().Width(820).Margin(top: 12, bottom: 12))
+        .AlignY(Align.End).Margin(bottom: BattleLook.FootHeight).PassThrough().Bind(out fiobj);
 
     Node ArenaIntro() => Stack(
         Backdrop("bgimg/bg_arena"),

@@ -13,7 +13,7 @@ public static class BattleScene
     public static readonly Vector3 CameraPlace = new(0, 4.5f, -13.8f);
 
     /// <summary>The enemy's slots, staggered so that no figure or bar hides another. The party's are their mirror image.</summary>
-    public static readonly IReadOnlyList<Vector3> SlotPlaces = [new(1.7f, 0, -0.5f), new(3.4f, 0, 1.3f), new(4.9f, 0, -1.1f)];
+    public static readonly IReadOnlyList<Vector3> SlotPlaces = [new(1.45f, 0, -0.5f), new(3.65f, 0, 1.3f), new(4.95f, 0, -1.1f)];
 
     /// <summary>Builds a battle scene.</summary>
     /// <param name="scenery">Everything that is only looked at.</param>

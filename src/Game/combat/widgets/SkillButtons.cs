@@ -21,7 +21,7 @@ public abstract class SkillCommandButton : Component
         var glow = slot == AciveSkillSlot.HaveIdx.SuperSkill1 ? BattleLook.Sunburst(Palette.Gold, iconSize * 2.1f) : Stack();
         return Column(0,
             Stack(glow.Bind(out readyGlow), Picture(out icon), Text(out txtState).Heading().Outlined().Centered().OneLine()).Size(iconSize),
-            Text(out txtSName).Small().Bold().Outlined().Centered().Height(40))
+            Text(out txtSName).Small().Bold().Centered().Height(34))
             .Width(width).Tappable(out button).Named($"btn{slot}").With(this);
     }
 
@@ -54,7 +54,7 @@ public sealed class UI_CombatSkillButton : SkillCommandButton
     }
 
     internal static Node Build(UI_Combat screen, AciveSkillSlot.HaveIdx slot, out UI_CombatSkillButton command) =>
-        (command = new UI_CombatSkillButton()).Build(screen, slot, iconSize: 80, width: 104);
+        (command = new UI_CombatSkillButton()).Build(screen, slot, iconSize: 72, width: 104);
 
     protected override void OnFixedStep() => ShowCooldown();
 
@@ -91,5 +91,5 @@ public sealed class UI_SuperSkillButton : SkillCommandButton
     }
 
     internal static Node Build(UI_Combat screen, out UI_SuperSkillButton command) =>
-        (command = new UI_SuperSkillButton()).Build(screen, AciveSkillSlot.HaveIdx.SuperSkill1, iconSize: 104, width: 128);
+        (command = new UI_SuperSkillButton()).Build(screen, AciveSkillSlot.HaveIdx.SuperSkill1, iconSize: 100, width: 128);
 }

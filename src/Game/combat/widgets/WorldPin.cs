@@ -23,9 +23,10 @@ sealed class WorldPin(Func<Vector3> point) : Component
         box.LayOutNow();
         var place = camera.WorldToScreen(point()) + Offset;
 
-        // What belongs to something in view stays in view as a whole.
+        // What belongs to something in view stays in view as a whole, and clear of the menu.
+        var least = box.Size * box.Pivot + Vector2.UnitY * BattleLook.HeadHeight;
         if (place.X >= 0 && place.X <= Screen.Size.X)
-            place = Vector2.Min(Vector2.Max(place, box.Size * box.Pivot), Screen.Size - box.Size * (Vector2.One - box.Pivot));
+            place = Vector2.Min(Vector2.Max(place, least), Screen.Size - box.Size * (Vector2.One - box.Pivot));
         box.MoveToScreenPoint(place);
     }
 }
