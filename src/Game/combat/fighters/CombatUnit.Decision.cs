@@ -38,11 +38,14 @@ public sealed partial class CombatUnit
         return IsCharacter ? DecideAsCharacter() : DecideAsMonster();
     }
 
+    /// <summary>Whether a stun or a seal rules a command out.</summary>
+    public bool IsBarredFrom(HaveIdx slot) => IsStunBind || (IsSealSkill && slot != HaveIdx.CommonAttack);
+
     /// <summary>Takes the player's command and gets in line. False, with nothing changed, when the command is not possible now.</summary>
     public bool TryManualDecisionSkill(HaveIdx haveskillorder)
     {
         var awaitsCommand = bAlive && teamidx == ATBGameExecutor.TeamID_Player && !doActionOrReserved && bFullAGPOK && !theExecutor.bAuto;
-        if (!awaitsCommand || IsStunBind || (IsSealSkill && haveskillorder != HaveIdx.CommonAttack))
+        if (!awaitsCommand || IsBarredFrom(haveskillorder))
             return false;
 
         if (haveskillorder == HaveIdx.SuperSkill1 && ReadySuper is { } super)

@@ -50,8 +50,10 @@ public sealed partial class CombatUnit
 
     /// <summary>An abnormal state always replaces the running one, even a longer one.</summary>
     void addAbnormalStateDuration(
-        CombatEffectDurationSlotType slot, CharacterStatusModifiers csm, DT_Skills.SkillOptionData sodata, DT_SkillComponents.CombatEffect cedata) =>
-        PutIntoSlot(slot, new AbnormalStateDuration(csm, sodata, cedata));
+        CombatEffectDurationSlotType slot,
+        CharacterStatusModifiers csm,
+        DT_Skills.SkillOptionData sodata,
+        DT_SkillComponents.CombatEffect cedata) => PutIntoSlot(slot, new AbnormalStateDuration(csm, sodata, cedata));
 
     void PutIntoSlot(CombatEffectDurationSlotType slot, ICombatEffectDuration effect)
     {

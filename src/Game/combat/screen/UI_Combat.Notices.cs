@@ -4,7 +4,7 @@ namespace Lanternwake.Game;
 public sealed partial class UI_Combat
 {
     const string ArenaPose = "Skill4";
-    const float IntroFadeSeconds = 0.3f;
+    const float QuickFadeSeconds = 0.3f;
 
     /// <summary>The opponent's first, then the player's.</summary>
     readonly CharacterView[] baintro_poslist = new CharacterView[2];
@@ -19,8 +19,8 @@ public sealed partial class UI_Combat
         if (caption.Length == 0)
             return;
         (fitxt.Text, fiobj.Active, fiobj.Alpha, fiobj.LocalScale) = (caption, true, 0, new Vector3(1.03f));
-        fiobj.TweenAlpha(1, IntroFadeSeconds);
-        fiobj.TweenAlpha(0, IntroFadeSeconds).SetDelay(seconds - IntroFadeSeconds);
+        fiobj.TweenAlpha(1, QuickFadeSeconds);
+        fiobj.TweenAlpha(0, QuickFadeSeconds).SetDelay(seconds - QuickFadeSeconds);
         fiobj.TweenScale(1, seconds).OnComplete(() => fiobj.Active = false);
     }
 
@@ -53,11 +53,18 @@ public sealed partial class UI_Combat
         SFXPlayManager.Instance.PlayMusic(bossMusic);
     }
 
-    public void ShowQuestClear(float seconds) => ShowNotice(BattleNotice.QuestClear, seconds);
+    public void ShowQuestClear(float seconds) => ShowEnding(BattleNotice.QuestClear, seconds);
 
-    public void ShowQuestFail(float seconds) => ShowNotice(BattleNotice.QuestFail, seconds);
+    public void ShowQuestFail(float seconds) => ShowEnding(BattleNotice.QuestFail, seconds);
 
-    public void ShowQuestEnd(float seconds) => ShowNotice(BattleNotice.QuestEnd, seconds);
+    public void ShowQuestEnd(float seconds) => ShowEnding(BattleNotice.QuestEnd, seconds);
+
+    void ShowEnding(string template, float seconds)
+    {
+        ShowNotice(template, seconds);
+        foreach (var bars in uiPos)
+            bars.TweenAlpha(0, QuickFadeSeconds);
+    }
 
     BattleNotice ShowNotice(string template, float seconds)
     {

@@ -28,7 +28,7 @@ sealed class TurnMarker(ATBGameExecutor director, SpriteRenderer ring) : Compone
         }
 
         strength = Math.Clamp(strength + (now is null ? -1 : 1) * Time.UnscaledDelta / FadeSeconds, 0, 1);
-        var color = marked?.teamidx == ATBGameExecutor.TeamID_Player ? Palette.Gold : Palette.Bad;
+        var color = marked?.teamidx == ATBGameExecutor.TeamID_Player ? Palette.InfoText : Palette.Bad;
         ring.Color = color.WithAlpha(strength);
         ring.Size = new Vector2(Math.Max((marked?.Height ?? 0) * WidthPerHeight, LeastWidth) * (1.3f - 0.3f * strength));
     }

@@ -5,15 +5,17 @@ public abstract class SkillCommandButton : Component
 {
     public AciveSkillSlot.HaveIdx HaveSkillOrder;
 
-    protected Button button = null!;
     protected Label txtState = null!;
 
+    Button button = null!;
     Image icon = null!;
     Label txtSName = null!;
     Node readyGlow = null!;
     UI_Combat parentuiman = null!;
 
     protected override void OnStart() => button.OnClick(() => parentuiman.OnSkillButtonClick(HaveSkillOrder));
+
+    protected override void OnUpdate() => button.Interactable = parentuiman.CommandedUnit?.IsBarredFrom(HaveSkillOrder) != true;
 
     protected Node Build(UI_Combat screen, AciveSkillSlot.HaveIdx slot, float iconSize, float width)
     {
