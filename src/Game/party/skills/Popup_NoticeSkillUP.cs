@@ -1,9 +1,57 @@
 namespace Lanternwake.Game;
 
-// PENDING: the skill-up notice.
-public sealed partial class Popup_NoticeSkillUP : BasePopupCanvas
+/// <summary>Shows the skills whose level has just risen, each before and after.</summary>
+public sealed class Popup_NoticeSkillUP : BasePopupCanvas
 {
+    public const string TemplatePath = "Party/Popup_NoticeSkillUP";
+
+    private Button btnclose = null!;
+    private Node uplist = null!;
+
+    private static TableSet Tables => DatatableHOlder.Instance.Tables;
+
     public void SetData(Character pre, Character post)
     {
+        uplist.DestroyChildren();
+        if (Tables.Characters.FindCharacter(pre.charuidx) is { } row)
+        {
+            foreach (var (before, after) in CharacterFacts.Skills(row, pre).Zip(CharacterFacts.Skills(row, post)))
+            {
+                if (before.Level < after.Level && before.Row is { } leftinfo && after.Row is { } rightinfo)
+                {
+                    addInfoNode(leftinfo, rightinfo);
+                }
+            }
+        }
+
+        FadeShow();
     }
+
+    public void SetDataAsSuperOne(DT_Skills.SuperSkillBase pre, DT_Skills.SuperSkillBase post)
+    {
+        uplist.DestroyChildren();
+        AddRow().SetDataAsSuper(pre, post);
+        FadeShow();
+    }
+
+    public void addInfoNode(DT_Skills.ActiveSkillBase leftinfo, DT_Skills.ActiveSkillBase rightinfo) =>
+        AddRow().SetData(leftinfo, rightinfo);
+
+    protected override void OnStart()
+    {
+        btnclose.OnClick(ClosePopup);
+        SetUICaptions();
+        GrowthLook.PlayChime();
+    }
+
+    [Template(TemplatePath)]
+    private static Node Layout(Popup_NoticeSkillUP popup) =>
+        Modal(
+            Panel(
+                Row(12, Icon("skill", 48), Caption("ui_skillup_done").Headline().OneLine().Tint(Palette.Gold)).Justify(Align.Center),
+                Scroll(Column(Gap.Small).Bind(out popup.uplist)).MaxHeight(480),
+                Actions(PrimaryButton(out popup.btnclose, Caption("ui_ok"))))
+                .Pad(Gap.Large, 20).Width(1080).At(Anchor.Center));
+
+    private SkillUpInfoNode AddRow() => AssetLoader.Instance.CreateUIWithMono<SkillUpInfoNode>(SkillUpInfoNode.TemplatePath, uplist)!;
 }

@@ -1,0 +1,63 @@
+namespace Lanternwake.Game;
+
+/// <summary>The tiles in which the character screens show stats and resistances.</summary>
+public static class StatSheet
+{
+    public static readonly Stat HP = new("hp", "ui_hp", stats => stats.HP);
+    public static readonly Stat PAtk = new("patk", "ui_patk", stats => stats.PAtk);
+    public static readonly Stat PDef = new("pdef", "ui_pdef", stats => stats.PDef);
+    public static readonly Stat MAtk = new("matk", "ui_matk", stats => stats.MAtk);
+    public static readonly Stat MDef = new("mdef", "ui_mdef", stats => stats.MDef);
+    public static readonly Stat Agi = new("agility", "ui_agi", stats => stats.Agi);
+    public static readonly Stat Dex = new("target", "ui_dex", stats => stats.Dex);
+    public static readonly Stat Luck = new("critical", "ui_luck", stats => stats.Luck);
+
+    /// <summary>The eight stats, in the order of a sheet's labels.</summary>
+    public static readonly Stat[] All = [HP, Agi, PAtk, PDef, MAtk, MDef, Dex, Luck];
+
+    private const int ElementCount = (int)ElementalType.Dark;
+
+    /// <summary>Two rows of four tiles, filled column by column so that each attack stands over its defence.</summary>
+    public static Node Stats(out Label[] values)
+    {
+        var labels = values = new Label[All.Length];
+        var tiles = All.Select((stat, i) => Tile(stat, out labels[i]));
+        return Row(6, tiles.Chunk(2).Select(pair => Column(6, pair).Grow()));
+    }
+
+    /// <summary>A strip of the seven elements, Fire first.</summary>
+    public static Node Resistances(out Label[] values)
+    {
+        var labels = values = new Label[ElementCount];
+        var cells = Enumerable.Range(0, ElementCount).Select(i =>
+            Row(2, Picture($"sprites/ui/element/{(ElementalType)(i + 1)}").Size(26), Text(out labels[i], "res").Small().Bold().OneLine())
+                .Justify(Align.Center).Grow());
+        return Row(0, cells).Pad(Gap.Tiny, 0).Height(40).On(Surface.Well);
+    }
+
+    public static void ShowStats(Label[] values, CharacterStatusBase stats, Stat[]? order = null)
+    {
+        foreach (var (label, stat) in values.Zip(order ?? All))
+        {
+            label.Text = stat.Read(stats).ToString();
+        }
+    }
+
+    /// <summary>Writes a resistance group; an element without a row has none.</summary>
+    public static void ShowResistances(Label[] values, List<DT_Characters.ResInfo>? group)
+    {
+        for (var i = 0; i < values.Length; i++)
+        {
+            var percent = group?.FindLast(row => (int)row.etype == i + 1)?.evalue ?? 0;
+            values[i].Text = string.Format("{0}%", percent);
+            values[i].Color = percent > 0 ? Palette.Good : percent < 0 ? Palette.Bad : Palette.Quiet;
+        }
+    }
+
+    private static Node Tile(Stat stat, out Label value) =>
+        Row(6, Icon(stat.Icon, 28), Column(-2, Caption(stat.Caption).Quiet().OneLine(), Text(out value, stat.Icon).Bold().OneLine()).Grow())
+            .Pad(6, 0).Height(50).On(Surface.Card);
+
+    /// <summary>One stat: its menu icon, its caption key and its column in a stat record.</summary>
+    public sealed record Stat(string Icon, string Caption, Func<CharacterStatusBase, long> Read);
+}

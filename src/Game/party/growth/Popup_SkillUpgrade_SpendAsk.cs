@@ -1,0 +1,103 @@
+namespace Lanternwake.Game;
+
+/// <summary>Asks how many skill potions to spend: at least one, and no more than are owned or can still raise a skill.</summary>
+public sealed class Popup_SkillUpgrade_SpendAsk : BasePopupCanvas
+{
+    public const string TemplatePath = "Party/Popup_SkillUpgrade_SpendAsk";
+
+    private Image itemicon = null!;
+    private Image itemframe = null!;
+    private Label txttitle = null!;
+    private Label txtdesc = null!;
+    private Label txtcnt = null!;
+    private Label txtspend_pre = null!;
+    private Label txtspend_post = null!;
+    private Button btnminus1 = null!;
+    private Button btnplus1 = null!;
+    private Button btncancel = null!;
+    private Button btnok = null!;
+
+    private int cnt;
+    private ItemDescriptor itmdata = new();
+    private Character characterdata = null!;
+    private UpgradeSkillType ustype;
+    private int specUSIdx;
+    private int canspendcnt;
+
+    /// <summary>The descriptor's count is the number of potions owned.</summary>
+    public void SetData(
+        UpgradeSkillType ustype,
+        int specUSIdx,
+        ItemDescriptor id,
+        DT_Characters.CharacterBaseInfo cbaseinfo,
+        Character characterdata,
+        int canspendcnt)
+    {
+        (this.ustype, this.specUSIdx, itmdata, this.characterdata, this.canspendcnt) = (ustype, specUSIdx, id, characterdata, canspendcnt);
+        cnt = 1;
+        txttitle.Text = CharacterFacts.Title(cbaseinfo);
+        ItemPicture.Show(id, itemicon, itemframe);
+        txtspend_pre.Text = id.count.ToString();
+        refresh();
+        FadeShow();
+    }
+
+    public void refresh()
+    {
+        var strings = StringManager.Instance;
+        txtdesc.Text = $"{strings.Format("ui_notice_skillupspend", GameAssetCodeUtil.GetName(itmdata))}\n"
+            + $"{strings.Format("ui_notice_skillupdesc", UI_Upgradeskill_Node.LevelsPerPotion)}\n";
+        txtcnt.Text = cnt.ToString();
+        txtspend_post.Text = (itmdata.count - cnt).ToString();
+    }
+
+    public void OnClickMinus()
+    {
+        if (cnt > 1)
+        {
+            cnt--;
+            refresh();
+        }
+    }
+
+    public void OnClickPlus()
+    {
+        if (cnt < canspendcnt && cnt < itmdata.count)
+        {
+            cnt++;
+            refresh();
+        }
+    }
+
+    public void OnClickDo()
+    {
+        if (ustype is UpgradeSkillType.CommonSkillPotion or UpgradeSkillType.PrivateSkillPotion)
+        {
+            var potions = new ConsumItem { itemidx = specUSIdx, cnt = cnt };
+            AnswerAndClose(() => AppFacader.Instance.Request_character_skillgrow_potion(characterdata, potions));
+        }
+    }
+
+    protected override void OnStart()
+    {
+        btnminus1.OnClick(OnClickMinus);
+        btnplus1.OnClick(OnClickPlus);
+        btncancel.OnClick(ClosePopup);
+        btnok.OnClick(OnClickDo);
+        SetUICaptions();
+    }
+
+    [Template(TemplatePath)]
+    private static Node Layout(Popup_SkillUpgrade_SpendAsk popup) =>
+        Dialog(DialogSize.Small,
+            DialogTitle(Text(out popup.txttitle)),
+            Row(Gap.Medium, Slot(out popup.itemframe, out popup.itemicon, 104), Text(out popup.txtdesc).Grow()),
+            Row(Gap.Small,
+                IconButton(out popup.btnminus1, "minus"),
+                Stack(Text(out popup.txtcnt).Headline().OneLine().Centered()).Size(144, Metrics.ButtonHeight).On(Surface.Well),
+                IconButton(out popup.btnplus1, "plus")).Justify(Align.Center),
+            Card(Fact(
+                Caption("ui_iteminfo_owned"),
+                Row(Gap.Small, Text(out popup.txtspend_pre), Icon("arrow_right", 20), Text(out popup.txtspend_post).Tint(Palette.Gold)))),
+            Actions(SecondaryButton(out popup.btncancel, Caption("ui_cancel")), PrimaryButton(out popup.btnok, Caption("ui_ok"))));
+}

@@ -1,0 +1,100 @@
+namespace Lanternwake.Game;
+
+/// <summary>How many potions of one kind are chosen, of how many owned.</summary>
+public sealed class CountingDesc
+{
+    public int cur;
+    public int max;
+    public required UI_PowerPotionUpItem uiobj;
+}
+
+/// <summary>One kind of experience potion on the level-up screen. Holding plus or minus keeps counting.</summary>
+public sealed class UI_PowerPotionUpItem(int itmidx) : BasePopupCanvas
+{
+    public readonly int itmidx = itmidx;
+
+    private const string SpendEffect = "vfx/UX/P_Plasma_01_Common";
+    private const float HoldSeconds = 0.5f;
+
+    private Label txtname = null!;
+    private Label txtexp = null!;
+    private Label txtCur = null!;
+    private Label txtHave = null!;
+    private LongTouchButton btn_add = null!;
+    private LongTouchButton btn_remove = null!;
+    private Image icon = null!;
+    private Image frame = null!;
+    private Node vfxholder = null!;
+
+    private CountingDesc srcdata = null!;
+    private DT_InvenItems.CommonNode? itminfo;
+    private UI_CharacterLevelupByPotion manager = null!;
+
+    /// <summary>What one potion gives.</summary>
+    public int Experience => itminfo?.v1 ?? 0;
+
+    public void SetData(CountingDesc sd, UI_CharacterLevelupByPotion manager)
+    {
+        (srcdata, this.manager) = (sd, manager);
+        var potion = new ItemDescriptor { type = GameAssetType.ConsumableItems, idx = itmidx };
+        itminfo = DatatableHOlder.Instance.Tables.InvenItems.GetInfo(potion);
+        ItemPicture.Show(potion, icon, frame);
+        txtname.Text = GameAssetCodeUtil.GetName(potion);
+        txtexp.Text = StringManager.Instance.Format("ui_levelup_potion_format", Experience);
+        Refresh();
+    }
+
+    public void ResetCur()
+    {
+        srcdata.cur = 0;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        txtHave.Text = srcdata.max.ToString();
+        txtCur.Text = srcdata.cur.ToString();
+        txtCur.Color = srcdata.cur > 0 ? Palette.Gold : Palette.Quiet;
+    }
+
+    public void OnPlus() => Count(manager.OnPlus);
+
+    public void OnMinus() => Count(manager.OnMinus);
+
+    public void ShowVFX() => UIEffect.Play(SpendEffect, vfxholder);
+
+    public void HideVFX() => vfxholder.DestroyChildren();
+
+    internal static Node Build(out UI_PowerPotionUpItem row, int itmidx)
+    {
+        row = new UI_PowerPotionUpItem(itmidx);
+        return Row(Gap.Small,
+            Slot(out row.frame, out row.icon, 64).Holding(Stack().Float(Anchor.Center).Bind(out row.vfxholder)).Margin(right: Gap.Tiny),
+            Column(0, Text(out row.txtname).Bold().OneLine(), Text(out row.txtexp).Small().OneLine().Tint(Palette.Good)).Grow(),
+            Column(0, Caption("ui_iteminfo_owned").Quiet(), Text(out row.txtHave).Bold()).OneLine().Centered().Width(96),
+            RepeatButton(out row.btn_remove, "minus", nameof(btn_remove)),
+            Stack(Text(out row.txtCur).Heading().OneLine().Centered()).Size(72, Metrics.TouchTarget).On(Surface.Well),
+            RepeatButton(out row.btn_add, "plus", nameof(btn_add)))
+            .Pad(Gap.Small, 0, 12, 0).On(Surface.Card).With(row);
+    }
+
+    protected override void OnStart()
+    {
+        btn_add.onClick += OnPlus;
+        btn_add.onLongClick += OnPlus;
+        btn_remove.onClick += OnMinus;
+        btn_remove.onLongClick += OnMinus;
+    }
+
+    private static Node RepeatButton(out LongTouchButton button, string icon, string name) =>
+        IconButton(out _, icon, name).With(button = new LongTouchButton { rholdtime = HoldSeconds });
+
+    private void Count(Func<int, bool> step)
+    {
+        HideVFX();
+        if (step(itmidx))
+        {
+            Refresh();
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Lanternwake.Game;
+
+/// <summary>The card of one super skill at one level, with the button that asks to raise it.</summary>
+public sealed class SuperUpNode : Component
+{
+    public const string TemplatePath = "Components/SuperUpNode";
+
+    private bool bJustView;
+    private Button btnuptry = null!;
+    private Label txtname = null!;
+    private Label txtele = null!;
+    private Label txtskilllv = null!;
+    private Label txtdesc = null!;
+    private Image icon = null!;
+    private int baseidx;
+    private DT_Skills.SuperSkillBase skillbaseinfo = null!;
+
+    public static string makeOptionDescAsSkill(List<DT_Skills.SkillOptionData>? sodlist) => SkillTexts.Effects(sodlist);
+
+    public void SetData(DT_Skills.SuperSkillBase skillbaseinfo, int baseidx)
+    {
+        (this.skillbaseinfo, this.baseidx) = (skillbaseinfo, baseidx);
+        txtname.Text = StringManager.Instance.Get(skillbaseinfo.name_cap);
+        icon.Sprite = AssetLoader.Instance.LoadSkillIcon(skillbaseinfo.icon);
+        txtele.Text = SkillTexts.Element(skillbaseinfo);
+        txtskilllv.Text = SkillTexts.Level(skillbaseinfo);
+        txtdesc.Text = makeOptionDescAsSkill(DatatableHOlder.Instance.Tables.Skills.GetSuperSkillOptionDatas(skillbaseinfo.cegroupidx));
+    }
+
+    public void OnClick()
+    {
+        if (!bJustView)
+        {
+            UIManager.Instance.OpenPopup<SuperSkillUPAskPop>(SuperSkillUPAskPop.TemplatePath)?.SetData(baseidx, skillbaseinfo);
+        }
+    }
+
+    /// <summary>The card without its button.</summary>
+    internal static Node BuildJustView(out SuperUpNode card)
+    {
+        card = new SuperUpNode { bJustView = true };
+        var node = Layout(card).With(card);
+        card.btnuptry.Active = false;
+        return node;
+    }
+
+    protected override void OnStart() => btnuptry.OnClick(OnClick);
+
+    [Template(TemplatePath)]
+    private static Node Layout(SuperUpNode card) =>
+        Card(
+            Row(Gap.Medium,
+                Picture(out card.icon).Size(Metrics.Slot),
+                Column(Gap.Tiny,
+                    Text(out card.txtname).Heading().OneLine(),
+                    Row(12, Chip(Text(out card.txtskilllv), Palette.Gold), Text(out card.txtele).Quiet().OneLine())).Grow(),
+                PrimaryButton(out card.btnuptry, Caption("ui_super_upgrade").OneLine())),
+            Well(Text(out card.txtdesc).TopAligned()));
+}
