@@ -18,9 +18,6 @@ public static class CharacterFacts
 
     public static Character? FindOwned(int charuidx) => Account.mainCharacters.Find(character => character.charuidx == charuidx);
 
-    /// <summary>The account's record of a base; none until one of the base's characters is owned.</summary>
-    public static CharacterBaseProp? FindOwnedBase(int baseidx) => Account.charbaseproplist.Find(prop => prop.baseidx == baseidx);
-
     /// <summary>The owned character whose record id is the second field of a state string, with its table row.</summary>
     public static (DT_Characters.CharacterBaseInfo Row, Character Record)? FindInState(string? state) =>
         state?.Split(',') is [_, var id, ..]

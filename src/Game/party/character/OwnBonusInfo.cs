@@ -62,5 +62,5 @@ public sealed partial class OwnBonusInfo : Component
             : "";
 
     private CharacterStatusBase Total() =>
-        OwnBonus.Rounded(Table, baseidx, OwnBonus.Total(CharacterFacts.FindOwnedBase(baseidx)?.objCharacterOwnBonus));
+        OwnBonus.Rounded(Table, baseidx, OwnBonus.Total(PartyClassUtils.FindBaseProp(baseidx)?.objCharacterOwnBonus));
 }

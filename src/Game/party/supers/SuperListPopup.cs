@@ -40,7 +40,7 @@ public sealed class SuperListPopup : BasePopupCanvas
     }
 
     private static IEnumerable<DT_Skills.SuperSkillBase?>? Owned(int baseidx) =>
-        CharacterFacts.FindOwnedBase(baseidx)?.objSuperSkill.slist.Select(node => Tables.Skills.GetSuperSkillBase(node.sid, node.lv));
+        PartyClassUtils.FindBaseProp(baseidx)?.objSuperSkill.slist.Select(node => Tables.Skills.GetSuperSkillBase(node.sid, node.lv));
 
     [Template(TemplatePath)]
     private static Node Layout(SuperListPopup popup) =>

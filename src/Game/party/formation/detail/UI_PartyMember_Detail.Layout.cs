@@ -30,7 +30,7 @@ public sealed partial class UI_PartyMember_Detail
                     popup.Traits()).Grow()).Grow());
 
     private static Node SkillPlace(out SimpleSkillInfoButton button, SimpleSkillInfoButton.BType kind) =>
-        Stack(SimpleSkillInfoButton.Build(out button, kind, SkillSize)).On(Surface.Well);
+        SimpleSkillInfoButton.Build(out button, kind, SkillSize);
 
     private static Node SkillGroup(string caption, List<SimpleSkillInfoButton> buttons, SimpleSkillInfoButton.BType kind, int count)
     {
