@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanternwake.Engine;
 
 /// <summary>Paints a figure into pixels without a graphics card, shaded as it is in the scene; for portraits.</summary>
@@ -30,6 +32,8 @@ public static class MeshPainter
     {
         readonly Sample[] samples = new Sample[width * height];
 
+        // A list of portraits is painted within one frame, long before the runtime would get round to optimising these loops.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Fill(SceneVertex first, SceneVertex second, SceneVertex third)
         {
             var (a, b, c) = (first.Position, second.Position, third.Position);
@@ -61,6 +65,7 @@ public static class MeshPainter
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public byte[] Resolve()
         {
             var ramp = ToneRamp.Pixels;
