@@ -6,6 +6,8 @@ public static class CharacterFacts
     /// <summary>The last promotion, as the previews and the notices count it.</summary>
     public const int LastPromotion = 5;
 
+    public const int MostStars = 5;
+
     private const int TopSkillLevel = 5;
     private const int SkillCount = 3;
     private const string NoComment = "none";

@@ -4,7 +4,6 @@ namespace Lanternwake.Game;
 
 public sealed partial class UI_Core_Character_Detail
 {
-    private const int MostStars = 5;
     private const float SheetWidth = 560;
 
     /// <summary>The form for the halls, which bring their own comment, own bonus and offer for a character that is not owned.</summary>
@@ -41,7 +40,7 @@ public sealed partial class UI_Core_Character_Detail
         Column(2,
             Text(out txtname).Heading().OneLine().Centered(),
             comment.Quiet().Centered().Height(44),
-            Stars(MostStars, 30).Bind(out grades).Float(Anchor.Top, 0, -18),
+            Stars(CharacterFacts.MostStars, 30).Bind(out grades).Float(Anchor.Top, 0, -18),
             Chip(Caption("ui_character_not_hired"), Palette.Bad).Float(Anchor.TopRight, 12, -12).Hidden().Bind(out nmobj))
             .Pad(Gap.Medium, 14, Gap.Medium, 6).On(Surface.Glass);
 

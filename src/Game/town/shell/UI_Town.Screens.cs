@@ -128,7 +128,7 @@ public sealed partial class UI_Town
     public void GoScreen_BattleArena_Home(ba_status_res e) =>
         Switch<BattleArena_Main>("BattleArena/BattleArena_Main", SeasonDistrict, screen => screen.SetData(e));
 
-    private static void ShowTicker(string tickerstr)
+    public static void ShowTicker(string tickerstr)
     {
         if (tickerstr.Length > 0)
         {

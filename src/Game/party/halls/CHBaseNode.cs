@@ -1,0 +1,61 @@
+namespace Lanternwake.Game;
+
+/// <summary>A base's cell has been tapped.</summary>
+public sealed class BaseNodeSelectEvent
+{
+    public required CHBaseNode selitem;
+}
+
+/// <summary>One base in the left column of the halls and of the trial.</summary>
+public sealed class CHBaseNode : Component
+{
+    public const string TemplatePath = "Party/CHBaseNode";
+
+    private Button btn = null!;
+    private Node bagimg = null!;
+    private Image icon = null!;
+    private Image frame = null!;
+    private Node foc = null!;
+    private Node lockobj = null!;
+
+    public DT_Characters.CharacterCateInfo ci { get; private set; } = null!;
+
+    /// <summary>Replaces what a holder holds by a cell for every base of the table.</summary>
+    public static List<CHBaseNode> FillColumn(Node holder, bool hideback, Func<int, bool> isLocked)
+    {
+        holder.DestroyChildren();
+        return DatatableHOlder.Instance.Tables.Characters.charcatelist.ConvertAll(row =>
+        {
+            var cell = AssetLoader.Instance.CreateUIWithMono<CHBaseNode>(TemplatePath, holder)!;
+            cell.SetData(row, hideback, isLocked(row.baseidx));
+            return cell;
+        });
+    }
+
+    public void SetData(DT_Characters.CharacterCateInfo ci, bool hideback, bool block)
+    {
+        this.ci = ci;
+        SetFocus(false);
+        icon.Sprite = AssetLoader.Instance.LoadCharIcon(ci.icon);
+        frame.Sprite = AssetLoader.Instance.LoadGradeFrame(0);
+        lockobj.Active = block;
+        bagimg.Active = !hideback;
+    }
+
+    public void SetFocus(bool b) => foc.Active = b;
+
+    protected override void OnStart()
+    {
+        btn.OnClick(() => URxMessage.Publish(new BaseNodeSelectEvent { selitem = this }));
+        URxMessage.Subscribe<BaseNodeSelectEvent>(Node, e => SetFocus(e.selitem == this));
+    }
+
+    [Template(TemplatePath)]
+    private static Node Layout(CHBaseNode cell) =>
+        Stack(
+            Stack().On(Surface.Glass).Bind(out cell.bagimg),
+            Slot(out cell.frame, out cell.icon, 76).At(Anchor.Center),
+            Veil(Icon("lock")).Faded(0.85f).Named(nameof(lockobj)).Bind(out cell.lockobj),
+            SelectionRing().Bind(out cell.foc))
+            .Size(Metrics.Slot).Tappable(out cell.btn);
+}

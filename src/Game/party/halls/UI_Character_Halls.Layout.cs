@@ -1,0 +1,43 @@
+namespace Lanternwake.Game;
+
+public sealed partial class UI_Character_Halls
+{
+    [Template("Party/UI_Character_Halls")]
+    private static Node Layout(UI_Character_Halls halls) =>
+        Stack(
+            ScreenFrame("bgimg/bg_hall",
+                ScreenHeader(out halls.btnback, Caption("ui_halls"), Row(Gap.Medium, halls.ListButton(), Wallet())),
+                Columns(Gap.Tiny,
+                    Scroll(Column(Gap.Small).Bind(out halls.baselistobj), out halls.blscroll).Width(94),
+                    Scroll(Column(Gap.Small).Bind(out halls.memberlistobj), out halls.mlscroll).Width(142),
+                    UI_Core_Character_Detail.BuildEmbedded(
+                        out halls.ui_ccd, halls.Speech(), Text(out halls.commenttxt), OwnBonusInfo.Build(out halls.obi), halls.Offer())
+                        .Grow())),
+            FirstVisitHelp.Overlay(
+                out halls.btnhelpclose,
+                Caption("ui_halls"),
+                [
+                    FirstVisitHelp.Tip("characters", "ui_halls_help_browse"),
+                    FirstVisitHelp.Tip("levelup", "ui_halls_help_grow"),
+                    FirstVisitHelp.Tip("hall", "ui_halls_help_hire"),
+                ]).Bind(out halls.helpobj));
+
+    private Node ListButton() =>
+        SecondaryButton(out btnlistpopup, IconText("characters", Caption("ui_halls_list").OneLine())).Height(Metrics.TouchTarget);
+
+    private Node Speech() =>
+        Stack(
+            Column(-1,
+                Stack(Text(out talktxt).Small().Bold().Centered().Tint(Palette.Outline)).Pad(12, 6).On(Surface.Plain).Tint(Palette.Text),
+                Picture(BattleLook.Pointer).Tint(Palette.Text).Size(16, 10).AlignX(Align.Center))
+                .MaxWidth(360).At(Anchor.Bottom))
+            .Height(68);
+
+    private Node Offer() =>
+        Row(Gap.Medium,
+            Caption("ui_character_preview").Quiet().Grow(),
+            Text(out hirecaptxt).Bold().RightAligned().Tint(Palette.Gold).Grow(2),
+            Row(0).Bind(out pricelistobj),
+            PrimaryButton(out btnbuy, Caption("ui_halls_hire").OneLine()).Width(176))
+            .Named(nameof(unhiredobj)).Bind(out unhiredobj);
+}
