@@ -10,7 +10,7 @@ public static class ArtCatalog
         IllustrationCatalog.Register();
         EffectCatalog.Register();
         BattleMarks.Register();
-        PlainStages.Register();
+        StageCatalog.Register();
         SoundCatalog.Register();
     }
 }

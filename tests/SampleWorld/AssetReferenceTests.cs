@@ -87,8 +87,7 @@ public sealed class AssetReferenceTests
         check.AssertSound();
     }
 
-    // PENDING: remove the Skip when the battle scenes are in.
-    [Fact(Skip = "The battle scenes are not in yet.")]
+    [Fact]
     public void BattleScenes()
     {
         check.Resolves(Stages, row => $"{Scenes.Folder}/{row.combatscene}", paths);

@@ -8,9 +8,6 @@ internal sealed record Effect(params ParticleSettings[] Layers)
     /// <summary>Seconds from the effect's start to its sound.</summary>
     public float SoundDelay { get; init; }
 
-    /// <summary>The effect travels between the two sides of a battle.</summary>
-    public bool CrossesField { get; init; }
-
     public static void Register(string name, Func<Effect> make)
     {
         var recipe = new Lazy<Effect>(make);
@@ -22,8 +19,6 @@ internal sealed record Effect(params ParticleSettings[] Layers)
         var root = new Node().With(new ParticleSystem()).With(new ParticleSystemAutoDestruct());
         foreach (var layer in Layers)
             root.Add(new ParticleSystem(layer));
-        if (CrossesField)
-            root.Add(new AlongBattleLine());
         if (Sound is not null)
         {
             root.Add(new AudioSource { Clip = Resources.Load<AudioClip>($"Sound/{Sound}") });
@@ -31,11 +26,5 @@ internal sealed record Effect(params ParticleSettings[] Layers)
         }
 
         return root;
-    }
-
-    /// <summary>Fighters stand turned towards the camera, so an effect that kept their heading would miss the other side.</summary>
-    sealed class AlongBattleLine : Component
-    {
-        protected override void OnStart() => Node.Rotation = Angles.Yaw(Node.Forward.X < 0 ? -90 : 90);
     }
 }

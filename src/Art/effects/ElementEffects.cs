@@ -51,18 +51,17 @@ internal sealed class ElementEffects(ElementParticles element)
         return new(sweep, sweep with { Color = Color.White, Size = 2.7f, Life = 0.22f }, Motes(4, 0.4f, 1.2f, 0.3f) with { Delay = 0.1f })
         {
             Sound = "fx_swing",
-            CrossesField = true,
         };
     }
 
-    Effect Bolt() => new([.. Missile(new(0, 0.3f, FlightDistance), Vector3.Zero, BoltFlight, 1.1f)]) { CrossesField = true };
+    Effect Bolt() => new([.. Missile(new(0, 0.3f, FlightDistance), Vector3.Zero, BoltFlight, 1.1f)]);
 
     Effect Shot()
     {
         var from = new Vector3(0, 0.2f, FlightDistance);
         var arrow = Flying(Arrow, from, Vector3.Zero, ArrowFlight, 1.5f) with { Color = Tint };
         var wake = arrow with { Sprite = Streak, Size = 0.3f, Aspect = 9, Origin = from * 1.2f, Color = Tint.WithAlpha(0.7f) };
-        return new(wake, Tail(from, Vector3.Zero, ArrowFlight, 0.28f), arrow) { Sound = "fx_swing", CrossesField = true };
+        return new(wake, Tail(from, Vector3.Zero, ArrowFlight, 0.28f), arrow) { Sound = "fx_swing" };
     }
 
     Effect Fall()
@@ -102,7 +101,6 @@ internal sealed class ElementEffects(ElementParticles element)
         {
             Sound = "fx_blast",
             SoundDelay = 0.1f,
-            CrossesField = true,
         };
     }
 

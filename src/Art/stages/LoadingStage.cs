@@ -8,6 +8,8 @@ internal static class LoadingStage
     const float Radius = 11;
     const float DegreesPerSecond = 13;
 
+    static readonly (string Name, float Degrees)[] Runners = [("bram_watch", -9), ("isolde_ember", 0), ("wren_wick", 9)];
+
     static readonly Stage Stage = new(Build, Sky)
     {
         // Along the axis, so that the baked light stays true as the world turns.
@@ -19,11 +21,10 @@ internal static class LoadingStage
     {
         var scene = Stage.Build(new(0, Radius + 3.4f, -16), 9.5f);
         scene.Find(nameof(Stage))!.Add(new Turning());
-        return scene.Holding(Runner("bram_watch", -8), Runner("isolde_ember", 0), Runner("wren_wick", 8));
+        foreach (var (name, degrees) in Runners)
+            scene.AddChild(new Node { LocalRotation = Angles.Turn(new(0, 0, degrees)) }).AddChild(Keepers.Running(name, new(0, Radius, 0), 110));
+        return scene;
     }
-
-    static Node Runner(string name, float degrees) =>
-        new Node { LocalRotation = Angles.Turn(new(0, 0, degrees)) }.Holding(Keepers.Running(name, new(0, Radius, 0), 110));
 
     static Drawing Sky(Drawing d) => d
         .Firmament(640, 0x17143c, 0x343078, 0x7c58a4, 0xd888a0).Stars(480).Orb(1040, 130, 44, 0xfff0c8).Clouds(0xc0a8e8, 200, 480, 0.2f);

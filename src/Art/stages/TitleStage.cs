@@ -22,11 +22,11 @@ internal static class TitleStage
     {
         var scene = Stage.Build(Eye, 3.6f);
         scene.GetInChildren<Camera>()!.Node.Add(new Sway());
-        return scene.Holding(
-            Keepers.Standing("wren_wick", new(-4.9f, 0, 2), 150),
-            Keepers.Standing("isolde_ember", new(-3.75f, 0, 3.4f), 160),
-            Keepers.Standing("bram_watch", new(-2.5f, 0, 2.2f), 145),
-            Keepers.Standing("kestrel_scout", new(4.9f, 0, 3), 215));
+        scene.AddChild(Keepers.Standing("wren_wick", new(-4.9f, 0, 2), 150));
+        scene.AddChild(Keepers.Standing("isolde_ember", new(-3.75f, 0, 3.4f), 160));
+        scene.AddChild(Keepers.Standing("bram_watch", new(-2.5f, 0, 2.2f), 145));
+        scene.AddChild(Keepers.Standing("kestrel_scout", new(4.9f, 0, 3), 215));
+        return scene;
     }
 
     static Drawing Sky(Drawing d) => d

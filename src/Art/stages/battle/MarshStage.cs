@@ -8,7 +8,9 @@ internal static class MarshStage
     const float WaterLevel = -0.4f;
     const float HalfWidth = 3.2f;
     const float From = -18;
-    const float To = 46;
+    const float To = 50;
+
+    public static readonly Vector3[] WavePlaces = [new(0, 0, 0), new(16, 0, 0), new(32, 0, 0)];
 
     public static readonly Stage Stage = new(Build, Sky)
     {
@@ -26,7 +28,7 @@ internal static class MarshStage
         Boardwalk(s);
         s.Height = (_, _) => WaterLevel;
         s.IsKeptFree = (_, z) => Math.Abs(z) < HalfWidth + 0.4f;
-        foreach (var x in (float[])[5.5f, 24])
+        foreach (var x in (float[])[3.5f, 29])
             s.Put(StiltHut, x, 11, 0.95f, 20);
         for (var x = From + 3; x < To; x += 6.4f)
             s.Put(Islet, x + s.Any(-0.6f, 0.6f), s.Any(6.8f, 8.2f), s.Any(0.95f, 1.2f), s.Any(-30, 30));

@@ -46,13 +46,14 @@ internal sealed class Stage
     /// <summary>The scenery with a camera of its own, which looks along +z and some degrees down.</summary>
     public Node Build(Vector3 eye, float pitch)
     {
-        var camera = new Node(nameof(Camera)) { LocalPosition = eye, LocalRotation = Angles.Turn(new(pitch, 0, 0)) };
-        Dress(camera.Add(new Camera()));
-        return new Node().Holding(camera, Build());
+        var scene = new Node();
+        scene.AddChild(new Node(nameof(Camera)) { LocalPosition = eye, LocalRotation = Angles.Turn(new(pitch, 0, 0)) }).Add(CreateCamera());
+        scene.AddChild(Build());
+        return scene;
     }
 
-    /// <summary>Gives a camera the stage's sky and fog.</summary>
-    public void Dress(Camera camera) => (camera.Sky, camera.Fog, camera.Background) = (sky.Value, Fog, Fog.Color);
+    /// <summary>A camera with the stage's sky and fog.</summary>
+    public Camera CreateCamera() => new() { Sky = sky.Value, Fog = Fog, Background = Fog.Color };
 
     /// <summary>Every camera looks along +z, so a glow can be a fixed disc, a little in front of its lamp.</summary>
     void AddGlows(MeshBuilder mesh)

@@ -5,16 +5,13 @@ public sealed partial class LoadingScene
     [Template(SceneNames.Loading, Folder = Scenes.Folder)]
     private static Node Scene(LoadingScene scene)
     {
-        // PENDING: the scenery is optional until it exists.
-        var scenery = Resources.TryLoad<Template>("stages/loading")?.Build();
         var screen = Stack(
-            scenery == null ? Backdrop("bgimg/bg_loading") : Stack(),
             Column(Gap.Medium, TipCard(out scene.tiptxt), Bar(out scene.progressBar, Palette.Gold, 12))
                 .Width(880).At(Anchor.Bottom, 0, 40));
 
         // On the screen layer, so that tickers and the non-stop overlay stay on top.
         UIManager.Instance.uilayerholder.Parent_UI.AddChild(screen.Named(SceneNames.Loading).Blocking());
-        return scenery ?? new Node();
+        return Resources.Load<Template>("stages/loading")?.Build() ?? new Node();
     }
 
     internal static Node TipCard(out Label tip) =>

@@ -52,9 +52,8 @@ public sealed class TitleScene : ISceneObject
         }
     }
 
-    // PENDING: the scenery is optional until it exists.
     [Template(SceneNames.Title, Folder = Scenes.Folder)]
-    private static Node Scene(TitleScene scene) => Resources.TryLoad<Template>("stages/title")?.Build() ?? new Node();
+    private static Node Scene(TitleScene scene) => Resources.Load<Template>("stages/title")?.Build() ?? new Node();
 
     /// <summary>Runs a step that reads the service-info file. Whatever is wrong with the file ends in the critical popup.</summary>
     private static void RunStep(Action step)

@@ -18,8 +18,6 @@ public sealed partial class UI_Title
     [Template(TemplatePath)]
     private static Node Layout(UI_Title title) =>
         Stack(
-            // PENDING: the painted backdrop stands in until the scenery exists.
-            Resources.Exists("stages/title") ? Stack() : Backdrop("bgimg/bg_loading"),
             Stack().With(title.bgimg = new Image { Sprite = Dusk, Fit = ImageFit.Stretch }).Float(),
             Picture("sprites/ui/logo").Size(720, 260).At(Anchor.Top, 0, Gap.Medium),
             Column(Gap.Medium,

@@ -36,8 +36,7 @@ public sealed partial class IdleAutoDefence
     private static Node Chest()
     {
         var chest = new Node("Chest") { LocalPosition = ChestPlace };
-        // PENDING: the chest's model is optional until it exists.
-        chest.AddChild(Resources.TryLoad<Template>("stages/town_chest")?.Build() ?? new Node());
+        chest.AddChild(Resources.Load<Template>("stages/town_chest")?.Build() ?? new Node());
 
         // High enough to take in the markers, which invite the tap.
         chest.Add(new Collider { Center = new Vector3(0, 0.9f, 0), Size = new Vector3(1.3f, 1.8f, 1) });

@@ -65,17 +65,8 @@ public sealed class TownScene : Component
     private static Node Scene(TownScene scene)
     {
         var root = new Node();
-        // PENDING: the scenery is optional until it exists.
-        root.AddChild(Resources.TryLoad<Template>(SceneryPath)?.Build() ?? PlainGround());
+        root.AddChild(Resources.Load<Template>(SceneryPath)?.Build() ?? new Node());
         root.AddChild(IdleAutoDefence.Build());
         return root;
-    }
-
-    private static Node PlainGround()
-    {
-        var camera = new Node("Camera").Add(new Camera { Background = Color.Hex(0x5f9a58) }).Node;
-        camera.LocalPosition = new Vector3(0, 7, -22);
-        camera.LookAt(new Vector3(0, 0.8f, 0));
-        return camera;
     }
 }
