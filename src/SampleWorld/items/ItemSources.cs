@@ -41,12 +41,19 @@ internal static class ItemSources
         var scoreDrops = world.ScoreGame.onescore_reward_drop_list.Where(row => row.item_type == type && row.item_idx == idx);
         return
         [
-            .. Stages(world.Quests.normallist, dropGroups).Select(id => (nameof(QuestType.Main_Normal), id)),
+            .. Stages(world.Quests.normallist, dropGroups).Where(id => !IsFoundByClient(world, id, type, idx))
+                .Select(id => (nameof(QuestType.Main_Normal), id)),
             .. Stages(world.Quests.hardlist, dropGroups).Select(id => (nameof(QuestType.Main_Hard), id)),
             .. scoreDrops.Take(1).Select(_ => (nameof(QuestType.ScoreGame), 0)),
             .. shops.Select(shop => ("Exchange", shop.shopidx)),
         ];
     }
+
+    /// <summary>The client lists a normal stage by itself for its rare drops, so a row for it would show it twice.</summary>
+    private static bool IsFoundByClient(TableSet world, int uidx, GameAssetType type, int idx) =>
+        world.FindStage(QuestType.Main_Normal, uidx) is { } stage
+        && world.DropList.drop_step1_list.Exists(decision => decision.gidx == stage.dropidx && decision.tctype == DropTCType.Rare
+            && world.DropList.drop_tc_list.Exists(drop => drop.tcgidx == decision.tcgidx && drop.itm_type == type && drop.itm_idx == idx));
 
     private static IEnumerable<int> Stages(List<DT_Quest_Main.CommonBaseInfo> stages, HashSet<int> dropGroups)
     {

@@ -10,8 +10,12 @@ internal static class QuestViews
 
     /// <summary>A mode's illustration with its name and a line about it at the foot.</summary>
     public static Node ModeCard(string mode, Node title, params IEnumerable<Node> notes) =>
+        ModeCard(Picture("sprites/ui/quest/card/" + mode), title, notes);
+
+    /// <inheritdoc cref="ModeCard(string, Node, IEnumerable{Node})"/>
+    public static Node ModeCard(Node picture, Node title, params IEnumerable<Node> notes) =>
         Framed(
-            Picture("sprites/ui/quest/card/" + mode),
+            picture,
             Column(2, title.Heading().OneLine().Centered()).Holding(notes.Select(note => note.Quiet().Centered()))
                 .Pad(12, Gap.Small).On(Surface.Glass).AlignY(Align.End).Margin(12));
 

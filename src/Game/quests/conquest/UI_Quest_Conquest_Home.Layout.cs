@@ -15,10 +15,8 @@ public sealed partial class UI_Quest_Conquest_Home
                 ShopCard().Tappable(out home.btnexchange)).Pad(0, 0, 0, Gap.Small));
 
     private static Node ShopCard() =>
-        Panel(
-            Stack(Icon("exchange", 176)).Grow(),
-            Well(Caption("ui_quest_exchange").Heading().OneLine().Centered(), Caption("ui_quest_exchange_desc").Quiet().Centered()))
-            .Pad(12).Width(296);
+        ModeCard(Picture("bgimg/bg_shop").Holding(Icon("exchange", 224)), Caption("ui_quest_exchange"), Caption("ui_quest_exchange_desc"))
+            .Width(296);
 
     private Node WoundedBoss() =>
         Row(12,

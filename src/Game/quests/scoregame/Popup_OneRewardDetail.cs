@@ -37,5 +37,6 @@ public sealed class Popup_OneRewardDetail : BasePopupCanvas
             DialogHeader(
                 Row(Gap.Small, Pill(Stars(1, 28), Text(out popup.txtgradecnt)), Caption("ui_quest_possible_rewards").Grow()),
                 out popup.btnclose),
-            Scroll(Column(Gap.Small).Bind(out popup.contlist), out popup.contscroll).WhenEmpty(Caption("ui_list_empty")).Height(368));
+            Scroll(Column(Gap.Small).Bind(out popup.contlist), out popup.contscroll).WhenEmpty(Caption("ui_list_empty"))
+                .MinHeight(160).MaxHeight(368));
 }

@@ -24,6 +24,7 @@ public sealed class Popup_ScoreGame_RewardInfo : BasePopupCanvas
 
     public void SetData(int bs)
     {
+        var isOpening = btnstate == 0;
         btnstate = bs;
         focNormal.Active = btnstate == TotalScoreTab;
         focHard.Active = btnstate != TotalScoreTab;
@@ -38,7 +39,16 @@ public sealed class Popup_ScoreGame_RewardInfo : BasePopupCanvas
         }
 
         contscroll.Value = 1;
-        FadeShow();
+        if (isOpening)
+        {
+            FadeShow();
+        }
+        else
+        {
+            // Fading the whole popup again would flash the screen beneath it.
+            contlist.Alpha = 0;
+            contlist.TweenAlpha(1, FadeSeconds);
+        }
     }
 
     protected override void OnStart()

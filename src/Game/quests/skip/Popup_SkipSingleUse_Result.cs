@@ -39,8 +39,8 @@ public sealed class Popup_SkipSingleUse_Result : BasePopupCanvas
             Row(Gap.Medium,
                 Gain(Icon("exp"), Caption("ui_quest_rank_exp"), Text(out popup.txtexp)),
                 Gain(Picture(QuestArt.GoldIcon), Caption("GameAssetType.Fin_Gold"), Text(out popup.txtgold))),
-            Well(Scroll(Wrap(Gap.Small).Bind(out popup.listobj), out popup.listscroll).WhenEmpty(Caption("ui_quest_no_treasure")).Grow())
-                .Height(208),
+            Well(Scroll(Wrap(Gap.Small).Justify(Align.Center).AlignY(Align.Center).Bind(out popup.listobj), out popup.listscroll)
+                .WhenEmpty(Caption("ui_quest_no_treasure")).MinHeight(120).MaxHeight(224)),
             Actions(PrimaryButton(out popup.btnok, Caption("ui_ok"))));
 
     private static Node Gain(Node icon, Node name, Node amount) =>

@@ -45,7 +45,8 @@ public sealed partial class QuestStageDetailCore
         Column(Gap.Medium,
             QuestSkipUseUICore.Build(out skipobj).Grow(),
             MainAction(out btnPrepare, Text(out txtpreparelabel)),
-            LockVeil(Text(out txtreq).Heading()).Blocking().Margin(bottom: -Gap.Tiny).Bind(out lockobj));
+            Veil(Panel(Icon("lock", 64).AlignX(Align.Center), Text(out txtreq).Heading().Centered()).Pad(Gap.Large).AlignX(Align.Stretch))
+                .Pad(Gap.Large).Blocking().Margin(bottom: -Gap.Tiny).Bind(out lockobj));
 
     private Node StarHelp() =>
         Panel(

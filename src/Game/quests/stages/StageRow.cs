@@ -58,7 +58,7 @@ public abstract class StageRow : BaseWorkingUIInTown
                     QuestViews.PowerLine(Text(out txtrecpwr)).Grow(),
                     Text(out trytxt).Small().Bold().OneLine().Tint(Palette.Gold))).Grow(),
             SelectionRing().With(new Pulse()).Bind(out nextMark),
-            Stack(Icon("lock", 56).At(Anchor.Left, 40)).On(Surface.Glass).Faded(0.85f).Float().Bind(out lockobj))
+            Stack(Stack().On(Surface.Glass).Faded(0.65f), Icon("lock", 44).At(Anchor.BottomLeft, 84, 14)).Float().Bind(out lockobj))
             .Pad(Gap.Medium, 0).Height(152).On(Surface.Panel).Tappable(out btn);
     }
 
