@@ -1,0 +1,64 @@
+using Lanternwake.SampleWorld;
+
+namespace Lanternwake.Game.Tests;
+
+/// <summary>The list of an item's sources and its state line.</summary>
+public sealed class ItemNavigationTests
+{
+    static readonly ItemDescriptor Ore = new() { type = GameAssetType.CraftingMaterials, idx = Ids.Ore(2) };
+
+    static TableSet Tables => DatatableHOlder.Instance.Tables;
+
+    [Fact]
+    public void Sources_are_listed_by_kind_and_only_rare_drops_count()
+    {
+        using var game = GameDriver.Start(Begin.NewAccount, account => account.ClearStoryUpTo(1002));
+        var sources = Tables.InvenItems.questnavilist;
+        sources.Clear();
+        (string Type, int Id)[] authored =
+            [("Main_Normal", 0), ("ScoreGame", 0), ("ScoreGame", 0), ("Exchange", 999), ("Main_Hard", 2001), ("Main_Hard", 2024), ("Main_Hard", 7)];
+        var group = Tables.InvenItems.GetInfo(Ore)!.navi_gidx;
+        sources.AddRange(authored.Select(row => new DT_InvenItems.QuestNaviInfo { cate = Ore.type, gidx = group, type = row.Type, v1 = row.Id }));
+        Tables.Quests.hardlist[0].uluidx = 1001;
+        Tables.Quests.hardlist[0].daylimit = DT_Quest_Main.NoLimit;
+        Tables.DropList.drop_tc_list = [new() { tcgidx = 1, itm_type = Ore.type, itm_idx = Ore.idx }];
+        Tables.DropList.drop_step1_list =
+        [
+            Drop(Tables.Quests.normallist[0], DropTCType.World),
+            Drop(Tables.Quests.normallist[1], DropTCType.SuperRare),
+            Drop(Tables.Quests.normallist[3], DropTCType.Rare),
+            Drop(Tables.Quests.freestagelist[0], DropTCType.Rare),
+        ];
+        UserData.Instance.questStatus.ScoreGameSeason = null;
+
+        UIManager.Instance.OpenPopupItemNaviInfo(Ore, AppFacader.Instance.theUITown!);
+        Assert.Equal(
+            ["Main(Hard) 1-1 [Unlimited]", "Main(Hard)", "Main(Hard)", "Score Challenge", "Main(Normal)", "Main(Normal) 1-4", "Caravan Escort I"],
+            game.FindAll("txtstats").Select(label => game.TextOf(label)));
+        Assert.Equal(3, game.FindAll("ItemNavigationNode > lockobj").Count);
+
+        game.Tap(game.FindAll("btndo")[3]);
+        Assert.True(game.Sees("Popup_QuestNavigation"));
+        game.Tap(game.FindAll("btndo")[2]);
+        Assert.True(game.Sees("UI_Quest_MainQuest_Steps > focHard") && !game.Sees("Popup_QuestNavigation"));
+    }
+
+    [Fact]
+    public void Only_a_whole_state_line_is_restored()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        UIManager.Instance.OpenPopupItemNaviInfo(Ore, AppFacader.Instance.theUITown!);
+        var popup = game.WaitFor<Popup_QuestNavigation>();
+        var item = popup.GetStateString().Split(',')[1];
+        foreach (var broken in new[] { "", $"Popup_QuestNavigation,{item}", $"Popup_QuestNavigation,{item},half", "Popup_QuestNavigation,??,1" })
+        {
+            Assert.False(popup.TryRestore(broken));
+        }
+
+        Assert.True(popup.TryRestore($"Popup_QuestNavigation,{item}, 0.5"));
+        game.Wait(0.5f);
+        Assert.Equal($"Popup_QuestNavigation,{item},0.5", popup.GetStateString());
+    }
+
+    static DT_DropList.TCDecision Drop(DT_Quest_Main.CommonBaseInfo stage, DropTCType type) => new() { gidx = stage.dropidx, tcgidx = 1, tctype = type };
+}

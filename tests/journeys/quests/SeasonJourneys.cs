@@ -1,0 +1,126 @@
+using Lanternwake.SampleWorld;
+
+namespace Lanternwake.Journeys.Tests;
+
+/// <summary>The seasonal modes, from the hub through their battles and back.</summary>
+public sealed class SeasonJourneys
+{
+    const float BattleTimeout = 600;
+
+    [Fact]
+    public void A_boss_opens_with_its_stage_keeps_its_wounds_and_falls_to_a_doubled_fight()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
+        {
+            account.State.Conquest.Stages.Clear();
+            account.State.Conquest.Bosses.Clear();
+            account.ClearStage(QuestType.Conquest_Common_Normal, Ids.ConquestNormalStage(1));
+        });
+        game.Server.ChangeTables(tables =>
+        {
+            tables.Conquests.conquest_bosslist[0].HP = 5_000_000;
+            tables.Conquests.conquest_bosslist[1].unlock_uidx = tables.Conquests.conquest_bosslist[0].unlock_uidx;
+        });
+        game.Restart();
+        game.Tap("btnQuest");
+        game.Tap("btnEventQuest");
+        game.Tap("btnboss");
+        Assert.Equal(["Clear NORMAL 2 to unlock", "Clear Fierce to unlock", "Clear Dreadful to unlock"], Requirements(game));
+        game.Tap("ConquestBossNode");
+        game.Tap("btnback");
+
+        game.Tap("btnstage");
+        game.Tap(game.FindAll<ConquestQuestListItem>()[1]);
+        game.Tap("btnPrepare");
+        Fight(game, "UI_QuestReport_ExpParts");
+        LeaveBattle(game, "UI_QuestReport_ExpParts > btnNext");
+        game.Tap("btnBack");
+        game.Tap("btnBack");
+        Assert.False(game.Sees("currentobj"));
+
+        game.Tap("btnboss");
+        game.Tap("ConquestBossNode");
+        game.Tap("btnprepare");
+        Fight(game, "UI_QuestReport_ConquestBoss");
+        var health = game.TextOf("UI_QuestReport_ConquestBoss > hptxt");
+        Assert.Matches(@"^[1-4],\d{3},\d{3}/5,000,000$", health);
+        Assert.Matches(@"^\d+\.\d+%$", game.TextOf("dmgtxt"));
+        LeaveBattle(game, "UI_QuestReport_ConquestBoss > btnNext");
+        game.Tap("btnback");
+        Assert.Equal(("Fierce", health), (game.TextOf("currentobj > gradetxt"), game.TextOf("currentobj > hptxt")));
+
+        game.EditAccount(account => account.WoundBoss(Ids.ConquestBoss(1), health: 10));
+        game.Tap("btnboss");
+        var (boss, tickets) = (game.Server.Tables.Conquests.conquest_bosslist[0], long.Parse(game.TextOf("ticketowntxt")));
+        game.Tap("ConquestBossNode");
+        game.Tap("btn_cost_plus");
+        game.Tap("btnprepare");
+        game.Tap("Popup_YesNo > btn_Yes");
+        Fight(game, "UI_QuestReport_ConquestBoss");
+        Assert.Equal($"{2 * boss.cleargold:n0}", game.TextOf("clrgoldtxt"));
+        LeaveBattle(game, "UI_QuestReport_ConquestBoss > btnNext");
+        Assert.Equal($"{tickets - (2 * boss.needticket)}", game.TextOf("ticketowntxt"));
+        Assert.Equal("5,000,000/5,000,000", game.TextOf("ConquestBossNode > hptxt"));
+        Assert.Equal(["Clear Dreadful to unlock"], Requirements(game));
+    }
+
+    [Fact]
+    public void A_score_game_costs_a_try_and_earns_a_reward_of_the_season()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        game.Tap("btnQuest");
+        game.Tap("btnScoreGame");
+        game.Tap("btnRewards");
+        Assert.False(game.Sees("label_achieved"));
+        game.Tap("btnone");
+        game.Tap("btndetail");
+        Assert.Equal("5", game.TextOf("txtgradecnt"));
+        game.ClosePopups();
+
+        game.Tap("btnbegin");
+        game.Tap("btnprepare");
+        Fight(game, "UI_QuestReport_ScoreGame");
+        var score = game.TextOf("txtcurscore");
+        game.Tap("HighScoreRefreshNotice > btnclose");
+        game.Tap("UI_QuestReport_ScoreGame > btnnext");
+        game.Tap("UI_QuestReport_ScoreGame > btnnext");
+        game.Tap("btngroup3ok");
+        LeaveBattle(game, "UI_QuestReport_ScoreGame > btnnext");
+
+        Assert.Equal("Prepare (2/3 left)", game.TextOf("preparetxt"));
+        Assert.Equal((score, score), (game.TextOf("highscoretxt"), game.TextOf("prevscoretxt")));
+        game.Tap("btnback");
+        game.Tap("btnRewards");
+        var states = game.FindAll("TotalScoreRewardNode > txtstate").ConvertAll(label => game.TextOf(label));
+        Assert.Equal((StringManager.Instance.Get("label_notachieved"), StringManager.Instance.Get("label_achieved")), (states[0], states[^1]));
+    }
+
+    static List<string> Requirements(GameDriver game) => game.FindAll("ConquestBossNode > txtreq").ConvertAll(label => game.TextOf(label));
+
+    /// <summary>Starts from the party screen and lets the party fight by itself until the report shows.</summary>
+    static void Fight(GameDriver game, string report)
+    {
+        UserData.Instance.AccountLocalConfig_Get().bAutoCombat = true;
+        game.FrameTime = 0.1f;
+        game.WaitFor<UI_Party_Main>();
+        game.WaitUntil(() => game.CanTap("btnTry") || TapAny(game, "btnhelpclose", "btnhelpnsclose"));
+        game.Tap("btnTry");
+        game.WaitFor(report, BattleTimeout);
+    }
+
+    static bool TapAny(GameDriver game, params string[] buttons)
+    {
+        if (buttons.FirstOrDefault(button => game.CanTap(button)) is { } shown)
+        {
+            game.Tap(shown);
+        }
+
+        return false;
+    }
+
+    static void LeaveBattle(GameDriver game, string button)
+    {
+        game.Tap(button, BattleTimeout);
+        game.WaitForScene(SceneNames.Town);
+    }
+}

@@ -1,0 +1,96 @@
+using Lanternwake.SampleWorld;
+
+namespace Lanternwake.Journeys.Tests;
+
+/// <summary>Skipping stages and paying for them.</summary>
+public sealed class StageJourneys
+{
+    static int Stamina => UserData.Instance.AccData.theGameMember.stam_cur;
+
+    [Fact]
+    public void Skipping_a_hard_stage_spends_tickets_stamina_and_tries_until_prepare_refuses()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
+        {
+            account.SetCount(GameAssetType.ConsumableItems, Ids.SkipTicket, 10);
+            account.SetCount(GameAssetType.Stamina, 0, 300);
+        });
+        var need = game.Server.Tables.Quests.hardlist[0].needstam;
+        OpenFirstStage(game, "btnHard");
+        Assert.Equal("Prepare (3/3 left)", game.TextOf("txtpreparelabel"));
+
+        game.Tap("btnplus");
+        game.Tap("btnUse");
+        Assert.Equal(["10", "8", "300", $"{300 - (2 * need)}"], BeforeAndAfter(game, "Popup_SkipSingleUse_Ask"));
+        ConfirmSkip(game);
+        Assert.Equal("Prepare (1/3 left)", game.TextOf("txtpreparelabel"));
+        Assert.Equal($"{300 - (2 * need)}", game.TextOf("StaminaSubsets > txtcur"));
+
+        // The count last used is offered again, cut down to the one try left.
+        game.Tap("btnUse");
+        Assert.Equal(["8", "7"], BeforeAndAfter(game, "Popup_SkipSingleUse_Ask")[..2]);
+        ConfirmSkip(game);
+        Assert.Equal(300 - (3 * need), Stamina);
+
+        game.Tap("btnUse");
+        Assert.False(game.Sees("Popup_SkipSingleUse_Ask"));
+        game.Tap("btnPrepare");
+        Assert.Equal("No tries left today.", game.TextOf("Popup_Confirm > text_content"));
+        game.ClosePopups();
+        game.Tap("btnBack");
+        Assert.Equal("0/3", game.TextOf("QuestListItem > trytxt"));
+    }
+
+    [Fact]
+    public void Charging_with_gems_and_with_the_item_lets_a_tired_party_prepare_at_once()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
+        {
+            account.SetCount(GameAssetType.Stamina, 0, 1);
+            account.SetCount(GameAssetType.ConsumableItems, Ids.Stew, 3);
+        });
+        var (gems, need) = (UserData.Instance.GetGemCount(), game.Server.Tables.Quests.normallist[0].needstam);
+        OpenFirstStage(game, "btnNormal");
+        Assert.Contains("Too low", game.TextOf("StaminaSubsets > txtpost"));
+        game.Tap("btnPrepare");
+        Assert.Equal("You don't have enough stamina.", game.TextOf("Popup_Confirm > text_content"));
+        game.ClosePopups();
+
+        game.Tap("btnCharge");
+        game.Tap("btngem");
+        game.Tap("Popup_StamCharge_SpendAsk > btnok");
+        Assert.Equal([$"{gems}", $"{gems - CommonConstraints.stamcharge_gem_cnt}", "1", "101"], BeforeAndAfter(game, "Popup_StamCharge_Done"));
+        Assert.Contains(": 1/", game.TextOf("Popup_StamCharge_Done > txtremaindesc"));
+        game.Tap("Popup_StamCharge_Done > btnok");
+
+        game.Tap("btnCharge");
+        game.Tap("btnbeef");
+        game.Tap("Popup_StamCharge_SpendAsk > btnmax");
+        game.Tap("Popup_StamCharge_SpendAsk > btnok");
+        Assert.Equal(["3", "0", "101", "401"], BeforeAndAfter(game, "Popup_StamCharge_Done"));
+        game.Tap("Popup_StamCharge_Done > btnok");
+
+        Assert.Equal(("401", $"{401 - need}"), (game.TextOf("StaminaSubsets > txtcur"), game.TextOf("StaminaSubsets > txtpost")));
+        game.Tap("btnPrepare");
+        game.WaitFor<UI_Party_Main>();
+    }
+
+    static void OpenFirstStage(GameDriver game, string tab)
+    {
+        game.Tap("btnQuest");
+        game.Tap("btnMainQuest");
+        game.Tap(tab);
+        game.Tap("QuestListItem");
+    }
+
+    static void ConfirmSkip(GameDriver game)
+    {
+        game.Tap("Popup_SkipSingleUse_Ask > btnok");
+        Assert.Equal("Stage 1-1 HARD", game.TextOf("Popup_SkipSingleUse_Result > txtname"));
+        game.Tap("Popup_SkipSingleUse_Result > btnok");
+        game.WaitUntilGone("Popup_SkipSingleUse_Result");
+    }
+
+    static string[] BeforeAndAfter(GameDriver game, string popup) =>
+        [.. new[] { "txtspend_pre", "txtspend_post", "txtstam_pre", "txtstam_post" }.Select(label => game.TextOf($"{popup} > {label}"))];
+}
