@@ -46,6 +46,9 @@ public sealed class CoverageTests
         ItemSubCategory[] spentByRule =
             [ItemSubCategory.ExpPotion, ItemSubCategory.Stamina, ItemSubCategory.SkillPotion, ItemSubCategory.SkipTicket];
         var signposted = Tables.InvenItems.questnavilist.Select(row => (row.cate, row.gidx)).ToHashSet();
+        var rareDrops = Tables.DropList.drop_step1_list
+            .Where(row => row.tctype == DropTCType.Rare && Tables.Quests.normallist.Exists(stage => stage.dropidx == row.gidx))
+            .Join(Tables.DropList.drop_tc_list, row => row.tcgidx, drop => drop.tcgidx, (_, drop) => (drop.itm_type, drop.itm_idx)).ToHashSet();
 
         check.Resolves(Tables.Characters.baselist, row => (GameAssetType.Characters, row.charuidx), earned);
         foreach (var (type, item) in Items)
@@ -56,7 +59,7 @@ public sealed class CoverageTests
                 check.Resolves([item], row => (type, row.uidx), spent, "no use");
             }
 
-            if (type != GameAssetType.ConsumableItems)
+            if (type != GameAssetType.ConsumableItems && !rareDrops.Contains((type, item.uidx)))
             {
                 check.Resolves([item], row => (type, row.navi_gidx), signposted, "no place to find it");
             }

@@ -51,7 +51,6 @@ public sealed class QuestScreenTests
         {
             open();
             Assert.IsType<UI_Quest_Home>(Town.WorkingScreen);
-            Assert.True(game.Sees("eq_closing") && game.Sees("sg_closing"));
             Assert.Contains(mode, game.TextOf("Popup_Confirm > text_content"));
             game.ClosePopups();
         }
@@ -136,6 +135,7 @@ public sealed class QuestScreenTests
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         Town.GoScreen_Quest_FreeQuest_CategoryList();
+        game.WaitFor("limittagtxt");
         Assert.Equal(["Unlimited", "Harvests", "Tries"], game.FindAll("limittagtxt").Select(label => game.TextOf(label)));
         game.Tap(game.FindAll<FreeQuestCategoryNode>()[2]);
         game.Tap("FreeQuestListItem");

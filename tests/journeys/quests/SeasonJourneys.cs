@@ -1,6 +1,6 @@
 using Lanternwake.SampleWorld;
 
-namespace Lanternwake.Journeys.Tests;
+namespace Lanternwake.Journeys;
 
 /// <summary>The seasonal modes, from the hub through their battles and back.</summary>
 public sealed class SeasonJourneys

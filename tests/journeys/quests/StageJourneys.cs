@@ -1,6 +1,6 @@
 using Lanternwake.SampleWorld;
 
-namespace Lanternwake.Journeys.Tests;
+namespace Lanternwake.Journeys;
 
 /// <summary>Skipping stages and paying for them.</summary>
 public sealed class StageJourneys

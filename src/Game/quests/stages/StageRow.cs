@@ -9,6 +9,7 @@ public abstract class StageRow : BaseWorkingUIInTown
     private Button btn = null!;
     private Label nametxt = null!;
     private Label trytxt = null!;
+    private Node triesLine = null!;
     private Image[] cleargradeicons = [];
     private Node lockobj = null!;
     private Label txtrecpwr = null!;
@@ -30,7 +31,7 @@ public abstract class StageRow : BaseWorkingUIInTown
     /// <summary>Shows a stage that opens with the one before it.</summary>
     protected void ShowStage(DT_Quest_Main.CommonBaseInfo stage, QuestType type, string name)
     {
-        trytxt.Active = false;
+        triesLine.Active = false;
         frame.Sprite = AssetLoader.Instance.LoadGradeFrame(NormalFrame);
         Show(stage, type, name, isReleased: true);
     }
@@ -51,12 +52,12 @@ public abstract class StageRow : BaseWorkingUIInTown
         cleargradeicons = [.. stars.GetAllInChildren<Image>()];
         return Row(12,
             Slot(out frame, out portrait, 104),
-            Column(Gap.Tiny,
+            Column(2,
                 Text(out nametxt).Heading().OneLine(),
                 stars,
-                Row(Gap.Small,
-                    QuestViews.PowerLine(Text(out txtrecpwr)).Grow(),
-                    Text(out trytxt).Small().Bold().OneLine().Tint(Palette.Gold))).Grow(),
+                QuestViews.PowerLine(Text(out txtrecpwr)),
+                Row(Gap.Small, Caption("Challenges").Quiet().OneLine(), Text(out trytxt).Small().Bold().OneLine().Tint(Palette.Gold))
+                    .Bind(out triesLine)).Grow(),
             SelectionRing().With(new Pulse()).Bind(out nextMark),
             Stack(Stack().On(Surface.Glass).Faded(0.65f), Icon("lock", 44).At(Anchor.BottomLeft, 84, 14)).Float().Bind(out lockobj))
             .Pad(Gap.Medium, 0).Height(152).On(Surface.Panel).Tappable(out btn);
