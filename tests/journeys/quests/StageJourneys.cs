@@ -15,8 +15,8 @@ public sealed class StageJourneys
             account.SetCount(GameAssetType.ConsumableItems, Ids.SkipTicket, 10);
             account.SetCount(GameAssetType.Stamina, 0, 300);
         });
-        var need = game.Server.Tables.Quests.hardlist[0].needstam;
-        OpenFirstStage(game, "btnHard");
+        var need = game.Server.Tables.Quests.hardlist[1].needstam;
+        OpenSecondStage(game, "btnHard");
         Assert.Equal("Prepare (3/3 left)", game.TextOf("txtpreparelabel"));
 
         game.Tap("btnplus");
@@ -38,7 +38,7 @@ public sealed class StageJourneys
         Assert.Equal("No tries left today.", game.TextOf("Popup_Confirm > text_content"));
         game.ClosePopups();
         game.Tap("btnBack");
-        Assert.Equal("0/3", game.TextOf("QuestListItem > trytxt"));
+        Assert.Equal("0/3", game.TextOf(game.FindAll("QuestListItem > trytxt")[1]));
     }
 
     [Fact]
@@ -49,8 +49,8 @@ public sealed class StageJourneys
             account.SetCount(GameAssetType.Stamina, 0, 1);
             account.SetCount(GameAssetType.ConsumableItems, Ids.Stew, 3);
         });
-        var (gems, need) = (UserData.Instance.GetGemCount(), game.Server.Tables.Quests.normallist[0].needstam);
-        OpenFirstStage(game, "btnNormal");
+        var (gems, need) = (UserData.Instance.GetGemCount(), game.Server.Tables.Quests.normallist[1].needstam);
+        OpenSecondStage(game, "btnNormal");
         Assert.Contains("Too low", game.TextOf("StaminaSubsets > txtpost"));
         game.Tap("btnPrepare");
         Assert.Equal("You don't have enough stamina.", game.TextOf("Popup_Confirm > text_content"));
@@ -75,18 +75,18 @@ public sealed class StageJourneys
         game.WaitFor<UI_Party_Main>();
     }
 
-    static void OpenFirstStage(GameDriver game, string tab)
+    static void OpenSecondStage(GameDriver game, string tab)
     {
         game.Tap("btnQuest");
         game.Tap("btnMainQuest");
         game.Tap(tab);
-        game.Tap("QuestListItem");
+        game.Tap(game.FindAll<QuestListItem>()[1]);
     }
 
     static void ConfirmSkip(GameDriver game)
     {
         game.Tap("Popup_SkipSingleUse_Ask > btnok");
-        Assert.Equal("Stage 1-1 HARD", game.TextOf("Popup_SkipSingleUse_Result > txtname"));
+        Assert.Equal("Stage 1-2 HARD", game.TextOf("Popup_SkipSingleUse_Result > txtname"));
         game.Tap("Popup_SkipSingleUse_Result > btnok");
         game.WaitUntilGone("Popup_SkipSingleUse_Result");
     }
