@@ -48,7 +48,8 @@ public sealed class CoverageTests
         var signposted = Tables.InvenItems.questnavilist.Select(row => (row.cate, row.gidx)).ToHashSet();
         var rareDrops = Tables.DropList.drop_step1_list
             .Where(row => row.tctype == DropTCType.Rare && Tables.Quests.normallist.Exists(stage => stage.dropidx == row.gidx))
-            .Join(Tables.DropList.drop_tc_list, row => row.tcgidx, drop => drop.tcgidx, (_, drop) => (drop.itm_type, drop.itm_idx)).ToHashSet();
+            .Join(Tables.DropList.drop_tc_list, row => row.tcgidx, drop => drop.tcgidx, (_, drop) => (drop.itm_type, drop.itm_idx))
+            .ToHashSet();
 
         check.Resolves(Tables.Characters.baselist, row => (GameAssetType.Characters, row.charuidx), earned);
         foreach (var (type, item) in Items)

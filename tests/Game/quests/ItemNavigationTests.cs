@@ -16,9 +16,13 @@ public sealed class ItemNavigationTests
         var sources = Tables.InvenItems.questnavilist;
         sources.Clear();
         (string Type, int Id)[] authored =
-            [("Main_Normal", 0), ("ScoreGame", 0), ("ScoreGame", 0), ("Exchange", 999), ("Main_Hard", 2001), ("Main_Hard", 2024), ("Main_Hard", 7)];
+        [
+            ("Main_Normal", 0), ("ScoreGame", 0), ("ScoreGame", 0), ("Exchange", 999),
+            ("Main_Hard", 2001), ("Main_Hard", 2024), ("Main_Hard", 7),
+        ];
         var group = Tables.InvenItems.GetInfo(Ore)!.navi_gidx;
-        sources.AddRange(authored.Select(row => new DT_InvenItems.QuestNaviInfo { cate = Ore.type, gidx = group, type = row.Type, v1 = row.Id }));
+        sources.AddRange(authored.Select(row =>
+            new DT_InvenItems.QuestNaviInfo { cate = Ore.type, gidx = group, type = row.Type, v1 = row.Id }));
         Tables.Quests.hardlist[0].uluidx = 1001;
         Tables.Quests.hardlist[0].daylimit = DT_Quest_Main.NoLimit;
         Tables.DropList.drop_tc_list = [new() { tcgidx = 1, itm_type = Ore.type, itm_idx = Ore.idx }];
@@ -33,7 +37,10 @@ public sealed class ItemNavigationTests
 
         UIManager.Instance.OpenPopupItemNaviInfo(Ore, AppFacader.Instance.theUITown!);
         Assert.Equal(
-            ["Main(Hard) 1-1 [Unlimited]", "Main(Hard)", "Main(Hard)", "Score Challenge", "Main(Normal)", "Main(Normal) 1-4", "Caravan Escort I"],
+            [
+                "Main(Hard) 1-1 [Unlimited]", "Main(Hard)", "Main(Hard)", "Score Challenge",
+                "Main(Normal)", "Main(Normal) 1-4", "Caravan Escort I",
+            ],
             game.FindAll("txtstats").Select(label => game.TextOf(label)));
         Assert.Equal(3, game.FindAll("ItemNavigationNode > lockobj").Count);
 
@@ -50,9 +57,9 @@ public sealed class ItemNavigationTests
         UIManager.Instance.OpenPopupItemNaviInfo(Ore, AppFacader.Instance.theUITown!);
         var popup = game.WaitFor<Popup_QuestNavigation>();
         var item = popup.GetStateString().Split(',')[1];
-        foreach (var broken in new[] { "", $"Popup_QuestNavigation,{item}", $"Popup_QuestNavigation,{item},half", "Popup_QuestNavigation,??,1" })
+        foreach (var broken in new[] { "", $",{item}", $",{item},half", ",??,1" })
         {
-            Assert.False(popup.TryRestore(broken));
+            Assert.False(popup.TryRestore("Popup_QuestNavigation" + broken));
         }
 
         Assert.True(popup.TryRestore($"Popup_QuestNavigation,{item}, 0.5"));
@@ -60,5 +67,6 @@ public sealed class ItemNavigationTests
         Assert.Equal($"Popup_QuestNavigation,{item},0.5", popup.GetStateString());
     }
 
-    static DT_DropList.TCDecision Drop(DT_Quest_Main.CommonBaseInfo stage, DropTCType type) => new() { gidx = stage.dropidx, tcgidx = 1, tctype = type };
+    static DT_DropList.TCDecision Drop(DT_Quest_Main.CommonBaseInfo stage, DropTCType type) =>
+        new() { gidx = stage.dropidx, tcgidx = 1, tctype = type };
 }

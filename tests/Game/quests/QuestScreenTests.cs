@@ -118,7 +118,8 @@ public sealed class QuestScreenTests
     [Fact]
     public void The_skip_count_stops_at_tickets_tries_and_stamina()
     {
-        using var game = GameDriver.Start(Begin.AdvancedAccount, account => account.SetCount(GameAssetType.ConsumableItems, Ids.SkipTicket, 9));
+        using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
+            account.SetCount(GameAssetType.ConsumableItems, Ids.SkipTicket, 9));
         Town.GoScreen_Quest_MainQuest_StageDetail(Tables.Quests.normallist[0], QuestType.Main_Normal);
         var widget = game.WaitFor<QuestSkipUseUICore>();
         UserData.Instance.AccData.theGameMember.stam_cur = 25;
@@ -158,7 +159,8 @@ public sealed class QuestScreenTests
     [InlineData(300, 10, "1 Cost", ErrorCode.Quest_DailyLimit)]
     public void A_boss_multiple_stops_at_tickets_and_tries(int tickets, int foughtToday, string cost, ErrorCode? refusal)
     {
-        using var game = GameDriver.Start(Begin.AdvancedAccount, account => account.SetCount(GameAssetType.ConsumableItems, Ids.BossTicket, tickets));
+        using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
+            account.SetCount(GameAssetType.ConsumableItems, Ids.BossTicket, tickets));
         UserData.Instance.conquestStatus!.bossRecordList.ForEach(record => record.daily_clear_cnt = foughtToday);
         Town.GoScreen_Quest_Conquest_BossDetail(Tables.Conquests.FindBoss(Ids.ConquestBoss(2))!);
         for (var tap = 0; tap <= CommonConstraints.quest_conquest_boss_multiple_max; tap++)

@@ -8,7 +8,7 @@ public sealed class StaminaChargeTests
     [InlineData(750, 1000, 1, "btnbeef", ErrorCode.Stam_Total_Limit)]
     [InlineData(750, 1, 1, "btngem", ErrorCode.Com_NotEnoughGem)]
     [InlineData(0, 1000, 0, "btnbeef", ErrorCode.Com_NotEnoughItem)]
-    public void A_charge_that_cannot_be_made_is_refused_in_the_first_step(int stamina, int gems, int items, string button, ErrorCode refusal)
+    public void The_first_step_refuses_an_impossible_charge(int stamina, int gems, int items, string button, ErrorCode refusal)
     {
         using var game = OpenCharging(stamina, gems, items);
         game.Tap(button);
@@ -21,7 +21,8 @@ public sealed class StaminaChargeTests
     {
         using var game = OpenCharging(stamina: 500, gems: 1000, items: 0);
         game.Tap("btngem");
-        foreach (var (button, count) in new[] { ("btnminus1", 1), ("btnplus10", 1), ("btnmax", 3), ("btnplus1", 3), ("btnminus10", 3), ("btnreset", 1) })
+        (string, int)[] steps = [("btnminus1", 1), ("btnplus10", 1), ("btnmax", 3), ("btnplus1", 3), ("btnminus10", 3), ("btnreset", 1)];
+        foreach (var (button, count) in steps)
         {
             game.Tap(button);
             Assert.Equal(($"{count}", $"{500 + (100 * count)}"), (game.TextOf("txtcnt"), game.TextOf("txtstam_post")));

@@ -92,7 +92,8 @@ public sealed class SeasonJourneys
         game.Tap("btnback");
         game.Tap("btnRewards");
         var states = game.FindAll("TotalScoreRewardNode > txtstate").ConvertAll(label => game.TextOf(label));
-        Assert.Equal((StringManager.Instance.Get("label_notachieved"), StringManager.Instance.Get("label_achieved")), (states[0], states[^1]));
+        Assert.Equal(StringManager.Instance.Get("label_notachieved"), states[0]);
+        Assert.Equal(StringManager.Instance.Get("label_achieved"), states[^1]);
     }
 
     static List<string> Requirements(GameDriver game) => game.FindAll("ConquestBossNode > txtreq").ConvertAll(label => game.TextOf(label));

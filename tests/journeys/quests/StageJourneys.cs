@@ -59,7 +59,8 @@ public sealed class StageJourneys
         game.Tap("btnCharge");
         game.Tap("btngem");
         game.Tap("Popup_StamCharge_SpendAsk > btnok");
-        Assert.Equal([$"{gems}", $"{gems - CommonConstraints.stamcharge_gem_cnt}", "1", "101"], BeforeAndAfter(game, "Popup_StamCharge_Done"));
+        Assert.Equal(
+            [$"{gems}", $"{gems - CommonConstraints.stamcharge_gem_cnt}", "1", "101"], BeforeAndAfter(game, "Popup_StamCharge_Done"));
         Assert.Contains(": 1/", game.TextOf("Popup_StamCharge_Done > txtremaindesc"));
         game.Tap("Popup_StamCharge_Done > btnok");
 

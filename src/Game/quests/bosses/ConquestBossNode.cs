@@ -48,7 +48,8 @@ public sealed partial class ConquestBossNode : BaseWorkingUIInTown
         btn.OnClick(OnClick);
     }
 
-    private static string ClearFirst(QuestType type, int uidx) => Captions.Format("ui_require_prestage", QuestCodeUtil.GetStageName(type, uidx));
+    private static string ClearFirst(QuestType type, int uidx) =>
+        Captions.Format("ui_require_prestage", QuestCodeUtil.GetStageName(type, uidx));
 
     /// <summary>What has to be cleared first, the previous boss before the stage; none when the boss is open.</summary>
     private string? Prerequisite()

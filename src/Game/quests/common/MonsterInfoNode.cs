@@ -21,5 +21,6 @@ public sealed class MonsterInfoNode : Component
     [Template(TemplatePath)]
     private static Node Layout(MonsterInfoNode cell) =>
         Slot(out cell.frame, out cell.icon).Holding(
-            Chip(Caption("ui_quest_tag_boss"), Palette.Bad).Pad(6, 0).MaxWidth(Metrics.Slot).Float(Anchor.Top, 0, -6).Bind(out cell.tagboss));
+            Chip(Caption("ui_quest_tag_boss"), Palette.Bad).Pad(6, 0).MaxWidth(Metrics.Slot).Float(Anchor.Top, 0, -6)
+                .Bind(out cell.tagboss));
 }

@@ -46,6 +46,7 @@ public sealed class UI_Quest_FreeQuest_CateList : QuestScreen
             return;
         }
 
-        AssetLoader.Instance.CreateUIWithMono<FreeQuestCategoryNode>(FreeQuestCategoryNode.TemplatePath, contlist)!.SetData(theUITown, category);
+        AssetLoader.Instance.CreateUIWithMono<FreeQuestCategoryNode>(FreeQuestCategoryNode.TemplatePath, contlist)!
+            .SetData(theUITown, category);
     }
 }

@@ -23,5 +23,6 @@ public sealed class UI_Quest_FreeQuest_StageDetail : StageDetailScreen
     }
 
     [Template("Quests/UI_Quest_FreeQuest_StageDetail")]
-    private static Node Layout(UI_Quest_FreeQuest_StageDetail screen) => screen.Frame(QuestArt.FreeBackdrop, Caption("ui_quest_free"), Wallet());
+    private static Node Layout(UI_Quest_FreeQuest_StageDetail screen) =>
+        screen.Frame(QuestArt.FreeBackdrop, Caption("ui_quest_free"), Wallet());
 }

@@ -8,7 +8,8 @@ public sealed class UI_Quest_MainQuest_Steps : StageStepsScreen
     private int cur_act;
     private int cur_chapter;
 
-    private List<DT_Quest_Main.CommonBaseInfo> Stages => questtype == QuestType.Main_Normal ? Tables.Quests.normallist : Tables.Quests.hardlist;
+    private List<DT_Quest_Main.CommonBaseInfo> Stages =>
+        questtype == QuestType.Main_Normal ? Tables.Quests.normallist : Tables.Quests.hardlist;
 
     public void SetNormalList(int act, int chapter)
     {

@@ -20,8 +20,10 @@ public sealed partial class UI_Quest_ScoreGame_Home
                     MainAction(out home.btnbegin, Text(out home.begintxt))).Width(SideWidth)));
 
     private static Node Rules() =>
-        Columns(Gap.Medium, Rule("target", "ui_quest_score_rule_1"), Rule("chest", "ui_quest_score_rule_2"), Rule("medal", "ui_quest_score_rule_3"))
-            .Pad(Gap.Medium).On(Surface.Panel);
+        Columns(Gap.Medium,
+            Rule("target", "ui_quest_score_rule_1"),
+            Rule("chest", "ui_quest_score_rule_2"),
+            Rule("medal", "ui_quest_score_rule_3")).Pad(Gap.Medium).On(Surface.Panel);
 
     private static Node Rule(string icon, string caption) =>
         Well(Icon(icon, 88).AlignX(Align.Center), Caption(caption).Centered().Height(104)).Justify(Align.Center).Grow();

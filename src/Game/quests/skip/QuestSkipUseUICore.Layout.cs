@@ -16,7 +16,8 @@ public sealed partial class QuestSkipUseUICore
                 HoldButton(out widget.btnminus, "minus", nameof(btnminus)),
                 HoldButton(out widget.btnplus, "plus", nameof(btnplus)),
                 StepButton(out widget.btnmax, Caption("ui_quest_max"))),
-            SecondaryButton(out widget.btnUse, IconText("skip", Text(out widget.txtuselabel).OneLine())).Margin(top: Gap.Tiny)).With(widget);
+            SecondaryButton(out widget.btnUse, IconText("skip", Text(out widget.txtuselabel).OneLine())).Margin(top: Gap.Tiny))
+            .With(widget);
     }
 
     private static Node HoldButton(out LongTouchButton button, string icon, string name) =>

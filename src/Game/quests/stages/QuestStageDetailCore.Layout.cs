@@ -55,5 +55,6 @@ public sealed partial class QuestStageDetailCore
             StarRule(StringManager.Instance.Format("ui_quest_stars_time", CommonConstraints.quest_cleargrade_times)),
             StarRule(StringManager.Instance.Format("ui_quest_stars_fallen", CommonConstraints.quest_cleargrade_death)),
             Caption("ui_quest_tap_to_close").Quiet().Centered())
-            .Pad(Gap.Large, Gap.Small).Height(312).Float().AlignY(Align.End).Named(nameof(btncleargradehelpclose)).With(out btncleargradehelpclose);
+            .Pad(Gap.Large, Gap.Small).Height(312).Float().AlignY(Align.End)
+            .Named(nameof(btncleargradehelpclose)).With(out btncleargradehelpclose);
 }

@@ -30,7 +30,7 @@ public sealed partial class QuestStageDetailCore : BaseWorkingUIInTown
 
     private bool IsLimited => _daylimit != DT_Quest_Main.NoLimit;
 
-    /// <summary>Fills everything anew. <paramref name="preparelimit"/> is the tries left today against <paramref name="daylimit"/>.</summary>
+    /// <summary>Fills everything anew. <paramref name="preparelimit"/> is the number of tries left today.</summary>
     public void SetData(
         QuestType qt,
         UI_Town theUITown,

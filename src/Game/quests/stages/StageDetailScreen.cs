@@ -1,6 +1,6 @@
 namespace Lanternwake.Game;
 
-/// <summary>The detail of a main, free or conquest stage: works out the player's standing on it and hands that to the shared body.</summary>
+/// <summary>The detail of a main, free or conquest stage: hands the player's standing on it to the shared body.</summary>
 public abstract class StageDetailScreen : QuestScreen
 {
     private Button btnBack = null!;

@@ -40,7 +40,7 @@ public abstract class StageListScreen : QuestScreen
         contlist.Box.LayOutNow();
     }
 
-    /// <summary>The screen's layout. <paramref name="choice"/> stands above the tally, <paramref name="overBanner"/> on the banner.</summary>
+    /// <summary>The screen's layout. <paramref name="choice"/> stands above the tally.</summary>
     protected Node Frame(string backdrop, Node title, Node headerRight, int columns, Node choice, params IEnumerable<Node> overBanner) =>
         ScreenFrame(backdrop,
             ScreenHeader(out btnBack, title, headerRight),
@@ -52,7 +52,9 @@ public abstract class StageListScreen : QuestScreen
     private Node BannerPicture() =>
         Framed(
             Picture(out banner),
-            Column(0, Text(out subtitle).Heading().Outlined().OneLine().Tint(Palette.Gold), Text(out txttitle).Headline().Outlined().OneLine())
+            Column(0,
+                Text(out subtitle).Heading().Outlined().OneLine().Tint(Palette.Gold),
+                Text(out txttitle).Headline().Outlined().OneLine())
                 .Pad(Gap.Large + Gap.Small, 0).Justify(Align.Center));
 
     private Node Tally(Node choice) =>

@@ -28,8 +28,8 @@ public sealed class Popup_StamCharge_Step1 : BasePopupCanvas
         Dialog(DialogSize.Medium,
             DialogHeader(Caption("ui_quest_charge"), out popup.btnclose),
             Columns(Gap.Medium,
-                Offer(StaminaSources.Gems, CommonConstraints.stamcharge_gem_cnt, CommonConstraints.stamcharge_gem_value, Text(out popup.txtgemcnt))
-                    .Tappable(out popup.btngem),
+                Offer(StaminaSources.Gems, CommonConstraints.stamcharge_gem_cnt, CommonConstraints.stamcharge_gem_value,
+                    Text(out popup.txtgemcnt)).Tappable(out popup.btngem),
                 Offer(StaminaSources.Item, 1, CommonConstraints.stamcharge_beef_value, Text(out popup.txtbeefcnt))
                     .Tappable(out popup.btnbeef)));
 
