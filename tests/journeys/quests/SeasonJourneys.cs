@@ -33,6 +33,7 @@ public sealed class SeasonJourneys
         game.Tap(game.FindAll<ConquestQuestListItem>()[1]);
         game.Tap("btnPrepare");
         Fight(game, "UI_QuestReport_ExpParts");
+        game.Tap("UI_QuestReport_ExpParts > btnNext");
         LeaveBattle(game, "UI_QuestReport_ExpParts > btnNext");
         game.Tap("btnBack");
         game.Tap("btnBack");
