@@ -33,7 +33,6 @@ public sealed class SeasonJourneys
         game.Tap(game.FindAll<ConquestQuestListItem>()[1]);
         game.Tap("btnPrepare");
         Fight(game, "UI_QuestReport_ExpParts");
-        game.Tap("UI_QuestReport_ExpParts > btnNext");
         LeaveBattle(game, "UI_QuestReport_ExpParts > btnNext");
         game.Tap("btnBack");
         game.Tap("btnBack");
@@ -105,24 +104,25 @@ public sealed class SeasonJourneys
         UserData.Instance.AccountLocalConfig_Get().bAutoCombat = true;
         game.FrameTime = 0.1f;
         game.WaitFor<UI_Party_Main>();
-        game.WaitUntil(() => game.CanTap("btnTry") || TapAny(game, "btnhelpclose", "btnhelpnsclose"));
+        TapUntil(game, () => game.CanTap("btnTry"), "btnhelpclose", "btnhelpnsclose");
         game.Tap("btnTry");
         game.WaitFor(report, BattleTimeout);
     }
 
-    static bool TapAny(GameDriver game, params string[] buttons)
+    static void LeaveBattle(GameDriver game, string next) => TapUntil(game, () => game.Sees("SceneUI_Town"), next);
+
+    /// <summary>Taps whichever of the buttons is within reach, as often as it takes.</summary>
+    static void TapUntil(GameDriver game, Func<bool> isDone, params string[] buttons)
     {
-        if (buttons.FirstOrDefault(button => game.CanTap(button)) is { } shown)
+        const int Patience = 60;
+        for (var attempt = 0; attempt < Patience && !game.TryWaitUntil(isDone, timeout: 1); attempt++)
         {
-            game.Tap(shown);
+            if (buttons.FirstOrDefault(button => game.CanTap(button)) is { } reachable)
+            {
+                game.Tap(reachable);
+            }
         }
 
-        return false;
-    }
-
-    static void LeaveBattle(GameDriver game, string button)
-    {
-        game.Tap(button, BattleTimeout);
-        game.WaitForScene(SceneNames.Town);
+        game.WaitUntil(isDone);
     }
 }
