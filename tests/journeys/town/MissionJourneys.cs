@@ -99,7 +99,7 @@ public sealed class MissionJourneys
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         var stages = DatatableHOlder.Instance.Tables.Quests.normallist;
-        var chapter = stages.FindAll(row => row.chap == 2);
+        var chapter = stages[^3..];
         chapter.ForEach(row => (row.act, row.chap) = (2, 1));
         var stage = chapter[0];
 
@@ -108,7 +108,6 @@ public sealed class MissionJourneys
             task_type = AchieveMissionTaskType.Main_Normal_Chapter_Perfect,
             task_type_v1 = MissionCodeUtil.MakePerfectClearMainChapterKey(stage.qtype, stage.act, stage.chap),
         });
-        game.Wait(1);
-        Assert.True(game.SeesText(QuestCodeUtil.GetStageName(stage.qtype, stage.uidx)), Sight.Summary());
+        Assert.Equal(chapter.Count, game.FindAll<QuestListItem>().Count);
     }
 }
