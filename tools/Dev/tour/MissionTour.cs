@@ -52,6 +52,17 @@ static class MissionTour
         tour.Picture("GuideMission_Status_Pop.end");
     }
 
+    /// <summary>The town's button has the least room for a task's title, so every title is tried on it.</summary>
+    [Tour(Begin.NewAccount)]
+    static void GuideTitles(Tour tour)
+    {
+        foreach (var task in DatatableHOlder.Instance.Tables.Missions.guide_newbie)
+        {
+            tour.WaitFor<GuideMissionButton>().SetData(0, task.task_count, StringManager.Instance.Get(task.task_desccap));
+            tour.Snapshot("GuideMissionButton");
+        }
+    }
+
     static void TakeGift(Tour tour, string button)
     {
         tour.Tap(button);
