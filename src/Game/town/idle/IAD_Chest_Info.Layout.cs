@@ -7,7 +7,7 @@ public sealed partial class IAD_Chest_Info
         Dialog(DialogSize.Medium,
             DialogHeader(Caption("ui_iad_title"), out popup.btnclose),
             Row(Gap.Large,
-                Picture("sprites/items/chests/gold_open").Size(160),
+                Picture("sprites/items/chests/wood_open").Size(160),
                 Column(Gap.Medium,
                     Section(Text(out popup.incomeTitle), Wrap(Gap.Small).Bind(out popup.chargelistholder)),
                     Section(Caption("ui_iad_time"),
