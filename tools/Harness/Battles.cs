@@ -5,8 +5,10 @@ namespace Lanternwake.Harness;
 /// <param name="WatchSeconds">Game time from the intro to the end notice: what the player sits through at x1.</param>
 /// <param name="HealthLeft">The share of their hit points that those on the field have left.</param>
 public sealed record BattleResult(
-    ATBGameExecutor.CombatEndType End, int Wave, float Seconds, int WatchSeconds, int Deaths, float HealthLeft, long DamageGiven, long DamageTaken)
+    ATBGameExecutor.CombatEndType End, int Wave, float Seconds, int WatchSeconds, int Deaths, float HealthLeft)
 {
+    public long DamageGiven { get; init; }
+    public long DamageTaken { get; init; }
     public bool IsClear => End == ATBGameExecutor.CombatEndType.Clear;
 }
 
@@ -89,8 +91,11 @@ public static class Battles
         var (party, enemies) = (battle.GetTeam(ATBGameExecutor.TeamID_Player), battle.GetTeam(ATBGameExecutor.TeamID_Monster));
         var health = party.unitlist.Sum(cu => (float)cu.hp_cur) / Math.Max(party.unitlist.Sum(cu => cu.hp_max), 1);
         var watched = (int)(Time.Elapsed - start);
-        return new BattleResult(
-            battle.combatendtype, battle.curWaveIdx, battle.gametime_cur, watched, party.deathcnt, health, enemies.DMGTotal_Taked, party.DMGTotal_Taked);
+        return new BattleResult(battle.combatendtype, battle.curWaveIdx, battle.gametime_cur, watched, party.deathcnt, health)
+        {
+            DamageGiven = enemies.DMGTotal_Taked,
+            DamageTaken = party.DMGTotal_Taked,
+        };
     }
 
     /// <summary>Fights a stage on automatic play, as fast as can be, until the server has settled it. The report is left open.</summary>
@@ -101,7 +106,7 @@ public static class Battles
         SetControls(auto: true);
         var battle = game.StartBattle(type, uidx, cateidx, partyidx);
         var result = game.RunToEnd(battle);
-        game.WaitUntil(() => battle.mainState == ATBGameExecutor.MainState.InReport && UIManager.Instance.PopupCount > 0, what: "the report");
+        game.WaitUntil(() => UIManager.Instance.PopupCount > 0, what: "the report");
         game.FrameTime = frameTime;
         return result;
     }

@@ -18,14 +18,16 @@ internal static class BattleMarks
             <g fill="url(#g)"><circle cx="100" cy="100" r="100" opacity=".35"/>{Around(RayCount, 100, "M100 100 87 0h26z")}</g>
             """);
         Add(BattleLook.TurnRing, 128, 128, """
-            <radialGradient id="g"><stop offset=".35" stop-color="#fff" stop-opacity=".1"/><stop offset=".8" stop-color="#fff" stop-opacity=".6"/>
+            <radialGradient id="g"><stop offset=".35" stop-color="#fff" stop-opacity=".1"/>
+            <stop offset=".8" stop-color="#fff" stop-opacity=".6"/>
             <stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
             <circle cx="64" cy="64" r="64" fill="url(#g)"/>
             <g fill="none"><circle cx="64" cy="64" r="51" stroke="#221a30" stroke-width="13" opacity=".55"/>
             <circle cx="64" cy="64" r="51" stroke="#fff" stroke-width="8"/></g>
             """);
         Add(BattleLook.Reticle, 96, 96, $"""
-            <g fill="none"><circle cx="48" cy="48" r="33" stroke="#221a30" stroke-width="8"/><circle cx="48" cy="48" r="33" stroke="#fff" stroke-width="4"/></g>
+            <g fill="none"><circle cx="48" cy="48" r="33" stroke="#221a30" stroke-width="8"/>
+            <circle cx="48" cy="48" r="33" stroke="#fff" stroke-width="4"/></g>
             <g fill="#fff" stroke="#221a30" stroke-width="2.5" stroke-linejoin="round">{Around(4, 48, "M48 28 38 4h20z")}</g>
             """);
         Add(BattleLook.Pointer, 16, 10, """<path d="M0 0h16L9 9.4q-1 1-2 0z" fill="#fff"/>""");

@@ -55,7 +55,10 @@ public abstract class Skirmish : IClassFixture<SignedInGame>
 
     /// <summary>An option with an effect row of its own.</summary>
     protected static DT_Skills.SkillOptionData Option(
-        string kind, CombatTargetType target = CombatTargetType.Enemy_1, string parameters = "", CombatEffectDurationSlotType slot = default)
+        string kind,
+        CombatTargetType target = CombatTargetType.Enemy_1,
+        string parameters = "",
+        CombatEffectDurationSlotType slot = default)
     {
         var rows = Tables.SkillComponents.combateffectlist;
         rows.Add(new() { cename = $"test{rows.Count}", procclsname = kind, procparams = parameters, durslot = slot, hit_vfx = "none" });
@@ -88,7 +91,8 @@ public abstract class Skirmish : IClassFixture<SignedInGame>
             ? new DT_Skills.SuperSkillBase { needpoint = 100 }
             : new DT_Skills.ActiveSkillBase { cooltimes = slot == HaveIdx.CommonAttack ? 0 : 5 };
         var model = Tables.Skills.activeskillbaselist[0];
-        (row.skillidx, row.cegroupidx, row.name_cap, row.icon, row.processor) = (++lastSkill, lastSkill, model.name_cap, model.icon, model.processor);
+        row.cegroupidx = row.skillidx = ++lastSkill;
+        (row.name_cap, row.icon, row.processor) = (model.name_cap, model.icon, model.processor);
         Array.ForEach(options, option => option.cegroupidx = row.cegroupidx);
         (isSuper ? skills.skilloptionlist_super : skills.skilloptionlist).AddRange(options);
         if (isSuper)

@@ -72,8 +72,8 @@ public sealed class StatusTests(SignedInGame game) : Skirmish(game)
         Begin();
         DT_Skills.SkillOptionData[] options =
         [
-            Option(nameof(StunBind)), Option(nameof(SealSkill)), Option(nameof(Blind)), Modifier("PAPR,-5", PAPDN), Modifier("PDPR,5", PDPUP),
-            Option(cure),
+            Option(nameof(StunBind)), Option(nameof(SealSkill)), Option(nameof(Blind)),
+            Modifier("PAPR,-5", PAPDN), Modifier("PDPR,5", PDPUP), Option(cure),
         ];
 
         Array.ForEach(options, option => Apply(Foe, option, Hero));

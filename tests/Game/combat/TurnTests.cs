@@ -72,6 +72,22 @@ public sealed class TurnTests(SignedInGame game) : Skirmish(game)
     }
 
     [Fact]
+    public void EveryModelAndEffectIsWarmedUpOnce_Hidden()
+    {
+        AddHero();
+        AddHero();
+        AddMonster();
+        AddMonster(wave: 2);
+        Begin();
+
+        var warmed = Scenes.Root.Children.Where(node => !node.Active).Select(node => node.Name).ToList();
+
+        Assert.Distinct(warmed);
+        Assert.Contains(CombatUnit.DeathEffect, warmed);
+        Assert.Equal(2, warmed.Count(name => name.StartsWith("units/")));
+    }
+
+    [Fact]
     public void AMonsterThatFindsNoSkillLosesOnlyThatTurn()
     {
         var monster = AddMonster();

@@ -219,7 +219,8 @@ public sealed class BattleJourneys
         foreach (var side in (List<CombatUnit>[])[battle.Party(), battle.Enemies()])
             game.WaitUntil(() => side.Exists(fighter => fighter.cuobjidx > 2 * SlotsPerSide), Patience);
 
-        game.RunToEnd(battle);
+        // The arena's score counts what went beyond the last hit point too.
+        Assert.True(game.RunToEnd(battle).DamageGiven + match.enemylist.Count < battle.MainScore);
         game.WaitFor("BattleArenaCombatReport");
     }
 

@@ -88,7 +88,8 @@ public sealed partial class ATBGameExecutor
             teams[id] = new CombatTeam(id, SlotsOf(id)[CenterChild]);
     }
 
-    IReadOnlyList<Node> SlotsOf(int teamid) => (teamid == TeamID_Monster && bMultipleWavePos ? WavePlace.enemypos : teamMng[teamid]).Children;
+    IReadOnlyList<Node> SlotsOf(int teamid) =>
+        (teamid == TeamID_Monster && bMultipleWavePos ? WavePlace.enemypos : teamMng[teamid]).Children;
 
     List<PartyCharacterStatus> BenchOf(int teamid) => teamid == TeamID_Player ? pcbacklist : enemypcbacklist;
 

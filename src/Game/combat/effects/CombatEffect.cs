@@ -34,7 +34,7 @@ public abstract class CombatEffect
         return effect;
     }
 
-    /// <summary>Applies the effect to each target that is alive when its turn comes, adding the visual effects it plays to the list.</summary>
+    /// <summary>Applies the effect to each target that is alive when its turn comes. The visual effects go into the list.</summary>
     public void Process(DT_Skills.SkillOptionData option, DT_SkillComponents.CombatEffect row, List<Node> nestedgolist)
     {
         (Option, Row, spawned) = (option, row, nestedgolist);
@@ -67,5 +67,6 @@ public abstract class CombatEffect
 
     protected void ShowMiss(CombatUnit target) => theExecutor.ui.AddMissReport(target.GetCenterPos().Position);
 
-    static KeyValuePair<string, Func<CombatEffect>> Kind<T>() where T : CombatEffect, new() => new(KindPrefix + typeof(T).Name, () => new T());
+    static KeyValuePair<string, Func<CombatEffect>> Kind<T>() where T : CombatEffect, new() =>
+        new(KindPrefix + typeof(T).Name, () => new T());
 }

@@ -32,7 +32,8 @@ public abstract class CombatEffectDuration(
 
     public CharacterStatusModifiers csm => modifiers;
 
-    public string GetDurationIconName() => cedata.durationicon.Contains(IconFolder) ? cedata.durationicon : IconFolder + cedata.durationicon;
+    public string GetDurationIconName() =>
+        cedata.durationicon.Contains(IconFolder) ? cedata.durationicon : IconFolder + cedata.durationicon;
 
     public void Start(CombatUnit cu)
     {
@@ -75,7 +76,7 @@ public sealed class RegularCombatEffectDuration(
     CharacterStatusModifiers modifiers, DT_Skills.SkillOptionData sodata, DT_SkillComponents.CombatEffect cedata)
     : CombatEffectDuration(modifiers, sodata, cedata)
 {
-    /// <summary>Whether this effect goes at least as far as the running one, in the same direction, in an attribute that they share.</summary>
+    /// <summary>Whether, in an attribute that they share, this effect goes at least as far as the running one, the same way.</summary>
     public bool IsCanReplace(ICombatEffectDuration running) => csm.keyValues.Any(entry =>
         running.csm.keyValues.TryGetValue(entry.Key, out var old) && (old >= 0 ? entry.Value >= old : entry.Value <= old));
 }

@@ -4,8 +4,9 @@ namespace Lanternwake.Game;
 public sealed partial class CombatUnit
 {
     /// <summary>The weakest ally in the first emergency that the option solves and that anyone is in; or none.</summary>
-    public CombatUnit? FindSingleArmyTarget(DT_Skills.SkillOptionData sod) =>
-        EmergenciesSolvedBy(sod).Select(emergency => AlliesIn(emergency).MinBy(ally => ally.hp_cur)).FirstOrDefault(ally => ally is not null);
+    public CombatUnit? FindSingleArmyTarget(DT_Skills.SkillOptionData sod) => EmergenciesSolvedBy(sod)
+        .Select(emergency => AlliesIn(emergency).MinBy(ally => ally.hp_cur))
+        .FirstOrDefault(ally => ally is not null);
 
     bool IsIn(NeedEmergencyType emergency) => emergency switch
     {

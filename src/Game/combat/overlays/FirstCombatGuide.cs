@@ -50,7 +50,8 @@ public sealed class FirstCombatGuide : Component
         };
         return Stack(guide.steplist).Hidden().With(guide);
 
-        static Node Step(string key, string icon, Func<Node?> target) => GuideStepCommon.Build(icon, Caption(key + "_title"), Caption(key), target);
+        static Node Step(string key, string icon, Func<Node?> target) =>
+            GuideStepCommon.Build(icon, Caption(key + "_title"), Caption(key), target);
     }
 
     protected override void OnStart() => URxMessage.Subscribe<ContinueGuideEvent>(this, _ => Continue());

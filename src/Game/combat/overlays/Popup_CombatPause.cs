@@ -27,7 +27,9 @@ public sealed class Popup_CombatPause : BasePopupCanvas
         DialogTitle(Caption("combat_pause_title")),
         Row(Gap.Medium, Divider().Grow(), Icon("pause", 56), Divider().Grow()).Pad(96, 0).Height(56),
         Caption("combat_pause_text").Centered().MinHeight(56),
-        Actions(DangerButton(out popup.btn_giveup, Caption("combat_giveup")), PrimaryButton(out popup.btn_close, Caption("combat_resume"))));
+        Actions(
+            DangerButton(out popup.btn_giveup, Caption("combat_giveup")),
+            PrimaryButton(out popup.btn_close, Caption("combat_resume"))));
 
     /// <summary>The popup stays, and the battle frozen, until the scene changes.</summary>
     void GiveUp()

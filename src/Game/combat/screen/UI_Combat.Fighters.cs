@@ -29,7 +29,8 @@ public sealed partial class UI_Combat
 
     public UI_CombatUnitBar InitCombatUnitUIGroup(int teamidx, int posidx, CombatUnit cu)
     {
-        var bar = AssetLoader.Instance.CreateUIWithMono<UI_CombatUnitBar>(UI_CombatUnitBar.TemplatePath, BarHolder(teamidx, posidx).Clear())!;
+        var holder = BarHolder(teamidx, posidx).Clear();
+        var bar = AssetLoader.Instance.CreateUIWithMono<UI_CombatUnitBar>(UI_CombatUnitBar.TemplatePath, holder)!;
         WorldPin.Attach(bar, cu.GetUIBarPos());
         if (teamidx == ATBGameExecutor.TeamID_Player)
             partyCards[posidx - 1].SetData(cu);

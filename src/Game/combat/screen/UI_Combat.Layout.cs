@@ -24,6 +24,7 @@ public sealed partial class UI_Combat
             Stack().Bind(out ui.cutscene_pos),
             Stack().Bind(out ui.notices),
             ui.Menu(menuCover),
+            Text(out ui.txtTest).Hidden(),
             ui.StoryCaption(),
             ui.ArenaIntro(),
             FirstCombatGuide.Build(out ui.fcguideobj, menuCover, ui.FirstPartyBar, ui.actionButtonGroup, ui.superButton));
@@ -78,7 +79,9 @@ public sealed partial class UI_Combat
         Text(out scoretxt).Headline().OneLine().RightAligned().Tint(Palette.Gold).Grow())
         .Pad(Gap.Medium, 0, 20, 0).Size(340, Metrics.ButtonHeight).On(Surface.Panel).Bind(out modeobj_scoregame);
 
-    Node StoryCaption() => Stack(BattleLook.Ribbon(Palette.Gold), Text(out fitxt).Heading().Centered().Width(820).Margin(top: 12, bottom: 12))
+    Node StoryCaption() => Stack(
+        BattleLook.Ribbon(Palette.Gold),
+        Text(out fitxt).Heading().Centered().Width(820).Margin(top: 12, bottom: 12))
         .AlignY(Align.End).Margin(bottom: BattleLook.FootHeight).PassThrough().Bind(out fiobj);
 
     Node ArenaIntro() => Stack(

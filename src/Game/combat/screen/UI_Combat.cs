@@ -11,6 +11,9 @@ public sealed partial class UI_Combat : BaseCanvas
 
     public Label txtWave = null!;
 
+    /// <summary>A hidden label for whoever is debugging a battle.</summary>
+    public Label txtTest = null!;
+
     /// <summary>The parent of the super skill's cut-in.</summary>
     public Node cutscene_pos = null!;
 

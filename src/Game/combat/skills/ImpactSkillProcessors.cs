@@ -1,6 +1,6 @@
 namespace Lanternwake.Game;
 
-/// <summary>Casts, shows a hit effect, applies the options at its impact and lets it ring out. The kinds differ in where it shows.</summary>
+/// <summary>Casts, shows a hit effect, applies the options at its impact and waits. The kinds differ in where it shows.</summary>
 public abstract class ImpactSkillProcessor : PhasedSkillProcessor
 {
     float impactSeconds;

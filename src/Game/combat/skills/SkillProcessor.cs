@@ -1,6 +1,6 @@
 namespace Lanternwake.Game;
 
-/// <summary>Plays out one action, a step at a time. The base gathers targets and applies the options; each kind has its own phases.</summary>
+/// <summary>Plays out one action, a step at a time. The base gathers targets and applies the options; a kind adds the phases.</summary>
 public class SkillProcessor
 {
     const string KindPrefix = "InGame.ATBGame.SkillProcessors.";

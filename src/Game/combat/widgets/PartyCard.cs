@@ -26,7 +26,8 @@ sealed class PartyCard : Component
                 Text(out card.memberName).Bold().OneLine(),
                 Bar(out card.gauge, Palette.Good, 14),
                 Text(out card.amount).Quiet().Bold().OneLine().RightAligned()).Grow(),
-            SelectionRing().Bind(out card.ring)).Pad(Gap.Small, Gap.Small, 12, Gap.Small).Size(200, 88).On(Surface.Panel).Hidden().With(card);
+            SelectionRing().Bind(out card.ring))
+            .Pad(Gap.Small, Gap.Small, 12, Gap.Small).Size(200, 88).On(Surface.Panel).Hidden().With(card);
     }
 
     public void SetData(CombatUnit cu)
