@@ -23,7 +23,7 @@ public abstract class SkillCommandButton : Component
         var glow = slot == AciveSkillSlot.HaveIdx.SuperSkill1 ? BattleLook.Sunburst(Palette.Gold, iconSize * 2.1f) : Stack();
         return Column(0,
             Stack(glow.Bind(out readyGlow), Picture(out icon), Text(out txtState).Heading().Outlined().Centered().OneLine()).Size(iconSize),
-            Text(out txtSName).Small().Bold().Centered().Height(34))
+            Text(out txtSName).Small().Bold().Centered().Pad(Gap.Tiny, 0).Height(34))
             .Width(width).Tappable(out button).Named($"btn{slot}").With(this);
     }
 
