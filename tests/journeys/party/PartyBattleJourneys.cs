@@ -23,7 +23,7 @@ public class PartyBattleJourneys
 
         game.Tap("btnTry");
         game.Tap("btn_Yes");
-        Assert.NotNull(Account.mainQuestGameData);
+        game.WaitForScene(QuestCodeUtil.GetSceneName(QuestType.Main_Normal, CommonConstraints.nonestop_unlock_uidx));
         Assert.Equal(2, UI_Party_Main.getRecentPartyIdx(QuestType.Main_Normal));
     }
 
@@ -115,6 +115,6 @@ public class PartyBattleJourneys
             game.Tap("btn_Yes");
         }
 
-        game.WaitUntil(() => Account.baGameData is not null);
+        game.WaitForScene("ba_combat_1");
     }
 }

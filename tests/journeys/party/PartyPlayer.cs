@@ -49,7 +49,11 @@ internal static class PartyPlayer
         return party;
     }
 
-    public static void OpenParty(this GameDriver game) => AppFacader.Instance.theUITown!.OpenPartyMain(QuestType.Main_Normal);
+    public static void OpenParty(this GameDriver game)
+    {
+        game.Tap("btnCharacter");
+        game.Tap("btnPartyEdit");
+    }
 
     public static int Power(this GameDriver game) => int.Parse(game.TextOf("txttcp").Replace(",", ""));
 

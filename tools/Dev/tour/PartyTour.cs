@@ -46,7 +46,11 @@ static class PartyTour
         tour.Picture("UI_CharacterCommonList");
     }
 
-    static void OpenForEditing(Tour tour) => AppFacader.Instance.theUITown!.OpenPartyMain(QuestType.Main_Normal);
+    static void OpenForEditing(Tour tour)
+    {
+        tour.Tap("btnCharacter");
+        tour.Tap("btnPartyEdit");
+    }
 
     static void OpenForStage(Tour tour)
     {

@@ -24,7 +24,7 @@ internal static class MemberDisplay
     public static void OpenDetail(UI_Town town, DT_Characters.CharacterBaseInfo row, Character character)
     {
         town.SetCharView(row.prefabs);
-        town.OpenTownPopup<UI_Core_Character_Detail>("Party/UI_Core_Character_Detail")?.SetData(row, character);
+        town.OpenTownPopup<UI_Core_Character_Detail>(UI_Core_Character_Detail.TemplatePath)?.SetData(row, character);
     }
 
     /// <summary>A place that shows a sunken ground while its frame is hidden.</summary>

@@ -6,6 +6,7 @@ public sealed class MemberList : Component
     private const int Descending = 0;
     private const int CellsInRow = 4;
     private const float Top = 1;
+    private const float LeastHeight = 176;
 
     private Button btn_back = null!, btn_sort = null!;
     private Label txtsorttype = null!;
@@ -63,13 +64,17 @@ public sealed class MemberList : Component
     internal static Node Build(out MemberList list, string titleCaption, Node description)
     {
         list = new MemberList();
-        return Dialog(DialogSize.Full,
+        var popup = Dialog(DialogSize.Full,
             Row(Gap.Medium,
                 Column(0, Caption(titleCaption).Heading().OneLine(), description.Quiet().OneLine()).Grow(),
                 SecondaryButton(out list.btn_sort, IconText("sort", Text(out list.txtsorttype).OneLine())).Height(Metrics.TouchTarget),
                 IconButton(out list.btn_back, "close")).Height(Metrics.ButtonHeight),
-            Scroll(Grid(CellsInRow, Gap.Small).Bind(out list.characterList), out list.clscroll).WhenEmpty(Caption("ui_member_none")).Grow())
-            .With(list);
+            Scroll(Grid(CellsInRow, Gap.Small).Bind(out list.characterList), out list.clscroll)
+                .WhenEmpty(Caption("ui_member_none")).MinHeight(LeastHeight));
+
+        // A short list gets a low dialog.
+        popup.Find(nameof(Dialog))!.AlignY(Align.Center);
+        return popup.With(list);
     }
 
     protected override void OnCreate()

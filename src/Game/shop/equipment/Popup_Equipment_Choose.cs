@@ -5,17 +5,8 @@ public sealed partial class Popup_Equipment_Choose : BasePopupCanvas
 {
     public const string TemplatePath = "Party/Popup_Equipment_Choose";
 
-    private static readonly (string Caption, Func<CharacterStatusBase, int> Read)[] ComparedStats =
-    [
-        ("ui_hp", stats => stats.HP),
-        ("ui_patk", stats => stats.PAtk),
-        ("ui_pdef", stats => stats.PDef),
-        ("ui_matk", stats => stats.MAtk),
-        ("ui_mdef", stats => stats.MDef),
-        ("ui_agi", stats => stats.Agi),
-        ("ui_dex", stats => stats.Dex),
-        ("ui_luck", stats => stats.Luck),
-    ];
+    private static readonly StatSheet.Stat[] ComparedStats =
+        [StatSheet.HP, StatSheet.PAtk, StatSheet.PDef, StatSheet.MAtk, StatSheet.MDef, StatSheet.Agi, StatSheet.Dex, StatSheet.Luck];
 
     private Button btn_back = null!, btn_change = null!;
     private Node itemList = null!, statlist = null!;
@@ -68,7 +59,7 @@ public sealed partial class Popup_Equipment_Choose : BasePopupCanvas
         var chosen = ShowSide(OwnedEquipment.Of(selectedEquipItemInfo?.itmdata), detail_new, traits_new);
         btn_change.Interactable = selectedEquipItemInfo is not null;
         statlist.Clear();
-        foreach (var (caption, read) in ComparedStats)
+        foreach (var (_, caption, read) in ComparedStats)
         {
             StatCmpNode.Create(StringManager.Instance.Get(caption), read(worn), read(chosen), statlist)
                 .MarkChange(selectedEquipItemInfo is null ? 0 : read(chosen) - read(worn));

@@ -8,7 +8,7 @@ public sealed class StatCmpNode : Component
 
     private Label txtstname = null!, txtoldv = null!, txtnewv = null!;
 
-    public static StatCmpNode Create(string sname, int lv, int rv, Node parent)
+    public static StatCmpNode Create(string sname, long lv, long rv, Node parent)
     {
         var row = AssetLoader.Instance.CreateUIWithMono<StatCmpNode>(TemplatePath, parent)!;
         row.SetData(sname, $"{lv}", $"{rv}");
@@ -18,7 +18,7 @@ public sealed class StatCmpNode : Component
     public void SetData(string name, string oldv, string newv) => (txtstname.Text, txtoldv.Text, txtnewv.Text) = (name, oldv, newv);
 
     /// <summary>Colours the new value as a gain or a loss.</summary>
-    public void MarkChange(int change) => txtnewv.Color = change > 0 ? Palette.Good : change < 0 ? Palette.Bad : Palette.Text;
+    public void MarkChange(long change) => txtnewv.Color = change > 0 ? Palette.Good : change < 0 ? Palette.Bad : Palette.Text;
 
     [Template(TemplatePath)]
     private static Node Layout(StatCmpNode row) =>

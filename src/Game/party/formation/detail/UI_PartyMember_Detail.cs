@@ -7,12 +7,12 @@ public sealed partial class UI_PartyMember_Detail : BaseWorkingUIInTown
 
     private const int TraitLevel = 1;
 
-    private readonly List<Label> statTextList = [], resTextList = [];
     private readonly List<SimpleSkillInfoButton> rslist = [], tslist = [], etslist = [], stslist = [];
     private readonly List<CostumeSelectNode> cositmlist = [];
 
     private Button btnclose = null!;
     private Label txtname = null!;
+    private Label[] statTextList = [], resTextList = [];
     private Node grades = null!, coslist = null!;
     private SimpleSkillInfoButton ss = null!;
 
@@ -45,7 +45,7 @@ public sealed partial class UI_PartyMember_Detail : BaseWorkingUIInTown
         }
 
         ShowStats(cbp);
-        ShowResistances();
+        StatSheet.ShowResistances(resTextList, Characters.GetResGroup(cbaseinfo.residx));
         ShowSkills(cbp);
         ShowTraits();
         ShowCostumes();
@@ -70,20 +70,7 @@ public sealed partial class UI_PartyMember_Detail : BaseWorkingUIInTown
     {
         var total = MakePartyMemberStat(cbaseinfo, characterdata, MemberSlot, srcui._partydata);
         total.Add(OwnBonus.Truncated(Characters, cbaseinfo.baseidx, OwnBonus.Total(cbp?.objCharacterOwnBonus)));
-        int[] values = [total.HP, total.Agi, total.PAtk, total.PDef, total.MAtk, total.MDef, total.Dex, total.Luck];
-        foreach (var (label, value) in statTextList.Zip(values))
-        {
-            label.Text = $"{value}";
-        }
-    }
-
-    private void ShowResistances()
-    {
-        var rows = Characters.GetResGroup(cbaseinfo.residx) ?? [];
-        foreach (var (index, label) in resTextList.Index())
-        {
-            label.Text = $"{rows.FindLast(row => EnumMapping.GetElementalResIndex(row.etype) == index)?.evalue ?? 0}%";
-        }
+        StatSheet.ShowStats(statTextList, total);
     }
 
     private void ShowSkills(CharacterBaseProp? cbp)

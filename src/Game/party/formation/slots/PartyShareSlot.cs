@@ -3,7 +3,7 @@ namespace Lanternwake.Game;
 /// <summary>A slot that the whole party shares. It is locked until the account buys it, for all parties at once.</summary>
 public abstract class PartyShareSlot : Component
 {
-    private const float SlotSize = 72;
+    private const float SlotSize = 68;
     private const string UnlockEffect = "vfx/UX/unlock";
 
     private Button btn = null!;
@@ -37,7 +37,7 @@ public abstract class PartyShareSlot : Component
         return Row(Gap.Small,
             place,
             Column(0, Caption(Offer.Name).Small().Bold().OneLine(), Text(out pricetxt).Small().OneLine().Tint(Palette.Gold))
-                .Holding(details).Width(88))
+                .Holding(details).Width(112))
             .Pad(Gap.Tiny).On(Surface.Card).Tappable(out btn).With(this);
     }
 

@@ -145,7 +145,7 @@ public sealed partial class UI_PartyMember : BaseWorkingUIInTown
     }
 
     private void OnClickSuper() =>
-        UIManager.Instance.OpenPopup<SuperListPopup>("Skills/SuperListPopup")!
+        UIManager.Instance.OpenPopup<SuperListPopup>(SuperListPopup.TemplatePath)!
             .SetDataAsChoose(mcdata!.Row.baseidx, _srcdata.superidx, slotidx);
 
     private void OnSelectSuperSkillDoneEvent(SelectSuperSkillDoneEvent e)
