@@ -32,6 +32,41 @@ public sealed class QuestScreenTests
     }
 
     [Fact]
+    public void The_hub_fetches_the_arena_status_once_and_the_score_game_opens_the_leaderboard()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        Town.GoScreen_QuestHome();
+        game.Tap("btnBattleArena");
+        game.WaitFor("BattleArena_Main");
+        var status = UserData.Instance.bastatus;
+        game.ClosePopups();
+        Town.GoScreen_QuestHome();
+        game.Tap("btnBattleArena");
+        game.WaitFor("BattleArena_Main");
+        Assert.Same(status, UserData.Instance.bastatus);
+
+        game.ClosePopups();
+        Town.GoScreen_Quest_ScoreGame_Home();
+        game.Tap("btngpgsranking");
+        game.Tap("Popup_Confirm > ui_ok");
+        game.WaitUntil(() => game.SeesText("Leaderboard on this device"));
+    }
+
+    [Fact]
+    public void A_skip_that_raises_the_rank_announces_it_over_the_result()
+    {
+        using var game = GameDriver.Start(Begin.NewAccount, account => account.ClearStage(QuestType.Main_Normal, 1001));
+        Town.GoScreen_Quest_MainQuest_StageDetail(Tables.Quests.normallist[0], QuestType.Main_Normal);
+        var gold = UserData.Instance.GetGold();
+        game.Tap("btnmax");
+        game.Tap("btnUse");
+        game.Tap("Popup_SkipSingleUse_Ask > btnok");
+        Assert.Equal("1", game.TextOf("Notice_PlayerRankUP > txtrankpre"));
+        Assert.Equal($"{UserData.Instance.GetGold() - gold:n0}", game.TextOf("Popup_SkipSingleUse_Result > txtgold"));
+        Assert.False(game.CanTap("Popup_SkipSingleUse_Result > btnok"));
+    }
+
+    [Fact]
     public void A_seasonal_screen_without_its_season_says_so_and_opens_the_hub()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
