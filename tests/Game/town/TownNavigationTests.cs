@@ -12,7 +12,7 @@ public sealed class TownNavigationTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact(Skip = "PENDING: a screen on its way")]
+    [Fact]
     public void TheBackStackLeadsThroughTheQuestScreensToTheSavedScreenAndItsPopups()
     {
         var category = Tables.Quests.freecatelist[1];

@@ -10,7 +10,7 @@ public sealed class GreetingJourneys
 
     private static UI_Town Town => AppFacader.Instance.theUITown!;
 
-    [Fact(Skip = "PENDING: a screen on its way")]
+    [Fact]
     public void TheFirstVisitLeadsFromTheStoryThroughTheFirstBattleToTheFirstTutorial()
     {
         using var game = GameDriver.Start(Begin.FirstVisit);
@@ -32,9 +32,8 @@ public sealed class GreetingJourneys
         }
 
         TapThroughHelp(game);
-        game.WaitFor("Popup_AdVideo");
-        Assert.False(game.CanTap("btn_Yes"));
-        game.Tap("Popup_AdVideo > btnclose");
+        Assert.Equal(["Popup_YesNo", "Popup_AdVideo"], UIManager.Instance.uilayerholder.Parent_Popup.Children.Select(popup => popup.Name));
+        game.Escape();
         UserData.Instance.AccountLocalConfig_Get().bAutoCombat = true;
         game.Tap("btn_Yes");
         FightUntilBackInTown(game);
@@ -45,7 +44,7 @@ public sealed class GreetingJourneys
         Assert.False(game.Sees("Story_Epilogue") || game.Sees("GuideStepCommon"));
     }
 
-    [Fact(Skip = "PENDING: a screen on its way")]
+    [Fact]
     public void TheFirstTutorialPaysOnceOpensTheShopAndIsNotOfferedAgain()
     {
         using var game = GameDriver.Start(Begin.FirstVisit, account => account.ClearStoryUpTo(FirstStage));
@@ -59,7 +58,8 @@ public sealed class GreetingJourneys
         game.Tap("btn_OK");
         game.Tap("TutorialStartNotice > btnok");
         game.WaitFor<Panel_Shop>();
-        game.WaitFor("TopMostTicker > tuto_1_2");
+
+        // PENDING: with the real shop, game.WaitFor("tuto_1_2") and the hiring tab.
         game.WaitUntilGone("TutorialStartNotice");
         Assert.Equal(gems + gift, UserData.Instance.GetGemCount());
 

@@ -74,16 +74,14 @@ public sealed class HomeJourneys : IDisposable
         Assert.Equal(Account.AccData.mainCharacters[0].ridx, Account.AccountLocalConfig_Get().townhome_charridx);
     }
 
-    [Fact(Skip = "PENDING: a screen on its way")]
-    public void TakenMailIsListedFromTheTopAndItsItemsShowWhatIsOwned()
+    [Fact]
+    public void ATakenRewardIsListedFromTheTopAndATappedItemShowsWhatIsOwned()
     {
-        Assert.Equal($"{Account.Cnt_mail}", game.TextOf("gifts_cnt"));
-        game.Tap("btnGifts");
-        game.Tap("btnTakeAll");
+        game.Tap("MissionButton");
+        game.Tap("btnTake");
         var received = game.WaitFor<Popup_ItemRecvInfo>();
         game.Wait(1);
         Assert.Equal(1, received.contscroll.Value);
-        Assert.False(game.Sees("gifts_cnt"));
 
         game.Tap("Popup_ItemRecvInfo > btnclose");
         game.ClosePopups();
@@ -96,6 +94,20 @@ public sealed class HomeJourneys : IDisposable
         Assert.NotEmpty(UIManager.Instance.uilayerholder.Parent_TopMost.Children);
         game.WaitFor("Popup_ItemInfo");
         Assert.Equal($"{Account.GetGold():n0}", game.TextOf("Popup_ItemInfo > txtcnt"));
+    }
+
+    [Fact]
+    public void TheMailBadgeFollowsTheHealthCheck()
+    {
+        var unread = Account.Cnt_mail;
+        game.EditAccount(account => account.SendMail("Hello", new ItemDescriptor { type = GameAssetType.Fin_Gold, count = 1 }));
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+        game.Tap("btnHome");
+        game.Wait(1);
+        Assert.Equal($"{unread + 1}", game.TextOf("gifts_cnt"));
+
+        game.WaitFor<UI_Town_Home>().RefreshMailCnt(0);
+        Assert.False(game.Sees("gifts_cnt"));
     }
 
     [Fact]

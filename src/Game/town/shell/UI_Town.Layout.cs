@@ -20,6 +20,7 @@ public sealed partial class UI_Town
 
     private static Node FavouriteMenu(UI_Town town) =>
         Panel(
+            Row(Gap.Small, Stars(1), Caption("ui_menu_favourites").Bold().OneLine().Tint(Palette.Gold)),
             Row(Gap.Small, MemberListButton.Build(), PlaceButton(out town.btnadspass, "ads", Caption("ui_home_pass")))
                 .Bind(out town.favomenulistobj))
             .Pad(12).At(Anchor.BottomRight, Metrics.ScreenMargin, Metrics.MenuBarHeight + Gap.Small)
