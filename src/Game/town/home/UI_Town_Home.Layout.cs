@@ -19,18 +19,21 @@ public sealed partial class UI_Town_Home
 
     private static Node Avatar(UI_Town_Home home) =>
         Column(0,
-            SpeechBubble(Text(out home.talktxt, "talktxt")),
+            SpeechBubble(Text(out home.talktxt)),
             CharacterView.Create(out home.avatar).Height(336).Blocking(),
             Pill(Text(out home.txtavatarname).Bold().OneLine().Centered().Grow(), Icon("swap", 28))
                 .Pad(Gap.Medium, 0).Size(176, Metrics.TouchTarget).AlignX(Align.Center).Margin(top: -Gap.Small)
                 .Tappable(out home.btncharchange));
 
-    private static Node SpeechBubble(Node words)
+    private static Node SpeechBubble(Node words) =>
+        Balloon(Palette.Outline, Balloon(Palette.Text, words.Small().Bold().Centered().Tint(Palette.Outline)).Pad(Gap.Medium, 12))
+            .Pad(2).MinHeight(56).MaxHeight(120).Margin(bottom: Gap.Small);
+
+    private static Node Balloon(Color color, Node content)
     {
-        var tail = Shade(Palette.Text).Size(20).Float(Anchor.Bottom, 0, -8);
+        var tail = Shade(color).Size(20).Float(Anchor.Bottom, 0, -8);
         tail.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4);
-        return Stack(tail, words.Small().Bold().Centered().Tint(Palette.Outline))
-            .Pad(Gap.Medium, 12).MinHeight(56).MaxHeight(120).On(Surface.Plain).Tint(Palette.Text).Margin(bottom: Gap.Small);
+        return Stack(tail, content).On(Surface.Plain).Tint(color);
     }
 
     private static Node Errands(UI_Town_Home home, Node passButton) =>
