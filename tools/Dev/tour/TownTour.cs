@@ -49,6 +49,11 @@ static class TownTour
 
         tour.Tap("btncharchange");
         tour.Picture("TownAvatarChoose");
+        tour.ClosePopups();
+
+        tour.Tap("btnQuest");
+        tour.Tap("btnrank");
+        tour.Picture("UI_PrimeStatus");
     }
 
     [Tour(Begin.NewAccount)]
