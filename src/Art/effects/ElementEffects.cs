@@ -31,7 +31,7 @@ internal sealed class ElementEffects(ElementParticles element)
     { Sound = "fx_cast" };
 
     Effect Hit() => new(
-        Halo(Tint, 2.2f, 0.25f),
+        Halo(Tint.WithAlpha(0.6f), 2, 0.25f),
         Pop(Ring, Tint, 1.7f, 0.26f),
         Sparks(Tint, 8, 1.3f, 0.28f),
         Pop(Flash, Color.White, 1.5f, 0.16f) with { Rotation = (-25, 25) },
@@ -59,8 +59,8 @@ internal sealed class ElementEffects(ElementParticles element)
     Effect Shot()
     {
         var from = new Vector3(0, 0.2f, FlightDistance);
-        var arrow = Flying(Arrow, from, Vector3.Zero, ArrowFlight, 1.5f) with { Color = Tint };
-        var wake = arrow with { Sprite = Streak, Size = 0.3f, Aspect = 9, Origin = from * 1.2f, Color = Tint.WithAlpha(0.7f) };
+        var arrow = Flying(Arrow, from, Vector3.Zero, ArrowFlight, 1.7f) with { Color = Tint };
+        var wake = arrow with { Sprite = Streak, Size = 0.45f, Aspect = 6, Origin = from * 1.2f, Color = Tint.WithAlpha(0.7f) };
         return new(wake, Tail(from, Vector3.Zero, ArrowFlight, 0.28f), arrow) { Sound = "fx_swing" };
     }
 
@@ -85,7 +85,7 @@ internal sealed class ElementEffects(ElementParticles element)
             spires,
             Spires(2.1f, 0.65f) with { Burst = 1, Delay = HeavyImpact },
             .. Shifted(HeavyImpact, default, OnGround(Ring, Color.White, AreaRadius * 3, 0.45f), debris),
-            Halo(Tint.WithAlpha(0.7f), 5.5f, 0.35f) with { Delay = HeavyImpact, Origin = Vector3.UnitY },
+            Halo(Tint.WithAlpha(0.45f), 4.5f, 0.35f) with { Delay = HeavyImpact, Origin = Vector3.UnitY },
         ])
         { Sound = "fx_blast", SoundDelay = HeavyImpact };
     }

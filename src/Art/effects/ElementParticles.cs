@@ -40,7 +40,7 @@ internal sealed record ElementParticles(string Key, Color Color, Sprite Mote, Sp
     static Drawing CreamStar(Drawing d) => Inked(d, Star(32, 34, 28, 13), 0xfff6e5, 0xd89a4a);
 
     static Drawing Blades(Drawing d) => d
-        .Veil("M32 0L42 64H22Z", 0xfff6e5, 1, 0.5f).Veil("M6 22L26 64H12Z", 0xffe2a8, 1, 0.4f).Veil("M58 16L52 64H38Z", 0xffe2a8, 1, 0.4f);
+        .Veil("M32 0L42 64H22Z", 0xfff6e5, 1, 0.5f).Veil("M6 22L26 64H12Z", 0xf0c078, 1, 0.4f).Veil("M58 16L52 64H38Z", 0xf0c078, 1, 0.4f);
 
     static Drawing Flame(Drawing d) => d
         .Flat("M34 1Q34 14 45 24Q48 20 48 15Q60 32 55 46Q50 63 32 63Q14 63 9 46Q6 34 16 20Q17 27 21 29Q20 12 34 1Z", 0xf0482c)
@@ -90,7 +90,7 @@ internal sealed record ElementParticles(string Key, Color Color, Sprite Mote, Sp
     static Drawing Sunburst(Drawing d) => Inked(d, Star(32, 32, 30, 13, 8), 0xfff2b0, 0xffc040, 2.4f).Dot(32, 32, 10, White);
 
     static Drawing Shaft(Drawing d) => d
-        .Veil(Oblong(8, 0, 48, 64), 0xffd060, 0, 0.55f).Veil(Oblong(17, 0, 30, 64), 0xfff2b0, 0, 0.9f).Veil(Oblong(26, 0, 12, 64), White, 0.1f, 1);
+        .Veil(Oblong(8, 0, 48, 64), 0xffb030, 0, 0.75f).Veil(Oblong(17, 0, 30, 64), 0xfff2b0, 0, 0.9f).Veil(Oblong(26, 0, 12, 64), White, 0.1f, 1);
 
     static Drawing Crescent(Drawing d) => Inked(d, "M34 6A26 26 0 1 0 57 41A21 21 0 0 1 34 6Z", 0xc8a0ff, 0x3c1c70);
 

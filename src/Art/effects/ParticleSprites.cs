@@ -6,16 +6,18 @@ namespace Lanternwake.Art;
 internal static class ParticleSprites
 {
     const uint White = 0xffffff;
-    const uint Edge = 0x8c8496;
+    const uint Edge = 0x787088;
+    const string ArrowShape = "M32 2L39 18L33.4 16V46L38 52V62L32 56L26 62V52L30.6 46V16L25 18Z";
 
     public static readonly Sprite Glow = Paint(d => d.Glow(32, 32, 32, White, 1));
     public static readonly Sprite Mote = Paint(d => d.Glow(32, 32, 32, White, 0.8f).Dot(32, 32, 9, White));
     public static readonly Sprite Sparkle = Paint(d => d.Glow(32, 32, 20, White).Flat("M32 0Q35 29 64 32Q35 35 32 64Q29 35 0 32Q29 29 32 0Z", White));
     public static readonly Sprite Streak = Paint(d => d.Flat("M32 0Q62 14 32 64Q2 14 32 0Z", White));
     public static readonly Sprite Flash = Paint(d => d.Flat(Star(32, 32, 32, 7, 4), White).Put(Spikes, 32, 32, 0.7f, 45), 2);
-    public static readonly Sprite Ring = Paint(d => d.Line(Circle(32, 32, 27), White, 8, 0.25f).Line(Circle(32, 32, 29), White, 2.6f), 4);
+    public static readonly Sprite Ring = Paint(d => d
+        .Line(Circle(32, 32, 26), White, 8, 0.25f).Line(Circle(32, 32, 29.5f), Edge, 4, 0.6f).Line(Circle(32, 32, 29), White, 2.6f), 4);
     public static readonly Sprite Rays = Paint(d => d.Times(12, i => d.Put(Ray, 32, 32, i % 2 == 0 ? 1 : 0.7f, i * 30)), 4);
-    public static readonly Sprite Beam = Paint(d => d.Times(5, i => d.Veil(Oblong(2 + i * 6, 0, 60 - i * 12, 64), White, 0, 0.3f)));
+    public static readonly Sprite Beam = Paint(d => d.Times(16, i => d.Veil(Oblong(i * 1.5f, 0, 64 - i * 3, 64), White, 0, 0.1f)));
     public static readonly Sprite Leaf = Edged("M32 4Q58 30 32 60Q6 30 32 4Z");
     public static readonly Sprite FivePointStar = Edged(Star(32, 34, 28, 13));
     public static readonly Sprite Cross = Edged("M23 6H41V23H58V41H41V58H23V41H6V23H23Z");
@@ -30,15 +32,15 @@ internal static class ParticleSprites
         .Dot(32, 32, 29, White, 0.25f).Line(Circle(32, 32, 29), White, 2.4f).Line("M13 28Q15 16 27 12", White, 3.6f), 3);
 
     /// <summary>A blade's sweep, with its edge at the top.</summary>
-    public static readonly Sprite Arc = Paint(d => d.Veil("M1 46Q32 -12 63 46Q32 30 1 46Z", White, 0.8f, 0).Flat("M1 46Q32 -12 63 46Q32 4 1 46Z", White), 4);
+    public static readonly Sprite Arc = Paint(d => d
+        .Line("M1 46Q32 -12 63 46", Edge, 1.4f).Veil("M1 46Q32 -12 63 46Q32 30 1 46Z", White, 0.8f, 0).Flat("M1 46Q32 -12 63 46Q32 4 1 46Z", White), 4);
 
     public static readonly Sprite RuneCircle = Paint(d => d
-        .Dot(32, 32, 30, White, 0.18f).Line(Circle(32, 32, 30), White, 1.8f).Line(Circle(32, 32, 23), White, 1)
+        .Dot(32, 32, 31.5f, Edge, 0.5f).Line(Circle(32, 32, 30), White, 1.8f).Line(Circle(32, 32, 23), White, 1)
         .Line(Star(32, 32, 23, 13.3f, 6), White, 1.1f)
         .Times(12, i => d.Put(rune => rune.Flat(Star(32, 5.5f, i % 2 == 0 ? 2.6f : 1.5f, 1.1f, 4), White), 32, 32, 1, i * 30)), 4);
 
-    public static readonly Sprite Arrow = Paint(d => d
-        .Rod("M32 12V58", White, 1.4f).Shape("M32 2L37 16H27Z", White).Shape("M32 48L37 54V62L32 57L27 62V54Z", White), 2);
+    public static readonly Sprite Arrow = Paint(d => d.Line(ArrowShape, 0x4a4058, 2.4f).Flat(ArrowShape, White), 2);
 
     public static readonly Sprite Coin = Paint(d => d.Disc(32, 32, 28, 0xffc83c).Line(Circle(32, 32, 19), 0xc8841c, 3).Sparkle(32, 32, 13));
 

@@ -14,7 +14,7 @@ internal static class LoadingStage
     {
         // Along the axis, so that the baked light stays true as the world turns.
         Lighting = new(-Vector3.UnitZ, new(0.5f, 0.52f, 0.78f), new(0.85f, 0.85f, 1)),
-        Fog = new(Color.Hex(0x40387c), 16, 34),
+        Fog = new(Color.Hex(0x40387c), 18, 36),
     };
 
     public static Node Scene()
@@ -34,16 +34,18 @@ internal static class LoadingStage
         Row(s, Lanterns.Post, 12, 1.3f, 1.3f, 1);
         Row(s, set => set.OneOf(Pine(0x4f9c62, 0x3c8468), Oak(0xf59a3c, 0x58a868))(set), 34, 3, 4.6f, 0.8f);
         Row(s, Bush(0x4f9c62, 0x7cb858), 26, 1.8f, 2.6f, 0.8f);
-        Row(s, Tuft(0x68a068), 130, -4, -1.1f, 1);
-        Row(s, Flower(0xfff6e5, 0xff9ab0, 0xc8a8ff), 90, -4, -1.1f, 1);
+        Row(s, Tuft(0x68a068, 0x508868), 300, -7, -1.1f, 1);
+        Row(s, Flower(0xfff6e5, 0xff9ab0, 0xc8a8ff), 160, -7, -1.1f, 1);
+        Row(s, Toadstool(0xffb060, shines: true), 22, -6, -2, 0.8f);
+        Row(s, Boulder(0xa8a0b8, 0x7cb858), 14, -6, -2.5f, 0.55f);
         using var onItsSide = s.At(default, new(90, 0, 0));
         s.Lathe(0xe0c090, 60, (Radius, -1), (Radius, 1));
-        s.Lathe(0x62a85c, 60, (0, -9), (Radius - 4, -7.5f), (RadiusAt(-4), -4), (RadiusAt(-2.5f), -2.5f), (Radius, -1));
+        s.Lathe(0x62a85c, 60, [(0, -10), .. Enumerable.Range(-10, 10).Select(z => (RadiusAt(z), (float)z))]);
         s.Lathe(0x62a85c, 60, (Radius, 1), (RadiusAt(3), 3), (RadiusAt(5), 5));
     }
 
     /// <summary>The land falls away on both sides of the road.</summary>
-    static float RadiusAt(float z) => Radius - (z * z - 1) * 0.04f;
+    static float RadiusAt(float z) => Radius - (z * z - 1) * 0.03f;
 
     static void Row(StageSet s, Prop prop, int count, float nearest, float farthest, float size)
     {

@@ -22,16 +22,16 @@ internal static class TitleStage
     {
         var scene = Stage.Build(Eye, 3.6f);
         scene.GetInChildren<Camera>()!.Node.Add(new Sway());
-        scene.AddChild(Keepers.Standing("wren_wick", new(-4.9f, 0, 2), 150));
-        scene.AddChild(Keepers.Standing("isolde_ember", new(-3.75f, 0, 3.4f), 160));
-        scene.AddChild(Keepers.Standing("bram_watch", new(-2.5f, 0, 2.2f), 145));
+        scene.AddChild(Keepers.Standing("wren_wick", new(-5.1f, 0, 2), 150));
+        scene.AddChild(Keepers.Standing("isolde_ember", new(-3.8f, 0, 3.6f), 160));
+        scene.AddChild(Keepers.Standing("bram_watch", new(-1.9f, 0, 2.4f), 145));
         scene.AddChild(Keepers.Standing("kestrel_scout", new(4.9f, 0, 3), 215));
         return scene;
     }
 
     static Drawing Sky(Drawing d) => d
-        .Firmament(345, 0x2c2c74, 0x64509c, 0xc874a4, 0xff9c84, 0xffd898).Stars(170).Orb(760, 312, 44, 0xfff4cc).Clouds(0xffc0b0, 130, 270)
-        .Mountains(0xb47cac, 362, 84, 4).Treeline(0xb0809c, 356, 12);
+        .Firmament(345, 0x2c2c74, 0x64509c, 0xc874a4, 0xff9c84, 0xffd898).Stars(170).Orb(760, 300, 40, 0xfff4cc).Clouds(0xffc0b0, 130, 270)
+        .Range(0xb07cac, 0xc488b0, 358, 48).Treeline(0xb0809c, 356, 12);
 
     static float RoadAt(float z) => -1.2f + z * 0.16f + z * z * 0.0045f + MathF.Sin(z * 0.2f - 0.9f) * 2.4f;
 
@@ -56,15 +56,15 @@ internal static class TitleStage
         s.Put(Buildings.House(0xfff0d8, 0xd85c48), -6.5f, 24, 1, -25);
         s.Put(Buildings.House(0xf8dcc0, 0x4c88b8), -2.6f, 29, 1, -10);
         Prop tree = set => set.OneOf(Pine(0x4f9c62, 0x3c8468), Oak(0xf59a3c, 0xe8683c, 0x68a860))(set);
-        s.Scatter(tree, 34, (-30, -8), (12, 40));
+        s.Scatter(tree, 28, (-30, -8), (12, 40));
         s.Scatter(tree, 16, (15, 34), (12, 32), 0.9f);
-        s.Scatter(Pine(0x3c8468), 50, (-45, 2), (36, 60), 0.8f);
-        s.Scatter(Bush(0x4f9c62, 0x7cb858, 0xe88a40), 46, (-16, 22), (6, 40));
+        s.Scatter(Pine(0x3c8468), 40, (-45, 2), (36, 60), 0.8f);
+        s.Scatter(Bush(0x4f9c62, 0x7cb858, 0xe88a40), 32, (-16, 22), (6, 40));
         s.Scatter(Boulder(0xa8a0b8, 0x7cb858), 12, (-10, 12), (5, 20), 0.7f);
-        s.Scatter(Tuft(0x88b060, 0x5c9858), 300, (-10, 12), (-4, 16));
-        s.Scatter(Flower(0xfff6e5, 0xff9ab0, 0xc8a8ff), 170, (-9, 10), (-4, 12));
+        s.Scatter(Tuft(0x88b060, 0x5c9858), 240, (-10, 12), (-4, 16));
+        s.Scatter(Flower(0xfff6e5, 0xff9ab0, 0xc8a8ff), 140, (-9, 10), (-4, 12));
         s.Road(0xecc894, 0xc8a070, 3.4f, 70, t => new(RoadAt(float.Lerp(RoadStart, RoadEnd, t)), float.Lerp(RoadStart, RoadEnd, t)), 0.03f);
-        s.Land(0x58985c, 0x84b05c, (-28, 34), (-8, 66), 1.7f);
+        s.Land(0x58985c, 0x84b05c, (-28, 34), (-8, 66), 2.2f);
     }
 
     static void Headland(StageSet s)

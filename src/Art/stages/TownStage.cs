@@ -39,7 +39,7 @@ internal static class TownStage
 
     static Drawing Sky(Drawing d) => d
         .Firmament(220, 0x40408c, 0x9468b4, 0xf0949c, 0xffc890).Stars(90).Orb(560, 165, 30, 0xfff0c8).Clouds(0xffc8c8, 50, 130)
-        .Mountains(0x9c74b0, 232, 90, 4).Treeline(0x8c74a4, 232, 22);
+        .Range(0x9470ac, 0xac80b8, 232, 80).Treeline(0x8c74a4, 232, 22);
 
     static void Build(StageSet s)
     {

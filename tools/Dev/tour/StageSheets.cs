@@ -30,19 +30,29 @@ static class StageSheets
             Save(tour, name, Resources.Load<Template>($"stages/{name}")!.Instantiate());
 
         foreach (var (name, foes) in Battles)
-        {
-            // Only scenery and camera are taken: the director would start a battle.
-            var battle = Resources.Load<Template>($"{Scenes.Folder}/Combat_{name}")!.Build();
-            var stage = Scenes.CreateNode(name);
-            stage.AddChild(battle.GetInChildren<Camera>()!.Node);
-            stage.AddChild(battle.Children[0]);
-            foreach (var (slot, place) in BattleScene.SlotPlaces.Index())
-            {
-                Stand($"units/chars/{Party[slot]}", stage, place with { X = -place.X }, 125);
-                Stand($"units/mobs/{foes[slot]}", stage, place, 235);
-            }
+            Save(tour, name, Battlefield(name, foes));
+    }
 
-            Save(tour, name, stage);
+    /// <summary>The large effects among fighters, on the brightest stages, where they are hardest to make out.</summary>
+    [Tour(Begin.Nothing)]
+    static void EffectsOnStage(Tour tour)
+    {
+        var (front, middle, back) = (BattleScene.SlotPlaces[0], BattleScene.SlotPlaces[1], BattleScene.SlotPlaces[2]);
+        var mirror = new Vector3(-1, 1, 1);
+        foreach (var (index, element) in ((string[])["fire", "light", "wind", "ice"]).Index())
+        {
+            var (name, foes) = Battles[index % 2 * 3];
+            var stage = Battlefield(name, foes);
+            UnitModel.PlayVFX($"vfx/{element}/cast", middle * mirror);
+            UnitModel.PlayVFX("vfx/status/heal", back * mirror);
+            UnitModel.PlayVFX($"vfx/{element}/{(index < 2 ? "area" : "wave")}", index < 2 ? middle : front * mirror, 90);
+            tour.Wait(0.42f);
+            UnitModel.PlayVFX($"vfx/{element}/hit", front * mirror + Vector3.UnitY);
+            UnitModel.PlayVFX($"vfx/{element}/slash", back + Vector3.UnitY, -90);
+            tour.Wait(0.08f);
+            tour.Snapshot($"Sheet.effects.{element}");
+            stage.Destroy();
+            tour.Wait(1);
         }
     }
 
@@ -65,6 +75,22 @@ static class StageSheets
             tour.Snapshot($"Sheet.effects.{index + 1}");
             sheet.Destroy();
         }
+    }
+
+    /// <summary>Only the scenery and the camera of a battle's scene are taken: its director would start a battle.</summary>
+    static Node Battlefield(string name, string[] foes)
+    {
+        var battle = Resources.Load<Template>($"{Scenes.Folder}/Combat_{name}")!.Build();
+        var stage = Scenes.CreateNode(name);
+        stage.AddChild(battle.GetInChildren<Camera>()!.Node);
+        stage.AddChild(battle.Children[0]);
+        foreach (var (slot, place) in BattleScene.SlotPlaces.Index())
+        {
+            Stand($"units/chars/{Party[slot]}", stage, place with { X = -place.X }, 125);
+            Stand($"units/mobs/{foes[slot]}", stage, place, 235);
+        }
+
+        return stage;
     }
 
     static bool IsInterface(string path) => path.Contains("/UX/", StringComparison.Ordinal);

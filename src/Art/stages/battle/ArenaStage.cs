@@ -3,7 +3,7 @@ namespace Lanternwake.Art;
 /// <summary>A round stone ring with full stands, in the blue hour.</summary>
 internal static class ArenaStage
 {
-    const uint Sandstone = 0xd8bc9c;
+    const uint Sandstone = 0xc0a088;
     const uint Gold = 0xffd06b;
     const float Radius = 9;
     const float BayDegrees = 10;
@@ -42,7 +42,7 @@ internal static class ArenaStage
     {
         var side = bay < 0 ? 0x4878d8u : 0xd84848u;
         s.Box(s.Vary(Sandstone), new(0, 0.6f, 0), new(1.62f, 1.2f, 0.4f));
-        s.Box(s.Vary(0xf0dcc0), new(0, 1.26f, 0), new(1.66f, 0.14f, 0.56f));
+        s.Box(s.Vary(0xdcc4a8), new(0, 1.26f, 0), new(1.66f, 0.14f, 0.56f));
         using (s.At(new(0, 0, -0.3f)))
             s.Plate(bay % 2 == 0 ? side : Gold, 0.03f, (-0.45f, 1.25f), (-0.45f, 0.65f), (0, 0.4f), (0.45f, 0.65f), (0.45f, 1.25f));
         for (var tier = 1; tier <= Tiers; tier++)
@@ -72,7 +72,7 @@ internal static class ArenaStage
     {
         s.Plate(Sandstone, 1, (-1.4f, 0), (-0.8f, 0), (-0.8f, 1.5f), (-0.45f, 2), (0.45f, 2), (0.8f, 1.5f), (0.8f, 0), (1.4f, 0),
             (1.4f, 2.5f), (-1.4f, 2.5f));
-        s.Box(0xf0dcc0, new(0, 2.58f, 0), new(3.1f, 0.2f, 1.2f));
+        s.Box(0xdcc4a8, new(0, 2.58f, 0), new(3.1f, 0.2f, 1.2f));
         s.Box(0x302448, new(0, 1.1f, 0.3f), new(1.7f, 2.2f, 0.1f));
         for (var bar = -2; bar <= 2; bar++)
             s.Box(0x887898, new(bar * 0.3f, 1.1f, 0), new(0.06f, 2, 0.06f));

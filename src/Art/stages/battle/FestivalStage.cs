@@ -40,7 +40,7 @@ internal static class FestivalStage
             s.Put(Furnishings.HayBale, x, z, 1, s.Any(-40, 40));
         s.Put(Furnishings.Barrel, -3.9f, 6);
         s.Put(Pumpkin, 0.9f, 5.2f, 1.9f);
-        s.Scatter(Pumpkin, 17, (-10, 10), (-4.4f, 6), 0.85f);
+        s.Scatter(Pumpkin, 17, (-10, 10), (-2, 6), 0.85f);
         s.Scatter(Oak(0xf08838, 0xe86040, 0xf4c04c), 11, (-21, -7), (10, 16));
         s.Scatter(Oak(0xf08838, 0xe86040, 0xf4c04c), 11, (8, 21), (10, 16));
         s.Scatter(Tuft(0xf4cc60, 0xe0b048), 150, (-14, 14), (10, 16), 2.6f);

@@ -32,12 +32,12 @@ internal static class MarshStage
             s.Put(StiltHut, x, 11, 0.95f, 20);
         for (var x = From + 3; x < To; x += 6.4f)
             s.Put(Islet, x + s.Any(-0.6f, 0.6f), s.Any(6.8f, 8.2f), s.Any(0.95f, 1.2f), s.Any(-30, 30));
-        s.Scatter(Willow(0x3c9078), 12, (From, To), (12, 16));
-        s.Scatter(DeadTree(0x4c5858), 8, (From, To), (9, 16), 0.9f);
-        s.Scatter(Reeds, 110, (From, To), (3.6f, 13));
+        s.Scatter(Willow(0x3c9078), 9, (From, To), (12, 16));
+        s.Scatter(DeadTree(0x4c5858), 6, (From, To), (9, 16), 0.9f);
+        s.Scatter(Reeds, 85, (From, To), (3.6f, 13));
         s.Scatter(Reeds, 26, (From, To), (-5.5f, -4.2f), 0.7f);
-        s.Scatter(LilyPad, 240, (From, To), (-6, 12));
-        s.Land(0x1f6c7c, 0x2f9490, (From, To), BattleGround.Reach, 1.5f);
+        s.Scatter(LilyPad, 190, (From, To), (-6, 12));
+        s.Land(0x1f6c7c, 0x2f9490, (From, To), BattleGround.Reach, 2);
     }
 
     static void Boardwalk(StageSet s)
@@ -47,7 +47,7 @@ internal static class MarshStage
         {
             var joint = s.Any(-1.5f, 1.5f);
             foreach (var end in (float[])[-HalfWidth - s.Any(0, 0.2f), HalfWidth + s.Any(0, 0.2f)])
-                s.Box(s.Vary(0xb8946c), new(x, -0.06f, (joint + end) / 2), new(PlankWidth - 0.035f, 0.12f, Math.Abs(end - joint) - 0.03f));
+                s.Box(s.Vary(0xcc9c78), new(x, -0.06f, (joint + end) / 2), new(PlankWidth - 0.035f, 0.12f, Math.Abs(end - joint) - 0.03f));
         }
 
         s.Box(0x40343c, new((From + To) / 2, -0.2f, 0), new(To - From, 0.2f, HalfWidth * 2 - 0.2f));
@@ -59,7 +59,7 @@ internal static class MarshStage
             s.Rod(0xd8c090, new(x, 0.62f, HalfWidth), new(x + 1.17f, 0.42f, HalfWidth), 0.03f, sides: 3);
             s.Rod(0xd8c090, new(x + 2.33f, 0.62f, HalfWidth), new(x + 1.17f, 0.42f, HalfWidth), 0.03f, sides: 3);
             if (i % 3 == 1)
-                s.Put(Lanterns.Post, x, HalfWidth - 0.1f, 1.15f, 25);
+                s.Put(Lanterns.Post, x, HalfWidth + 0.1f, 1.15f);
         }
     }
 

@@ -13,7 +13,7 @@ internal static class MeadowStage
 
     static Drawing Sky(Drawing d) => d
         .Firmament(215, 0x6a68c4, 0xb884c4, 0xf89c9c, 0xffd49c).Orb(700, 140, 48, 0xfff2c8).Clouds(0xffd8d0, 30, 120, 0.4f)
-        .Mountains(0xb98cbc, 235, 95, 4).Treeline(0xb894a8, 235, 24);
+        .Range(0xb488bc, 0xc898c0, 235, 80).Treeline(0xb894a8, 235, 24);
 
     static void Build(StageSet s)
     {
@@ -33,7 +33,7 @@ internal static class MeadowStage
         s.Scatter(tree, 24, (-20, -3.8f), (7, 15));
         s.Scatter(tree, 24, (5.2f, 20), (7, 15));
         s.Scatter(Bush(0x4f9c62, 0x7cb858, 0xe88a40), 26, (-13, 13), (3, 12), 0.85f);
-        s.Scatter(Boulder(0xa8a0b8, 0x7cb858), 14, (-12, 12), (-5, 9), 0.7f);
+        s.Scatter(Boulder(0xa8a0b8, 0x7cb858), 14, (-12, 12), (-2, 9), 0.7f);
         s.Scatter(Toadstool(0xf05040), 12, (-10, 10), (-4, 6));
         s.Scatter(Tuft(0x94cc64, 0x6cb058), 200, (-12, 12), (-6, 9));
         s.Scatter(Flower(0xfff6e5, 0xff9ab0, 0xc8a8ff), 130, (-11, 11), (-6, 8));

@@ -6,7 +6,7 @@ namespace Lanternwake.Art;
 /// <summary>Cinderdeep: a cavern of amethyst, with rails along a river of lava.</summary>
 internal static class MineStage
 {
-    const uint Rock = 0x6c5478;
+    const uint Rock = 0x585078;
     const uint Amethyst = 0xc080ff;
     const uint Lava = 0xff6a20;
     const float RailsAt = 4.6f;
@@ -14,7 +14,7 @@ internal static class MineStage
     public static readonly Stage Stage = new(Build, Sky)
     {
         Lighting = new(new(-0.3f, 0.8f, -0.5f), new(0.4f, 0.36f, 0.58f), new(0.88f, 0.8f, 0.9f)),
-        Fog = new(Color.Hex(0x48203c), 18, 44),
+        Fog = new(Color.Hex(0x301c40), 18, 42),
         Weather = [Weather.Embers(0xff9040, 30)],
     };
 
@@ -47,9 +47,10 @@ internal static class MineStage
         s.Scatter(Crystals(Amethyst, 0.6f), 9, (-13, 13), (5, 12), 0.7f);
         s.Scatter(set => set.Lathe(set.Vary(Rock), 6, (0.4f, 0), (0.2f, 0.7f), (0, 1.7f)), 22, (-13, 13), (6, 16));
         s.Scatter(Boulder(Rock), 34, (-12, 12), (-5, 12), 0.8f);
+        s.Light(Lanterns.Warm, new(0, 2.5f, 0.5f), 8, 0, 0.45f);
         BattleGround.Litter(s, 0x98787c, 0x887088);
         River(s);
-        s.Clearing(0xbc9c90, 0x846878, BattleGround.Width, BattleGround.Depth);
+        s.Clearing(0xd4b49c, 0x947888, BattleGround.Width, BattleGround.Depth);
         s.Land(0x5c4868, 0x745874, (-15, 15), BattleGround.Reach);
     }
 
@@ -61,7 +62,7 @@ internal static class MineStage
         s.Road(0xffd050, 0xf04a1c, 2.3f, 50, t => new(t * 44 - 22, LavaAt(t * 44 - 22)), 0.03f);
         s.Road(0xffd050, 0xf04a1c, 1.9f, 10, t => new(0.8f + MathF.Sin(t * 6) * 0.5f + t * 0.3f, 8.8f + t * 8), 0.02f);
         for (var x = -12; x <= 12; x += 3)
-            s.Light(Lava, new(x, 0.7f, LavaAt(x)), 5, 0, 1.3f);
+            s.Light(Lava, new(x, 0.7f, LavaAt(x)), 4.2f, 0, 1.1f);
     }
 
     static void Rails(StageSet s)

@@ -16,8 +16,8 @@ internal static class PassStage
     };
 
     static Drawing Sky(Drawing d) => d
-        .Firmament(240, 0x121848, 0x24408c, 0x5c90cc).Stars(190).Aurora(0xb080ff, 85, 2.4f).Aurora(0x60ffc0, 125, 0)
-        .Mountains(0x5874b8, 262, 125, 9, snowy: true).Treeline(0x6484c4, 258, 20);
+        .Firmament(240, 0x121848, 0x24408c, 0x5c90cc).Stars(190).Aurora(0xb080ff, 65, 2.4f).Aurora(0x60ffc0, 110, 0)
+        .Range(0x5c78c0, 0xa4c0ec, 255, 115).Treeline(0x6484c4, 258, 20);
 
     static void Build(StageSet s)
     {

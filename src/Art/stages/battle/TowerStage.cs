@@ -5,7 +5,7 @@ namespace Lanternwake.Art;
 /// <summary>The top of the Last Lighthouse: ruined battlements above the clouds, and the great lantern gone dark.</summary>
 internal static class TowerStage
 {
-    const uint Stone = 0x8c80b8;
+    const uint Stone = 0x8488ac;
     const uint Gloam = 0xa060ff;
     const float Radius = 10;
 
@@ -13,7 +13,7 @@ internal static class TowerStage
 
     public static readonly Stage Stage = new(Build, Sky)
     {
-        Lighting = new(new(0.5f, 0.7f, -0.4f), new(0.38f, 0.34f, 0.6f), new(0.88f, 0.86f, 1.02f)),
+        Lighting = new(new(0.5f, 0.7f, -0.4f), new(0.34f, 0.32f, 0.56f), new(0.88f, 0.86f, 1.02f)),
         Fog = new(Color.Hex(0x483480), 18, 55),
         Weather =
         [
@@ -24,8 +24,8 @@ internal static class TowerStage
     };
 
     static Drawing Sky(Drawing d) => d
-        .Firmament(330, 0x100c30, 0x2c1c64, 0x7848a8).Stars(260).Orb(985, 120, 62, 0xe8dcff)
-        .Dot(965, 104, 13, 0xc8b8f0).Dot(1006, 140, 9, 0xc8b8f0).Dot(1004, 94, 6, 0xc8b8f0)
+        .Firmament(330, 0x100c30, 0x2c1c64, 0x7848a8).Glow(640, 150, 300, 0xa878e8, 0.8f).Stars(260).Orb(340, 105, 62, 0xe8dcff)
+        .Dot(320, 89, 13, 0xc8b8f0).Dot(361, 125, 9, 0xc8b8f0).Dot(359, 79, 6, 0xc8b8f0)
         .Each(Scenery.Spread(4, 22, 255, 285), p => d.Flat(PathData.Oval(p.X, p.Y, 70 + p.Z * 40, 32), 0x8460bc))
         .Each(Scenery.Spread(6, 18, 300, 330), p => d.Flat(PathData.Oval(p.X, p.Y, 90 + p.Z * 40, 40), 0x684ca4));
 
@@ -35,6 +35,7 @@ internal static class TowerStage
         s.Put(DarkLantern, 0, 7.6f);
         foreach (var at in Braziers)
             s.Put(Lanterns.Brazier(Gloam), at.X, at.Z);
+        s.Put(Lanterns.Post, -6.7f, 3.2f, 1.1f);
         s.Put(BrokenColumn(Stone, 5), -7.2f, 4.6f);
         s.Put(BrokenColumn(Stone, 2), -5, 7);
         s.Put(BrokenColumn(Stone, 3), 7.4f, 4.2f);
@@ -48,8 +49,9 @@ internal static class TowerStage
 
         s.Scatter(set => set.Box(set.Vary(Stone), new(0, 0.12f, 0), new(0.6f, 0.35f, 0.4f), new(8, 0, 12)), 20, (-9, 9), (-5, 9));
         s.Scatter(Nature.Pebble(Stone), 50, (-9, 9), (-5, 9), 1.3f);
-        s.Light(0x8060c0, new(0, 3, 0), 7, 0, 0.4f);
-        s.Paving(ring => ring is 1 or 5 ? 0x7868b0u : 0x9c94c4u, 11, Radius / 11);
+        s.Scatter(Nature.Bush(0x3c7878), 7, (-9, 9), (2, 9), 0.7f);
+        s.Scatter(Nature.Tuft(0x58a098), 50, (-9, 9), (-5, 9));
+        s.Paving(ring => ring is 1 or 5 ? 0x8c7cb0u : 0xb8b8ccu, 11, Radius / 11);
         s.Lathe(0x584888, 32, (Radius + 0.3f, -12), (Radius + 0.3f, 0), (0, 0));
     }
 
@@ -57,9 +59,9 @@ internal static class TowerStage
     {
         s.Occupy(2.2f);
         s.Lathe(Stone, 12, (2.2f, 0), (2.2f, 0.22f), (1.8f, 0.22f), (1.8f, 0.44f), (1.2f, 0.44f), (0.9f, 0.9f), (0, 0.9f));
-        s.Light(Gloam, new(0, 2, -0.4f), 4, 2.4f);
+        s.Light(Gloam, new(0, 2, -0.4f), 3, 1.5f);
         using var scope = s.At(new(0, 2.2f, 0), default, 6.2f);
-        Lanterns.Cage(s, 0x6c5c78);
+        Lanterns.Cage(s, 0x3c3850);
         s.Lathe(0x2c2048, 6, (0.06f, -0.18f), (0.05f, -0.07f), (0, -0.07f));
         using (s.Glowing())
             s.Lathe(0xd8b0ff, 5, (0, -0.07f), (0.018f, -0.045f), (0, 0));

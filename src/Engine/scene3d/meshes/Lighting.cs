@@ -15,10 +15,16 @@ public sealed record Lighting(Vector3 Direction, Color Shade, Color Lit)
             return color;
         var facing = Vector3.Dot(vertex.Normal, Vector3.Normalize(Direction));
         var tone = Color.Lerp(Shade, Lit, Math.Clamp(facing * 0.8f + 0.36f, 0, 1));
-        var light = new Vector3(tone.R, tone.G, tone.B);
+        var lit = color * new Vector4(tone.R, tone.G, tone.B, 1);
+        var lamplight = Vector3.Zero;
         for (var i = 0; i < Lamps.Count; i++)
-            light += Lamps[i].LightOn(vertex);
-        return color * new Vector4(light, 1);
+            lamplight += Lamps[i].LightOn(vertex);
+        if (lamplight == Vector3.Zero)
+            return lit;
+
+        // What would pass white is dimmed as a whole: pale things then take on the lamps' colour instead of burning out.
+        var sum = lit.AsVector3() + lamplight * color.AsVector3();
+        return new Vector4(sum / Math.Max(1, Math.Max(sum.X, Math.Max(sum.Y, sum.Z))), lit.W);
     }
 }
 
