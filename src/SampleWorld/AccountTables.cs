@@ -54,7 +54,7 @@ internal static class AccountTables
             .. Cast.Starters.Select(Hero),
             Gold(3000), Gems(300), Item(Ids.Stew, 3), Tonic(1, 5), Item(Ids.SkipTicket, 5),
             new(GameAssetType.EquipItems, Ids.Equipment(EquipType.Weapon_SwordShield, 1), 1),
-            new(GameAssetType.CharacterCostumes, Cast.Costumes[0].Id, 1),
+            Costume(Cast.Costumes[0].Id),
         ];
         var preset = new DT_NewAccountPreset();
         foreach (var goods in assets)

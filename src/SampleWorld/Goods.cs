@@ -15,6 +15,8 @@ internal readonly record struct Goods(GameAssetType Type, int Idx, int Count)
 
     public static Goods Hero(int charuidx) => new(GameAssetType.Characters, charuidx, 1);
 
+    public static Goods Costume(int cosidx) => new(GameAssetType.CharacterCostumes, cosidx, 1);
+
     public static Goods Item(int idx, int count) => new(GameAssetType.ConsumableItems, idx, count);
 
     public static Goods Crafting(int idx, int count) => new(GameAssetType.CraftingMaterials, idx, count);

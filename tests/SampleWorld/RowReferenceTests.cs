@@ -213,7 +213,7 @@ public sealed class RowReferenceTests
         check.AssertSound();
     }
 
-    /// <summary>Rewards may be only what the asset packs can carry and the screens can name: no equipment, stamina or costume.</summary>
+    /// <summary>Rewards are what the asset packs carry and the screens can name, and costumes, each of which has a source.</summary>
     [Fact]
     public void RewardsAndCosts()
     {
@@ -226,7 +226,9 @@ public sealed class RowReferenceTests
         var equipment = Tables.Equipments.baselist.Select(row => (GameAssetType.EquipItems, row.uidx));
         var costumes = Tables.Characters.costumelist.Select(row => (GameAssetType.CharacterCostumes, row.cosidx));
 
-        check.Resolves([.. Rewards, .. StoreGoods, .. Costs], (AssetUse use) => (use.Type, use.Idx), nameable);
+        check.Resolves(Rewards, use => (use.Type, use.Idx), [.. nameable, .. costumes]);
+        check.Resolves([.. StoreGoods, .. Costs], (AssetUse use) => (use.Type, use.Idx), nameable);
+        Assert.Empty(costumes.Except(Rewards.Concat(StartingAssets).Select(use => (use.Type, use.Idx))));
         check.Resolves(StartingAssets, use => (use.Type, use.Idx), [.. nameable, .. equipment, .. costumes]);
         check.AssertSound();
     }

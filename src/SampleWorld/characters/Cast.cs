@@ -26,6 +26,7 @@ internal static class Cast
         [32] = 103,
     };
 
+    /// <summary>A new account has the first; each of the others is won in the story chapter of its index.</summary>
     public static IReadOnlyList<CostumeDesign> Costumes { get; } =
         [new(1, 1, "bram_harvest"), new(2, 2, "isolde_festival"), new(3, 3, "wren_nightgown"), new(4, 5, "nix_pumpkin")];
 

@@ -58,12 +58,12 @@ internal static class QuestTable
 
         var first = joins ? Hero(hero) : Tonic(Loot.TonicGrade(step), 2);
         table.cleargrade_reward_list.AddRange(
-            StageWriter.StarRewards(row.uidx, first, TwoStarReward(row.stidx, step), Gems(finale ? 200 : 50)));
+            StageWriter.StarRewards(row.uidx, first, TwoStarReward(row.chap, row.stidx, step), Gems(finale ? 200 : 50)));
         return row;
     }
 
     /// <summary>Sure supplies for the chapter's promotion and weapons, so that progress does not hang on luck.</summary>
-    private static Goods TwoStarReward(int stage, int step)
+    private static Goods TwoStarReward(int chapter, int stage, int step)
     {
         int tier = Curves.Tier(step);
         return stage switch
@@ -73,7 +73,7 @@ internal static class QuestTable
             3 => Crafting(Ids.Amethyst, tier),
             4 => Item(Ids.SkillInk, 2),
             6 => Ember(tier, 4),
-            7 => Item(Ids.Stew, 1),
+            7 => chapter < Cast.Costumes.Count ? Costume(Cast.Costumes[chapter].Id) : Item(Ids.Stew, 1),
             _ => Promotion(Ids.TrialSigil, 1 + tier),
         };
     }

@@ -42,8 +42,11 @@ public sealed class TalkTicker() : TimedTicker(DefaultSeconds)
 
     public void SetData(string text, float seconds = DefaultSeconds) => (txt.Text, duration) = (text, seconds);
 
+    /// <summary>The bubble alone, for a line that stays.</summary>
+    internal static Node Bubble(out Label text) => Column(-1,
+        Stack(Text(out text, nameof(txt)).Small().Bold().Centered().Tint(Palette.Outline)).Pad(12, 6).On(Surface.Plain).Tint(Palette.Text),
+        Picture(BattleLook.Pointer).Tint(Palette.Text).Size(16, 10));
+
     [Template(TemplatePath)]
-    static Node Layout(TalkTicker ticker) => Column(-1,
-        Stack(Text(out ticker.txt).Small().Bold().Centered().Tint(Palette.Outline)).Pad(12, 6).On(Surface.Plain).Tint(Palette.Text),
-        Picture(BattleLook.Pointer).Tint(Palette.Text).Size(16, 10)).MaxWidth(200).PassThrough().Standing();
+    static Node Layout(TalkTicker ticker) => Bubble(out ticker.txt).MaxWidth(200).PassThrough().Standing();
 }

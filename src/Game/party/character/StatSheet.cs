@@ -22,7 +22,7 @@ public static class StatSheet
     {
         var labels = values = new Label[All.Length];
         var tiles = All.Select((stat, i) => Tile(stat, out labels[i]));
-        return Row(6, tiles.Chunk(2).Select(pair => Column(6, pair).Grow()));
+        return Columns(6, tiles.Chunk(2).Select(pair => Column(6, pair).Grow()));
     }
 
     /// <summary>A strip of the seven elements, Fire first.</summary>
@@ -55,8 +55,8 @@ public static class StatSheet
     }
 
     private static Node Tile(Stat stat, out Label value) =>
-        Row(6, Icon(stat.Icon, 28), Column(-2, Caption(stat.Caption).Quiet().OneLine(), Text(out value, stat.Icon).Bold().OneLine()).Grow())
-            .Pad(6, 0).Height(50).On(Surface.Card);
+        Row(6, Icon(stat.Icon, 28), Column(-4, Caption(stat.Caption).Quiet().OneLine(), Text(out value, stat.Icon).Heading().OneLine()).Grow())
+            .Pad(6, 0).On(Surface.Card).Grow();
 
     /// <summary>One stat: its menu icon, its caption key and its column in a stat record.</summary>
     public sealed record Stat(string Icon, string Caption, Func<CharacterStatusBase, long> Read);

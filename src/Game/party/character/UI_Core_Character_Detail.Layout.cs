@@ -5,6 +5,7 @@ namespace Lanternwake.Game;
 public sealed partial class UI_Core_Character_Detail
 {
     private const float SheetWidth = 560;
+    private const float OwnBonusHeight = 118;
 
     /// <summary>The form for the halls, which bring their own comment, own bonus and offer for a character that is not owned.</summary>
     internal static Node BuildEmbedded(out UI_Core_Character_Detail detail, Node speech, Node comment, Node ownBonus, Node offer)
@@ -28,7 +29,7 @@ public sealed partial class UI_Core_Character_Detail
                 detail.Sheet(Gap.Medium, OwnBonusInfo.Build(out detail.obi), detail.PreviewNote())));
 
     private static Node SkillButton(out Button button, [CallerArgumentExpression(nameof(button))] string field = "") =>
-        Picture(out _).Size(64).Tappable(out button, field);
+        Picture(out _).Size(76).Tappable(out button, field);
 
     private static Node SkillGroup(string caption, params Node[] buttons) =>
         Column(2, Caption(caption).Quiet().Bold().OneLine().Centered(), Row(12, buttons).Justify(Align.Center));
@@ -50,12 +51,12 @@ public sealed partial class UI_Core_Character_Detail
                 Text(out lvtxt).Headline().OneLine().Grow(),
                 Pill(Icon("promote", 28), Text(out promotetxt).Bold().OneLine()),
                 Stack(Picture(out weaponicon).Margin(Gap.Tiny)).Size(40).On(Surface.Well)).Height(44),
-            Column(6, StatSheet.Stats(out statTextList), StatSheet.Resistances(out resTextList)),
+            Column(6, StatSheet.Stats(out statTextList).Grow(), StatSheet.Resistances(out resTextList)).Grow(),
             Row(Gap.Small,
                 SkillGroup("ui_superskill", SkillButton(out superbutton)).Grow(),
                 SkillGroup("ui_skills", SkillButton(out skillbutton1), SkillButton(out skillbutton2), SkillButton(out skillbutton3)).Grow(2),
                 SkillGroup("ui_trait", SkillButton(out traitsbutton)).Grow()),
-            Stack(ownBonus.AlignY(Align.Start)).Grow(),
+            Stack(ownBonus.AlignY(Align.Start)).Height(OwnBonusHeight),
             Stack(insteadOfGrowth, GrowthButtons()).Height(Metrics.ButtonHeight))
             .Pad(Gap.Medium).Width(SheetWidth).On(Surface.Panel);
 

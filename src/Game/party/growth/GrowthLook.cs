@@ -5,7 +5,7 @@ namespace Lanternwake.Game;
 /// <summary>What the growth popups have in common: the figure beside the choices, their notices and their chime.</summary>
 public static class GrowthLook
 {
-    private const float FigureWidth = 320;
+    private const float FigureWidth = 336;
     private const float PopSeconds = 0.35f;
     private const float PopScale = 0.7f;
 
@@ -16,7 +16,7 @@ public static class GrowthLook
         Dialog(DialogSize.Large,
             header,
             Columns(Gap.Medium,
-                Well(CharacterStage.Build(out stage).Margin(top: 40, bottom: Gap.Large).Grow(), underFigure).Width(FigureWidth),
+                Well(CharacterStage.Build(out stage).Margin(top: 56, bottom: Gap.Large).Grow(), underFigure).Width(FigureWidth),
                 Column(12, choices).Grow()).Grow());
 
     /// <summary>A hidden cover for the choices, which says why there are none left.</summary>

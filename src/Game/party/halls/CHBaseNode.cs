@@ -55,7 +55,7 @@ public sealed class CHBaseNode : Component
         Stack(
             Stack().On(Surface.Glass).Bind(out cell.bagimg),
             Slot(out cell.frame, out cell.icon, 76).At(Anchor.Center),
-            Veil(Icon("lock")).Faded(0.85f).Named(nameof(lockobj)).Bind(out cell.lockobj),
+            Stack(Veil().Faded(0.6f), Icon("lock", 28).At(Anchor.BottomLeft, 2, 2)).Float().Named(nameof(lockobj)).Bind(out cell.lockobj),
             SelectionRing().Bind(out cell.foc))
             .Size(Metrics.Slot).Tappable(out cell.btn);
 }

@@ -62,7 +62,7 @@ public sealed class CHMemberNode : Component
     private static Node Layout(CHMemberNode cell) =>
         Column(2,
             Slot(out cell.frame, out cell.icon, 112).Holding(
-                Veil(Icon("lock", 36)).Faded(0.75f).Named(nameof(noget)).Bind(out cell.noget),
+                Stack(Veil().Faded(0.6f), Icon("lock").At(Anchor.BottomLeft, 2, 2)).Float().Named(nameof(noget)).Bind(out cell.noget),
                 Row(0).Float(Anchor.BottomRight, 2, 2).Bind(out cell.taglist)),
             Stars(CharacterFacts.MostStars, 22).Justify(Align.Center).Bind(out cell.grades),
             Text(out cell.tagtxt).Small().Bold().OneLine().Centered(),

@@ -7,9 +7,8 @@ public sealed partial class UI_Character_Halls
         Stack(
             ScreenFrame("bgimg/bg_hall",
                 ScreenHeader(out halls.btnback, Caption("ui_halls"), Row(Gap.Medium, halls.ListButton(), Wallet())),
-                Columns(Gap.Tiny,
-                    Scroll(Column(Gap.Small).Bind(out halls.baselistobj), out halls.blscroll).Width(94),
-                    Scroll(Column(Gap.Small).Bind(out halls.memberlistobj), out halls.mlscroll).Width(142),
+                Columns(Gap.Small,
+                    halls.Roster(),
                     UI_Core_Character_Detail.BuildEmbedded(
                         out halls.ui_ccd, halls.Speech(), Text(out halls.commenttxt), OwnBonusInfo.Build(out halls.obi), halls.Offer())
                         .Grow())),
@@ -25,13 +24,13 @@ public sealed partial class UI_Character_Halls
     private Node ListButton() =>
         SecondaryButton(out btnlistpopup, IconText("characters", Caption("ui_halls_list").OneLine())).Height(Metrics.TouchTarget);
 
-    private Node Speech() =>
-        Stack(
-            Column(-1,
-                Stack(Text(out talktxt).Small().Bold().Centered().Tint(Palette.Outline)).Pad(12, 6).On(Surface.Plain).Tint(Palette.Text),
-                Picture(BattleLook.Pointer).Tint(Palette.Text).Size(16, 10).AlignX(Align.Center))
-                .MaxWidth(360).At(Anchor.Bottom))
-            .Height(68);
+    private Node Roster() =>
+        Columns(2,
+            Scroll(Column(Gap.Small).Bind(out baselistobj), out blscroll).Width(94),
+            Scroll(Column(Gap.Small).Bind(out memberlistobj), out mlscroll).Width(142))
+            .Pad(Gap.Small, 2, 0, 2).On(Surface.Panel);
+
+    private Node Speech() => Stack(TalkTicker.Bubble(out talktxt).MaxWidth(360).At(Anchor.Bottom)).Height(68);
 
     private Node Offer() =>
         Row(Gap.Medium,

@@ -5,7 +5,7 @@ public sealed partial class UI_Character_Home
     [Template("Party/UI_Character_Home")]
     private static Node Layout(UI_Character_Home screen) =>
         ScreenFrame("bgimg/bg_char",
-            ScreenHeader(Caption("ui_character_home"), UI_PrimeStatus.Build(out screen.ui_primestatus)),
+            ScreenHeader(Caption("ui_menu_character"), UI_PrimeStatus.Build(out screen.ui_primestatus)),
             Columns(Gap.Large,
                 screen.Doorway("party", "party", "ui_character_home_party", "ui_character_home_party_desc").Tappable(out screen.btnPartyEdit),
                 screen.Doorway("hall", "hall", "ui_halls", "ui_character_home_halls_desc").Tappable(out screen.btnCharacterGrow),

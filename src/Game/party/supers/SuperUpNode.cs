@@ -50,10 +50,10 @@ public sealed class SuperUpNode : Component
     private static Node Layout(SuperUpNode card) =>
         Card(
             Row(Gap.Medium,
-                Picture(out card.icon).Size(Metrics.Slot),
+                Picture(out card.icon).Size(104),
                 Column(Gap.Tiny,
                     Text(out card.txtname).Heading().OneLine(),
                     Row(12, Chip(Text(out card.txtskilllv), Palette.Gold), Text(out card.txtele).Quiet().OneLine())).Grow(),
                 PrimaryButton(out card.btnuptry, Caption("ui_super_upgrade").OneLine())),
-            Well(Text(out card.txtdesc).TopAligned()));
+            Well(Text(out card.txtdesc).TopAligned()).MinHeight(76));
 }

@@ -1,0 +1,50 @@
+using Lanternwake.LocalServer;
+
+namespace Lanternwake.Journeys.Tests;
+
+/// <summary>Plays the halls. The hundreds of a character's id are its base, counted from 1, and the rest is its form.</summary>
+internal static class HallsPlayer
+{
+    public const int Starter = 101;
+
+    public static TableSet Tables => DatatableHOlder.Instance.Tables;
+
+    /// <summary>A new account in the halls, whose help and that of the growth popups has been read.</summary>
+    public static GameDriver Start(Action<AccountEditor>? edit = null, Begin begin = Begin.NewAccount)
+    {
+        var game = GameDriver.Start(begin, edit);
+        Array.ForEach([nameof(UI_CharacterLevelupByPotion), nameof(UI_CharacterPromote)], topic => FirstVisitHelp.IsDue(topic));
+        game.Tap("btnCharacter");
+        game.Tap("btnCharacterGrow");
+        game.Tap("btnhelpclose");
+        return game;
+    }
+
+    public static Character Owned(int id) => CharacterFacts.FindOwned(id)!;
+
+    public static long Consumables(int id) => UserData.Instance.GetAssetCount(new() { type = GameAssetType.ConsumableItems, idx = id });
+
+    public static void SelectBase(this GameDriver game, int baseidx) => game.Tap(game.FindAll<CHBaseNode>()[baseidx - 1]);
+
+    public static void Select(this GameDriver game, int id)
+    {
+        game.SelectBase(id / 100);
+        game.Tap(game.Cell(id));
+    }
+
+    public static Node Cell(this GameDriver game, int id) => game.FindAll<CHMemberNode>().Single(cell => cell.cbaseinfo.charuidx == id);
+
+    public static void Close(this GameDriver game, string popup, string button = "btnclose")
+    {
+        game.Tap($"{popup} > {button}");
+        game.WaitUntilGone(popup);
+    }
+
+    public static void TapTimes(this GameDriver game, Target target, int times)
+    {
+        for (var i = 0; i < times; i++)
+            game.Tap(target);
+    }
+
+    public static List<string> TextsOf(this GameDriver game, string target) => game.FindAll(target).ConvertAll(node => node.Get<Label>()!.Text);
+}
