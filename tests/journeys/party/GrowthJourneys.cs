@@ -71,7 +71,8 @@ public class GrowthJourneys
         game.Tap("btn_promote");
         game.Tap($"{Promote} > btnhelpclose");
         game.Tap("UI_ItemNode");
-        game.Tap("ItemNavigationNode > btndo");
+        game.Wait(BaseCanvas.FadeSeconds);
+        game.Tap(game.FindAll("ItemNavigationNode > btndo")[2]);
         game.WaitUntilGone(Promote);
         game.Tap("btnBack");
 

@@ -24,7 +24,12 @@ internal static class HallsPlayer
 
     public static long Consumables(int id) => UserData.Instance.GetAssetCount(new() { type = GameAssetType.ConsumableItems, idx = id });
 
-    public static void SelectBase(this GameDriver game, int baseidx) => game.Tap(game.FindAll<CHBaseNode>()[baseidx - 1]);
+    public static void SelectBase(this GameDriver game, int baseidx)
+    {
+        // A screen that has just opened is still scrolling its column to the top.
+        game.Wait(BaseCanvas.FadeSeconds);
+        game.Tap(game.FindAll<CHBaseNode>()[baseidx - 1]);
+    }
 
     public static void Select(this GameDriver game, int id)
     {

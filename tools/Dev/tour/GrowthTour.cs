@@ -51,13 +51,12 @@ static class GrowthTour
     {
         tour.Tap("btnCharacter");
         tour.Tap("btnBaseTrial");
+        tour.Wait(1);
         tour.Tap(tour.FindAll<CHBaseNode>()[^1]);
         tour.Picture("UI_Character_BaseTrial.locked");
         tour.Tap("btnback");
         tour.Tap("btnPartyEdit");
-        tour.Wait(1);
-        if (tour.CanTap("btnhelpclose"))
-            tour.Tap("btnhelpclose");
+        tour.Tap("btnhelpclose");
         tour.LongPress("btn_mainchar");
         tour.Picture("UI_Core_Character_Detail");
     }

@@ -25,7 +25,7 @@ public sealed partial class UI_Character_Halls
         SecondaryButton(out btnlistpopup, IconText("characters", Caption("ui_halls_list").OneLine())).Height(Metrics.TouchTarget);
 
     private Node Roster() =>
-        Columns(2,
+        Columns(6,
             Scroll(Column(Gap.Small).Bind(out baselistobj), out blscroll).Width(94),
             Scroll(Column(Gap.Small).Bind(out memberlistobj), out mlscroll).Width(142))
             .Pad(Gap.Small, 2, 0, 2).On(Surface.Panel);
