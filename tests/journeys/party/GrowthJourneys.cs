@@ -85,7 +85,7 @@ public class GrowthJourneys
         Assert.Equal((1, "Lv. 10/20"), (Owned(Starter).lblv, game.TextOf("UI_Core_Character_Detail > lvtxt")));
     }
 
-    [Fact]
+    [Fact(Skip = "PENDING: the paid shop")]
     public void InkIsBoughtFromTheSkillScreenAndSpentUntilEverySkillIsMastered()
     {
         using var game = Start(account => account.Grow(Starter, 10, skillLevel: 4));

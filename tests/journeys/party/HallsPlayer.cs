@@ -51,5 +51,6 @@ internal static class HallsPlayer
             game.Tap(target);
     }
 
-    public static List<string> TextsOf(this GameDriver game, string target) => game.FindAll(target).ConvertAll(node => node.Get<Label>()!.Text);
+    public static List<string> TextsOf(this GameDriver game, string target) =>
+        game.FindAll(target).ConvertAll(node => node.Get<Label>()!.Text);
 }

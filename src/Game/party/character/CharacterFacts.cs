@@ -48,7 +48,9 @@ public static class CharacterFacts
         record.skill_1_lv + record.skill_2_lv + record.skill_3_lv >= SkillCount * TopSkillLevel;
 
     public static bool IsFullyGrown(Character record) =>
-        record.lblv == CommonConstraints.character_promote_max && record.lv == CommonConstraints.character_level_max && HasTopSkills(record);
+        record.lblv == CommonConstraints.character_promote_max
+        && record.lv == CommonConstraints.character_level_max
+        && HasTopSkills(record);
 
     /// <summary>The highest level at a promotion level; 0 when the table does not say.</summary>
     public static int LevelCap(DT_Characters.CharacterBaseInfo row, int lblv) => Tables.Characters.FindLevelCap(row, lblv)?.maxlv ?? 0;

@@ -17,7 +17,8 @@ public sealed class CharacterStage : Component
     {
         stage = new CharacterStage();
         var figure = servesTown ? TownScene.CharacterHolder(out stage.view) : CharacterView.Create(out stage.view);
-        return Stack(Glow(0.3f), Glow(0.55f).Height(88).AlignY(Align.End).Margin(Gap.Medium, 0, Gap.Medium, -Gap.Small), figure).With(stage);
+        var floor = Glow(0.55f).Height(88).AlignY(Align.End).Margin(Gap.Medium, 0, Gap.Medium, -Gap.Small);
+        return Stack(Glow(0.3f), floor, figure).With(stage);
     }
 
     public void Show(string gname)

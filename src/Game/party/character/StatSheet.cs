@@ -55,7 +55,9 @@ public static class StatSheet
     }
 
     private static Node Tile(Stat stat, out Label value) =>
-        Row(6, Icon(stat.Icon, 28), Column(-4, Caption(stat.Caption).Quiet().OneLine(), Text(out value, stat.Icon).Heading().OneLine()).Grow())
+        Row(6,
+            Icon(stat.Icon, 28),
+            Column(-4, Caption(stat.Caption).Quiet().OneLine(), Text(out value, stat.Icon).Heading().OneLine()).Grow())
             .Pad(6, 0).On(Surface.Card).Grow();
 
     /// <summary>One stat: its menu icon, its caption key and its column in a stat record.</summary>

@@ -54,7 +54,8 @@ public sealed partial class UI_Core_Character_Detail
             Column(6, StatSheet.Stats(out statTextList).Grow(), StatSheet.Resistances(out resTextList)).Grow(),
             Row(Gap.Small,
                 SkillGroup("ui_superskill", SkillButton(out superbutton)).Grow(),
-                SkillGroup("ui_skills", SkillButton(out skillbutton1), SkillButton(out skillbutton2), SkillButton(out skillbutton3)).Grow(2),
+                SkillGroup("ui_skills", SkillButton(out skillbutton1), SkillButton(out skillbutton2), SkillButton(out skillbutton3))
+                    .Grow(2),
                 SkillGroup("ui_trait", SkillButton(out traitsbutton)).Grow()),
             Stack(ownBonus.AlignY(Align.Start)).Height(OwnBonusHeight),
             Stack(insteadOfGrowth, GrowthButtons()).Height(Metrics.ButtonHeight))

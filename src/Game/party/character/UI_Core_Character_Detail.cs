@@ -126,7 +126,8 @@ public sealed partial class UI_Core_Character_Detail : BaseWorkingUIInTown
         SetUICaptions();
     }
 
-    private static void ShowIcon(Button button, string? icon) => button.Node.Get<Image>()!.Sprite = AssetLoader.Instance.LoadSkillIcon(icon);
+    private static void ShowIcon(Button button, string? icon) =>
+        button.Node.Get<Image>()!.Sprite = AssetLoader.Instance.LoadSkillIcon(icon);
 
     private void OnCharacterLvgrowPotionResponse(CharacterLvgrowPotionResponseEvent e)
     {
@@ -149,7 +150,8 @@ public sealed partial class UI_Core_Character_Detail : BaseWorkingUIInTown
         btn_Levelup.Active = btn_promote.Active = btn_skillup.Active = isOwned;
         previewnote?.Active = !isOwned;
         (cbaseinfo, characterdata) = (row, record);
-        characterdata_simul = new() { accidx = record.accidx, charuidx = record.charuidx, exp = record.exp, lv = record.lv, lblv = record.lblv };
+        characterdata_simul =
+            new() { accidx = record.accidx, charuidx = record.charuidx, exp = record.exp, lv = record.lv, lblv = record.lblv };
 
         stage.Show(row.prefabs);
         txtname.Text = CharacterFacts.Title(row);

@@ -20,7 +20,8 @@ public sealed partial class UI_CharacterLevelupByPotion
                     SecondaryButton(out popup.btnMax, Caption("label_max").OneLine()),
                     Spacer(),
                     PrimaryButton(out popup.btnUpgrade, Caption("ui_levelup").OneLine()).Width(224)),
-                GrowthLook.Celebration("levelup", "ui_levelup_done", Text(out popup.lvnoticetxt).Heading().Centered(), out popup.btnnoticeclose)
+                GrowthLook.Celebration(
+                    "levelup", "ui_levelup_done", Text(out popup.lvnoticetxt).Heading().Centered(), out popup.btnnoticeclose)
                     .Bind(out popup.lvnoticeobj)),
             FirstVisitHelp.Overlay(
                 out popup.btnhelpclose,

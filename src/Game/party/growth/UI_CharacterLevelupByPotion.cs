@@ -125,7 +125,8 @@ public sealed partial class UI_CharacterLevelupByPotion : BasePopupCanvas
     }
 
     /// <summary>Asks the server for the counts that take the character furthest.</summary>
-    public void OnMax() => AppFacader.Instance.RequestCharLvUpPotionMaxAsk(characterdata, [.. contlist.Select(OwnedStack).OfType<ConsumItem>()]);
+    public void OnMax() =>
+        AppFacader.Instance.RequestCharLvUpPotionMaxAsk(characterdata, [.. contlist.Select(OwnedStack).OfType<ConsumItem>()]);
 
     public void OnUpgrade()
     {
@@ -196,7 +197,8 @@ public sealed partial class UI_CharacterLevelupByPotion : BasePopupCanvas
 
     /// <summary>The promotion level too: the copy outlives this screen, and the character may have been promoted meanwhile.</summary>
     private void RewindSimulation() =>
-        (characterdata_simul.lv, characterdata_simul.exp, characterdata_simul.lblv) = (characterdata.lv, characterdata.exp, characterdata.lblv);
+        (characterdata_simul.lv, characterdata_simul.exp, characterdata_simul.lblv) =
+            (characterdata.lv, characterdata.exp, characterdata.lblv);
 
     private void ShowLevel(Character record)
     {

@@ -17,7 +17,8 @@ public sealed partial class UI_CharacterPromote
                 Actions(
                     SecondaryButton(out popup.btnclose2, Caption("ui_close")),
                     PrimaryButton(out popup.btnPromote, Caption("ui_promote").OneLine()).Width(224)).Justify(Align.End),
-                GrowthLook.Celebration("promote", "ui_promote_done", popup.Outcome(), out popup.btnnoticeclose).Bind(out popup.lvnoticeobj)),
+                GrowthLook.Celebration("promote", "ui_promote_done", popup.Outcome(), out popup.btnnoticeclose)
+                    .Bind(out popup.lvnoticeobj)),
             FirstVisitHelp.Overlay(
                 out popup.btnhelpclose,
                 Caption("ui_promote"),

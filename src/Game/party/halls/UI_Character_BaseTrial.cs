@@ -83,7 +83,8 @@ public sealed partial class UI_Character_BaseTrial : BaseWorkingUIInTown
         {
             if (DatatableHOlder.Instance.Tables.Skills.GetSuperSkillBase(owned.sid, owned.lv) is { } skill)
             {
-                AssetLoader.Instance.CreateUIWithMono<SuperUpNode>(SuperUpNode.TemplatePath, superlistobj)?.SetData(skill, curselbase!.ci.baseidx);
+                AssetLoader.Instance.CreateUIWithMono<SuperUpNode>(SuperUpNode.TemplatePath, superlistobj)
+                    ?.SetData(skill, curselbase!.ci.baseidx);
             }
         }
     }

@@ -48,7 +48,8 @@ public sealed partial class UI_Character_Halls
     /// <summary>Makes sure that the selected character is an owned one, since a preview cannot be grown.</summary>
     private bool SelectOwned()
     {
-        if (curselmember?.srcdata is null && Tables.Characters.baselist.Find(row => CharacterFacts.FindOwned(row.charuidx) != null) is { } first)
+        if (curselmember?.srcdata is null
+            && Tables.Characters.baselist.Find(row => CharacterFacts.FindOwned(row.charuidx) != null) is { } first)
         {
             Reveal(first.charuidx);
         }

@@ -7,7 +7,8 @@ public sealed partial class UI_Character_Home
         ScreenFrame("bgimg/bg_char",
             ScreenHeader(Caption("ui_menu_character"), UI_PrimeStatus.Build(out screen.ui_primestatus)),
             Columns(Gap.Large,
-                screen.Doorway("party", "party", "ui_character_home_party", "ui_character_home_party_desc").Tappable(out screen.btnPartyEdit),
+                screen.Doorway("party", "party", "ui_character_home_party", "ui_character_home_party_desc")
+                    .Tappable(out screen.btnPartyEdit),
                 screen.Doorway("hall", "hall", "ui_halls", "ui_character_home_halls_desc").Tappable(out screen.btnCharacterGrow),
                 screen.Doorway("arena", "super", "ui_trial", "ui_character_home_trial_desc").Tappable(out screen.btnBaseTrial))
                 .Pad(0, 0, 0, Gap.Small));
@@ -20,7 +21,9 @@ public sealed partial class UI_Character_Home
             Stack(Picture($"bgimg/bg_{scenery}").Cover(), figure).Grow(),
             Row(12,
                 Icon(icon, 64),
-                Column(0, Caption(titleKey).Heading().OneLine().Tint(Palette.Gold), Caption(textKey).Quiet().TopAligned().Height(46)).Grow())
+                Column(0,
+                    Caption(titleKey).Heading().OneLine().Tint(Palette.Gold),
+                    Caption(textKey).Quiet().TopAligned().Height(46)).Grow())
                 .Pad(Gap.Tiny, 0))
             .Pad(10).On(Surface.Panel).Grow();
     }

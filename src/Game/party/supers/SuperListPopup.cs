@@ -65,9 +65,9 @@ public sealed class SuperListPopup : BasePopupCanvas
 
     private void OnClickSelect()
     {
-        if (choosed is { info: var skill })
+        if (choosed is { info: var skill, selidx: var selidx })
         {
-            var done = new SelectSuperSkillDoneEvent { slotidx = slotidx, selidx = choosed.selidx, skillidx = skill.skillidx, skilllv = skill.lv };
+            var done = new SelectSuperSkillDoneEvent { slotidx = slotidx, selidx = selidx, skillidx = skill.skillidx, skilllv = skill.lv };
             AnswerAndClose(() => URxMessage.Publish(done));
         }
     }
