@@ -157,4 +157,21 @@ public class GrowthJourneys
         game.Tap("btnOK");
         Assert.True(game.SeesText(StringManager.Instance.Get("ec_Com_NotEnoughItem")));
     }
+
+    [Fact]
+    public void ACostumeIsWonInTheStory()
+    {
+        const int CostumeStage = 1007;
+        using var game = GameDriver.Start(Begin.NewAccount, account =>
+        {
+            account.ClearStoryUpTo(CostumeStage - 1);
+            account.State.Characters.ConvertAll(character => character.charuidx).ForEach(id => account.Grow(id, 50));
+        });
+        game.FrameTime = 0.1f;
+        game.StartBattle(QuestType.Main_Normal, CostumeStage);
+        game.Tap("btnAuto");
+        game.WaitFor<UI_QuestReport_ExpParts>(timeout: 600);
+        game.Wait(10);
+        Assert.Equal([1, 2], UserData.Instance.AccData.characterCostumes.Select(costume => costume.cosidx));
+    }
 }

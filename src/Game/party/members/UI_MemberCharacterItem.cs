@@ -7,7 +7,6 @@ public sealed partial class UI_MemberCharacterItem : BaseWorkingUIInTown, IPress
 
     private const float rholdtime = 1.4f;
     private const int FullRate = 100;
-    private const int TopSkillLevelSum = 15;
 
     private static readonly Color MainTagColor = Color.Parse("#92C31E");
     private static readonly Color SubTagColor = Color.Parse("#009CE1");
@@ -145,9 +144,7 @@ public sealed partial class UI_MemberCharacterItem : BaseWorkingUIInTown, IPress
         traiticon.Sprite = MemberDisplay.TraitIcon(cbaseinfo, srcdata);
         lbobj.Active = srcdata.lblv > 0;
         lbtxt.Text = $"{srcdata.lblv}";
-        maxobj.Active = srcdata.lblv == CommonConstraints.character_promote_max
-            && srcdata.lv == CommonConstraints.character_level_max
-            && srcdata.skill_1_lv + srcdata.skill_2_lv + srcdata.skill_3_lv >= TopSkillLevelSum;
+        maxobj.Active = CharacterFacts.IsFullyGrown(srcdata);
 
         int Share(int stat) => sarate * stat / FullRate;
     }
