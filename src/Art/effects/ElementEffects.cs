@@ -19,7 +19,10 @@ internal sealed class ElementEffects(ElementParticles element)
     public void Register()
     {
         (string Name, Func<Effect> Make)[] kinds =
-            [("cast", Cast), ("slash", Slash), ("bolt", Bolt), ("arrow", Shot), ("fall", Fall), ("area", Area), ("wave", Surge), ("hit", Hit)];
+        [
+            ("cast", Cast), ("slash", Slash), ("bolt", Bolt), ("arrow", Shot),
+            ("fall", Fall), ("area", Area), ("wave", Surge), ("hit", Hit),
+        ];
         foreach (var (name, make) in kinds)
             Effect.Register($"{element.Key}/{name}", make);
     }
@@ -77,12 +80,12 @@ internal sealed class ElementEffects(ElementParticles element)
 
     Effect Area()
     {
-        var spires = Spires(1.5f, 0.6f) with { Burst = 7, Shape = EmitterShape.Ring, Extent = new(AreaRadius * 0.8f), Delay = HeavyImpact - 0.06f };
+        var spires = Spires(1.5f, 0.6f) with { Burst = 7, Shape = EmitterShape.Ring, Extent = new(AreaRadius * 0.8f) };
         var debris = Motes(22, 0.55f, 1, 0.7f) with { Shape = EmitterShape.Disc, Extent = new(AreaRadius), Velocity = new(0, 11, 0) };
         return new(
         [
             OnGround(RuneCircle, Tint, AreaRadius * 2.3f, 1) with { Spin = -70, FadeOut = 0.3f },
-            spires,
+            spires with { Delay = HeavyImpact - 0.06f },
             Spires(2.1f, 0.65f) with { Burst = 1, Delay = HeavyImpact },
             .. Shifted(HeavyImpact, default, OnGround(Ring, Color.White, AreaRadius * 3, 0.45f), debris),
             Halo(Tint.WithAlpha(0.45f), 4.5f, 0.35f) with { Delay = HeavyImpact, Origin = Vector3.UnitY },
@@ -94,7 +97,7 @@ internal sealed class ElementEffects(ElementParticles element)
     {
         const float Rolling = 0.5f;
         var way = new Vector3(0, 0, WaveReach);
-        var crest = Spires(1.05f, 0.4f) with { Rate = 36, Duration = Rolling, Travel = way, Shape = EmitterShape.Box, Extent = new(1.7f, 0, 0) };
+        var crest = Spires(1.05f, 0.4f) with { Rate = 36, Duration = Rolling, Travel = way, Extent = new(1.9f, 0, 0) };
         var front = OnGround(Arc, Tint, 5.5f, Rolling + 0.1f) with { Velocity = way / Rolling, FadeOut = 0.3f };
         var spray = Tail(Vector3.UnitY * 0.6f, way, Rolling, 0.5f) with { Extent = new(1.6f, 0.5f, 0.3f), Velocity = new(0, 3, 2) };
         return new(OnGround(Ring, Tint, 4, 0.4f), front, crest with { Origin = crest.Origin + Vector3.UnitZ }, spray)

@@ -14,12 +14,17 @@ internal sealed record ElementParticles(string Key, Color Color, Sprite Mote, Sp
     public static readonly ElementParticles[] All =
     [
         new("plain", Color.Hex(0xfff6e5), Paint(CreamStar), Paint(CreamStar, 2), Paint(Blades, 4)) { Lift = -4, Tumbles = true },
-        new("fire", Color.Hex(0xff7a3c), Paint(Flame), Paint(d => d.Put(Flame, 32, 32, 1, 180), 2), Paint(Flame, 4)) { Lift = 7, IsUpright = true },
+        new("fire", Color.Hex(0xff7a3c), Paint(Flame), Paint(Fireball, 2), Paint(Flame, 4)) { Lift = 7, IsUpright = true },
         new("ice", Color.Hex(0x7fdcff), Paint(Shard), Paint(Shard, 2), Paint(IceSpikes, 4)) { Lift = -5 },
         new("electric", Color.Hex(0xffe14d), Paint(Zigzag), Paint(BallLightning, 2), Paint(Lightning, 4)) { StrikesAtOnce = true },
         new("earth", Color.Hex(0xc99a5b), Paint(Stone), Paint(Stone, 2), Paint(Crags, 4)) { Lift = -14, Tumbles = true },
         new("wind", Color.Hex(0x8ff0b4), Paint(GreenLeaf), Paint(Swirl, 2), Paint(Whirlwind, 4)) { Lift = 2, Tumbles = true },
-        new("light", Color.Hex(0xfff2b0), Paint(Glint), Paint(Sunburst, 2), Paint(Shaft, 4)) { Lift = 2, IsUpright = true, StrikesAtOnce = true },
+        new("light", Color.Hex(0xfff2b0), Paint(Glint), Paint(Sunburst, 2), Paint(Shaft, 4))
+        {
+            Lift = 2,
+            IsUpright = true,
+            StrikesAtOnce = true,
+        },
         new("dark", Color.Hex(0xb07cff), Paint(Crescent), Paint(Void, 2), Paint(Tendrils, 4)) { Lift = 3, Tumbles = true },
     ];
 
@@ -47,6 +52,8 @@ internal sealed record ElementParticles(string Key, Color Color, Sprite Mote, Sp
         .Flat("M33 15Q36 28 46 36Q54 60 32 61Q12 60 17 38Q21 41 24 40Q23 26 33 15Z", 0xff9a30)
         .Flat("M32 34Q44 46 41 53Q39 60 32 60Q25 60 23 53Q21 46 32 34Z", 0xfff0a0);
 
+    static Drawing Fireball(Drawing d) => d.Put(Flame, 32, 32, 1, 180);
+
     static Drawing Shard(Drawing d) => Inked(d, "M32 3L45 38L32 61L19 38Z", 0x7fdcff, 0x2f7fd0, 4).Flat("M32 3V61L19 38Z", 0xe8fbff);
 
     static Drawing IceSpikes(Drawing d) => d
@@ -57,7 +64,7 @@ internal sealed record ElementParticles(string Key, Color Color, Sprite Mote, Sp
     static Drawing Zigzag(Drawing d) => Inked(d, "M40 3L14 36H29L23 61L50 25H34Z", 0xfff27a, 0xd08a10);
 
     static Drawing BallLightning(Drawing d) => d
-        .Times(5, i => d.Put(arm => arm.Line("M32 32L38 19L27 14L35 2", 0xe0a010, 4.5f).Line("M32 32L38 19L27 14L35 2", 0xfff27a, 2.4f), 32, 32, 0.95f, i * 72))
+        .Times(5, i => d.Put(arm => Inked(arm, "M31 32L36 19L25 14L35 2L30 13L40 18L34 32Z", 0xfff27a, 0xe0a010, 2), 32, 32, 0.95f, i * 72))
         .Dot(32, 32, 13, 0xffe14d).Dot(32, 32, 9, White);
 
     static Drawing Lightning(Drawing d)
@@ -90,7 +97,8 @@ internal sealed record ElementParticles(string Key, Color Color, Sprite Mote, Sp
     static Drawing Sunburst(Drawing d) => Inked(d, Star(32, 32, 30, 13, 8), 0xfff2b0, 0xffc040, 2.4f).Dot(32, 32, 10, White);
 
     static Drawing Shaft(Drawing d) => d
-        .Veil(Oblong(8, 0, 48, 64), 0xffb030, 0, 0.75f).Veil(Oblong(17, 0, 30, 64), 0xfff2b0, 0, 0.9f).Veil(Oblong(26, 0, 12, 64), White, 0.1f, 1);
+        .Veil(Oblong(8, 0, 48, 64), 0xffb030, 0, 0.75f).Veil(Oblong(17, 0, 30, 64), 0xfff2b0, 0, 0.9f)
+        .Veil(Oblong(26, 0, 12, 64), White, 0.1f, 1);
 
     static Drawing Crescent(Drawing d) => Inked(d, "M34 6A26 26 0 1 0 57 41A21 21 0 0 1 34 6Z", 0xc8a0ff, 0x3c1c70);
 

@@ -30,7 +30,10 @@ internal static class InterfaceEffects
             Pop(Rays, Gold, 2.4f, 0.8f) with { Spin = 60, Blend = Blend.Additive },
             Pop(Ring, Color.White, 1.8f, 0.45f),
             Scatter(Sparkle, Gold, 14, 0.36f, 1.1f, 0.8f)));
-        Effect.Register("UX/star", () => new(Halo(Gold, 2.4f, 0.4f), Sparks(Color.White, 10, 1.2f, 0.35f), Stars(Gold, 8, 0.3f, 1.2f, 0.7f)));
+        Effect.Register("UX/star", () => new(
+            Halo(Gold, 2.4f, 0.4f),
+            Sparks(Color.White, 10, 1.2f, 0.35f),
+            Stars(Gold, 8, 0.3f, 1.2f, 0.7f)));
         Effect.Register("UX/perfect", Confetti);
         foreach (var (index, color) in GradeColors.Index())
             Effect.Register($"UX/grade_{index + 1}", () => GradeGlow(color, index + 1));

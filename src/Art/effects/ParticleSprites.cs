@@ -11,7 +11,8 @@ internal static class ParticleSprites
 
     public static readonly Sprite Glow = Paint(d => d.Glow(32, 32, 32, White, 1));
     public static readonly Sprite Mote = Paint(d => d.Glow(32, 32, 32, White, 0.8f).Dot(32, 32, 9, White));
-    public static readonly Sprite Sparkle = Paint(d => d.Glow(32, 32, 20, White).Flat("M32 0Q35 29 64 32Q35 35 32 64Q29 35 0 32Q29 29 32 0Z", White));
+    public static readonly Sprite Sparkle = Paint(d => d
+        .Glow(32, 32, 20, White).Flat("M32 0Q35 29 64 32Q35 35 32 64Q29 35 0 32Q29 29 32 0Z", White));
     public static readonly Sprite Streak = Paint(d => d.Flat("M32 0Q62 14 32 64Q2 14 32 0Z", White));
     public static readonly Sprite Flash = Paint(d => d.Flat(Star(32, 32, 32, 7, 4), White).Put(Spikes, 32, 32, 0.7f, 45), 2);
     public static readonly Sprite Ring = Paint(d => d
@@ -22,7 +23,8 @@ internal static class ParticleSprites
     public static readonly Sprite FivePointStar = Edged(Star(32, 34, 28, 13));
     public static readonly Sprite Cross = Edged("M23 6H41V23H58V41H41V58H23V41H6V23H23Z");
     public static readonly Sprite Arrowhead = Edged("M32 4L56 32H41V60H23V32H8Z");
-    public static readonly Sprite Padlock = Edged("M10 28H17V20A15 15 0 0 1 47 20V28H54V60H10ZM25 28H39V20A7 7 0 0 0 25 20ZM29 38H35V51H29Z");
+    public static readonly Sprite Padlock =
+        Edged("M10 28H17V20A15 15 0 0 1 47 20V28H54V60H10ZM25 28H39V20A7 7 0 0 0 25 20ZM29 38H35V51H29Z");
 
     public static readonly Sprite Puff = Paint(d => d
         .Flat("M14 50A12 12 0 0 1 11 27A14 14 0 0 1 35 14A12 12 0 0 1 53 27A12 12 0 0 1 47 50A20 20 0 0 1 14 50Z", 0xcfcad8)
@@ -33,7 +35,8 @@ internal static class ParticleSprites
 
     /// <summary>A blade's sweep, with its edge at the top.</summary>
     public static readonly Sprite Arc = Paint(d => d
-        .Line("M1 46Q32 -12 63 46", Edge, 1.4f).Veil("M1 46Q32 -12 63 46Q32 30 1 46Z", White, 0.8f, 0).Flat("M1 46Q32 -12 63 46Q32 4 1 46Z", White), 4);
+        .Line("M1 46Q32 -12 63 46", Edge, 1.4f).Veil("M1 46Q32 -12 63 46Q32 30 1 46Z", White, 0.8f, 0)
+        .Flat("M1 46Q32 -12 63 46Q32 4 1 46Z", White), 4);
 
     public static readonly Sprite RuneCircle = Paint(d => d
         .Dot(32, 32, 31.5f, Edge, 0.5f).Line(Circle(32, 32, 30), White, 1.8f).Line(Circle(32, 32, 23), White, 1)

@@ -82,7 +82,7 @@ internal static class StatusEffects
 
     static Effect Blind() => new(
         Smoke(Color.Hex(0x3a2c58), 0.65f) with { Origin = Chest * 0.45f },
-        Scatter(Streak, Color.Hex(0x221a30), 9, 0.22f, 1.2f, 0.6f) with { Facing = Facing.Motion, Aspect = 1.8f, Acceleration = Chest * -5 })
+        Scatter(Streak, Color.Hex(0x221a30), 9, 0.3f, 1.2f, 0.6f) with { Facing = Facing.Motion, Acceleration = Chest * -5 })
     { Sound = "fx_debuff" };
 
     static Effect Death() => new(

@@ -22,12 +22,16 @@ internal static class LoadingStage
         var scene = Stage.Build(new(0, Radius + 3.4f, -16), 9.5f);
         scene.Find(nameof(Stage))!.Add(new Turning());
         foreach (var (name, degrees) in Runners)
-            scene.AddChild(new Node { LocalRotation = Angles.Turn(new(0, 0, degrees)) }).AddChild(Keepers.Running(name, new(0, Radius, 0), 110));
+        {
+            scene.AddChild(new Node { LocalRotation = Angles.Turn(new(0, 0, degrees)) })
+                .AddChild(Keepers.Running(name, new(0, Radius, 0), 110));
+        }
+
         return scene;
     }
 
     static Drawing Sky(Drawing d) => d
-        .Firmament(640, 0x17143c, 0x343078, 0x7c58a4, 0xd888a0).Stars(480).Orb(1040, 130, 44, 0xfff0c8).Clouds(0xc0a8e8, 200, 480, 0.2f);
+        .Firmament(640, 0x17143c, 0x343078, 0x7c58a4, 0xd888a0).Stars(480).Orb(930, 120, 44, 0xfff0c8).Clouds(0xc0a8e8, 200, 480, 0.2f);
 
     static void Build(StageSet s)
     {
@@ -60,6 +64,7 @@ internal static class LoadingStage
 
     sealed class Turning : Component
     {
-        protected override void OnUpdate() => Node.LocalRotation = Angles.Turn(new(0, 0, (float)(Time.UnscaledElapsed * DegreesPerSecond % 360)));
+        protected override void OnUpdate() =>
+            Node.LocalRotation = Angles.Turn(new(0, 0, (float)(Time.UnscaledElapsed * DegreesPerSecond % 360)));
     }
 }

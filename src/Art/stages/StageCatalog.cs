@@ -21,5 +21,6 @@ internal static class StageCatalog
     }
 
     static void RegisterBattle(string name, Stage stage, Vector3[]? wavePlaces = null, bool isArena = false) =>
-        Resources.RegisterTemplate($"{Scenes.Folder}/{name}", () => BattleScene.Create(stage.Build(), stage.CreateCamera(), wavePlaces, isArena));
+        Resources.RegisterTemplate($"{Scenes.Folder}/{name}", () =>
+            BattleScene.Create(stage.Build(), stage.CreateCamera(), wavePlaces, isArena));
 }

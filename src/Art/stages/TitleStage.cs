@@ -15,17 +15,21 @@ internal static class TitleStage
     {
         Lighting = new(new(0.55f, 0.65f, -0.35f), new(0.46f, 0.42f, 0.68f), new(1.04f, 0.88f, 0.8f)),
         Fog = new(Color.Hex(0xd890a4), 16, 105),
-        Weather = [Weather.Fireflies(0xffd070, 46) with { Origin = new(0, 1.8f, 8), Extent = new(11, 1.6f, 9) }, Weather.Leaves(0xff9440, 12)],
+        Weather =
+        [
+            Weather.Fireflies(0xffd070, 46) with { Origin = new(0, 1.8f, 8), Extent = new(11, 1.6f, 9) },
+            Weather.Leaves(0xff9440, 12),
+        ],
     };
 
     public static Node Scene()
     {
         var scene = Stage.Build(Eye, 3.6f);
         scene.GetInChildren<Camera>()!.Node.Add(new Sway());
-        scene.AddChild(Keepers.Standing("wren_wick", new(-5.1f, 0, 2), 150));
-        scene.AddChild(Keepers.Standing("isolde_ember", new(-3.8f, 0, 3.6f), 160));
-        scene.AddChild(Keepers.Standing("bram_watch", new(-1.9f, 0, 2.4f), 145));
-        scene.AddChild(Keepers.Standing("kestrel_scout", new(4.9f, 0, 3), 215));
+        scene.AddChild(Keepers.Standing("wren_wick", new(-4.9f, 0, 2.4f), 150));
+        scene.AddChild(Keepers.Standing("isolde_ember", new(-3.3f, 0, 3.4f), 155));
+        scene.AddChild(Keepers.Standing("bram_watch", new(3.5f, 0, 3.2f), 195));
+        scene.AddChild(Keepers.Standing("kestrel_scout", new(5.1f, 0, 2.6f), 210));
         return scene;
     }
 
@@ -50,8 +54,8 @@ internal static class TitleStage
 
         s.Put(Oak(0xf08038), -8.6f, 6.5f, 2);
         s.Put(Pine(0x3c8468), 8.6f, 4.5f, 1.45f);
-        s.Put(Furnishings.Signpost, 3.5f, 3.4f, 1.1f, 10);
-        s.Put(Furnishings.Fence, 6, 5, 1, 12);
+        s.Put(Furnishings.Signpost, 5.3f, 6.5f, 1.5f, 10);
+        s.Put(Furnishings.Fence, 7.2f, 5.4f, 1, 12);
         s.Put(Furnishings.Fence, -5.2f, 6, 1, -14);
         s.Put(Buildings.House(0xfff0d8, 0xd85c48), -6.5f, 24, 1, -25);
         s.Put(Buildings.House(0xf8dcc0, 0x4c88b8), -2.6f, 29, 1, -10);

@@ -63,7 +63,7 @@ internal static class TownStage
         s.Scatter(Pumpkin, 7, (-9, 8), (-4, 6), 0.6f);
         s.Scatter(Tuft(0x7cb060, 0x5c9858), 150, (-12, 11), (-7, 7), 0.8f);
         s.Scatter(Flower(0xfff6e5, 0xff9ab0, 0xc8a8ff), 120, (-11, 10), (-7, 7), 0.85f);
-        s.Light(Lanterns.Warm, new(0, 3, 0), 7, 0, 0.35f);
+        s.Light(Lanterns.Warm, new(0, 3, 0), 7, 0, 0.2f);
         s.Paving(ring => ring is 0 or 3 or 9 ? 0xb8949cu : 0xd4bcacu, 10, SquareRadius / 10);
         s.Lathe(0x8c7884, 40, (SquareRadius + 0.08f, 0.018f), (0, 0.018f));
         s.Road(0xd4b484, 0xb89c70, 2.2f, 16, t => new(5 + t * 22, MathF.Sin(t * 5) * 0.5f));

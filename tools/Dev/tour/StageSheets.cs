@@ -106,7 +106,7 @@ static class StageSheets
     });
 
     static Node Captioned(Node view, string path) =>
-        Column(Gap.None, view, new Node().With(new Label { Text = path, FontSize = 11, MinFontSize = 7, AlignX = Align.Center }).Height(16));
+        Column(Gap.None, view, new Node().With(new Label { Text = path, FontSize = 11, AlignX = Align.Center }).Height(16));
 
     static void Stand(string path, Node stage, Vector3 place, float heading)
     {

@@ -23,7 +23,7 @@ internal static class ArenaStage
     static void Build(StageSet s)
     {
         foreach (var at in Braziers)
-            s.Put(Lanterns.Brazier(Lanterns.Warm), at.X, at.Z);
+            s.Put(Lanterns.Brazier(0xc88848), at.X, at.Z);
         for (var bay = -11; bay <= 11; bay++)
         {
             using var turned = s.At(default, new(0, bay * BayDegrees, 0));

@@ -16,7 +16,10 @@ internal static class MarshStage
     {
         Lighting = new(new(-0.3f, 0.8f, -0.5f), new(0.4f, 0.52f, 0.66f), new(0.88f, 1, 0.98f)),
         Fog = new(Color.Hex(0x5cb0a8), 16, 40),
-        Weather = [Weather.Fireflies(0xd8ff80, 110) with { Origin = new((From + To) / 2, 1.8f, 4), Extent = new((To - From) / 2, 1.6f, 6) }],
+        Weather =
+        [
+            Weather.Fireflies(0xd8ff80, 110) with { Origin = new((From + To) / 2, 1.8f, 4), Extent = new((To - From) / 2, 1.6f, 6) },
+        ],
     };
 
     static Drawing Sky(Drawing d) => d

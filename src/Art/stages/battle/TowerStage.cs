@@ -19,7 +19,7 @@ internal static class TowerStage
         [
             Weather.Embers(0xb080ff, 26),
             .. Braziers.Select(at => Weather.Flames(at with { Y = Lanterns.BrazierHeight }, 0.75f, 0xecd8ff, 0x7030e0)),
-            Weather.ChimneySmoke(new(0, 2.1f, 7.6f)) with { Color = Color.Hex(0x9060e0, 0.6f), Size = (0.8f, 1.1f), Velocity = new(0, 0.35f, 0) },
+            Weather.ChimneySmoke(new(0, 2.1f, 7.6f)) with { Color = Color.Hex(0x9060e0, 0.6f), Velocity = new(0, 0.35f, 0) },
         ],
     };
 

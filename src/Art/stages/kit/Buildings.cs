@@ -73,7 +73,11 @@ internal static class Buildings
         s.Occupy(1.5f);
         s.Lathe(s.Vary(stone), 8, (1.3f, 0), (1.3f, 0.18f), (1.02f, 0.18f), (1.02f, 0.38f), (0.7f, 0.38f));
         for (var course = 0; course < 4; course++)
-            s.Lathe(course % 2 == 0 ? stone : roof, 8, (0.72f - course * 0.06f, 0.38f + course * 0.5f), (0.66f - course * 0.06f, 0.88f + course * 0.5f));
+        {
+            var (radius, foot) = (0.72f - course * 0.06f, 0.38f + course * 0.5f);
+            s.Lathe(course % 2 == 0 ? stone : roof, 8, (radius, foot), (radius - 0.06f, foot + 0.5f));
+        }
+
         s.Lathe(stone, 8, (0.48f, 2.3f), (0.78f, 2.5f), (0.78f, 2.62f), (0, 2.62f));
         using (s.At(new(0, 3.15f, 0), default, 2.3f))
             Lanterns.Lantern(s);
@@ -116,7 +120,7 @@ internal static class Buildings
         s.Box(Plank, new(0, -0.38f, -0.1f), new(0.7f, 0.14f, 0.18f));
         for (var i = -1; i <= 1; i++)
             s.Lump(s.OneOf(0xff8aa0u, 0x6cc070u, 0xffd060u), new(i * 0.22f, -0.28f, -0.12f), new(0.12f), 5);
-        s.Light(Lanterns.Warm, new(0, 0, -0.5f), 2.2f, 0.7f, 0.5f);
+        s.Light(Lanterns.Warm, new(0, 0, -0.5f), 1.7f, 0.6f, 0.35f);
     }
 
     static void Window(StageSet s)

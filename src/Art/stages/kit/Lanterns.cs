@@ -14,7 +14,7 @@ internal static class Lanterns
         Cage(s, Iron);
         using (s.Glowing())
             s.Lathe(Candle, 6, (0.13f, -0.18f), (0.18f, 0.16f));
-        s.Light(Warm, default, 4, 1.05f);
+        s.Light(Warm, default, 3.6f, 1.05f, 0.8f);
     }
 
     /// <summary>A lantern's frame, without glass or flame.</summary>

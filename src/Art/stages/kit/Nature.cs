@@ -77,7 +77,8 @@ internal static class Nature
     {
         var colour = s.OneOf(colours);
         using var evenly = s.Glowing();
-        s.Around(5, _ => s.Sliver(s.Vary(colour, 0.14f), new(0.04f, 0, -0.045f), new(0.04f, 0, 0.045f), new(0.17f, s.Any(0.18f, 0.36f), 0)));
+        s.Around(5, _ =>
+            s.Sliver(s.Vary(colour, 0.14f), new(0.04f, 0, -0.045f), new(0.04f, 0, 0.045f), new(0.17f, s.Any(0.18f, 0.36f), 0)));
     };
 
     public static Prop Flower(params uint[] colours) => s =>

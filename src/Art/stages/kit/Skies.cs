@@ -24,11 +24,13 @@ internal static class Skies
     {
         // Faint bands that share a middle line add up to a glow, ragged at its top.
         var along = Enumerable.Range(0, 161).Select(i => i * Scenery.Width / 160);
-        var top = along.Select(x => new Vector2(x, Line(x) - layer * (7.5f + MathF.Sin(x * 0.09f) * 1.2f + MathF.Sin(x * 0.012f + phase) * 2.5f)));
+        var top = along.Select(x => new Vector2(x, Line(x) - layer * Step(x)));
         var foot = along.Reverse().Select(x => new Vector2(x, Line(x) + 4 + layer * 1.1f));
         return d.Flat(Polygon(top.Concat(foot)), colour, 0.07f);
 
         float Line(float x) => y + MathF.Sin(x * 0.007f + phase) * 30 + MathF.Sin(x * 0.019f + phase) * 10;
+
+        float Step(float x) => 7.5f + MathF.Sin(x * 0.09f) * 1.2f + MathF.Sin(x * 0.012f + phase) * 2.5f;
     });
 
     /// <summary>An unbroken range of mountains that rises from a level, with the light on the left faces.</summary>

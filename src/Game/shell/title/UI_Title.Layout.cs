@@ -8,7 +8,7 @@ public sealed partial class UI_Title
     private static readonly Sprite Dusk = Sprite.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" width="128" height="72" viewBox="0 0 128 72">
           <linearGradient id="dusk" x2="0" y2="1">
-            <stop offset="0.5" stop-color="#17142c" stop-opacity="0"/>
+            <stop offset="0.66" stop-color="#17142c" stop-opacity="0"/>
             <stop offset="1" stop-color="#17142c" stop-opacity="0.8"/>
           </linearGradient>
           <rect width="128" height="72" fill="url(#dusk)"/>
