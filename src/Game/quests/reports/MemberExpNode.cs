@@ -56,7 +56,7 @@ public sealed partial class MemberExpNode : Component
     {
         if (HasLevelledUp)
         {
-            UIEffect.Play("vfx/UX/levelup", vfxlvup);
+            UIEffect.Play("vfx/UX/level_up", vfxlvup);
         }
     }
 
