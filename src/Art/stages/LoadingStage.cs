@@ -5,6 +5,7 @@ namespace Lanternwake.Art;
 /// <summary>Three keepers run by night over a small round world, which turns beneath them.</summary>
 internal static class LoadingStage
 {
+    const uint Zenith = 0x17143c;
     const float Radius = 11;
     const float DegreesPerSecond = 13;
 
@@ -31,7 +32,8 @@ internal static class LoadingStage
     }
 
     static Drawing Sky(Drawing d) => d
-        .Firmament(640, 0x17143c, 0x343078, 0x7c58a4, 0xd888a0).Stars(480).Orb(930, 120, 44, 0xfff0c8).Clouds(0xc0a8e8, 200, 480, 0.2f);
+        .Firmament(640, Zenith, 0x343078, 0x7c58a4, 0xd888a0).Stars(480).Orb(930, 120, 44, 0xfff0c8).Clouds(0xc0a8e8, 200, 480, 0.2f)
+        .FadeInto(Zenith);
 
     static void Build(StageSet s)
     {

@@ -5,6 +5,7 @@ namespace Lanternwake.Art;
 /// <summary>The keepers at the start of the Lantern Road, which winds through the dusk to a far lighthouse.</summary>
 internal static class TitleStage
 {
+    const uint Zenith = 0x2c2c74;
     const float RoadStart = -6;
     const float RoadEnd = 58;
 
@@ -34,8 +35,9 @@ internal static class TitleStage
     }
 
     static Drawing Sky(Drawing d) => d
-        .Firmament(345, 0x2c2c74, 0x64509c, 0xc874a4, 0xff9c84, 0xffd898).Stars(170).Orb(760, 300, 40, 0xfff4cc).Clouds(0xffc0b0, 130, 270)
-        .Range(0xb07cac, 0xc488b0, 358, 48).Treeline(0xb0809c, 356, 12);
+        .Firmament(345, Zenith, 0x64509c, 0xc874a4, 0xff9c84, 0xffd898).Stars(170).Orb(760, 300, 40, 0xfff4cc).Clouds(0xffc0b0, 130, 270)
+        .Range(0xb07cac, 0xc488b0, 358, 48).Treeline(0xb0809c, 356, 12)
+        .FadeInto(Zenith);
 
     static float RoadAt(float z) => -1.2f + z * 0.16f + z * z * 0.0045f + MathF.Sin(z * 0.2f - 0.9f) * 2.4f;
 

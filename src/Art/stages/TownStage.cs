@@ -6,6 +6,7 @@ namespace Lanternwake.Art;
 /// <summary>Wickhollow's square. The idle defence fights on the paving around the origin.</summary>
 internal static class TownStage
 {
+    const uint Zenith = 0x40408c;
     const float SquareRadius = 5.4f;
     const uint Brass = 0xffc848;
 
@@ -38,8 +39,9 @@ internal static class TownStage
     public static Node Chest() => new Node().With(new FigureRenderer(ChestMesh)).With(new BlobShadow(0.75f));
 
     static Drawing Sky(Drawing d) => d
-        .Firmament(220, 0x40408c, 0x9468b4, 0xf0949c, 0xffc890).Stars(90).Orb(560, 165, 30, 0xfff0c8).Clouds(0xffc8c8, 50, 130)
-        .Range(0x9470ac, 0xac80b8, 232, 80).Treeline(0x8c74a4, 232, 22);
+        .Firmament(220, Zenith, 0x9468b4, 0xf0949c, 0xffc890).Stars(90).Orb(560, 165, 30, 0xfff0c8).Clouds(0xffc8c8, 50, 130)
+        .Range(0x9470ac, 0xac80b8, 232, 80).Treeline(0x8c74a4, 232, 22)
+        .FadeInto(Zenith);
 
     static void Build(StageSet s)
     {

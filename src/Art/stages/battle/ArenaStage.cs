@@ -3,6 +3,7 @@ namespace Lanternwake.Art;
 /// <summary>A round stone ring with full stands, in the blue hour.</summary>
 internal static class ArenaStage
 {
+    const uint Zenith = 0x283488;
     const uint Sandstone = 0xc0a088;
     const uint Gold = 0xffd06b;
     const float Radius = 9;
@@ -18,7 +19,8 @@ internal static class ArenaStage
         Weather = [Weather.Leaves(Gold, 14), .. Braziers.Select(at => Weather.Flames(at with { Y = Lanterns.BrazierHeight }, 0.7f))],
     };
 
-    static Drawing Sky(Drawing d) => d.Firmament(190, 0x283488, 0x5868c0, 0xe8a8b0).Stars(90).Clouds(0xffd0d0, 50, 130);
+    static Drawing Sky(Drawing d) => d.Firmament(190, Zenith, 0x5868c0, 0xe8a8b0).Stars(90).Clouds(0xffd0d0, 50, 130)
+        .FadeInto(Zenith);
 
     static void Build(StageSet s)
     {

@@ -5,6 +5,7 @@ namespace Lanternwake.Art;
 /// <summary>A ruined camp under a red eclipse.</summary>
 internal static class ConquestStage
 {
+    const uint Zenith = 0x240c28;
     const uint Char = 0x4c3440;
     const uint Crimson = 0xd03840;
 
@@ -18,8 +19,9 @@ internal static class ConquestStage
     };
 
     static Drawing Sky(Drawing d) => d
-        .Firmament(240, 0x240c28, 0x701c38, 0xe85038).Glow(640, 118, 230, 0xff5030).Glow(640, 118, 110, 0xffc070, 1)
-        .Dot(640, 118, 58, 0xffd8a0).Dot(642, 117, 55, 0x1c0c20).Clouds(0x300c28, 30, 170, 0.4f).Range(0x742438, 0x8c2c3c, 255, 66);
+        .Firmament(240, Zenith, 0x701c38, 0xe85038).Glow(640, 118, 230, 0xff5030).Glow(640, 118, 110, 0xffc070, 1)
+        .Dot(640, 118, 58, 0xffd8a0).Dot(642, 117, 55, 0x1c0c20).Clouds(0x300c28, 30, 170, 0.4f).Range(0x742438, 0x8c2c3c, 255, 66)
+        .FadeInto(Zenith);
 
     static void Build(StageSet s)
     {

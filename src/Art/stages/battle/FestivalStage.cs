@@ -6,6 +6,8 @@ namespace Lanternwake.Art;
 /// <summary>The harvest fairground on a golden afternoon.</summary>
 internal static class FestivalStage
 {
+    const uint Zenith = 0x58a0dc;
+
     static readonly uint[] Bunting = [0xff6a5c, 0x58c0e8, 0xfff0d8, 0x78d078, 0xc890f0];
 
     public static readonly Stage Stage = new(Build, Sky)
@@ -16,8 +18,9 @@ internal static class FestivalStage
     };
 
     static Drawing Sky(Drawing d) => d
-        .Firmament(230, 0x58a0dc, 0xa8d0dc, 0xffe4a8).Orb(520, 170, 36, 0xfffae0).Clouds(0xffffff, 30, 140, 0.65f)
-        .Treeline(0xe0b078, 222, 20).Hills(0xf0c878, 240, 14);
+        .Firmament(230, Zenith, 0xa8d0dc, 0xffe4a8).Orb(520, 170, 36, 0xfffae0).Clouds(0xffffff, 30, 140, 0.65f)
+        .Treeline(0xe0b078, 222, 20).Hills(0xf0c878, 240, 14)
+        .FadeInto(Zenith);
 
     static void Build(StageSet s)
     {

@@ -5,6 +5,7 @@ namespace Lanternwake.Art;
 /// <summary>Mirelight Fen: a long boardwalk over moonlit water, along which the party moves on between waves.</summary>
 internal static class MarshStage
 {
+    const uint Zenith = 0x163c5c;
     const float WaterLevel = -0.4f;
     const float HalfWidth = 3.2f;
     const float From = -18;
@@ -23,8 +24,9 @@ internal static class MarshStage
     };
 
     static Drawing Sky(Drawing d) => d
-        .Firmament(230, 0x163c5c, 0x27707c, 0x7cccb0).Stars(130).Orb(560, 92, 40, 0xecffe0).Clouds(0xa0e0d0, 60, 150, 0.2f)
-        .Treeline(0x4c9c98, 215, 40).Treeline(0x48a09c, 250, 22).Veil(PathData.Oblong(0, 190, Scenery.Width, 80), 0x5cb0a8, 0, 1);
+        .Firmament(230, Zenith, 0x27707c, 0x7cccb0).Stars(130).Orb(560, 92, 40, 0xecffe0).Clouds(0xa0e0d0, 60, 150, 0.2f)
+        .Treeline(0x4c9c98, 215, 40).Treeline(0x48a09c, 250, 22).Veil(PathData.Oblong(0, 190, Scenery.Width, 80), 0x5cb0a8, 0, 1)
+        .FadeInto(Zenith);
 
     static void Build(StageSet s)
     {

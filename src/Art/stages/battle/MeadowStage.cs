@@ -5,6 +5,8 @@ namespace Lanternwake.Art;
 /// <summary>Emberfield: an autumn meadow at sunset.</summary>
 internal static class MeadowStage
 {
+    const uint Zenith = 0x6a68c4;
+
     public static readonly Stage Stage = new(Build, Sky)
     {
         Fog = new(Color.Hex(0xe8a8a8), 19, 52),
@@ -12,8 +14,9 @@ internal static class MeadowStage
     };
 
     static Drawing Sky(Drawing d) => d
-        .Firmament(215, 0x6a68c4, 0xb884c4, 0xf89c9c, 0xffd49c).Orb(700, 140, 48, 0xfff2c8).Clouds(0xffd8d0, 30, 120, 0.4f)
-        .Range(0xb488bc, 0xc898c0, 235, 80).Treeline(0xb894a8, 235, 24);
+        .Firmament(215, Zenith, 0xb884c4, 0xf89c9c, 0xffd49c).Orb(700, 140, 48, 0xfff2c8).Clouds(0xffd8d0, 30, 120, 0.4f)
+        .Range(0xb488bc, 0xc898c0, 235, 80).Treeline(0xb894a8, 235, 24)
+        .FadeInto(Zenith);
 
     static void Build(StageSet s)
     {

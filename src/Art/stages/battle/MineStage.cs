@@ -6,6 +6,7 @@ namespace Lanternwake.Art;
 /// <summary>Cinderdeep: a cavern of amethyst, with rails along a river of lava.</summary>
 internal static class MineStage
 {
+    const uint Zenith = 0x24142e;
     const uint Rock = 0x585078;
     const uint Amethyst = 0xc080ff;
     const uint Lava = 0xff6a20;
@@ -19,10 +20,11 @@ internal static class MineStage
     };
 
     static Drawing Sky(Drawing d) => d
-        .Firmament(260, 0x24142e, 0x582444, 0xd85830).Glow(690, 210, 260, 0xffa040)
+        .Firmament(260, Zenith, 0x582444, 0xd85830).Glow(690, 210, 260, 0xffa040)
         .Veil("M672 0H712L724 270H660Z", 0xff8a30, 0.5f, 1).Veil("M686 0H698L704 270H680Z", 0xffe080, 0.4f, 1)
         .Each(Scenery.Spread(7, 26, 30, 130), p => d.Flat($"M{p.X - 34} 0L{p.X} {p.Y}L{p.X + 34} 0Z", 0x301838))
-        .Each(Scenery.Spread(8, 16, 130, 230), p => d.Flat($"M{p.X - 40} 300L{p.X} {p.Y}L{p.X + 40} 300Z", 0x582440));
+        .Each(Scenery.Spread(8, 16, 130, 230), p => d.Flat($"M{p.X - 40} 300L{p.X} {p.Y}L{p.X + 40} 300Z", 0x582440))
+        .FadeInto(Zenith);
 
     static void Build(StageSet s)
     {

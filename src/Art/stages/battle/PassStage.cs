@@ -5,6 +5,7 @@ namespace Lanternwake.Art;
 /// <summary>Rimewind Pass: snow and ice under the aurora.</summary>
 internal static class PassStage
 {
+    const uint Zenith = 0x121848;
     const uint Ice = 0x8cdcff;
     const uint Granite = 0x7880a8;
 
@@ -16,8 +17,9 @@ internal static class PassStage
     };
 
     static Drawing Sky(Drawing d) => d
-        .Firmament(240, 0x121848, 0x24408c, 0x5c90cc).Stars(190).Aurora(0xb080ff, 65, 2.4f).Aurora(0x60ffc0, 110, 0)
-        .Range(0x5c78c0, 0xa4c0ec, 255, 115).Treeline(0x6484c4, 258, 20);
+        .Firmament(240, Zenith, 0x24408c, 0x5c90cc).Stars(190).Aurora(0xb080ff, 65, 2.4f).Aurora(0x60ffc0, 110, 0)
+        .Range(0x5c78c0, 0xa4c0ec, 255, 115).Treeline(0x6484c4, 258, 20)
+        .FadeInto(Zenith);
 
     static void Build(StageSet s)
     {

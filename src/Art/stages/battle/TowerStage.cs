@@ -5,6 +5,7 @@ namespace Lanternwake.Art;
 /// <summary>The top of the Last Lighthouse: ruined battlements above the clouds, and the great lantern gone dark.</summary>
 internal static class TowerStage
 {
+    const uint Zenith = 0x100c30;
     const uint Stone = 0x8488ac;
     const uint Gloam = 0xa060ff;
     const float Radius = 10;
@@ -24,10 +25,11 @@ internal static class TowerStage
     };
 
     static Drawing Sky(Drawing d) => d
-        .Firmament(330, 0x100c30, 0x2c1c64, 0x7848a8).Glow(640, 150, 300, 0xa878e8, 0.8f).Stars(260).Orb(340, 105, 62, 0xe8dcff)
+        .Firmament(330, Zenith, 0x2c1c64, 0x7848a8).Glow(640, 150, 300, 0xa878e8, 0.8f).Stars(260).Orb(340, 105, 62, 0xe8dcff)
         .Dot(320, 89, 13, 0xc8b8f0).Dot(361, 125, 9, 0xc8b8f0).Dot(359, 79, 6, 0xc8b8f0)
         .Each(Scenery.Spread(4, 22, 255, 285), p => d.Flat(PathData.Oval(p.X, p.Y, 70 + p.Z * 40, 32), 0x8460bc))
-        .Each(Scenery.Spread(6, 18, 300, 330), p => d.Flat(PathData.Oval(p.X, p.Y, 90 + p.Z * 40, 40), 0x684ca4));
+        .Each(Scenery.Spread(6, 18, 300, 330), p => d.Flat(PathData.Oval(p.X, p.Y, 90 + p.Z * 40, 40), 0x684ca4))
+        .FadeInto(Zenith);
 
     static void Build(StageSet s)
     {

@@ -9,6 +9,9 @@ internal static class Skies
     public static Drawing Firmament(this Drawing d, float horizon, params uint[] colours) =>
         d.Flat(Scenery.Whole, colours[^1]).Wash(Oblong(0, 0, Scenery.Width, horizon), colours);
 
+    /// <summary>Evens out the top edge, whose pixels are drawn out upwards in a tall window.</summary>
+    public static Drawing FadeInto(this Drawing d, uint zenith) => d.Veil(Oblong(0, 0, Scenery.Width, 48), zenith, 1, 0);
+
     /// <summary>A far wood's jagged outline along a level.</summary>
     public static Drawing Treeline(this Drawing d, uint colour, float y, float height)
     {
