@@ -14,6 +14,19 @@ public partial class UiDriver
         Release();
     }
 
+    /// <summary>Taps whichever of the buttons is within reach, as often as it takes.</summary>
+    public void TapUntil(Func<bool> isDone, params string[] buttons)
+    {
+        const int Patience = 60;
+        for (var attempt = 0; attempt < Patience && !TryWaitUntil(isDone, timeout: 1); attempt++)
+        {
+            if (buttons.FirstOrDefault(button => CanTap(button)) is { } reachable)
+                Tap(reachable);
+        }
+
+        WaitUntil(isDone);
+    }
+
     /// <summary>Two taps in successive frames, the second before any answer to the first has come back.</summary>
     public void DoubleTapAt(Vector2 point)
     {

@@ -104,25 +104,10 @@ public sealed class SeasonJourneys
         UserData.Instance.AccountLocalConfig_Get().bAutoCombat = true;
         game.FrameTime = 0.1f;
         game.WaitFor<UI_Party_Main>();
-        TapUntil(game, () => game.CanTap("btnTry"), "btnhelpclose", "btnhelpnsclose");
+        game.TapUntil(() => game.CanTap("btnTry"), "btnhelpclose", "btnhelpnsclose");
         game.Tap("btnTry");
         game.WaitFor(report, BattleTimeout);
     }
 
-    static void LeaveBattle(GameDriver game, string next) => TapUntil(game, () => game.Sees("SceneUI_Town"), next);
-
-    /// <summary>Taps whichever of the buttons is within reach, as often as it takes.</summary>
-    static void TapUntil(GameDriver game, Func<bool> isDone, params string[] buttons)
-    {
-        const int Patience = 60;
-        for (var attempt = 0; attempt < Patience && !game.TryWaitUntil(isDone, timeout: 1); attempt++)
-        {
-            if (buttons.FirstOrDefault(button => game.CanTap(button)) is { } reachable)
-            {
-                game.Tap(reachable);
-            }
-        }
-
-        game.WaitUntil(isDone);
-    }
+    static void LeaveBattle(GameDriver game, string next) => game.TapUntil(() => game.Sees("SceneUI_Town"), next);
 }

@@ -212,7 +212,7 @@ public sealed partial class UI_QuestReport_ExpParts : QuestReport
         }
 
         uip?.SetCharView(character.prefabs);
-        var notice = UIManager.Instance.OpenPopup<MemberJoinNoticePop>("Components/MemberJoinNoticePop");
+        var notice = UIManager.Instance.OpenPopup<MemberJoinNoticePop>(MemberJoinNoticePop.TemplatePath);
         notice?.SetData(character, uip);
         return notice;
     }

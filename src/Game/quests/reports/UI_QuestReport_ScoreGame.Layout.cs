@@ -5,7 +5,7 @@ public sealed partial class UI_QuestReport_ScoreGame
     [Template(TemplatePath)]
     private static Node Layout(UI_QuestReport_ScoreGame report) =>
         ReportFrame(
-            ReportHeading(Caption("ui_report_result"), Palette.Gold, Caption("ui_report_scoregame")),
+            ReportHeading(Caption("ui_report_result"), Palette.Gold, Caption("ui_scoregame")),
             Stack(
                 Scores(report).Bind(out report.group1),
                 ReportPanel(Row(0).Justify(Align.Center).Bind(out report.gradeobj), RewardTray(out report.onescorerwdlist))

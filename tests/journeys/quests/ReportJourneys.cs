@@ -1,0 +1,148 @@
+using Lanternwake.LocalServer;
+using Lanternwake.SampleWorld;
+
+namespace Lanternwake.Journeys;
+
+/// <summary>The main road from the hub to the report and on, by hand and non-stop.</summary>
+public sealed class ReportJourneys
+{
+    const float BattleTimeout = 600;
+    const string Next = "UI_QuestReport_ExpParts > btnNext";
+    const string Retry = "UI_QuestReport_ExpParts > btnRetry";
+
+    static GameMember Member => UserData.Instance.AccData.theGameMember;
+
+    [Fact]
+    public void The_first_victory_shows_stars_members_rewards_guide_and_story_and_leads_to_the_second_stage()
+    {
+        using var game = GameDriver.Start(Begin.NewAccount);
+        var (gold, stamina) = (UserData.Instance.GetGold(), Member.stam_cur);
+        OpenParty(game, stage: 1);
+        game.Tap("btnTry");
+        PlayGuidedBattle(game);
+        Assert.True(game.Sees("GradeStars"));
+        game.Escape();
+
+        game.Tap("btnGradeFXClose");
+        Assert.Equal(3, game.FindAll<MemberExpNode>().Count);
+        game.TapUntil(() => game.CanTap(Next), "Notice_PlayerRankUP > btnclose");
+        game.Tap(Next);
+        Assert.Empty(game.FindAll("UI_QuestReport_ExpParts > CommonItemSlot"));
+        game.Wait(2);
+        Assert.True(game.FindAll("UI_QuestReport_ExpParts > CommonItemSlot").Count > 1);
+        Assert.True(game.Sees("GuideMission_Status_Pop") && game.Sees("CommonDeskPop"));
+        Assert.False(game.Sees(Retry));
+        game.Tap("CommonDeskPop > btn_close");
+        game.WaitUntilGone("CommonDeskPop");
+        game.ClosePopupOnTop();
+        game.Tap(Next);
+
+        game.WaitFor<UI_Quest_MainQuest_StageDetail>();
+        Assert.True(game.SeesText("Stage 1-2") && game.CanTap("btnPrepare"));
+        Assert.True(UserData.Instance.GetGold() > gold && Member.stam_cur != stamina);
+    }
+
+    [Fact]
+    public void A_character_among_the_rewards_is_announced_before_retry_is_offered()
+    {
+        var stage = 0;
+        using var game = GameDriver.Start(Begin.NewAccount, account =>
+        {
+            stage = account.Tables.Quests.normallist.First(row => GrantsCharacter(account.Tables, row)).uidx;
+            account.ClearStoryUpTo(stage - 1);
+            account.State.Characters.ConvertAll(owned => owned.charuidx).ForEach(member => account.Grow(member, level: 40));
+        });
+        game.Fight(QuestType.Main_Normal, stage);
+
+        game.TapUntil(() => game.Sees("MemberJoinNoticePop"), "Notice_PlayerRankUP > btnclose", "CommonDeskPop > btn_close", Next);
+        game.Tap("MemberJoinNoticePop > btnclose");
+        game.Tap(Retry);
+        Assert.Equal(stage, AppFacader.Instance.choose_quest_uidx);
+        game.WaitForBattle();
+    }
+
+    [Fact]
+    public void After_two_defeats_the_report_leads_to_the_smithy()
+    {
+        using var game = GameDriver.Start(Begin.NewAccount, account => account.ClearStoryUpTo(Ids.NormalStage(30)));
+        Assert.False(game.Fight(QuestType.Main_Normal, Ids.NormalStage(30)).IsClear);
+        game.Tap("UI_QuestReport_Fail > btnretry");
+        Assert.False(game.RunToEnd(game.WaitForBattle()).IsClear);
+        game.Tap("UI_QuestReport_Fail > btncraft");
+        game.WaitFor<UI_Smithy_Craft>();
+    }
+
+    [Fact]
+    public void Non_stop_play_advances_until_the_stamina_is_spent_and_Next_opens_the_stage_not_yet_played()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
+        {
+            account.SetRank(account.Tables.PlayerLevel.playerlevellist[^1].level);
+            account.SetCount(GameAssetType.Stamina, 0, account.Tables.Quests.normallist.Take(2).Sum(row => row.needstam));
+        });
+        StartNonStop(game);
+        Assert.Equal(("Stage 1-1", 3), (game.TextOf("curstagetxt"), Time.Scale));
+        game.WaitUntil(() => game.TextOf("curstagetxt") == "Stage 1-2", BattleTimeout);
+
+        game.WaitFor("Popup_Confirm", BattleTimeout);
+        Assert.Equal(StringManager.Instance.Get("label_ns_stop_3"), game.TextOf("Popup_Confirm > text_content"));
+        Assert.False(game.Sees("NoneStopPlayStatusUI"));
+        game.Tap("btn_OK");
+        game.Tap(Next);
+        game.WaitFor<UI_Quest_MainQuest_StageDetail>();
+        Assert.Equal(Ids.NormalStage(3), AppFacader.Instance.choose_quest_uidx);
+    }
+
+    [Fact]
+    public void Next_returns_when_the_player_stops_non_stop_play_and_the_pending_start_is_refused()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        StartNonStop(game);
+        game.WaitUntil(() => AppFacader.Instance.IsNonStopStartPending, BattleTimeout);
+        game.Server.Faults.Inject(Fault.Refuse(ErrorCode.Stam_NotEnough), ProtocolNumber.quest_main_normal_start_req);
+        game.FrameTime = 0.01f;
+        game.Tap("btnstop");
+        game.Tap("btn_Yes");
+        Assert.False(game.Sees(Next));
+
+        game.Tap("btn_OK");
+        game.Tap(Next);
+        game.WaitForScene(SceneNames.Town);
+    }
+
+    static bool GrantsCharacter(World tables, DT_Quest_Main.MainQuestInfo stage) => GRANTS;
+
+    static void OpenParty(GameDriver game, int stage)
+    {
+        game.Tap("btnQuest");
+        game.Tap("btnMainQuest");
+        game.Tap(game.FindAll<QuestListItem>()[stage - 1]);
+        game.Tap("btnPrepare");
+        game.TapUntil(() => game.CanTap("btnTry"), "btnhelpclose", "btnhelpnsclose");
+    }
+
+    static void StartNonStop(GameDriver game)
+    {
+        OpenParty(game, stage: 1);
+        game.TapUntil(() => AppFacader.Instance.IsInNoneStopQuestPlaying, "btn_Yes", "btnnsTry");
+        game.WaitForWave(game.WaitForBattle());
+    }
+
+    /// <summary>Taps whatever the first battle offers, except the pause, until the report shows.</summary>
+    static void PlayGuidedBattle(GameDriver game)
+    {
+        game.FrameTime = 0.1f;
+        game.WaitForBattle();
+        game.WaitUntil(
+            () =>
+            {
+                if (game.Sees("UI_QuestReport_ExpParts"))
+                    return true;
+                var offered = Sight.Tappables().Where(control => control.Node.Name != "btnTestBack").ToList();
+                if (offered.Count > 0)
+                    game.TapAt(offered[RandomSource.Shared.Next(offered.Count)].Point);
+                return false;
+            },
+            BattleTimeout);
+    }
+}

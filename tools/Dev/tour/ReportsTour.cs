@@ -1,0 +1,81 @@
+using Lanternwake.SampleWorld;
+
+namespace Lanternwake.Dev;
+
+static class ReportsTour
+{
+    const float Patience = 600;
+    const string Next = "UI_QuestReport_ExpParts > btnNext";
+
+    [Tour(Begin.Nothing)]
+    static void Victory(Tour tour)
+    {
+        tour.GoTo(Begin.NewAccount, account =>
+        {
+            account.ClearStoryUpTo(Ids.NormalStage(1));
+            account.State.Member.acc_exp = account.Tables.PlayerLevel.FindLevel(1)!.needexp - 1;
+        });
+        tour.Fight(QuestType.Main_Normal, Ids.NormalStage(2));
+        tour.Picture("UI_QuestReport_ExpParts.stars", after: 1.5f);
+        tour.Tap(Next);
+        tour.Picture("Notice_PlayerRankUP", after: 1.5f);
+        tour.Tap("Notice_PlayerRankUP > btnclose");
+        tour.Picture("UI_QuestReport_ExpParts");
+        tour.Tap(Next);
+        tour.TapUntil(() => tour.CanTap(Next), "CommonDeskPop > btn_close");
+        tour.Picture("UI_QuestReport_ExpParts.rewards", after: 2);
+    }
+
+    [Tour(Begin.AdvancedAccount)]
+    static void NonStop(Tour tour)
+    {
+        tour.Tap("btnQuest");
+        tour.Tap("btnMainQuest");
+        tour.Tap("QuestListItem");
+        tour.Tap("btnPrepare");
+        tour.TapUntil(() => tour.CanTap("btnnsTry"), "btnhelpclose", "btnhelpnsclose");
+        tour.TapUntil(() => AppFacader.Instance.IsInNoneStopQuestPlaying, "btn_Yes", "btnnsTry");
+        tour.WaitForWave(tour.WaitForBattle());
+        tour.Picture("NoneStopPlayStatusUI", after: 0.3f);
+        tour.WaitFor("MemberExpNode", Patience);
+        tour.Picture("MemberExpNode", after: 0.6f);
+    }
+
+    [Tour(Begin.Nothing)]
+    static void Defeat(Tour tour)
+    {
+        tour.GoTo(Begin.NewAccount, account => account.ClearStoryUpTo(Ids.NormalStage(30)));
+        tour.Fight(QuestType.Main_Normal, Ids.NormalStage(30));
+        tour.Picture("UI_QuestReport_Fail");
+    }
+
+    [Tour(Begin.AdvancedAccount)]
+    static void ConquestBoss(Tour tour)
+    {
+        tour.EditAccount(account => account.WoundBoss(Ids.ConquestBoss(1), health: 5_000_000));
+        Battles.SetControls(auto: true);
+        tour.RunToEnd(tour.StartConquestBoss());
+        tour.Picture("UI_QuestReport_ConquestBoss", after: 1.5f);
+        tour.Tap("UI_QuestReport_ConquestBoss > btnRetry");
+        tour.Picture("UI_QuestReport_ConquestBoss.retry");
+
+        tour.EditAccount(account => account.WoundBoss(Ids.ConquestBoss(1), health: 10));
+        tour.Tap("btnretrymultiok");
+        tour.RunToEnd(tour.WaitForBattle());
+        tour.Picture("UI_QuestReport_ConquestBoss.killed");
+    }
+
+    [Tour(Begin.AdvancedAccount)]
+    static void ScoreGame(Tour tour)
+    {
+        Battles.SetControls(auto: true);
+        tour.RunToEnd(tour.StartScoreGame());
+        tour.Picture("HighScoreRefreshNotice");
+        tour.Tap("HighScoreRefreshNotice > btnclose");
+        tour.Picture("UI_QuestReport_ScoreGame");
+        tour.Tap("UI_QuestReport_ScoreGame > btnnext");
+        tour.Picture("UI_QuestReport_ScoreGame.rewards");
+        tour.Tap("UI_QuestReport_ScoreGame > btnnext");
+        tour.Picture("UI_QuestReport_ScoreGame.total");
+    }
+}
