@@ -30,7 +30,7 @@ public sealed class ReportJourneys
         Assert.Empty(game.FindAll("UI_QuestReport_ExpParts > CommonItemSlot"));
         game.Wait(2);
         Assert.True(game.FindAll("UI_QuestReport_ExpParts > CommonItemSlot").Count > 1);
-        Assert.True(game.Sees("GuideMission_Status_Pop") && game.Sees("CommonDeskPop"));
+        Assert.Equal((true, true), (game.Sees("GuideMission_Status_Pop"), game.Sees("CommonDeskPop")));
         Assert.False(game.Sees(Retry));
         game.Tap("CommonDeskPop > btn_close");
         game.WaitUntilGone("CommonDeskPop");
@@ -110,7 +110,8 @@ public sealed class ReportJourneys
         game.WaitForScene(SceneNames.Town);
     }
 
-    static bool GrantsCharacter(World tables, DT_Quest_Main.MainQuestInfo stage) => GRANTS;
+    static bool GrantsCharacter(World tables, DT_Quest_Main.CommonBaseInfo stage) =>
+        tables.Quests.cleargrade_reward_list.Exists(row => row.uidx == stage.clgrdrwd && row.itm_type == GameAssetType.Characters);
 
     static void OpenParty(GameDriver game, int stage)
     {

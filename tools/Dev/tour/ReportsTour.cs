@@ -52,7 +52,7 @@ static class ReportsTour
     [Tour(Begin.AdvancedAccount)]
     static void ConquestBoss(Tour tour)
     {
-        tour.EditAccount(account => account.WoundBoss(Ids.ConquestBoss(1), health: 5_000_000));
+        tour.Server.ChangeTables(tables => tables.Conquests.conquest_bosslist[0].HP = 500_000);
         Battles.SetControls(auto: true);
         tour.RunToEnd(tour.StartConquestBoss());
         tour.Picture("UI_QuestReport_ConquestBoss", after: 1.5f);

@@ -11,6 +11,8 @@ public sealed partial class UI_QuestReport_ExpParts
 
     private IEnumerator coloopForNoneStop()
     {
+        // The overlay's stop button lies under the popups and must stay within reach.
+        Node.Box.BlocksPointer = false;
         _step_0("T_Short_Positive_Stinger_2");
         btnGradeFXClose.Interactable = false;
         btnNext.Active = false;

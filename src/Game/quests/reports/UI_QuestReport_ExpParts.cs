@@ -113,6 +113,10 @@ public sealed partial class UI_QuestReport_ExpParts : QuestReport
         bOpenGradeFX = true;
         vfxobj.Active = true;
         gradevfx_perfect.Active = res.cleargrade == CommonConstraints.quest_cleargrade_max;
+        if (gradevfx_perfect.Active)
+        {
+            UIEffect.Play("vfx/UX/perfect", vfxobj);
+        }
     }
 
     private void _step_1()
