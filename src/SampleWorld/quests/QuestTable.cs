@@ -51,7 +51,7 @@ internal static class QuestTable
             row.ficap = $"story_{step}_intro";
         }
 
-        if (joins || finale)
+        if (step == 1 || joins || finale)
         {
             row.fclrcap = $"story_{step}_clear";
         }
