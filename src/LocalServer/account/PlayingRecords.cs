@@ -61,17 +61,17 @@ internal static class PlayingRecords
     {
         foreach (var piece in player.State.Crafted.Select(player.Tables.Equipments.FindEquipment).OfType<DT_Equipments.BaseInfo>())
         {
-            Increment(IsAccessory(piece.equiptype) ? record.CraftEquipAccesCounts : record.CraftEquipWeaponCounts, piece.grade);
+            var isAccessory = DT_Equipments.IsAccessory(piece.equiptype);
+            Increment(isAccessory ? record.CraftEquipAccesCounts : record.CraftEquipWeaponCounts, piece.grade);
         }
 
         foreach (var item in player.State.Equipment)
         {
-            var counts = IsAccessory((EquipType)item.equiptype) ? record.EnchantEquipAccesCounts : record.EnchantEquipWeaponCounts;
+            var isAccessory = DT_Equipments.IsAccessory((EquipType)item.equiptype);
+            var counts = isAccessory ? record.EnchantEquipAccesCounts : record.EnchantEquipWeaponCounts;
             IncrementRange(counts, 1, item.encstep);
         }
     }
-
-    private static bool IsAccessory(EquipType type) => type >= EquipType.Acce_EarRing;
 
     private static void IncrementRange(Dictionary<int, int> counts, int first, int last)
     {

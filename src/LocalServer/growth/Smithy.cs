@@ -7,8 +7,7 @@ internal static class Smithy
     {
         var table = player.Tables.Equipments;
         var piece = table.FindEquipment(request.uidx) ?? throw new Refusal(ErrorCode.Product_NoSuch);
-        var plan = table.craftplan_list.FindAll(cost => cost.gidx == piece.craft_plan_idx);
-        player.Assets.Spend(plan.Select(cost => Items.Of(cost.type, cost.idx, cost.quantities)));
+        player.Assets.Spend(table.CraftCosts(piece));
         player.State.Crafted.Add(piece.uidx);
         return new equip_craft_res
         {
@@ -29,8 +28,7 @@ internal static class Smithy
             throw Refusal.OutOfStep();
         }
 
-        var plan = table.encplan_list.FindAll(cost => cost.gidx == piece.enc_plan_idx && cost.step == request.encstep);
-        player.Assets.Spend(plan.Select(cost => Items.Of(cost.type, cost.idx, cost.quantities)));
+        player.Assets.Spend(table.EnchantCosts(piece, request.encstep));
         item.encstep = request.encstep;
         item.recent_dt = player.Now;
         return new equip_enchant_res

@@ -24,7 +24,9 @@ public sealed partial class UI_Party_Main
             IconButton(out btnNext, "arrow_right").Margin(right: Gap.Medium),
             nameBox,
             SecondaryButton(out btnName, Caption("ui_party_rename").OneLine()).Height(Metrics.TouchTarget),
-            IconButton(out btnhelp, "help").Margin(left: Gap.Medium));
+            OpenCraftButton.Build().Margin(left: Gap.Medium),
+            OpenEnchantButton.Build(),
+            IconButton(out btnhelp, "help"));
     }
 
     private Node Footer()

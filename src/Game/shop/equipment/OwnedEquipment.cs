@@ -15,21 +15,11 @@ public sealed record OwnedEquipment(EquipItems Record, DT_Equipments.BaseInfo Ro
     public static OwnedEquipment? Find(long ridx) => Of(UserData.Instance.AccData.equipItems.Find(item => item.ridx == ridx));
 
     /// <summary>The stats at its enchant step; all zero when the table has none.</summary>
-    public DT_Equipments.StatInfo ReadStats()
-    {
-        if (Table.GetStat(Row.statgidx, Record.encstep) is { } stats)
-        {
-            return stats;
-        }
-
-        Log.Warning($"Equipment {Row.uidx} has no stats at step {Record.encstep}.");
-        return new DT_Equipments.StatInfo();
-    }
+    public DT_Equipments.StatInfo ReadStats() => EquipmentDisplay.ReadStats(Row, Record.encstep);
 
     public void Show(Image icon, Image frame)
     {
-        icon.Sprite = AssetLoader.Instance.LoadIcon_EquipItem(Row.icon);
-        frame.Sprite = AssetLoader.Instance.LoadGradeFrame(Row.grade);
+        EquipmentDisplay.Show(Row, icon, frame);
         frame.Active = true;
     }
 }

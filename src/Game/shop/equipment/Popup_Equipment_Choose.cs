@@ -5,9 +5,6 @@ public sealed partial class Popup_Equipment_Choose : BasePopupCanvas
 {
     public const string TemplatePath = "Party/Popup_Equipment_Choose";
 
-    private static readonly StatSheet.Stat[] ComparedStats =
-        [StatSheet.HP, StatSheet.PAtk, StatSheet.PDef, StatSheet.MAtk, StatSheet.MDef, StatSheet.Agi, StatSheet.Dex, StatSheet.Luck];
-
     private Button btn_back = null!, btn_change = null!;
     private Node itemList = null!, statlist = null!;
     private UI_EquipChooseItem detail_old = null!, detail_new = null!;
@@ -25,7 +22,9 @@ public sealed partial class Popup_Equipment_Choose : BasePopupCanvas
         var weaponType = PartyClassUtils.FindOwned(srcdata.char_main)?.Row.equip_weapon;
         foreach (var item in UserData.Instance.AccData.equipItems.Select(OwnedEquipment.Of).OfType<OwnedEquipment>())
         {
-            if (equipslotidx == UI_Party_EquipSlot.AccessoryPosition ? IsAccessory(item.Row.equiptype) : item.Row.equiptype == weaponType)
+            if (equipslotidx == UI_Party_EquipSlot.AccessoryPosition
+                ? DT_Equipments.IsAccessory(item.Row.equiptype)
+                : item.Row.equiptype == weaponType)
             {
                 AssetLoader.Instance.CreateUIWithMono<UI_EquipChooseItem>(UI_EquipChooseItem.TemplatePath, itemList)!
                     .SetData(item, pdata, srcdata, equipslotidx);
@@ -43,13 +42,11 @@ public sealed partial class Popup_Equipment_Choose : BasePopupCanvas
         URxMessage.Subscribe<TakeOffEquipItemEvent>(this, _ => OnTakeOffEquipItemEvent());
     }
 
-    private static bool IsAccessory(EquipType type) => type is EquipType.Acce_EarRing or EquipType.Acce_Ring or EquipType.Acce_Amulet;
-
     private static DT_Equipments.StatInfo ShowSide(OwnedEquipment? item, UI_EquipChooseItem cell, TraitIconNode trait)
     {
         var stats = item?.ReadStats() ?? new DT_Equipments.StatInfo();
         cell.SetDataAsComapre(item);
-        trait.SetData(DatatableHOlder.Instance.Tables.Traits.GetTraitBase(stats.Trait));
+        trait.SetData(EquipmentDisplay.Trait(stats));
         return stats;
     }
 
@@ -59,7 +56,7 @@ public sealed partial class Popup_Equipment_Choose : BasePopupCanvas
         var chosen = ShowSide(OwnedEquipment.Of(selectedEquipItemInfo?.itmdata), detail_new, traits_new);
         btn_change.Interactable = selectedEquipItemInfo is not null;
         statlist.Clear();
-        foreach (var (_, caption, read) in ComparedStats)
+        foreach (var (_, caption, read) in EquipmentDisplay.ComparedStats)
         {
             StatCmpNode.Create(StringManager.Instance.Get(caption), read(worn), read(chosen), statlist)
                 .MarkChange(selectedEquipItemInfo is null ? 0 : read(chosen) - read(worn));

@@ -20,11 +20,14 @@ public sealed class StatCmpNode : Component
     /// <summary>Colours the new value as a gain or a loss.</summary>
     public void MarkChange(long change) => txtnewv.Color = change > 0 ? Palette.Good : change < 0 ? Palette.Bad : Palette.Text;
 
-    [Template(TemplatePath)]
-    private static Node Layout(StatCmpNode row) =>
+    /// <summary>A name, and a value before and after.</summary>
+    internal static Node Line(Node name, Node before, Node after) =>
         Row(Gap.Small,
-            Text(out row.txtstname).Quiet().OneLine().Grow(),
-            Text(out row.txtoldv).OneLine().RightAligned().Width(ValueWidth),
+            name.Quiet().OneLine().Grow(),
+            before.OneLine().RightAligned().Width(ValueWidth),
             Icon("arrow_right", 16).Faded(0.6f).Margin(left: Gap.Medium),
-            Text(out row.txtnewv).Bold().OneLine().RightAligned().Width(ValueWidth)).Height(28);
+            after.Bold().OneLine().RightAligned().Width(ValueWidth)).Height(28);
+
+    [Template(TemplatePath)]
+    private static Node Layout(StatCmpNode row) => Line(Text(out row.txtstname), Text(out row.txtoldv), Text(out row.txtnewv));
 }

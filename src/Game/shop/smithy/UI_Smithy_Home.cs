@@ -1,10 +1,21 @@
 namespace Lanternwake.Game;
 
-// PENDING: only what the town shell calls.
-public sealed class UI_Smithy_Home : BaseWorkingUIInTown
+/// <summary>The smithy's door: the way to its two benches.</summary>
+public sealed partial class UI_Smithy_Home : BaseWorkingUIInTown
 {
-    public void Init(UI_Town mainui) { }
+    private UI_PrimeStatus ui_primestatus = null!;
+    private Button btnCraft = null!, btnEnchant = null!;
 
-    [Template("Smithy/UI_Smithy_Home")]
-    private static Node Layout(UI_Smithy_Home screen) => Stack();
+    public void Init(UI_Town mainui)
+    {
+        theUITown = mainui;
+        ui_primestatus.SetData(mainui);
+        FadeShow();
+    }
+
+    protected override void OnStart()
+    {
+        btnCraft.OnClick(() => theUITown.GoScreen_Smithy_Craft(""));
+        btnEnchant.OnClick(() => theUITown.GoScreen_Smithy_Enchant(""));
+    }
 }

@@ -27,6 +27,18 @@ public sealed class DT_Equipments : IndexedTable
     /// <summary>The stats of an owned piece at its enchant step.</summary>
     public StatInfo? FindStats(EquipItems item) => FindEquipment(item.itemidx) is { } piece ? GetStat(piece.statgidx, item.encstep) : null;
 
+    public static bool IsAccessory(EquipType type) => type is EquipType.Acce_EarRing or EquipType.Acce_Ring or EquipType.Acce_Amulet;
+
+    /// <summary>What crafting a piece costs, in table order.</summary>
+    public List<ItemDescriptor> CraftCosts(BaseInfo piece) =>
+        craftplan_list.FindAll(row => row.gidx == piece.craft_plan_idx)
+            .ConvertAll(row => new ItemDescriptor { type = row.type, idx = row.idx, count = row.quantities });
+
+    /// <summary>What reaching an enchant step costs, in table order.</summary>
+    public List<ItemDescriptor> EnchantCosts(BaseInfo piece, int step) =>
+        encplan_list.FindAll(row => row.gidx == piece.enc_plan_idx && row.step == step)
+            .ConvertAll(row => new ItemDescriptor { type = row.type, idx = row.idx, count = row.quantities });
+
     protected override void BuildIndexes()
     {
         statgroups = Group(statlist, row => row.uidx);

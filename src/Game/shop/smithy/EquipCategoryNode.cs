@@ -1,0 +1,28 @@
+namespace Lanternwake.Game;
+
+/// <summary>A tab of the smithy: one type of weapon, or all accessories.</summary>
+public sealed class EquipCategoryNode : Component
+{
+    /// <summary>The type of the tab that stands for every accessory.</summary>
+    public const EquipType Accessories = EquipType.Acce_EarRing;
+
+    private Node imgfocus = null!;
+    private Button btn = null!;
+
+    public EquipType equipType { get; private init; }
+
+    public bool Lists(EquipType type) => equipType == Accessories ? DT_Equipments.IsAccessory(type) : type == equipType;
+
+    public void SetFocus(EquipCategoryNode sel) => imgfocus.Active = sel == this;
+
+    internal static Node Build(out EquipCategoryNode tab, EquipType type)
+    {
+        tab = new EquipCategoryNode { equipType = type };
+        var content = Row(Gap.Small, Picture($"sprites/ui/equipicon/{type}").Size(36), Caption($"ui_smithy_tab_{type}").OneLine());
+        var node = Tab(out tab.btn, out tab.imgfocus, content, $"{type}");
+        content.AlignX(Align.Start);
+        return node.With(tab);
+    }
+
+    protected override void OnStart() => btn.OnClick(() => URxMessage.Publish(new EquipCategorySelectEvent { selnode = this }));
+}
