@@ -13,6 +13,10 @@ public sealed class SimulatedPlatform
 
     public SimulatedLeaderboard Leaderboard { get; } = new();
 
+    public SimulatedStore Store { get; } = new();
+
+    public SimulatedAdvertising Advertising { get; } = new();
+
     /// <summary>Makes a fresh set the game's platform.</summary>
     public static SimulatedPlatform Install()
     {
@@ -21,6 +25,8 @@ public sealed class SimulatedPlatform
         PlatformServices.FederatedAuth = platform.FederatedAuth;
         PlatformServices.Analytics = platform.Analytics;
         PlatformServices.Leaderboard = platform.Leaderboard;
+        PlatformServices.Store = platform.Store;
+        PlatformServices.Advertising = platform.Advertising;
         return platform;
     }
 }

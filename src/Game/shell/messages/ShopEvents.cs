@@ -39,6 +39,12 @@ public sealed class PaidShopBuyETCResultEvent
 /// <summary>The store is ready for a purchase.</summary>
 public sealed class IAPReadyEvent;
 
+/// <summary>A rewarded video has been watched to its end.</summary>
+public sealed class EventOnAdReward
+{
+    public required AdReward args;
+}
+
 /// <summary>An advertisement pass has been renewed.</summary>
 public sealed class ADSPassRefreshResult
 {

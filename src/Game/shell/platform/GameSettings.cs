@@ -16,6 +16,8 @@ public sealed class GameSettings
 
     public string leaderboardId = "score-game";
 
+    public AdUnitSettings adUnits = new();
+
     /// <summary>The settings of this run. The host sets them before the first scene.</summary>
     public static GameSettings Current { get; set; } = new();
 
@@ -83,6 +85,14 @@ public sealed class GameSettings
     {
         public string key = "";
         public string iv = "";
+    }
+
+    /// <summary>The publisher's advertising units.</summary>
+    public sealed class AdUnitSettings
+    {
+        public string banner = "";
+        public string interstitial = "";
+        public string rewarded = "";
     }
 }
 

@@ -10,4 +10,8 @@ public static partial class PlatformServices
     public static ILeaderboard Leaderboard { get; set; } = null!;
 
     public static IAnalytics Analytics { get; set; } = null!;
+
+    public static IStore Store { get; set; } = null!;
+
+    public static IAdvertising Advertising { get; set; } = null!;
 }

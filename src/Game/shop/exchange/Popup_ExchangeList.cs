@@ -1,10 +1,40 @@
 namespace Lanternwake.Game;
 
-// PENDING: only what the town shell calls.
+/// <summary>The exchange shops that are open to the account.</summary>
 public sealed class Popup_ExchangeList : BaseWorkingUIInTown
 {
+    public const string TemplatePath = "PersonalShops/Popup_ExchangeList";
+
+    /// <summary>A shop to open over the list as it starts; 0 for none.</summary>
     public int reserveshop;
 
-    [Template("PersonalShops/Popup_ExchangeList")]
-    private static Node Layout(Popup_ExchangeList screen) => Stack();
+    private Button btnclose = null!;
+    private Node listobj = null!;
+    private Scrollbar listscroll = null!;
+
+    protected override void OnStart()
+    {
+        SetUICaptions();
+        btnclose.OnClick(() => CloseAfter());
+        listobj.Clear();
+        foreach (var shop in UserData.Instance.exchangeshoplist.OfType<PersonalShop>())
+        {
+            AssetLoader.Instance.CreateUIWithMono<ExchangeShopNode>(ExchangeShopNode.TemplatePath, listobj)?.SetData(shop);
+        }
+
+        UIManager.Instance.ForceScrollFirst(listobj, listscroll, 1);
+        if (reserveshop != 0 && UserData.Instance.GetExchangeShopData(reserveshop) is { } reserved)
+        {
+            Popup_ExchangeShop.Open(reserved);
+        }
+
+        reserveshop = 0;
+    }
+
+    [Template(TemplatePath)]
+    private static Node Layout(Popup_ExchangeList popup) =>
+        Dialog(DialogSize.Medium,
+            DialogHeader(Row(12, Icon("exchange", 44), Caption("ui_exchange_title")), out popup.btnclose),
+            Scroll(Column(Gap.Small).Bind(out popup.listobj), out popup.listscroll)
+                .WhenEmpty(Caption("ui_list_empty")).MinHeight(200).MaxHeight(496));
 }

@@ -1,9 +1,45 @@
 namespace Lanternwake.Game;
 
-// PENDING: only what the halls call.
-public sealed partial class Popup_BuyChar_Ask : BasePopupCanvas
+/// <summary>Asks before a character is hired, in the shop or in the halls. Whoever opened it hears the server's answer.</summary>
+public sealed class Popup_BuyChar_Ask : BasePopupCanvas
 {
+    public const string TemplatePath = "Commons/Popup_BuyChar_Ask";
+
+    private Button btnclose = null!;
+    private Button btnok = null!;
+    private Image icon = null!;
+    private Image frame = null!;
+    private Label desctxt = null!;
+    private PriceNode priceinfo = null!;
+    private DT_Shops.CharacterProduct prd = null!;
+
     public void SetData(DT_Characters.CharacterBaseInfo cbaseinfo, DT_Shops.CharacterProduct prd)
     {
+        this.prd = prd;
+        icon.Sprite = AssetLoader.Instance.LoadCharIcon(cbaseinfo.icon);
+        frame.Sprite = AssetLoader.Instance.LoadSpriteDirect(cbaseinfo.frameicon);
+        var strings = StringManager.Instance;
+        desctxt.Text = strings.Format("ui_buycharask_format", cbaseinfo.grade, strings.Get(cbaseinfo.namecap), cbaseinfo.codename);
+        priceinfo.SetData(prd.Price, UserData.Instance.GetAssetCount(prd.Price));
+        FadeShow();
     }
+
+    public void OnClickOK() => CloseAfter(() => AppFacader.Instance.RequestPaidShopBuyCharacter(prd.prdidx));
+
+    public void OnClickClose() => CloseAfter();
+
+    protected override void OnStart()
+    {
+        btnok.OnClick(OnClickOK);
+        btnclose.OnClick(OnClickClose);
+        SetUICaptions();
+    }
+
+    [Template(TemplatePath)]
+    private static Node Layout(Popup_BuyChar_Ask popup) =>
+        Dialog(DialogSize.Small,
+            Slot(out popup.frame, out popup.icon, 160).AlignX(Align.Center),
+            Text(out popup.desctxt).Heading().Centered(),
+            Embed(out popup.priceinfo, PriceNode.TemplatePath),
+            Actions(SecondaryButton(out popup.btnclose, Caption("ui_cancel")), PrimaryButton(out popup.btnok, Caption("ui_halls_hire"))));
 }

@@ -1,0 +1,46 @@
+namespace Lanternwake.Game;
+
+/// <summary>One mail, shown by the first item of its package.</summary>
+public sealed class Gift_ListItem : BaseWorkingUIInTown
+{
+    public const string TemplatePath = "TownSubsets/Gifts/Gift_ListItem";
+
+    private Image rwd_img = null!;
+    private Image rwd_grade = null!;
+    private Label txtname = null!;
+    private Label txtdetails = null!;
+    private Label txtliit = null!;
+    private Node expiry = null!;
+    private Button btnTake = null!;
+    private Button btninfo = null!;
+    private MailBox srcData = null!;
+    private ItemDescriptor itm = null!;
+
+    public MailID Id => new() { ridx = srcData.ridx };
+
+    public void SetData(MailBox sd, ItemDescriptor itm)
+    {
+        (srcData, this.itm) = (sd, itm);
+        sd.synch_dt = Clock.Now;
+        ItemPicture.Show(itm, rwd_img, rwd_grade);
+        txtname.Text = StringManager.Instance.Format("mail_name_format", GameAssetCodeUtil.GetName(itm), itm.count);
+        txtdetails.Text = sd.DisplayTitle(StringManager.Instance.Get);
+        expiry.Active = sd.expire_type > 0;
+        txtliit.Text = expiry.Active ? CaptionCodeUtil.MakeTimeRemain(sd.chk_dt, sd.expire_dt, sd.synch_dt) : "";
+    }
+
+    protected override void OnStart()
+    {
+        btnTake.OnClick(() => AppFacader.Instance.RequestMailBoxTake([Id]));
+        btninfo.OnClick(() => UIManager.Instance.OpenPopupItemInfo(itm));
+    }
+
+    [Template(TemplatePath)]
+    private static Node Layout(Gift_ListItem row) =>
+        Row(Gap.Medium,
+            Slot(out row.rwd_grade, out row.rwd_img).Tappable(out row.btninfo),
+            Column(2, Text(out row.txtname).Heading().OneLine(), Text(out row.txtdetails).Tint(Palette.Quiet)).Grow(),
+            Pill(Icon("clock", 24), Text(out row.txtliit).Small().OneLine()).Bind(out row.expiry),
+            SecondaryButton(out row.btnTake, Caption("ui_mail_take")))
+            .Pad(Gap.Small, Gap.Small, Gap.Medium, Gap.Small).On(Surface.Card);
+}

@@ -1,0 +1,51 @@
+namespace Lanternwake.Game;
+
+/// <summary>Shows what a store package holds before the store is asked. It stays open when the purchase cannot start.</summary>
+public sealed class Popup_IAP_Purchase_Ask : BasePopupCanvas
+{
+    public const string TemplatePath = "TownSubsets/ShopSubsets/Popup_IAP_Purchase_Ask";
+
+    private Button btn_close = null!;
+    private Button btn_buy = null!;
+    private Label txt_price = null!;
+    private Label txt_name = null!;
+    private Label txt_desc = null!;
+    private Image prdimg = null!;
+    private string product_manidx = "";
+    private MyIAPManager iapman = null!;
+
+    public void SetData(UI_Town ut, MyIAPManager theIAPMan, IAPStats prdstat, DT_Shops.IAPProductBase prdbaseinfo, string pricestr)
+    {
+        iapman = theIAPMan;
+        product_manidx = $"{prdbaseinfo.prd_manidx}";
+        txt_price.Text = pricestr;
+        txt_name.Text = StringManager.Instance.Get(prdbaseinfo.name_cap);
+        prdimg.Sprite = prdbaseinfo.Picture;
+        txt_desc.Text = string.Join(
+            " + ", prdbaseinfo.Contents.Select(item => string.Format("{0} x {1}", GameAssetCodeUtil.GetName(item), item.count)));
+    }
+
+    public void buyProduct()
+    {
+        if (iapman.BuyProductID(product_manidx))
+        {
+            ClosePopup();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        btn_close.OnClick(ClosePopup);
+        btn_buy.OnClick(buyProduct);
+        SetUICaptions();
+    }
+
+    [Template(TemplatePath)]
+    private static Node Layout(Popup_IAP_Purchase_Ask popup) =>
+        Dialog(DialogSize.Small,
+            DialogTitle(Text(out popup.txt_name)),
+            Picture(out popup.prdimg).Height(176),
+            Well(Text(out popup.txt_desc).Bold().Centered()),
+            Caption("ui_shop_goes_to_mail").Quiet().Centered(),
+            Actions(SecondaryButton(out popup.btn_close, Caption("ui_cancel")), PrimaryButton(out popup.btn_buy, Text(out popup.txt_price))));
+}

@@ -1,0 +1,46 @@
+namespace Lanternwake.Game;
+
+/// <summary>A card of the paid shop that sells for the game's own currencies.</summary>
+public abstract class ShopListItem : Component
+{
+    /// <summary>Two rows of cards fill the shop's page.</summary>
+    internal const float CardHeight = 290;
+
+    protected UI_Town theUITown = null!;
+    protected Label txt_price = null!;
+    protected Label txt_name = null!;
+    protected Image charicon = null!;
+    protected Image gradeimg = null!;
+    protected Image pricetypeimg = null!;
+
+    private Button btn_buy = null!;
+    private Button btn_info = null!;
+
+    public abstract void buyProduct();
+
+    public abstract void OnClickInfo();
+
+    protected override void OnCreate()
+    {
+        btn_buy.OnClick(buyProduct);
+        btn_info.OnClick(OnClickInfo);
+    }
+
+    /// <summary>Red when the account cannot pay it.</summary>
+    protected void ShowPrice(ItemDescriptor price)
+    {
+        pricetypeimg.Sprite = GameAssetCodeUtil.GetIconSprite(price);
+        var canPay = UserData.Instance.GetAssetCount(price) >= price.count;
+        txt_price.Text = string.Format(canPay ? "{0:n0}" : "<color=red>{0:n0}</color>", price.count);
+    }
+
+    /// <summary>The picture, the name, any further lines, and the price as the buy button.</summary>
+    protected Node Face(params IEnumerable<Node> lines) =>
+        Column(Gap.Tiny,
+            Slot(out gradeimg, out charicon, 136).Holding(Icon("search", 28).Float(Anchor.BottomRight, -6, -6))
+                .AlignX(Align.Center).Tappable(out btn_info),
+            Column(Gap.Tiny, Text(out txt_name).Bold().Centered()).Holding(lines).Justify(Align.Center).Grow(),
+            SecondaryButton(out btn_buy, Row(Gap.Small, Picture(out pricetypeimg).Size(Metrics.Icon), Text(out txt_price).OneLine()))
+                .Height(Metrics.TouchTarget))
+            .Pad(12, Gap.Medium).Height(CardHeight).On(Surface.Card);
+}

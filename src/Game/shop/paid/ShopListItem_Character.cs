@@ -1,0 +1,78 @@
+namespace Lanternwake.Game;
+
+/// <summary>A character for hire. An owned one is marked as sold out and can still be pressed: the server decides.</summary>
+public sealed class ShopListItem_Character : ShopListItem
+{
+    public const string TemplatePath = "TownSubsets/ShopSubsets/ShopListItem_Character";
+
+    public DT_Shops.CharacterProduct prdinfo = null!;
+
+    private Node taglist = null!;
+    private Node bnew = null!;
+    private Label tagtxt = null!;
+    private Node soldoutobj = null!;
+    private DT_Characters.CharacterBaseInfo? cbaseinfo;
+
+    public void SetData(DT_Shops.CharacterProduct prddesc, UI_Town ut)
+    {
+        (prdinfo, theUITown, cbaseinfo) = (prddesc, ut, prddesc.Character);
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (cbaseinfo is not null)
+        {
+            charicon.Sprite = AssetLoader.Instance.LoadCharIcon(cbaseinfo.icon) ?? charicon.Sprite;
+            gradeimg.Sprite = AssetLoader.Instance.LoadSpriteDirect(cbaseinfo.frameicon);
+            txt_name.Text = CharacterFacts.Title(cbaseinfo);
+            CharacterUICodeUtil.AddTagList(taglist, cbaseinfo.taglist_elem);
+            tagtxt.Text = cbaseinfo.codename;
+        }
+
+        refreshPrice();
+        soldoutobj.Active = prdinfo.IsOwned;
+        bnew.Active = prdinfo.bNew && !prdinfo.IsOwned;
+    }
+
+    public void refreshPrice() => ShowPrice(prdinfo.Price);
+
+    /// <summary>A character that several corners sell is always offered on the terms of the first.</summary>
+    public override void buyProduct()
+    {
+        if (cbaseinfo is not null && ShopRows.Table.character_corners.Find(row => row.charuidx == cbaseinfo.charuidx) is { } offer)
+        {
+            UIManager.Instance.OpenPopup<Popup_BuyChar_Ask>(Popup_BuyChar_Ask.TemplatePath)?.SetData(cbaseinfo, offer);
+        }
+    }
+
+    public override void OnClickInfo()
+    {
+        if (cbaseinfo is not null)
+        {
+            theUITown.SetCharView(cbaseinfo.prefabs);
+            theUITown.OpenTownPopup<UI_Core_Character_Detail>(UI_Core_Character_Detail.TemplatePath)?.SetDataAsJustView(cbaseinfo);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        URxMessage.Subscribe<PaidShopBuyCharacterResultEvent>(this, OnPaidShopBuyCharacterResultEvent);
+    }
+
+    [Template(TemplatePath)]
+    private static Node Layout(ShopListItem_Character card) =>
+        card.Face(Row(Gap.Small, Row(Gap.Tiny).Bind(out card.taglist), Text(out card.tagtxt).Quiet().OneLine()).Justify(Align.Center))
+            .Holding(
+                Chip(Caption("ui_halls_new"), Palette.Gold).Float(Anchor.TopLeft, Gap.Small, Gap.Small).Bind(out card.bnew),
+                ShopLook.SoldOut(out card.soldoutobj));
+
+    private void OnPaidShopBuyCharacterResultEvent(PaidShopBuyCharacterResultEvent message)
+    {
+        if (message.res.prdidx == prdinfo.prdidx)
+        {
+            Refresh();
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Lanternwake.Game;
+
+/// <summary>A costume's card. Costumes are not on sale yet: the shop makes no such card, and its buttons do nothing.</summary>
+public sealed class ShopListItem_Costume : ShopListItem
+{
+    public const string TemplatePath = "TownSubsets/ShopSubsets/ShopListItem_Costume";
+
+    private const int CostumeGrade = 4;
+
+    public DT_Shops.CostumeProduct prdinfo = null!;
+
+    public void SetData(DT_Shops.CostumeProduct prddesc, UI_Town ut)
+    {
+        (prdinfo, theUITown) = (prddesc, ut);
+        if (DatatableHOlder.Instance.Tables.Characters.FindCostume(prddesc.cosidx) is { } costume)
+        {
+            charicon.Sprite = AssetLoader.Instance.LoadCostumeIcon(costume.icon);
+            txt_name.Text = StringManager.Instance.Get(costume.name_cap);
+        }
+
+        gradeimg.Sprite = AssetLoader.Instance.LoadGradeFrame(CostumeGrade);
+        pricetypeimg.Sprite = GameAssetCodeUtil.GetIconSprite(prddesc.Price);
+        txt_price.Text = $"{prddesc.price_count}";
+    }
+
+    public override void buyProduct()
+    {
+    }
+
+    public override void OnClickInfo()
+    {
+    }
+
+    [Template(TemplatePath)]
+    private static Node Layout(ShopListItem_Costume card) => card.Face();
+}
