@@ -9,4 +9,8 @@ internal static class ShopLook
 
     /// <summary>How many purchases are left.</summary>
     public static Node Stock(out Node tag, out Label text) => Chip(Text(out text, "stock"), Palette.InfoText).Bind(out tag);
+
+    /// <summary>The time until the stock is renewed.</summary>
+    public static Node Restock(out Node tag, out Label text) =>
+        Row(Gap.Tiny, Icon("refresh", 18), Text(out text, "refreshtxt").Quiet().OneLine()).Pad(Gap.Small, 1).On(Surface.Pill).Bind(out tag);
 }

@@ -4,7 +4,7 @@ namespace Lanternwake.Journeys;
 
 public sealed class AdvertisementJourneys : IDisposable
 {
-    private const string ViewButton = "Popup_AdVideo > btnview";
+    private const string ViewButton = "ui_adpass_watch";
 
     private readonly GameDriver game = GameDriver.Start(Begin.NewAccount);
 
@@ -24,6 +24,7 @@ public sealed class AdvertisementJourneys : IDisposable
         Assert.Contains("3000", game.TextOf("gettxt"));
         game.Tap("btnminiclose");
         Assert.Equal((gold + 3000, 1), (UserData.Instance.GetGold(), TakenMarks));
+        game.Wait(2);
         Assert.StartsWith("00 : 00 : 5", game.TextOf("txtcools"));
         Assert.False(game.Sees(ViewButton));
 

@@ -7,7 +7,7 @@ public sealed class ExchangeJourneys
     [Fact]
     public void BuyingTheMaximumSellsAProductOutAndSpendsTheTokens()
     {
-        using var game = OpenFirstShop(tokens: 100);
+        using var game = OpenHarvestStall(tokens: 100);
         var card = game.FindAll<ExchangeShopProductItem>().First(card => card.srcdata is { remaincnt: 5, price.count: 15 });
         var (goods, owned) = (card.srcdata.item, Account.GetCount(card.srcdata.item));
         game.Tap(card.Node.Find("btnExchange")!);
@@ -20,13 +20,13 @@ public sealed class ExchangeJourneys
         Assert.True(Assert.Single(game.FindAll("soldout")).IsWithin(card.Node));
         Assert.Equal("25", game.TextOf("pricehavelist > cnttxt"));
         Assert.Equal(owned + (5 * goods.count), Account.GetCount(goods));
-        Assert.Equal(20, Account.exchangeshoplist[0].productlist[0].price.count);
+        Assert.Equal(20, game.FindAll<ExchangeShopProductItem>()[0].srcdata.price.count);
     }
 
     [Fact]
     public void TheQuantityStaysWithinTokensAndStock()
     {
-        using var game = OpenFirstShop(tokens: 25);
+        using var game = OpenHarvestStall(tokens: 25);
         (int Price, int? Stock, string[] Taps, string Count, string Left)[] cases =
         [
             (10, 5, ["btnplus10"], "2", "5"),
@@ -52,12 +52,12 @@ public sealed class ExchangeJourneys
 
     private static (string Count, string Left) Choice(GameDriver game) => (game.TextOf("txtcnt"), game.TextOf("txtspend_post"));
 
-    private static GameDriver OpenFirstShop(int tokens)
+    private static GameDriver OpenHarvestStall(int tokens)
     {
         var game = GameDriver.Start(Begin.NewAccount, account =>
             account.SetCount(GameAssetType.ConsumableItems, account.Tables.ExchangeShop.shoplist[0].priceitemidx, tokens));
         game.Tap("btnExchange");
-        game.Tap("ExchangeShopNode");
+        game.Tap("exchange_festival");
         game.Wait(1);
         return game;
     }

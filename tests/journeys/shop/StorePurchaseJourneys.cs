@@ -8,7 +8,7 @@ public sealed class StorePurchaseJourneys : IDisposable
     private const int Satchel = 0, Crate = 1;
     private const int Packages = 8, MailsInAPackage = 3, GemsInTheCrate = 1000;
 
-    private readonly GameDriver game = GameDriver.Start(Begin.NewAccount, account => account.State.Mails.Clear());
+    private readonly GameDriver game = GameDriver.Start(Begin.NewAccount);
 
     private static UserData Account => UserData.Instance;
 
@@ -179,11 +179,12 @@ public sealed class StorePurchaseJourneys : IDisposable
         game.Wait(1);
     }
 
+    /// <summary>Empties the mailbox if it holds bought goods, and tells how many mails they came in.</summary>
     private int TakeAllMail()
     {
         game.Tap("Panel_Shop > btnGifts");
         game.Wait(1);
-        var mails = game.FindAll<Gift_ListItem>().Count;
+        var mails = game.FindAll("Gift_ListItem > mail_purchase").Count;
         if (mails > 0)
         {
             game.Tap("btnTakeAll");

@@ -135,7 +135,7 @@ public sealed class GreetingJourneys
     /// <summary>Lets the party fight by itself and taps whatever leads on.</summary>
     private static void FightUntilBackInTown(GameDriver game)
     {
-        string[] waysOn = ["GuideStepCommon > btn", "btnGradeFXClose", "btnnext", "btnclose", "btnNext"];
+        string[] waysOn = ["CommonDeskPop > btn_close", "GuideStepCommon > btn", "btnGradeFXClose", "btnnext", "btnclose", "btnNext"];
         game.FrameTime = 0.1f;
         game.WaitFor<UI_Combat>();
         game.WaitUntil(

@@ -85,7 +85,8 @@ public sealed class SimulatedStore : IStore, IStoreController, IStoreExtensions,
     private StoreProduct Register(StoreOffer offer)
     {
         var entry = Catalogue.iap_list.Find(row => row.productcode == offer.IdInStore);
-        var product = new StoreProduct(offer) { IsAvailable = entry != null, Currency = Currency, Price = (entry?.priceFactor ?? 0) * Cent };
+        var price = (entry?.priceFactor ?? 0) * Cent;
+        var product = new StoreProduct(offer) { IsAvailable = entry != null, Currency = Currency, Price = price };
         if (Ledger.OpenTransactions.TryGetValue(offer.IdInStore, out var transactionId))
         {
             Attach(product, transactionId);

@@ -8,6 +8,6 @@ public sealed partial class Popup_ItemRecvInfo
             DialogTitle(Text(out popup.txttitle)),
             Text(out popup.txtdesc).Tint(Palette.Quiet).Centered(),
             Scroll(Column(Gap.Small).Bind(out popup.contlist), out popup.contscroll)
-                .WhenEmpty(Caption("ui_list_empty")).MinHeight(104).MaxHeight(368),
+                .WhenEmpty(Caption("ui_list_empty")).MinHeight(128).MaxHeight(368),
             Actions(PrimaryButton(out popup.btnclose, Caption("ui_ok"))));
 }

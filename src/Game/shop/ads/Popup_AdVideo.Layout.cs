@@ -19,7 +19,10 @@ public sealed partial class Popup_AdVideo
             popup.Gift().Float().Hidden().Bind(out popup.minipopobj));
 
     private Node CoolDown() =>
-        Row(Gap.Medium, Icon("clock"), Caption("ui_adpass_next").Tint(Palette.Quiet).OneLine(), Text(out txtcools).Heading().OneLine().Width(152))
+        Row(Gap.Medium,
+            Icon("clock"),
+            Caption("ui_adpass_next").Tint(Palette.Quiet).OneLine(),
+            Text(out txtcools).Heading().OneLine().Width(152))
             .Pad(Gap.Large, 0, Gap.Small, 0).Height(Metrics.ButtonHeight).On(Surface.Well).Bind(out coolobj);
 
     private Node Gift() =>

@@ -11,7 +11,7 @@ public sealed partial class ExchangeShopProductItem
                     Text(out card.txtname).Bold(),
                     Row(Gap.Small,
                         ShopLook.Stock(out card.remainobj, out card.txtremains),
-                        Text(out card.refreshtxt).Quiet().OneLine().Grow().Bind(out card.refreshobj))).Grow()).Height(88),
+                        ShopLook.Restock(out card.refreshobj, out card.refreshtxt))).Grow()).Height(88),
             Row(Gap.Tiny,
                 Row(Gap.Tiny).Bind(out card.pricelist),
                 Spacer(),

@@ -31,7 +31,7 @@ public sealed partial class ExchangeShopProductItem : BaseWorkingUIInTown
         soldoutobj.Active = srcdata.IsSoldOut;
         remainobj.Active = srcdata.bLimit;
         txtremains.Text = StringManager.Instance.Format("ui_remain_format", srcdata.remaincnt);
-        refreshobj.Active = srcdata.bRefresh;
+        refreshobj.Active = false;
         ShowCountdown();
         ItemPicture.Show(srcdata.item, itemicon, frame);
         txtname.Text = srcdata.Title;
@@ -57,6 +57,7 @@ public sealed partial class ExchangeShopProductItem : BaseWorkingUIInTown
         if (srcdata is { bRefresh: true, next_refresh_dt: { } next })
         {
             refreshtxt.Text = DateTimeCodeUtil.MakeRefreshRemainString(srcdata.chk_dt, next, srcdata.sync_dt);
+            refreshobj.Active = refreshtxt.Text.Length > 0;
         }
     }
 }

@@ -6,12 +6,18 @@ public sealed partial class Popup_ExchangeShop
 
     [Template(TemplatePath)]
     private static Node Layout(Popup_ExchangeShop popup) =>
-        Dialog(DialogSize.Full,
-            Row(Gap.Medium,
-                Icon("exchange", 56),
-                Column(0, Text(out popup.titletxt).Heading().OneLine().Tint(Palette.Gold), Text(out popup.desctxt).Quiet().OneLine()).Grow(),
-                Pill(Icon("clock", 24), Text(out popup.limittimetxt).Small().OneLine()).Bind(out popup.limitobj),
-                Row(Gap.Small).Named(nameof(pricehavelist)).Bind(out popup.pricehavelist),
-                IconButton(out popup.btnclose, "close")).Height(Metrics.ButtonHeight),
-            Scroll(Grid(CardsInRow, 12).Bind(out popup.prdlist), out popup.scroll).WhenEmpty(Caption("ui_list_empty")).Grow());
+        Modal(
+            Column(Gap.Medium,
+                popup.Header(),
+                Scroll(Grid(CardsInRow, 12).Bind(out popup.prdlist), out popup.scroll)
+                    .WhenEmpty(Caption("ui_list_empty")).MinHeight(184).MaxHeight(560))
+                .Pad(Gap.Large, 20).On(Surface.Panel).AlignY(Align.Center));
+
+    private Node Header() =>
+        Row(Gap.Medium,
+            Icon("exchange", 56),
+            Column(0, Text(out titletxt).Heading().OneLine().Tint(Palette.Gold), Text(out desctxt).Quiet().OneLine()).Grow(),
+            Pill(Icon("clock", 24), Text(out limittimetxt).Small().OneLine()).Bind(out limitobj),
+            Row(Gap.Small).Named(nameof(pricehavelist)).Bind(out pricehavelist),
+            IconButton(out btnclose, "close")).Height(Metrics.ButtonHeight);
 }

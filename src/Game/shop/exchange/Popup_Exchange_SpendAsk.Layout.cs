@@ -22,5 +22,7 @@ public sealed partial class Popup_Exchange_SpendAsk
                 StepButton(out popup.btnplus1, Text("+1")),
                 StepButton(out popup.btnplus10, Text("+10")),
                 StepButton(out popup.btnmax, Caption("ui_quest_max")).Grow(1.5f)),
-            Actions(SecondaryButton(out popup.btncancel, Caption("ui_cancel")), PrimaryButton(out popup.btnok, Caption("ui_exchange_trade"))));
+            Actions(
+                SecondaryButton(out popup.btncancel, Caption("ui_cancel")),
+                PrimaryButton(out popup.btnok, Caption("ui_exchange_trade"))));
 }

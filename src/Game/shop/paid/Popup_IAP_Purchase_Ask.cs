@@ -47,5 +47,7 @@ public sealed class Popup_IAP_Purchase_Ask : BasePopupCanvas
             Picture(out popup.prdimg).Height(176),
             Well(Text(out popup.txt_desc).Bold().Centered()),
             Caption("ui_shop_goes_to_mail").Quiet().Centered(),
-            Actions(SecondaryButton(out popup.btn_close, Caption("ui_cancel")), PrimaryButton(out popup.btn_buy, Text(out popup.txt_price))));
+            Actions(
+                SecondaryButton(out popup.btn_close, Caption("ui_cancel")),
+                PrimaryButton(out popup.btn_buy, Text(out popup.txt_price))));
 }

@@ -9,6 +9,7 @@ public sealed class ShopListItem_Character : ShopListItem
 
     private Node taglist = null!;
     private Node bnew = null!;
+    private Node paidOnly = null!;
     private Label tagtxt = null!;
     private Node soldoutobj = null!;
     private DT_Characters.CharacterBaseInfo? cbaseinfo;
@@ -31,6 +32,7 @@ public sealed class ShopListItem_Character : ShopListItem
         }
 
         refreshPrice();
+        paidOnly.Active = prdinfo.price_type == GameAssetType.Fin_Paid_Gem;
         soldoutobj.Active = prdinfo.IsOwned;
         bnew.Active = prdinfo.bNew && !prdinfo.IsOwned;
     }
@@ -66,6 +68,8 @@ public sealed class ShopListItem_Character : ShopListItem
         card.Face(Row(Gap.Small, Row(Gap.Tiny).Bind(out card.taglist), Text(out card.tagtxt).Quiet().OneLine()).Justify(Align.Center))
             .Holding(
                 Chip(Caption("ui_halls_new"), Palette.Gold).Float(Anchor.TopLeft, Gap.Small, Gap.Small).Bind(out card.bnew),
+                Chip(Caption("GameAssetType.Fin_Paid_Gem"), Palette.InfoText)
+                    .Float(Anchor.TopRight, Gap.Small, Gap.Small).Bind(out card.paidOnly),
                 ShopLook.SoldOut(out card.soldoutobj));
 
     private void OnPaidShopBuyCharacterResultEvent(PaidShopBuyCharacterResultEvent message)

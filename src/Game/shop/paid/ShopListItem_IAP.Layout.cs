@@ -11,8 +11,7 @@ public sealed partial class ShopListItem_IAP
             SecondaryButton(out card.btn_buy, Text(out card.txt_price).OneLine()).Height(Metrics.TouchTarget),
             ShopLook.Stock(out card.remainobj, out card.remaintxt).Float(Anchor.TopLeft, Gap.Small, Gap.Small),
             ShopLook.SoldOut(out card.soldout),
-            Text(out card.refreshtxt).Small().Bold().Outlined().OneLine().Centered().Tint(Palette.InfoText)
-                .Width(200).Float(Anchor.Bottom, 0, 184).Bind(out card.refreshobj))
+            ShopLook.Restock(out card.refreshobj, out card.refreshtxt).Float(Anchor.TopRight, Gap.Small, Gap.Small))
             .Pad(12, Gap.Medium).Height(ShopListItem.CardHeight).On(Surface.Card);
 
     private static Node Amount(ItemDescriptor item)

@@ -72,6 +72,7 @@ public sealed partial class ShopListItem_IAP : BaseCanvas
         if (bUpdateRefreshInfo)
         {
             refreshtxt.Text = DateTimeCodeUtil.MakeRefreshRemainString(prdstat.chk_dt, prdstat.next_reset_limit_dt, prdstat.synch_dt);
+            refreshobj.Active = refreshtxt.Text.Length > 0;
         }
     }
 }
