@@ -33,7 +33,7 @@ public sealed class GreetingJourneys
 
         TapThroughHelp(game);
         Assert.Equal(["Popup_YesNo", "Popup_AdVideo"], UIManager.Instance.uilayerholder.Parent_Popup.Children.Select(popup => popup.Name));
-        game.Escape();
+        game.Tap("Popup_AdVideo > btnclose");
         UserData.Instance.AccountLocalConfig_Get().bAutoCombat = true;
         game.Tap("btn_Yes");
         FightUntilBackInTown(game);
@@ -58,8 +58,9 @@ public sealed class GreetingJourneys
         game.Tap("btn_OK");
         game.Tap("TutorialStartNotice > btnok");
         game.WaitFor<Panel_Shop>();
-
-        // PENDING: with the real shop, game.WaitFor("tuto_1_2") and the hiring tab.
+        game.WaitFor("TopMostTicker > tuto_1_2");
+        game.Tap("TopMostTicker > btnok");
+        game.WaitFor<ShopListItem_Character>();
         game.WaitUntilGone("TutorialStartNotice");
         Assert.Equal(gems + gift, UserData.Instance.GetGemCount());
 
