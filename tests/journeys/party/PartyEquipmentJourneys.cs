@@ -41,6 +41,31 @@ public class PartyEquipmentJourneys
         Assert.Equal((bare, bare), (game.Power(), UI_Party_Main.CalcPartyTotalPower(game.StoredParty())));
     }
 
+    [Fact]
+    public void AWornPieceIsEnchantedToItsLimitOverThePartyScreenWhichFollows()
+    {
+        using var game = Start();
+        var sword = Piece(EquipType.Weapon_SwordShield);
+        var limit = OwnedEquipment.Of(sword)!.Row.enc_limit;
+        Equip(game, 1, Weapon, sword);
+        var plain = game.Power();
+
+        game.Tap("OpenEnchantButton");
+        game.Tap("UI_Smithy_Enchant > btnhelpclose");
+        game.Tap(game.FindAll<EquipCategoryNode>().First(tab => tab.Lists(EquipType.Weapon_SwordShield)));
+        for (var step = 0; step < limit; step++)
+        {
+            game.Tap("btnDo");
+            game.Tap("Popup_Enchant_Ask > btnOK");
+            game.Tap("Popup_Enchant_Done > btnclose");
+        }
+
+        Assert.False(game.Sees("btnDo"));
+        game.Tap("UI_Smithy_Enchant > btnBack");
+        Assert.True(game.Power() > plain);
+        Assert.Equal($"{limit}", game.TextOf(game.Gear(1, Weapon)));
+    }
+
     [Theory]
     [InlineData(0, 102, true)]
     [InlineData(0, 701, false)]

@@ -11,6 +11,7 @@ public sealed partial class UI_Party_Main
         SaveAfter<DeselectSubMemberEvent>(coreParts.DeselectSubMember);
         SaveAfter<SupporterSlotEvent>(ChangeSupporter);
         URxMessage.Subscribe<RefreshPartyStatus>(this, _ => OnRefreshPartyStatus());
+        URxMessage.Subscribe<EquipEnchantResEvent>(this, _ => OnRefreshPartyStatus());
         URxMessage.Subscribe<UnLockShareMemberSlotResult>(this, _ => refreshShareSlots());
         URxMessage.Subscribe<UnLockShareEquipSlotResult>(this, _ => refreshShareSlots());
         URxMessage.Subscribe<SavePartyResponseEvent>(this, _ => ShowStoredPartyIfRefused());

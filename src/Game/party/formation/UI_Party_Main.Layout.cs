@@ -16,7 +16,7 @@ public sealed partial class UI_Party_Main
 
     private Node PartyPicker()
     {
-        var nameBox = Stack(TextBox(out partyname).Width(264)).Pad(2).On(Surface.Card);
+        var nameBox = Stack(TextBox(out partyname).Width(240)).Pad(2).On(Surface.Card);
         partyname.MaxLength = LongestName;
         return Row(Gap.Small,
             IconButton(out btnPrev, "arrow_left"),
@@ -40,7 +40,7 @@ public sealed partial class UI_Party_Main
             Row(Gap.Small, Icon("power", 40), Figure("ui_party_power", Text(out txttcp).Heading().Tint(Palette.Gold))),
             Figure("ui_party_recommended", Text(out txtrecmcp).Heading()).Bind(out recmpwrobj),
             Row(Gap.Medium,
-                Figure("ui_party_stage_elements", Row(2).Height(32).Bind(out taglist)).Bind(out recomobj),
+                Figure("ui_party_stage_elements", Wrap(2).MaxWidth(120).MinHeight(32).Bind(out taglist)).Bind(out recomobj),
                 SecondaryButton(out btnnsTry, Caption("ui_party_nonstop")).Size(128, 64).MinWidth(0).Hidden())
                 .Hidden().Bind(out bottomparts),
             PrimaryButton(out btnTry, Caption("ui_party_try").Heading().OneLine()).Size(160, 64))
