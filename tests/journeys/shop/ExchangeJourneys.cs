@@ -19,8 +19,13 @@ public sealed class ExchangeJourneys
         Assert.Same(card, game.FindAll<ExchangeShopProductItem>()[^1]);
         Assert.True(Assert.Single(game.FindAll("soldout")).IsWithin(card.Node));
         Assert.Equal("25", game.TextOf("pricehavelist > cnttxt"));
-        Assert.Equal(owned + (5 * goods.count), Account.GetCount(goods));
         Assert.Equal(20, game.FindAll<ExchangeShopProductItem>()[0].srcdata.price.count);
+
+        game.ClosePopups();
+        game.Tap("btnInventory");
+        game.Tap("btnpm");
+        game.Tap(game.FindAll<CommonHaveItemNode>().Single(stack => stack.ItemData.idx == goods.idx));
+        Assert.Equal($"Owned: {owned + (5 * goods.count)}", game.TextOf("txtown"));
     }
 
     [Fact]

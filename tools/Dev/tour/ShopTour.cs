@@ -74,7 +74,6 @@ static class ShopTour
         tour.WaitUntilGone("StandInVideo");
         tour.Picture("Popup_AdVideo.gift");
         tour.Tap("btnminiclose");
-        GoogleAdmobManager.Instance.RequestBannerAd();
         tour.Picture("Popup_AdVideo.resting");
     }
 }

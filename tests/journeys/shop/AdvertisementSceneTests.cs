@@ -1,0 +1,24 @@
+namespace Lanternwake.Journeys;
+
+public sealed class AdvertisementSceneTests
+{
+    [Fact]
+    public void TheDevelopersScenePlaysBothKindsOfAdvertisementBeforeAnySignIn()
+    {
+        using var game = GameDriver.Start(Begin.Title);
+        Scenes.Load(TestScene.Name);
+
+        // Nothing is loaded yet, so the first tap only starts a load.
+        game.Tap("btn_rewarded");
+        game.Wait(1);
+        Assert.False(game.Sees("StandInVideo"));
+        game.Tap("btn_rewarded");
+        game.WaitFor("StandInVideo > sim_ad_watch_to_end");
+        game.Tap("btnskip");
+
+        game.Tap("btn_interstitial");
+        game.WaitUntilGone("sim_ad_watch_to_end");
+        game.WaitFor("StandInVideo");
+        game.WaitUntilGone("StandInVideo");
+    }
+}
