@@ -85,7 +85,7 @@ public class GrowthJourneys
         Assert.Equal((1, "Lv. 10/20"), (Owned(Starter).lblv, game.TextOf("UI_Core_Character_Detail > lvtxt")));
     }
 
-    [Fact(Skip = "PENDING: the paid shop")]
+    [Fact]
     public void InkIsBoughtFromTheSkillScreenAndSpentUntilEverySkillIsMastered()
     {
         using var game = Start(account => account.Grow(Starter, 10, skillLevel: 4));
@@ -99,14 +99,15 @@ public class GrowthJourneys
         {
             game.Tap("ShopListItem_ETC > btn_buy");
             game.Tap("btn_Yes");
-            game.ClosePopupOnTop();
+            game.Close(nameof(Popup_Confirm), "btn_OK");
         }
 
-        game.Close(nameof(Panel_Shop));
+        game.Close(nameof(Panel_Shop), "btn_Close");
         Assert.Equal("3/1", game.TextOf("UI_Upgradeskill_Node > cnttxt"));
         game.Tap("btndo");
         game.TapTimes("btnplus1", 4);
         game.Tap("btnok");
+        game.WaitFor(Notice);
         Assert.Equal(["Lv. 4", "Lv. 5", "Lv. 4", "Lv. 5", "Lv. 4", "Lv. 5"], game.TextsOf($"{Notice} > txtskilllv"));
         game.Close(Notice);
         Assert.Equal((0, true, false), (Consumables(SkillInk), game.Sees("nomoreobj"), game.Sees("UI_Upgradeskill_Node")));

@@ -11,7 +11,7 @@ public class HallsJourneys
 
     private static UI_Town Town => AppFacader.Instance.theUITown!;
 
-    [Fact(Skip = "PENDING: the paid shop")]
+    [Fact]
     public void HiringABasesFirstCharacterOpensItsTrial()
     {
         using var game = Start(GrantGems);
@@ -35,10 +35,10 @@ public class HallsJourneys
         game.Tap("btnBaseTrial");
         game.SelectBase(LockedBase);
         game.Tap("btn_superup");
-        Assert.Equal(2, game.FindAll<SuperUpNode>().Count);
+        Assert.True(game.CanTap("btnuptry"));
     }
 
-    [Theory(Skip = "PENDING: the paid shop")]
+    [Theory]
     [InlineData(802)]
     [InlineData(803)]
     public void APurchaseInAShopOverTheHallsChangesOnlyItsOwnCellAndIsAnnouncedOnce(int bought)

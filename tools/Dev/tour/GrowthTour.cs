@@ -40,7 +40,7 @@ static class GrowthTour
         tour.Picture("UI_Character_Halls.offer");
         tour.Tap("btnbuy");
         tour.Tap("Popup_BuyChar_Ask > btnok");
-        tour.Picture("MemberJoinNoticePop");
+        tour.Picture("MemberJoinNoticePop", after: 2.5f);
         tour.Tap("MemberJoinNoticePop > btninfo");
         tour.Wait(1);
         tour.Snapshot("UI_Core_Character_Detail.preview");

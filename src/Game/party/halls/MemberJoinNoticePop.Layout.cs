@@ -5,11 +5,11 @@ public sealed partial class MemberJoinNoticePop
     [Template(TemplatePath)]
     private static Node Layout(MemberJoinNoticePop popup) =>
         Modal(
-            Backdrop("bgimg/bg_hall"),
+            Backdrop("bgimg/bg_char"),
             Columns(Gap.Large,
-                Column(0,
-                    Stack(Embed(out popup.ttobj, TalkTicker.TemplatePath).At(Anchor.Bottom)).Height(88),
-                    CharacterStage.Build(out popup.stage, servesTown: true).Grow()).Grow(),
+                Stack(
+                    CharacterStage.Build(out popup.stage, servesTown: true).Margin(top: 112),
+                    Stack(Embed(out popup.ttobj, TalkTicker.TemplatePath).MaxWidth(360)).Height(64).AlignY(Align.Start)).Grow(),
                 popup.Welcome().Width(520).AlignY(Align.Center))
                 .Pad(56, 0, 56, Gap.Medium));
 

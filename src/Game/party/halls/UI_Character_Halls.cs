@@ -55,7 +55,7 @@ public sealed partial class UI_Character_Halls : BaseWorkingUIInTown
     {
         if (curselmember is { srcdata: null, Offer: { } offer })
         {
-            UI.OpenPopup<Popup_BuyChar_Ask>("Commons/Popup_BuyChar_Ask")?.SetData(curselmember.cbaseinfo, offer);
+            UI.OpenPopup<Popup_BuyChar_Ask>(Popup_BuyChar_Ask.TemplatePath)?.SetData(curselmember.cbaseinfo, offer);
         }
     }
 
