@@ -11,6 +11,7 @@ static class SmithyTour
         tour.Picture("UI_Smithy_Craft.help");
         tour.Tap("btnhelpclose");
         tour.Tap("Acce_EarRing");
+        tour.Wait(1);
         tour.Tap(tour.FindAll<EquipItemSlot>()[^2]);
         tour.Picture("UI_Smithy_Craft");
         Work(tour, "Popup_Craft");
@@ -20,6 +21,7 @@ static class SmithyTour
         tour.Picture("UI_Smithy_Enchant.help");
         tour.Tap("btnhelpclose");
         tour.Tap("Acce_EarRing");
+        tour.Wait(1);
         tour.Tap(tour.FindAll<EquipItemSlot>()[^1]);
         Work(tour, "Popup_Enchant");
         tour.Picture("UI_Smithy_Enchant");

@@ -30,5 +30,6 @@ public sealed class EnchantDetailNode : Component
     private static Node Layout(EnchantDetailNode row) => SmallLayout(row).Pad(12, 0).Height(36).On(Surface.Card);
 
     [Template(SmallTemplatePath)]
-    private static Node SmallLayout(EnchantDetailNode row) => StatCmpNode.Line(Text(out row.txtatn), Text(out row.txtpre), Text(out row.txtpost));
+    private static Node SmallLayout(EnchantDetailNode row) =>
+        StatCmpNode.Line(Text(out row.txtatn), Text(out row.txtpre), Text(out row.txtpost));
 }

@@ -28,5 +28,7 @@ public sealed class Popup_Craft_Ask : CraftPopup
             DialogTitle(Caption("ui_smithy_craft")),
             popup.Piece(),
             Text(out popup.txtask).Centered(),
-            Actions(SecondaryButton(out popup.btnclose, Caption("ui_cancel")), PrimaryButton(out popup.btnOK, Caption("ui_smithy_do_craft"))));
+            Actions(
+                SecondaryButton(out popup.btnclose, Caption("ui_cancel")),
+                PrimaryButton(out popup.btnOK, Caption("ui_smithy_do_craft"))));
 }

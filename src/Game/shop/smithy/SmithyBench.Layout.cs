@@ -10,7 +10,8 @@ public abstract partial class SmithyBench
     {
         bPopup = asPopup;
         var header = ScreenHeader(out btnBack, Caption(parts.TitleKey));
-        var list = Panel(Scroll(parts.List, out scrollpl).WhenEmpty(Caption(parts.EmptyKey)).Grow()).Pad(12, Gap.Small, Gap.Small, Gap.Small);
+        var list = Panel(Scroll(parts.List, out scrollpl).WhenEmpty(Caption(parts.EmptyKey)).Grow())
+            .Pad(12, Gap.Small, Gap.Small, Gap.Small);
         var body = Columns(12, CategoryTabs(), list.Grow(), DetailPane(parts));
         return Stack(
             asPopup ? FullScreenFrame(BackdropPath, header, body) : ScreenFrame(BackdropPath, header, body),

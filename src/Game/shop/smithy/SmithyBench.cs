@@ -155,7 +155,8 @@ public abstract partial class SmithyBench : BaseWorkingUIInTown
         {
             var held = account.AccData.craftingMaterials.Find(stack => stack.itemidx == cost.idx)?.cnt ?? 0;
             AssetLoader.Instance.CreateUIWithMono<UI_ItemNode>(UI_ItemNode.TemplatePath, rawlist)!.SetData(
-                new ItemDescriptor { type = cost.type, idx = cost.idx, count = held }, cost.count, UI_ItemNode.DetailInfoType.Navi, theUITown);
+                new ItemDescriptor { type = cost.type, idx = cost.idx, count = held },
+                cost.count, UI_ItemNode.DetailInfoType.Navi, theUITown);
         }
     }
 

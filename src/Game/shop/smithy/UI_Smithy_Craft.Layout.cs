@@ -15,7 +15,7 @@ public sealed partial class UI_Smithy_Craft
         List: Column(Gap.Small).Bind(out planlistholder),
         Facts: Column(Gap.Small,
             Text(out leftstartxt).Heading().OneLine().Tint(Palette.Gold).Height(32),
-            Well(Text(out ti_statlist).Bold().TopAligned().Grow()).Pad(12, Gap.Small, 12, 0).Grow()),
+            Well(Text(out ti_statlist).Heading().TopAligned().Grow()).Pad(12, Gap.Small, 12, 0).Grow()),
         Tips:
         [
             FirstVisitHelp.Tip("smithy", "ui_smithy_help_plans"),
