@@ -8,10 +8,6 @@ public class GameDriver : UiDriver
 {
     const string GuestId = "00000000-0000-4000-8000-000000000001";
 
-    // In real time: how long the clock stands still for an answer.
-    static readonly TimeSpan patienceWithWorkingServer = TimeSpan.FromSeconds(30);
-    static readonly TimeSpan patienceWithSilentServer = TimeSpan.FromMilliseconds(300);
-
     readonly GameOptions options;
     LocalGameServer? server;
 
@@ -19,7 +15,6 @@ public class GameDriver : UiDriver
     public GameDriver(GameOptions options) : base(options.StartTime, options.Seed)
     {
         this.options = options;
-        GameSocket.AnswerPatience = patienceWithWorkingServer;
         Composition.RegisterResources();
         Preferences.Open(Composition.PreferencesFileIn(DataFolder));
         Preferences.Set(UserData.PPKey_APPUID, GuestId);
@@ -30,8 +25,7 @@ public class GameDriver : UiDriver
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("lanternwake-").FullName;
 
     /// <summary>The local server, which starts when it is first asked for. Its own failures count as defects.</summary>
-    public LocalGameServer Server =>
-        server ??= LocalGameServer.Start(DataFolder, new ServerOptions { Clock = Clock, Seed = options.Seed, Log = Log.Defect });
+    public LocalGameServer Server => server ??= StartServer();
 
     /// <summary>The stand-ins for the platform's services; each launch has new ones.</summary>
     public SimulatedPlatform Platform { get; private set; } = null!;
@@ -75,11 +69,7 @@ public class GameDriver : UiDriver
     public void EditAccount(Action<AccountEditor> edit) => Server.Accounts.EditGuest(GuestId, edit);
 
     /// <summary>Has the server leave the next request (of a kind) unanswered, and lets the clock run on without the answer.</summary>
-    public void SilenceServer(ProtocolNumber? request = null)
-    {
-        Server.Faults.Inject(Fault.Silence, request);
-        GameSocket.AnswerPatience = patienceWithSilentServer;
-    }
+    public void SilenceServer(ProtocolNumber? request = null) => Server.Faults.Inject(Fault.Silence, request);
 
     /// <summary>Starts the game on the data folder and runs to the title. A running game is ended first, as by a kill.</summary>
     public void Launch()
@@ -137,6 +127,13 @@ public class GameDriver : UiDriver
         if (!UIManager.Instance.TryClosePopupOne())
             throw Failure("No popup is open.");
         Frame();
+    }
+
+    LocalGameServer StartServer()
+    {
+        var started = LocalGameServer.Start(DataFolder, new ServerOptions { Clock = Clock, Seed = options.Seed, Log = Log.Defect });
+        started.Faults.Silenced += () => MainThread.Post(() => WebSoketManager.Instance.StopAwaitingOneAnswer());
+        return started;
     }
 
     /// <summary>Into the town as a player who has seen its story, its help and the day's login bonus.</summary>

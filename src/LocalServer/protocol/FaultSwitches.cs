@@ -10,6 +10,9 @@ public sealed class FaultSwitches(TimeProvider device)
     private DateTime maintenanceStart;
     private DateTime maintenanceEnd;
 
+    /// <summary>A request will stay unanswered. Raised on the server's thread.</summary>
+    public event Action? Silenced;
+
     /// <summary>The lowest app version that the service-info file allows and that may sign in; null allows all.</summary>
     public Version? RequiredVersion { get; set; }
 
@@ -65,6 +68,8 @@ public sealed class FaultSwitches(TimeProvider device)
     }
 
     internal bool IsOutdated(string? appVersion) => Version.TryParse(appVersion, out var version) && version < RequiredVersion;
+
+    internal void ReportSilence() => Silenced?.Invoke();
 
     internal Fault? Take(ProtocolNumber request)
     {

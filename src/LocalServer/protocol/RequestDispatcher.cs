@@ -31,6 +31,11 @@ internal sealed class RequestDispatcher(AccountService accounts, FaultSwitches f
             Answer(envelope, route);
         }
 
+        if (fault.Kind == FaultKind.Silence)
+        {
+            faults.ReportSilence();
+        }
+
         return fault.Kind switch
         {
             FaultKind.Refuse => Seal(route.Answer, fault.Code),

@@ -39,9 +39,6 @@ public sealed class GameSocket(string address)
     /// <summary>The connection could not be opened, or broke.</summary>
     public event Action<string>? Failed;
 
-    /// <summary>How long an unanswered request counts as work in flight, so that a virtual clock outlasts a silent server.</summary>
-    public static TimeSpan AnswerPatience { get; set; } = TimeSpan.FromSeconds(10);
-
     /// <summary>As the notifications so far have told it.</summary>
     public bool IsOpen { get; private set; }
 
@@ -69,6 +66,15 @@ public sealed class GameSocket(string address)
         abort.CancelAfter(IsOpen ? CloseTimeout : TimeSpan.Zero);
         IsOpen = false;
         StopAwaiting();
+    }
+
+    /// <summary>One request no longer counts as work in flight.</summary>
+    public void StopAwaitingOne()
+    {
+        if (awaited.TryDequeue(out var work))
+        {
+            work.Dispose();
+        }
     }
 
     private static ClientWebSocket CreateClient()
@@ -169,12 +175,8 @@ public sealed class GameSocket(string address)
         }
     }
 
-    private void AwaitNotification()
-    {
-        var work = MainThread.BeginWork();
-        awaited.Enqueue(work);
-        _ = Task.Delay(AnswerPatience).ContinueWith(_ => work.Dispose(), TaskScheduler.Default);
-    }
+    /// <summary>Each opening and each request counts as work in flight, so that a virtual clock stands still for it.</summary>
+    private void AwaitNotification() => awaited.Enqueue(MainThread.BeginWork());
 
     private void StopAwaiting()
     {
@@ -194,10 +196,7 @@ public sealed class GameSocket(string address)
             }
         });
 
-        if (awaited.TryDequeue(out var work))
-        {
-            work.Dispose();
-        }
+        StopAwaitingOne();
     }
 
     private void NotifyEnd(Action notification)

@@ -85,6 +85,9 @@ public sealed partial class WebSoketManager : Singleton<WebSoketManager>
 
     public void Request(string protocolName, object record) => webSocket?.Send(Protocol.PackRequest(protocolName, record, Cipher));
 
+    /// <summary>Lets a virtual clock run on although a request is unanswered. The request's own time-out is not affected.</summary>
+    public void StopAwaitingOneAnswer() => webSocket?.StopAwaitingOne();
+
     protected override void OnDestroy()
     {
         base.OnDestroy();

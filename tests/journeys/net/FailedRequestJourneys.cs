@@ -1,0 +1,86 @@
+using Lanternwake.LocalServer;
+
+namespace Lanternwake.Journeys.Tests;
+
+/// <summary>Every request, sent from its own screen, meets each way in which a server can fail.</summary>
+public sealed class FailedRequestJourneys
+{
+    private const float TimeOutAndMore = 70;
+
+    /// <summary>Its OK neither quits nor returns to the title, so the screen itself must stay usable.</summary>
+    private static readonly Fault Refusal = Fault.Refuse(ErrorCode.C_InMaintain);
+
+    private static readonly Fault LostAnswer = Fault.Garbage with { AfterHandling = true };
+
+    public static TheoryData<ProtocolNumber> Requests => [.. Errands.All.Keys];
+
+    [Fact]
+    public void EveryRequestHasAnErrand() => Assert.Equal(66, Errands.All.Count);
+
+    [Theory]
+    [MemberData(nameof(Requests))]
+    public void ThePlayerIsToldAndCanTryAgainAndNothingCountsTwice(ProtocolNumber request)
+    {
+        var errand = Errands.All[request];
+        using var game = GameDriver.Start(Begin.AdvancedAccount, errand.Account);
+        var secrets = new Secrets(game);
+        game.FrameTime = 0.3f;
+        if (request == ProtocolNumber.sociallogin_unlink_req)
+        {
+            game.TapEach(errand.Buttons);
+            game.GoHome();
+        }
+
+        foreach (var fault in new[] { Refusal, Fault.Garbage, Fault.Silence, Fault.Close, LostAnswer })
+        {
+            Battles.SetControls(auto: true);
+            game.Server.Faults.Inject(fault, request);
+            game.Run(errand);
+            secrets.Collect();
+            var (sent, possessions) = (AppFacader.Instance.currentParam, Possessions(game));
+
+            // Only a request that nobody waits for may go unanswered without a word.
+            if (UIManager.Instance.IsBusy || (fault != Fault.Silence && fault != Fault.Close))
+            {
+                game.WaitFor<Popup_Confirm>(TimeOutAndMore);
+            }
+
+            game.GoHome();
+            if (fault == LostAnswer)
+            {
+                if (errand.CountsOnce)
+                {
+                    Assert.Equal(request, Protocol.NumberOf(sent!.GetType()));
+                    WebSoketManager.Instance.Request(request, sent, indicator: true);
+                    game.Frame();
+                }
+
+                game.Restart();
+            }
+
+            if (request != ProtocolNumber.attendance_check_req || fault == LostAnswer)
+            {
+                Assert.Equal(possessions, Possessions(game));
+            }
+        }
+
+        secrets.AssertNoneLogged();
+    }
+
+    /// <summary>What the server says the account owns, without stamina, which time changes.</summary>
+    private static List<string> Possessions(GameDriver game)
+    {
+        AccountState state = null!;
+        game.EditAccount(account => state = account.State);
+        return
+        [
+            .. state.Finances.Select(row => $"currency {row.fintype} x{row.amount}"),
+            .. state.Consumables.Select(row => $"consumable {row.itemidx} x{row.cnt}"),
+            .. state.CraftingMaterials.Select(row => $"crafting material {row.itemidx} x{row.cnt}"),
+            .. state.PromotionMaterials.Select(row => $"promotion material {row.itemidx} x{row.cnt}"),
+            .. state.Equipment.Select(row => $"equipment {row.itemidx} +{row.encstep}"),
+            .. state.Characters.Select(row => $"character {row.charuidx}: {row.lv}, {row.exp}, {row.lblv}"),
+            $"{state.Mails.Count} mails, experience {state.Member.acc_exp}, arena score {state.Arena?.Score.score}",
+        ];
+    }
+}
