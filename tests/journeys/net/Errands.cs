@@ -1,9 +1,8 @@
 using Lanternwake.LocalServer;
-using static Lanternwake.Records.ProtocolNumber;
 
 namespace Lanternwake.Journeys.Tests;
 
-/// <summary>The way to each request of the game.</summary>
+/// <summary>The way to each request of the game, by its record.</summary>
 internal static class Errands
 {
     private static readonly Errand Launch = new("btn_login_guest", "btn_start") { First = game => game.Launch(), CountsOnce = true };
@@ -27,89 +26,89 @@ internal static class Errands
     private static readonly Errand ScoreBattle = Battle(new("btnQuest", "btnScoreGame", "btnbegin", "btnprepare"));
     private static readonly Errand ArenaBattle = Battle(Arena.Then("btnmatchgo"));
 
-    public static readonly Dictionary<ProtocolNumber, Errand> All = new()
+    public static readonly Dictionary<Type, Errand> All = new()
     {
-        [login_req] = Launch with { CountsOnce = false },
-        [loadaccdatas_req] = Launch,
-        [attendance_check_req] = Launch with { First = LaunchNextDay },
-        [quest_status_req] = Launch,
-        [mission_status_req] = Launch,
-        [personalshop_status_req] = Launch,
-        [healthcheck_req] = new("btnHome") { First = game => game.Clock.Advance(TimeSpan.FromMinutes(1)) },
-        [sociallogin_link_req] = SignInLink,
-        [sociallogin_unlink_req] = SignInLink,
+        [typeof(login_req)] = Launch with { CountsOnce = false },
+        [typeof(loadaccdatas_req)] = Launch,
+        [typeof(attendance_check_req)] = Launch with { First = LaunchNextDay },
+        [typeof(quest_status_req)] = Launch,
+        [typeof(mission_status_req)] = Launch,
+        [typeof(personalshop_status_req)] = Launch,
+        [typeof(healthcheck_req)] = new("btnHome") { First = game => game.Clock.Advance(TimeSpan.FromMinutes(1)) },
+        [typeof(sociallogin_link_req)] = SignInLink,
+        [typeof(sociallogin_unlink_req)] = SignInLink,
 
-        [party_setup_req] = Party.Then("UI_PartyMember > btnMain", "UI_MemberCharacterItem"),
-        [party_rename_req] = new("btnName") { First = TypeAPartyName },
-        [party_unlock_sharememberslot_req] = Party.Then("Party_ShareSubMemberSlot", "btnok") with { CountsOnce = true },
-        [party_unlock_shareequipslot_req] = Party.Then("Party_ShareEquipSlot", "btnok") with { CountsOnce = true },
+        [typeof(party_setup_req)] = Party.Then("UI_PartyMember > btnMain", "UI_MemberCharacterItem"),
+        [typeof(party_rename_req)] = new("btnName") { First = TypeAPartyName },
+        [typeof(party_unlock_sharememberslot_req)] = Party.Then("Party_ShareSubMemberSlot", "btnok") with { CountsOnce = true },
+        [typeof(party_unlock_shareequipslot_req)] = Party.Then("Party_ShareEquipSlot", "btnok") with { CountsOnce = true },
 
-        [quest_conquest_status_req] = Conquest with { First = _ => UserData.Instance.conquestStatus = null },
-        [quest_skipticket_single_use_req] = Skip,
-        [stamina_charge_req] = Stage.Then("btnCharge", "btngem", "Popup_StamCharge_SpendAsk > btnok"),
-        [quest_main_normal_start_req] = NormalBattle,
-        [quest_main_hard_start_req] = HardBattle,
-        [quest_free_start_req] = FreeBattle,
-        [quest_conquest_stage_start_req] = ConquestBattle,
-        [quest_conquest_boss_start_req] = BossBattle,
-        [quest_scoregame_start_req] = ScoreBattle,
-        [ba_combat_start_req] = ArenaBattle,
-        [quest_main_normal_end_req] = NormalBattle with { CountsOnce = true },
-        [quest_main_hard_end_req] = HardBattle with { CountsOnce = true },
-        [quest_free_end_req] = FreeBattle with { CountsOnce = true },
-        [quest_conquest_stage_end_req] = ConquestBattle with { CountsOnce = true },
-        [quest_conquest_boss_end_req] = BossBattle with { CountsOnce = true },
-        [quest_scoregame_end_req] = ScoreBattle with { CountsOnce = true },
-        [ba_combat_end_req] = ArenaBattle with { CountsOnce = true },
+        [typeof(quest_conquest_status_req)] = Conquest with { First = _ => UserData.Instance.conquestStatus = null },
+        [typeof(quest_skipticket_single_use_req)] = Skip,
+        [typeof(stamina_charge_req)] = Stage.Then("btnCharge", "btngem", "Popup_StamCharge_SpendAsk > btnok"),
+        [typeof(quest_main_normal_start_req)] = NormalBattle,
+        [typeof(quest_main_hard_start_req)] = HardBattle,
+        [typeof(quest_free_start_req)] = FreeBattle,
+        [typeof(quest_conquest_stage_start_req)] = ConquestBattle,
+        [typeof(quest_conquest_boss_start_req)] = BossBattle,
+        [typeof(quest_scoregame_start_req)] = ScoreBattle,
+        [typeof(ba_combat_start_req)] = ArenaBattle,
+        [typeof(quest_main_normal_end_req)] = NormalBattle with { CountsOnce = true },
+        [typeof(quest_main_hard_end_req)] = HardBattle with { CountsOnce = true },
+        [typeof(quest_free_end_req)] = FreeBattle with { CountsOnce = true },
+        [typeof(quest_conquest_stage_end_req)] = ConquestBattle with { CountsOnce = true },
+        [typeof(quest_conquest_boss_end_req)] = BossBattle with { CountsOnce = true },
+        [typeof(quest_scoregame_end_req)] = ScoreBattle with { CountsOnce = true },
+        [typeof(ba_combat_end_req)] = ArenaBattle with { CountsOnce = true },
 
-        [ba_status_req] = Arena with { CountsOnce = true },
-        [ba_setup_defenseparty_req] = Arena.Then("btnSetupDefense"),
-        [ba_shuffle_matchcandilist_req] = Arena.Then("btnshufflelist"),
-        [ba_ranker_list_req] = Arena.Then("btnrankers"),
+        [typeof(ba_status_req)] = Arena with { CountsOnce = true },
+        [typeof(ba_setup_defenseparty_req)] = Arena.Then("btnSetupDefense"),
+        [typeof(ba_shuffle_matchcandilist_req)] = Arena.Then("btnshufflelist"),
+        [typeof(ba_ranker_list_req)] = Arena.Then("btnrankers"),
 
-        [paidshop_enter_req] = Shop,
-        [payments_prepare_req] = Package,
-        [payments_success_req] = Package.Then("btnApprove") with { CountsOnce = true },
-        [payments_cancel_req] = Package.Then("StoreSheet > btnCancel"),
-        [paidshop_buy_character_req] =
+        [typeof(paidshop_enter_req)] = Shop,
+        [typeof(payments_prepare_req)] = Package,
+        [typeof(payments_success_req)] = Package.Then("btnApprove") with { CountsOnce = true },
+        [typeof(payments_cancel_req)] = Package.Then("StoreSheet > btnCancel"),
+        [typeof(paidshop_buy_character_req)] =
             Shop.Then("btn_characters", "ShopListItem_Character > btn_buy", "Popup_BuyChar_Ask > btnok") with { CountsOnce = true },
-        [paidshop_buy_etc_req] = Shop.Then("btn_etc", "ShopListItem_ETC > btn_buy", "btn_Yes"),
-        [personalshop_buy_req] =
+        [typeof(paidshop_buy_etc_req)] = Shop.Then("btn_etc", "ShopListItem_ETC > btn_buy", "btn_Yes"),
+        [typeof(personalshop_buy_req)] =
             new("btnExchange", "ExchangeShopNode", "ExchangeShopProductItem > btnExchange", "Popup_Exchange_SpendAsk > btnok"),
-        [mailbox_list_req] = new("btnGifts"),
-        [mailbox_takepackage_req] = new("btnGifts", "btnTakeAll") { CountsOnce = true },
-        [adspass_takegift_req] = new("btnadspass", "Popup_AdVideo > btnview") { CountsOnce = true },
-        [adspass_refresh_req] = new() { First = _ => EndAPassesWait() },
+        [typeof(mailbox_list_req)] = new("btnGifts"),
+        [typeof(mailbox_takepackage_req)] = new("btnGifts", "btnTakeAll") { CountsOnce = true },
+        [typeof(adspass_takegift_req)] = new("btnadspass", "Popup_AdVideo > btnview") { CountsOnce = true },
+        [typeof(adspass_refresh_req)] = new() { First = _ => EndAPassesWait() },
 
-        [character_lvgrow_potion_req] = Halls.Then("btn_Levelup", "btnUpgrade") with { First = ChooseAPotion },
-        [char_lvuppotion_max_ask_req] = Halls.Then("btn_Levelup", "btnMax"),
-        [character_limitbreak_req] = Halls.Then("btn_promote", "btnPromote") with
+        [typeof(character_lvgrow_potion_req)] = Halls.Then("btn_Levelup", "btnUpgrade") with { First = ChooseAPotion },
+        [typeof(char_lvuppotion_max_ask_req)] = Halls.Then("btn_Levelup", "btnMax"),
+        [typeof(character_limitbreak_req)] = Halls.Then("btn_promote", "btnPromote") with
         {
             Account = account => account.Grow(101, level: 10),
             CountsOnce = true,
         },
-        [character_skillgrow_potion_req] = Halls.Then("btn_skillup", "btndo", "btnok"),
-        [char_superskill_lvup_req] = new("btnCharacter", "btnBaseTrial", "btn_superup", "btnuptry", "btnOK") { CountsOnce = true },
-        [equip_craft_req] = new("btnForge"),
-        [equip_enchant_req] = new("btnForge") { CountsOnce = true },
+        [typeof(character_skillgrow_potion_req)] = Halls.Then("btn_skillup", "btndo", "btnok"),
+        [typeof(char_superskill_lvup_req)] = new("btnCharacter", "btnBaseTrial", "btn_superup", "btnuptry", "btnOK") { CountsOnce = true },
+        [typeof(equip_craft_req)] = new("btnForge"),
+        [typeof(equip_enchant_req)] = new("btnForge") { CountsOnce = true },
 
-        [chestfarms_claim_req] = new("ChestFarmNode", "ChestFarmOpenAsk > btnok") { CountsOnce = true },
-        [tutorial_start_req] = new("TutorialStartNotice > btnok") { First = OfferATutorial, CountsOnce = true },
-        [iad_charge_req] = new() { First = game => game.Clock.Advance(TimeSpan.FromMinutes(5)) },
-        [iad_take_req] = new("IAD_Chest_Info > btnok") { First = OpenTheFilledChest, CountsOnce = true },
+        [typeof(chestfarms_claim_req)] = new("ChestFarmNode", "ChestFarmOpenAsk > btnok") { CountsOnce = true },
+        [typeof(tutorial_start_req)] = new("TutorialStartNotice > btnok") { First = OfferATutorial, CountsOnce = true },
+        [typeof(iad_charge_req)] = new() { First = game => game.Clock.Advance(TimeSpan.FromMinutes(5)) },
+        [typeof(iad_take_req)] = new("IAD_Chest_Info > btnok") { First = OpenTheFilledChest, CountsOnce = true },
 
-        [mission_daily_refresh_req] = Skip with { First = _ => UserData.Instance.mission_status.commonDailyMissionList.ForEach(Unplay) },
-        [mission_daily_takerwd_req] = Missions.Then("btnTake"),
-        [mission_achievement_takerwd_req] = Missions with { Buttons = ["btntakeall"], First = OpenMissionTab("btnregular") },
-        [mission_special_takerwd_req] = Missions with { Buttons = ["btntakeall"], First = OpenMissionTab("btnspecial") },
-        [mission_guidenewbie_start_req] = Guide with { First = _ => ForgetTheGuidesStart() },
-        [mission_guidenewbie_takerwd_req] = Guide.Then("Popup_ItemRecvInfo > btnclose", "btnclaim"),
+        [typeof(mission_daily_refresh_req)] = Skip with { First = _ => UserData.Instance.mission_status.commonDailyMissionList.ForEach(Unplay) },
+        [typeof(mission_daily_takerwd_req)] = Missions.Then("btnTake"),
+        [typeof(mission_achievement_takerwd_req)] = Missions with { Buttons = ["btntakeall"], First = OpenMissionTab("btnregular") },
+        [typeof(mission_special_takerwd_req)] = Missions with { Buttons = ["btntakeall"], First = OpenMissionTab("btnspecial") },
+        [typeof(mission_guidenewbie_start_req)] = Guide with { First = _ => ForgetTheGuidesStart() },
+        [typeof(mission_guidenewbie_takerwd_req)] = Guide.Then("Popup_ItemRecvInfo > btnclose", "btnclaim"),
 
         // No button sends these.
-        [mission_guidenewbie_refresh_req] = Call(() => App.Request_mission_guidenewbie_refresh(GuideRecord)),
-        [mission_daily_status_req] = Call(() => App.Request_mission_daily_status()),
-        [quest_free_status_req] = Call(() => App.RequestQuestFreeStatus()),
-        [equip_lock_toggle_req] = Call(() => App.RequestEquipLockToggle(UserData.Instance.AccData.equipItems[0], 1)),
+        [typeof(mission_guidenewbie_refresh_req)] = Call(() => App.Request_mission_guidenewbie_refresh(GuideRecord)),
+        [typeof(mission_daily_status_req)] = Call(() => App.Request_mission_daily_status()),
+        [typeof(quest_free_status_req)] = Call(() => App.RequestQuestFreeStatus()),
+        [typeof(equip_lock_toggle_req)] = Call(() => App.RequestEquipLockToggle(UserData.Instance.AccData.equipItems[0], 1)),
     };
 
     private static AppFacader App => AppFacader.Instance;

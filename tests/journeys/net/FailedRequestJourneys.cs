@@ -12,7 +12,7 @@ public sealed class FailedRequestJourneys
 
     private static readonly Fault LostAnswer = Fault.Garbage with { AfterHandling = true };
 
-    public static TheoryData<ProtocolNumber> Requests => [.. Errands.All.Keys];
+    public static TheoryData<ProtocolNumber> Requests => [.. Errands.All.Keys.Select(Protocol.NumberOf)];
 
     [Fact]
     public void EveryRequestHasAnErrand() => Assert.Equal(66, Errands.All.Count);
@@ -21,7 +21,7 @@ public sealed class FailedRequestJourneys
     [MemberData(nameof(Requests))]
     public void ThePlayerIsToldAndCanTryAgainAndNothingCountsTwice(ProtocolNumber request)
     {
-        var errand = Errands.All[request];
+        var errand = Errands.All.Single(entry => Protocol.NumberOf(entry.Key) == request).Value;
         using var game = GameDriver.Start(Begin.AdvancedAccount, errand.Account);
         var secrets = new Secrets(game);
         game.FrameTime = 0.3f;

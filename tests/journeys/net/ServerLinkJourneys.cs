@@ -1,8 +1,14 @@
+using Lanternwake.SampleWorld;
+
 namespace Lanternwake.Journeys.Tests;
 
 public class ServerLinkJourneys
 {
-    private static AppFacader App => AppFacader.Instance;
+    private const float BattleTimeout = 300;
+
+    private static UserData Account => UserData.Instance;
+
+    private static GameMember Member => Account.AccData.theGameMember;
 
     [Fact]
     public void TheFirstLaunchFetchesEveryTableAndLaterOnesOnlyWhatChanged()
@@ -26,25 +32,50 @@ public class ServerLinkJourneys
     }
 
     [Fact]
-    public void AServerThatStopsLeadsToTheTitleAndItsReturnBringsTheProgressBack()
+    public void AClearPaysCompletesAMissionAndLeadsToTheNextStage()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
-        var party = UserData.Instance.AccData.partylist[0].partyidx;
-        App.Request_party_rename(party, "Kept");
-        game.Wait(1);
+        var clears = Account.mission_status.commonDailyMissionList.First(daily => daily.info!.task_type == DailyMissionTaskType.Common_Clear);
+        game.EditAccount(account => account.State.Dailies.Find(daily => daily.ridx == clears.ridx)!.task_progress = clears.info!.task_count - 1);
+        game.Restart();
+        var (gold, experience, stamina) = (Account.GetGold(), Member.acc_exp, Member.stam_cur);
+        Battles.SetControls(auto: true);
+        game.TapEach("btnQuest", "btnMainQuest", "QuestListItem", "btnPrepare", "btnTry");
+        game.WaitFor("Notice_MissionComplete", BattleTimeout);
+
+        Assert.True(Account.GetGold() > gold && Member.acc_exp > experience && Member.stam_cur < stamina);
+        game.TapUntil(() => game.Sees("UI_Quest_MainQuest_StageDetail"), "btnGradeFXClose", "UI_QuestReport_ExpParts > btnNext");
+        Assert.True(game.SeesText("Stage 1-2"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AServerThatStopsInABattleLeadsToTheTitleAndItsReturnBringsTheProgressBack(bool givesUp)
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        var secrets = new Secrets(game);
+        game.Fight(QuestType.Main_Normal, Ids.NormalStage(1));
+        var earned = Holdings.OfClient();
+        secrets.Collect();
+        game.WaitForWave(game.StartBattle(QuestType.Main_Normal, Ids.NormalStage(2)));
+        game.FrameTime = 0.1f;
 
         game.Server.Stop();
-        game.Wait(1);
-        App.RequestMailBoxList();
-        game.WaitUntil(() => game.SeesText(App.GetSystemCaption("ec_timeout").Split('\n')[0]), timeout: 60);
+        if (givesUp)
+        {
+            game.Tap("btnTestBack");
+            game.Tap("btn_giveup");
+        }
 
+        game.WaitFor("ec_timeout", BattleTimeout);
         game.Server.Restart();
         game.Tap("btn_OK");
         game.WaitForScene(SceneNames.Title);
         game.EnterTown();
-        Assert.Equal("Kept", UserData.Instance.AccData.partylist[0].partyname);
 
-        string[] secrets = [UserData.Instance.logininfo.skey!, UserData.Instance.GetAPPUID(), GameSettings.Current.cipher.key];
-        Assert.DoesNotContain(game.LogLines, line => secrets.Any(line.Contains));
+        earned.AssertSameAs(Holdings.OfClient());
+        Assert.Equal(1, Time.Scale);
+        secrets.AssertNoneLogged();
     }
 }
