@@ -15,5 +15,8 @@ internal sealed record Errand(params string[] Buttons)
     /// <summary>The same request again is no new purchase: it must neither take nor give anything.</summary>
     public bool CountsOnce { get; init; }
 
+    /// <summary>The only way home sends the request again, so that it is carried out after all.</summary>
+    public bool CannotBeLeft { get; init; }
+
     public Errand Then(params string[] buttons) => this with { Buttons = [.. Buttons, .. buttons] };
 }

@@ -11,7 +11,8 @@ internal static class ErrandPlayer
     private static readonly string[] WaysHome =
     [
         "btnHome", "btn_login_guest", "btn_start", "UI_Party_Main > btnBack", "btnback", "btn_back", "btn_Close", "btn_close", "btnClose",
-        "btnclose", "btncancel", "btnminiclose", "Popup_SkipSingleUse_Result > btnok", "btn_OK",
+        "btnclose", "btncancel", "btnminiclose", "Popup_SkipSingleUse_Result > btnok",
+        "TopMostTicker > btnok", "TutorialStartNotice > btnok", "btn_OK",
     ];
 
     /// <summary>Goes on an errand until the server has met its request with the injected fault.</summary>

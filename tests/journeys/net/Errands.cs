@@ -20,7 +20,8 @@ internal static class Errands
 
     private static readonly Errand NormalBattle = Battle(Stage.Then("btnPrepare"));
     private static readonly Errand HardBattle = Battle(Stage.Then("btnPrepare")) with { First = OpenHardStages };
-    private static readonly Errand FreeBattle = Battle(new("btnQuest", "btnFreeQuest", "FreeQuestCategoryNode", "FreeQuestListItem", "btnPrepare"));
+    private static readonly Errand FreeBattle =
+        Battle(new("btnQuest", "btnFreeQuest", "FreeQuestCategoryNode", "FreeQuestListItem", "btnPrepare"));
     private static readonly Errand ConquestBattle = Battle(Conquest.Then("btnstage", "ConquestQuestListItem", "btnPrepare"));
     private static readonly Errand BossBattle = Battle(Conquest.Then("btnboss", "ConquestBossNode", "btnprepare"));
     private static readonly Errand ScoreBattle = Battle(new("btnQuest", "btnScoreGame", "btnbegin", "btnprepare"));
@@ -30,7 +31,7 @@ internal static class Errands
     {
         [typeof(login_req)] = Launch with { CountsOnce = false },
         [typeof(loadaccdatas_req)] = Launch,
-        [typeof(attendance_check_req)] = Launch with { First = LaunchNextDay },
+        [typeof(attendance_check_req)] = Launch with { First = LaunchNextDay, CannotBeLeft = true },
         [typeof(quest_status_req)] = Launch,
         [typeof(mission_status_req)] = Launch,
         [typeof(personalshop_status_req)] = Launch,
@@ -38,7 +39,7 @@ internal static class Errands
         [typeof(sociallogin_link_req)] = SignInLink,
         [typeof(sociallogin_unlink_req)] = SignInLink,
 
-        [typeof(party_setup_req)] = Party.Then("UI_PartyMember > btnMain", "UI_MemberCharacterItem"),
+        [typeof(party_setup_req)] = Party.Then("btn_mainchar", "UI_MemberCharacterItem"),
         [typeof(party_rename_req)] = new("btnName") { First = TypeAPartyName },
         [typeof(party_unlock_sharememberslot_req)] = Party.Then("Party_ShareSubMemberSlot", "btnok") with { CountsOnce = true },
         [typeof(party_unlock_shareequipslot_req)] = Party.Then("Party_ShareEquipSlot", "btnok") with { CountsOnce = true },
@@ -89,11 +90,12 @@ internal static class Errands
         },
         [typeof(character_skillgrow_potion_req)] = Halls.Then("btn_skillup", "btndo", "btnok"),
         [typeof(char_superskill_lvup_req)] = new("btnCharacter", "btnBaseTrial", "btn_superup", "btnuptry", "btnOK") { CountsOnce = true },
-        [typeof(equip_craft_req)] = new("btnForge"),
-        [typeof(equip_enchant_req)] = new("btnForge") { CountsOnce = true },
+        [typeof(equip_craft_req)] = new("btnForge", "btnCraft", "btnDo", "btnOK"),
+        [typeof(equip_enchant_req)] = new("btnForge", "btnEnchant", "btnDo", "btnOK") { CountsOnce = true },
 
         [typeof(chestfarms_claim_req)] = new("ChestFarmNode", "ChestFarmOpenAsk > btnok") { CountsOnce = true },
-        [typeof(tutorial_start_req)] = new("TutorialStartNotice > btnok") { First = OfferATutorial, CountsOnce = true },
+        [typeof(tutorial_start_req)] =
+            new("TutorialStartNotice > btnok") { First = OfferATutorial, CountsOnce = true, CannotBeLeft = true },
         [typeof(iad_charge_req)] = new() { First = game => game.Clock.Advance(TimeSpan.FromMinutes(5)) },
         [typeof(iad_take_req)] = new("IAD_Chest_Info > btnok") { First = OpenTheFilledChest, CountsOnce = true },
 

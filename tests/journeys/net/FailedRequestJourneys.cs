@@ -58,7 +58,7 @@ public sealed class FailedRequestJourneys
                 game.Restart();
             }
 
-            if (request != ProtocolNumber.attendance_check_req || fault == LostAnswer)
+            if (!errand.CannotBeLeft || fault == LostAnswer)
             {
                 Assert.Equal(possessions, Possessions(game));
             }

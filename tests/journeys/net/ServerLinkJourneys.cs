@@ -35,12 +35,18 @@ public class ServerLinkJourneys
     public void AClearPaysCompletesAMissionAndLeadsToTheNextStage()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
-        var clears = Account.mission_status.commonDailyMissionList.First(daily => daily.info!.task_type == DailyMissionTaskType.Common_Clear);
-        game.EditAccount(account => account.State.Dailies.Find(daily => daily.ridx == clears.ridx)!.task_progress = clears.info!.task_count - 1);
-        game.Restart();
+        var clears = Account.mission_status.commonDailyMissionList.First(row => row.info!.task_type == DailyMissionTaskType.Common_Clear);
+        clears.task_progress = clears.info!.task_count - 1;
         var (gold, experience, stamina) = (Account.GetGold(), Member.acc_exp, Member.stam_cur);
         Battles.SetControls(auto: true);
-        game.TapEach("btnQuest", "btnMainQuest", "QuestListItem", "btnPrepare", "btnTry");
+        game.TapEach("btnQuest", "btnMainQuest", "QuestListItem", "btnPrepare", "btnhelpclose");
+        using (MainThread.Hold())
+        {
+            game.Tap("btnTry");
+            Assert.True(UIManager.Instance.IsBusy && !game.CanTap("btnTry"));
+        }
+
+        game.WaitForBattle();
         game.WaitFor("Notice_MissionComplete", BattleTimeout);
 
         Assert.True(Account.GetGold() > gold && Member.acc_exp > experience && Member.stam_cur < stamina);

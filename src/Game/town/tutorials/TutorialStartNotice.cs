@@ -28,7 +28,17 @@ public sealed partial class TutorialStartNotice : BasePopupCanvas
         ShowFlash("Intro (2)");
     }
 
-    public void OnClickOK() => AppFacader.Instance.Request_tutorial_start(tinfo.idx);
+    public void OnClickOK()
+    {
+        // OK is the only way out, and without a connection its request would be dropped unseen.
+        if (!WebSoketManager.Instance.IsOpen)
+        {
+            AppFacader.Instance.OnNetworkTimeOut();
+            return;
+        }
+
+        AppFacader.Instance.Request_tutorial_start(tinfo.idx);
+    }
 
     protected override void OnStart()
     {
