@@ -139,7 +139,7 @@ internal static class Errands
         game.Type("partyname", $"Watch {game.Server.AnsweredRequests}");
     }
 
-    private static void EndAPassesWait()
+    public static void EndAPassesWait()
     {
         var journal = UserData.Instance.AccData.advpasslist[0];
         (journal.next_dt, journal.bInRefresh) = (journal.chk_dt, false);

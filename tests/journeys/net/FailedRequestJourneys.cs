@@ -67,6 +67,20 @@ public sealed class FailedRequestJourneys
         secrets.AssertNoneLogged();
     }
 
+    [Fact]
+    public void APassThatFallsDueDoesNotCancelTheTimeOutOfABattlesEnd()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        game.FrameTime = 0.3f;
+        Battles.SetControls(auto: true);
+        game.SilenceServer(ProtocolNumber.quest_main_normal_end_req);
+        game.Run(Errands.All[typeof(quest_main_normal_end_req)]);
+
+        Errands.EndAPassesWait();
+
+        game.WaitFor("ec_timeout", TimeOutAndMore);
+    }
+
     /// <summary>What the server says the account owns, without stamina, which time changes.</summary>
     private static List<string> Possessions(GameDriver game)
     {

@@ -82,11 +82,12 @@ public sealed class ReportJourneys
         });
         StartNonStop(game);
         Assert.Equal(("Stage 1-1", 3), (game.TextOf("curstagetxt"), Time.Scale));
+        game.WaitFor("SimulatedBanner");
         game.WaitUntil(() => game.TextOf("curstagetxt") == "Stage 1-2", BattleTimeout);
 
         game.WaitFor("Popup_Confirm", BattleTimeout);
         Assert.Equal(StringManager.Instance.Get("label_ns_stop_3"), game.TextOf("Popup_Confirm > text_content"));
-        Assert.False(game.Sees("NoneStopPlayStatusUI"));
+        Assert.False(game.Sees("NoneStopPlayStatusUI") || game.Sees("SimulatedBanner"));
         game.Tap("btn_OK");
         game.Tap(Next);
         game.WaitFor<UI_Quest_MainQuest_StageDetail>();

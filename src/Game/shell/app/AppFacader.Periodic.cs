@@ -53,6 +53,12 @@ public sealed partial class AppFacader
 
     private void RefreshDuePasses()
     {
+        // The answer would remove the busy overlay of an unanswered request, and with it the time-out that a finished battle relies on.
+        if (UIManager.Instance.IsBusy)
+        {
+            return;
+        }
+
         foreach (var journal in UserData.Instance.AccData.advpasslist)
         {
             if (journal is { bInRefresh: false, next_dt: { } next }
