@@ -32,6 +32,13 @@ internal static class AccountTables
         (string Name, int Value)[] overrides =
         [
             (nameof(CommonConstraints.recpwr_scoregame), Curves.RecommendedPower(ScoreGameTable.Step)),
+            (nameof(CommonConstraints.quest_cleargrade_times), 30),
+            (nameof(CommonConstraints.iad_chargetimes), 15 * 60),
+            (nameof(CommonConstraints.iad_maxtimes), 24 * 3600),
+
+            // Sub members pass on their speed too, which the power figure hardly counts; larger shares would make it a poor guide.
+            (nameof(CommonConstraints.party_sub_statrate_regular), 15),
+            (nameof(CommonConstraints.party_sub_statrate_same), 25),
             (nameof(CommonConstraints.stamcharge_gem_cnt), 50),
             (nameof(CommonConstraints.stamcharge_gem_limit), 10),
             (nameof(CommonConstraints.unlock_paidgem_sharememberslot), 1000),

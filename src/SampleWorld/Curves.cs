@@ -14,8 +14,18 @@ public static class Curves
     public const int MaxRank = 50;
     public const int StagesPerChapter = 8;
 
-    /// <summary>What one level adds to HP, attack and defence, as a share of level 1; the same for heroes and monsters.</summary>
+    /// <summary>What one level adds to a hero's HP, attack and defence, as a share of level 1.</summary>
     public const double GrowthPerLevel = 0.08;
+
+    // A monster's level has to answer for the party's grades, equipment, skills and sub members as well.
+    public const double MonsterHealthPerLevel = 0.3;
+    public const double MonsterAttackPerLevel = 0.38;
+    public const double MonsterDefencePerLevel = 0.12;
+
+    // At the first step and at the end of each chapter, with a sixth for the modes that go beyond the story. The two belong together:
+    // they are fitted to what the player of the play-through journey owns at each step and to how its battles go.
+    private static readonly int[] MonsterLevels = [1, 4, 21, 38, 57, 76, 99];
+    private static readonly int[] RecommendedPowers = [4000, 7500, 22_000, 34_000, 47_000, 60_000, 77_000];
 
     public static double Growth(int level) => 1 + (GrowthPerLevel * (level - 1));
 
@@ -28,27 +38,23 @@ public static class Curves
     /// <summary>The level that the party is expected to have at a step.</summary>
     public static int PartyLevel(int step) => Math.Min(MaxLevel, 1 + (int)(1.15 * (step - 1)));
 
-    /// <summary>Outruns <see cref="PartyLevel"/>, because equipment, skills and sub members about double a party by the end.</summary>
-    public static int MonsterLevel(int step) => 1 + (int)((0.9 * (step - 1)) + (0.048 * (step - 1) * (step - 1)));
+    public static int MonsterLevel(int step) => (int)Math.Round(Along(MonsterLevels, step));
 
-    /// <summary>The starting party's power, grown like the monsters, plus what a bench and skill levels add to the figure.</summary>
-    public static int RecommendedPower(int step)
-    {
-        int level = MonsterLevel(step);
-        double benchAndSkills = 1 + Math.Min(0.6, 0.012 * (level - 1));
-        return RoundTo(100, 3800 * Growth(level) * benchAndSkills);
-    }
+    public static int RecommendedPower(int step) => RoundTo(100, Along(RecommendedPowers, step));
+
+    /// <summary>A chapter's last stage, with its three waves and its boss, asks for more than its monsters' level would.</summary>
+    public static int RecommendedPowerForFinale(int step) => RoundTo(100, 1.15 * RecommendedPower(step));
 
     /// <summary>A little less than the story asks for; tonics and replays make up the rest.</summary>
     public static int StageExp(int step) => RoundTo(10, ExpToNextLevel(PartyLevel(step)));
 
-    public static int StageGold(int step) => 400 + (200 * step);
+    public static int StageGold(int step) => 400 + (150 * step);
 
-    public static int StageStamina(int step) => 5 + Tier(step);
+    public static int StageStamina(int step) => 8 + (2 * Tier(step));
 
     public static int RankExp(int stamina) => 5 * stamina;
 
-    public static int RankExpToNext(int rank) => 30 + (15 * rank) + (rank * rank / 2);
+    public static int RankExpToNext(int rank) => 60 + (80 * rank) + (3 * rank * rank);
 
     public static int StaminaCap(int rank) => 118 + (2 * rank);
 
@@ -72,6 +78,14 @@ public static class Curves
     public static int CraftGold(int grade) => 400 * grade * grade * grade;
 
     public static int EnchantGold(int grade, int step) => 150 * grade * step;
+
+    private static double Along(int[] marks, int step)
+    {
+        int chapter = (step - 1) / StagesPerChapter;
+        int from = Math.Max(1, chapter * StagesPerChapter);
+        double way = (double)(step - from) / (((chapter + 1) * StagesPerChapter) - from);
+        return double.Lerp(marks[chapter], marks[chapter + 1], way);
+    }
 
     private static int RoundTo(int unit, double value) => (int)Math.Round(value / unit) * unit;
 }

@@ -7,8 +7,11 @@ internal static class Arena
     private const int Closed = 2;
     private const int MaxPower = 10_000_000;
 
+    /// <summary>A season's average is about what beating the middle opponent scores: damage and healing, times the odds.</summary>
+    private const int AverageScorePerHitPoint = 2;
+
     /// <summary>The power of the opponents on offer, as shares of the player's.</summary>
-    private static readonly double[] OpponentShares = [0.8, 1.0, 1.25];
+    private static readonly double[] OpponentShares = [0.8, 1.0, 1.3];
 
     /// <summary>The only request that pays a finished season and enters the next, since only its answer can show the result.</summary>
     public static ba_status_res Status(Player player, ba_status_req request)
@@ -142,12 +145,11 @@ internal static class Arena
         defence.recent_dt = player.Now;
     }
 
-    /// <summary>A battle scores the damage dealt, so the average is that of beating one's own equal: the party's hit points.</summary>
     private static void EnterSeason(Player player, ArenaState arena)
     {
         var party = Rivals.StrongestParty(player);
         arena.EntryPower = player.Stats.TotalPower(party);
-        arena.AverageScore = Math.Max(1, Fighters.Of(player, party).Sum(fighter => fighter.cs.HP));
+        arena.AverageScore = Math.Max(1, AverageScorePerHitPoint * Fighters.Of(player, party).Sum(fighter => fighter.cs.HP));
         arena.RewardPaid = false;
         arena.Score = new BattleArenaScore
         {

@@ -3,7 +3,7 @@ namespace Lanternwake.SampleWorld;
 /// <summary>Builds the consumables and materials. An item's name is its icon and, behind "item_", its caption key.</summary>
 internal static class ItemTable
 {
-    private static readonly int[] TonicExperience = [200, 1000, 5000, 20_000];
+    private static readonly int[] TonicExperience = [100, 700, 3500, 15_000];
 
     public static string FrameOf(int grade) => $"sprites/ui/gradeframe/frame_{grade}";
 

@@ -65,11 +65,11 @@ internal static class MonsterTables
             mapb = body.Attack,
             pdpb = body.PDef,
             mdpb = body.MDef,
-            hplv = PerLevel(body.HP),
-            paplv = PerLevel(body.Attack),
-            maplv = PerLevel(body.Attack),
-            pdplv = PerLevel(body.PDef),
-            mdplv = PerLevel(body.MDef),
+            hplv = PerLevel(body.HP, Curves.MonsterHealthPerLevel),
+            paplv = PerLevel(body.Attack, Curves.MonsterAttackPerLevel),
+            maplv = PerLevel(body.Attack, Curves.MonsterAttackPerLevel),
+            pdplv = PerLevel(body.PDef, Curves.MonsterDefencePerLevel),
+            mdplv = PerLevel(body.MDef, Curves.MonsterDefencePerLevel),
             agi = body.Agi,
             dex = 16,
             luck = 16,
@@ -78,7 +78,7 @@ internal static class MonsterTables
         };
     }
 
-    private static int PerLevel(int stat) => (int)Math.Round(stat * Curves.GrowthPerLevel);
+    private static int PerLevel(int stat, double share) => (int)Math.Round(stat * share);
 
     private static DT_MonsterClasses.BaseInfo ClassRow(MonsterDesign monster) => new()
     {
@@ -140,8 +140,8 @@ internal static class MonsterTables
         AddTactic(tactics, monster, TacticCondition.CertainTurn, 2, [0, 0, 1]);
         if (monster.Type == MonsterType.ImmortalBoss)
         {
-            AddTactic(tactics, monster, TacticCondition.DMGAccMorethan, 15_000, [1, 2, 1]);
-            AddTactic(tactics, monster, TacticCondition.DMGAccMorethan, 50_000, [0, 1, 2]);
+            AddTactic(tactics, monster, TacticCondition.DMGAccMorethan, 25_000, [1, 2, 1]);
+            AddTactic(tactics, monster, TacticCondition.DMGAccMorethan, 100_000, [0, 1, 2]);
         }
         else
         {

@@ -28,7 +28,7 @@ internal static class ArenaTable
         int[] gradeStarts = [.. Grades.Select(grade => grade.From)];
         foreach (var (idx, min, max) in Ranges(gradeStarts))
         {
-            int rewards = AddRewards(table, 100 + idx, Gems(200 * idx), Item(Ids.ArenaMedal, 60 * idx));
+            int rewards = AddRewards(table, 100 + idx, Gems(300 * idx), Item(Ids.ArenaMedal, 60 * idx));
             table.gradelist.Add(new()
             {
                 idx = idx,

@@ -14,9 +14,9 @@ internal static class ConquestTable
 
     public static IReadOnlyList<(MonsterDesign Monster, int Step, int HP, int UnlockStage, int DailyLimit)> Bosses { get; } =
     [
-        (Bestiary.Mirejaw, 13, 12_000, 2, StageWriter.Unlimited),
-        (Bestiary.GolemEmber, 24, 45_000, 5, 10),
-        (Bestiary.Rimewing, 36, 300_000, 8, 5),
+        (Bestiary.Mirejaw, 13, 40_000, 2, StageWriter.Unlimited),
+        (Bestiary.GolemEmber, 24, 130_000, 5, 10),
+        (Bestiary.Rimewing, 36, 500_000, 8, 5),
     ];
 
     public static ConquestSeason BuildSeason() => new()

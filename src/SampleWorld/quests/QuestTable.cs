@@ -20,10 +20,10 @@ internal static class QuestTable
         table.hardlist = StageWriter.Chain(Numbers(HardChapters).Select(number => HardStage(table, stages, number)));
         FreeQuests.AddTo(table, stages);
 
-        // Paid every five minutes, growing with the number of story stages cleared.
+        // Paid every quarter of an hour, growing with the number of story stages cleared.
         table.iad_rewards =
         [
-            new() { type = GameAssetType.Fin_Gold, base_cnt = 20, inc_cnt = 4, maxcnt = 150 },
+            new() { type = GameAssetType.Fin_Gold, base_cnt = 60, inc_cnt = 10, maxcnt = 400 },
             new() { type = GameAssetType.Fin_Free_Gem, base_cnt = 1, inc_cnt = 0, maxcnt = 1 },
             new() { type = GameAssetType.ConsumableItems, idx = Ids.ExpPotion(1), base_cnt = 1, inc_cnt = 0.05f, maxcnt = 3 },
         ];

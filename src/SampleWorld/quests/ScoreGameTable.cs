@@ -10,7 +10,7 @@ internal static class ScoreGameTable
 
     private const long HighestScore = 999_999_999;
 
-    private static readonly long[] GradeStarts = [0, 10_000, 25_000, 50_000, 100_000];
+    private static readonly long[] GradeStarts = [0, 20_000, 50_000, 100_000, 200_000];
 
     private static readonly (long Total, Goods Reward)[] Milestones =
     [

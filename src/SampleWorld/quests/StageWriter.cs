@@ -50,7 +50,7 @@ internal sealed class StageWriter
         row.charlvexp = Curves.StageExp(step);
         row.charcoexp = Curves.RankExp(row.needstam);
         row.cleargold = Curves.StageGold(step);
-        row.recpwr = Curves.RecommendedPower(step);
+        row.recpwr = row.stidx == Curves.StagesPerChapter ? Curves.RecommendedPowerForFinale(step) : Curves.RecommendedPower(step);
         row.clgrdrwd = row.uidx;
         row.dropidx = row.uidx;
         row.waveidx = row.uidx;

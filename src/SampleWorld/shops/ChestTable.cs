@@ -16,14 +16,14 @@ internal static class ChestTable
         AddBonus(table, 1, "OpenCount", 5, Gems(50));
 
         AddChest(table, Chest(2, "silver", 2 * Hour, 12 * Hour, Gold(2000)),
-            [(30, Tonic(2, 2)), (20, Ore(2, 2)), (20, Ember(2, 1)), (20, Item(Ids.SkipTicket, 2)), (10, Item(Ids.Stew, 1))]);
+            [(30, Tonic(2, 1)), (20, Ore(2, 2)), (20, Ember(2, 1)), (20, Item(Ids.SkipTicket, 2)), (10, Item(Ids.Stew, 1))]);
         AddBonus(table, 2, "MaxOpenCount", 3, Item(Ids.SkillInk, 1));
 
         var gold = Chest(3, "gold", 5 * Hour, 20 * Hour, AnyGems(100));
         gold.onlymaxclaim = true;
         AddChest(table, gold,
         [
-            (30, Tonic(3, 1)), (25, Promotion(Ids.TrialSigil, 2)), (20, Item(Ids.SkillInk, 1)), (18, Ember(3, 2)),
+            (30, Tonic(2, 2)), (25, Promotion(Ids.TrialSigil, 2)), (20, Item(Ids.SkillInk, 1)), (18, Ember(3, 2)),
             (7, Item(Ids.RareSkillInk, 1)),
         ]);
         AddBonus(table, 3, "MaxOpenCount", 5, Blueprint(4, 1));
