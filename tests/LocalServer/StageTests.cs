@@ -26,11 +26,12 @@ public sealed class StageTests : ServerTest
     public void EachGradePaysWhenFirstReachedAndTheRecordKeepsTheBest()
     {
         int[] FirstTime(quest_main_normal_end_res end) => [end.cleargrade, end.assetsUpdatePackByRewarding.rcvinfos.Count(item => item.bf)];
+        var limit = CommonConstraints.quest_cleargrade_times;
 
-        Assert.Equal([1, 1], FirstTime(PlayStory(FirstStage.uidx, seconds: 61, fallen: 2)));
-        Assert.Equal([2, 1], FirstTime(PlayStory(FirstStage.uidx, seconds: 60, fallen: 2)));
-        Assert.Equal([3, 1], FirstTime(PlayStory(FirstStage.uidx, seconds: 60, fallen: 1)));
-        var worse = PlayStory(FirstStage.uidx, seconds: 61);
+        Assert.Equal([1, 1], FirstTime(PlayStory(FirstStage.uidx, seconds: limit + 1, fallen: 2)));
+        Assert.Equal([2, 1], FirstTime(PlayStory(FirstStage.uidx, seconds: limit, fallen: 2)));
+        Assert.Equal([3, 1], FirstTime(PlayStory(FirstStage.uidx, seconds: limit, fallen: 1)));
+        var worse = PlayStory(FirstStage.uidx, seconds: limit + 1);
         Assert.Equal([2, 0], FirstTime(worse));
         Assert.Equal(3, worse.qmnr!.cleargrade);
     }

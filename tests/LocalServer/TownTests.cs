@@ -86,7 +86,8 @@ public sealed class TownTests : ServerTest
         var full = Ask<iad_charge_res>(new iad_charge_req()).iad!;
         Assert.Equal(CommonConstraints.iad_maxtimes, (full.charge_dt - full.start_dt).TotalSeconds);
         var taken = Ask<iad_take_res>(new iad_take_req());
-        Assert.Equal(1440 * income.CountAt(0), taken.assetsUpdatePackByRewarding.rcvinfos[0].count);
+        var charges = CommonConstraints.iad_maxtimes / CommonConstraints.iad_chargetimes;
+        Assert.Equal(charges * income.CountAt(0), taken.assetsUpdatePackByRewarding.rcvinfos[0].count);
         Assert.Equal(("[]", Server.Clock.Now), (taken.iad!.rewards_data, taken.iad.start_dt));
         Assert.Empty(Ask<iad_take_res>(new iad_take_req()).assetsUpdatePackByRewarding.rcvinfos);
     }

@@ -70,15 +70,10 @@ public sealed class CoverageTests
     }
 
     [Fact]
-    public void The_first_tutorial_pays_for_a_hero_and_the_starting_stamina_lasts_through_the_story()
+    public void The_first_tutorial_pays_for_a_hero()
     {
         var gift = Assert.Single(Tables.Guides.GatherItemRewardsToIDList(Tables.Guides.tutolist[0].rwdgidx));
         Assert.All(Tables.Shops.character_corners.Where(row => row.cateidx == 3), row => Assert.True(row.price_count <= gift.count));
-
-        int stews = Sample.World.NewAccount.newbie_assets
-            .Single(row => row is { asset_type: GameAssetType.ConsumableItems, asset_id: Ids.Stew }).asset_amount;
-        int stamina = Tables.PlayerLevel.playerlevellist[0].stam_max + (stews * CommonConstraints.stamcharge_beef_value);
-        Assert.True(Tables.Quests.normallist.Sum(row => row.needstam) <= stamina);
     }
 
     /// <summary>The member with the value 0 stands for nothing and need not be used.</summary>

@@ -3,6 +3,8 @@ namespace Lanternwake.Journeys.Playthrough;
 /// <summary>What the player knows of the account and the world, all of which the screens show. Nothing here changes anything.</summary>
 internal static class Belongings
 {
+    public const int OnTheField = 3;
+
     public static TableSet Tables => DatatableHOlder.Instance.Tables;
 
     public static UserData Account => UserData.Instance;

@@ -92,7 +92,7 @@ internal sealed class Keeper(GameDriver game, Action<string> tell)
         Grow();
     }
 
-    /// <summary>The score game, a duel with the arena's middle opponent, and the strongest boss that is open, if there are horns to call it.</summary>
+    /// <summary>The score game, a duel with an equal, and the strongest boss that is open, if there are horns to call it.</summary>
     public void Compete()
     {
         Note(QuestType.ScoreGame, 0, CommonConstraints.recpwr_scoregame, game.PlayScoreGame);

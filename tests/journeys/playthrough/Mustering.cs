@@ -3,11 +3,9 @@ using static Lanternwake.Journeys.Playthrough.Belongings;
 
 namespace Lanternwake.Journeys.Playthrough;
 
-/// <summary>Hiring heroes and giving each a place: the best form of five people as mains, everyone else as a sub of the first three.</summary>
+/// <summary>Hiring heroes and giving each a place: the best forms of five people as mains, the rest as subs on the field.</summary>
 internal static class Mustering
 {
-    private const int OnTheField = 3;
-
     /// <summary>A better form takes over once it is within this many levels.</summary>
     private const int LevelsBehind = 4;
 

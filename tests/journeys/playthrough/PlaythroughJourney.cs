@@ -22,6 +22,7 @@ public sealed class PlaythroughJourney(ITestOutputHelper output)
         keeper.Compete();
         game.ExchangeTokens();
         game.BuyInk();
+        game.EatStew();
         game.PlayTwoNonStop(Tables.Quests.normallist[0]);
 
         keeper.FinishChapter(3);

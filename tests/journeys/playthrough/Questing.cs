@@ -74,7 +74,8 @@ internal static class Questing
     {
         if (!battle.bAuto)
         {
-            game.CarryOnUntil(() => game.CanTap("btnAuto") && battle.mainState == ATBGameExecutor.MainState.InWaveCombat, "btnCommonAttack");
+            bool MaySwitch() => game.CanTap("btnAuto") && battle.mainState == ATBGameExecutor.MainState.InWaveCombat;
+            game.CarryOnUntil(MaySwitch, "btnCommonAttack");
             game.Tap("btnAuto");
         }
 

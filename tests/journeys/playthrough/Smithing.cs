@@ -3,13 +3,13 @@ using static Lanternwake.Journeys.Playthrough.Belongings;
 
 namespace Lanternwake.Journeys.Playthrough;
 
-/// <summary>Crafting the best gear that can be afforded, putting it on and enchanting it: weapons first, the field before the bench.</summary>
+/// <summary>Crafting the best affordable gear, putting it on and enchanting it: the field before the bench, weapons first.</summary>
 internal static class Smithing
 {
     private static readonly int[] Positions = [UI_Party_EquipSlot.WeaponPosition, UI_Party_EquipSlot.AccessoryPosition];
 
     private static IEnumerable<(int Slot, int Position)> Places =>
-        from slots in Enumerable.Range(1, Mains.Count).Chunk(3)
+        from slots in Enumerable.Range(1, Mains.Count).Chunk(OnTheField)
         from position in Positions
         from slot in slots
         select (slot, position);
@@ -38,8 +38,9 @@ internal static class Smithing
         .Where(piece => piece.Row.equiptype == type)
         .MaxBy(piece => piece.Row.grade);
 
-    private static bool CanCraft(DT_Equipments.BaseInfo plan) => CanPay(
-        Tables.Equipments.craftplan_list.Where(cost => cost.gidx == plan.craft_plan_idx).Select(cost => (cost.type, cost.idx, cost.quantities)));
+    private static bool CanCraft(DT_Equipments.BaseInfo plan) => CanPay(Tables.Equipments.craftplan_list
+        .Where(cost => cost.gidx == plan.craft_plan_idx)
+        .Select(cost => (cost.type, cost.idx, cost.quantities)));
 
     private static bool CanEnchant(OwnedEquipment piece)
     {

@@ -6,8 +6,6 @@ namespace Lanternwake.Journeys.Playthrough;
 /// <summary>Growing heroes in the halls with whatever is in the bag: the three on the field first, then the bench and the subs.</summary>
 internal static class Training
 {
-    private const int OnTheField = 3;
-
     private static IEnumerable<OwnedCharacter> ByImportance => Mains.Concat(Heroes).DistinctBy(hero => hero.Record.ridx).ToList();
 
     private static bool HasTonics => Enumerable.Range(1, Curves.MaxGrade).Any(grade => Consumables(Ids.ExpPotion(grade)) > 0);
@@ -60,7 +58,8 @@ internal static class Training
     private static bool CanBePromoted(OwnedCharacter hero) =>
         IsAtCap(hero)
         && Tables.Characters.FindPromotionCost(hero.Row, hero.Record.lblv + 1) is { } cost
-        && CanPay([(GameAssetType.Fin_Gold, 0, cost.gold), .. cost.Materials().Select(m => (GameAssetType.PromotionMaterials, m.Idx, m.Count))]);
+        && Account.GetGold() >= cost.gold
+        && CanPay(cost.Materials().Select(material => (GameAssetType.PromotionMaterials, material.Idx, material.Count)));
 
     private static bool CanLearn(OwnedCharacter hero) =>
         !CharacterFacts.HasTopSkills(hero.Record) && Consumables(hero.Row.grade == Curves.MaxGrade ? Ids.RareSkillInk : Ids.SkillInk) > 0;
@@ -69,8 +68,8 @@ internal static class Training
     {
         var owned = Account.AccData.charbaseproplist.Single(row => row.baseidx == hero.Row.baseidx).objSuperSkill.slist[0];
         var skill = Tables.Characters.FindSuperSkills(hero.Row.baseidx)[0];
-        return owned.lv < skill.maxlv
-            && CanPay(Tables.Characters.FindSuperSkillCosts(skill, owned.lv + 1).Select(cost => (cost.itm_type, cost.itm_idx, cost.itm_count)));
+        var costs = Tables.Characters.FindSuperSkillCosts(skill, owned.lv + 1);
+        return owned.lv < skill.maxlv && CanPay(costs.Select(cost => (cost.itm_type, cost.itm_idx, cost.itm_count)));
     }
 
     private static void Level(this GameDriver game, OwnedCharacter hero)

@@ -8,8 +8,8 @@ internal static class Wayfinding
     /// <summary>What turns a page of help or story, or acknowledges a notice.</summary>
     private static readonly string[] WaysOn =
     [
-        "btnhelpclose", "btnhelpnsclose", "btnhelptcclose", "btnnoticeclose", "btnGradeFXClose", "btnminiclose", "btngroup3ok", "btnendclose",
-        "btnclose", "btn_close", "btnClose", "btn_Close", "btnnext", "btnNext", "btnok", "btn_Yes", "btnQuestHome",
+        "btnhelpclose", "btnhelpnsclose", "btnhelptcclose", "btnnoticeclose", "btnGradeFXClose", "btnminiclose", "btngroup3ok",
+        "btnendclose", "btnclose", "btn_close", "btnClose", "btn_Close", "btnnext", "btnNext", "btnok", "btn_Yes", "btnQuestHome",
     ];
 
     private static List<Node> Popups => [.. UIManager.Instance.uilayerholder.Parent_Popup.Children];

@@ -4,7 +4,7 @@ namespace Lanternwake.Journeys;
 
 public sealed class IdleDefenceJourneys
 {
-    private static readonly TimeSpan ChargeInterval = TimeSpan.FromSeconds(300);
+    private static TimeSpan ChargeInterval => TimeSpan.FromSeconds(CommonConstraints.iad_chargetimes);
 
     [Fact]
     public void TheFightersHoldTheTownAndTheChestPays()
