@@ -30,6 +30,29 @@ public sealed class IdleDefenceJourneys
     }
 
     [Fact]
+    public void TheFightersKeepApartAndOnTheSquareWaveAfterWave()
+    {
+        const int Frames = 3000;
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        game.FrameTime = 0.05f;
+        var diorama = game.WaitFor<IdleAutoDefence>();
+        var fighters = diorama.pclist;
+        var monsters = new HashSet<IAD_CombatUnit>();
+        var crowded = 0;
+
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            game.Frame();
+            monsters.UnionWith(diorama.moblist);
+            crowded += fighters.Exists(a => fighters.Exists(b => a != b && (a.Position - b.Position).Length() < 0.6f)) ? 1 : 0;
+            Assert.All(fighters, fighter => Assert.InRange(fighter.Position.Length(), 0, 5.4f));
+        }
+
+        Assert.InRange(crowded, 0, Frames / 20);
+        Assert.True(monsters.Count > 20, $"Only {monsters.Count} monsters came.");
+    }
+
+    [Fact]
     public void TheTimeRunsAgainAfterAFullChestIsTaken()
     {
         using var game = GameDriver.Start(Begin.NewAccount, account =>

@@ -13,7 +13,7 @@ static class IdleDefenceTour
         var diorama = tour.WaitFor<IdleAutoDefence>();
         tour.WaitUntil(() => diorama.moblist.Exists(monster => monster.mainstate == IAD_CombatUnit.State.Death));
         tour.Wait(0.1f);
-        tour.Snapshot("IdleAutoDefence");
+        tour.Snapshot(SceneNames.Town);
         tour.TapAt(Camera.Main!.WorldToScreen(diorama.chest.Get<Collider>()!.WorldCenter));
         tour.Picture("IAD_Chest_Info");
         tour.Tap("btnok");

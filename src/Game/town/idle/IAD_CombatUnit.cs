@@ -9,6 +9,9 @@ public sealed class IAD_CombatUnit
     private const float ChaseSpeed = 2.0f;
     private const float ArrivalDistance = 0.001f;
     private const float StrikingDistance = 1.0f;
+    private const float RoomFromFoes = 0.95f;
+    private const float RoomFromFriends = 1.4f;
+    private const float SidestepSpeed = 1.6f;
     private const float ShortestPause = 1.2f;
     private const float LongestPause = 2.5f;
     private const float AttackLengthFactor = 1.1f;
@@ -57,7 +60,7 @@ public sealed class IAD_CombatUnit
 
     private static Random Random => RandomSource.Shared;
 
-    private Vector3 Position => model.modelgo.Position;
+    public Vector3 Position => model.modelgo.Position;
 
     /// <summary>Nothing when the model is missing.</summary>
     public static IAD_CombatUnit? Create(IdleAutoDefence diorama, UnitType kind, Node parent, string gname, float scale)
@@ -98,6 +101,12 @@ public sealed class IAD_CombatUnit
             case State.Death:
                 StepDeath();
                 break;
+        }
+
+        // A wanderer has to reach its very point, so the others make way for it.
+        if (mainstate is not (State.Wander or State.Death))
+        {
+            MakeRoom();
         }
     }
 
@@ -248,6 +257,32 @@ public sealed class IAD_CombatUnit
 
         PlayVFX(DeathEffect);
         bneeddest = true;
+    }
+
+    /// <summary>Edges away from those who stand too near, so that fighters surround a monster instead of merging into one.</summary>
+    private void MakeRoom()
+    {
+        var push = PushFrom(man.pclist) + PushFrom(man.moblist);
+        if (push != Vector3.Zero)
+        {
+            model.modelgo.MoveTowards(Position + push, SidestepSpeed * Time.Delta);
+        }
+    }
+
+    private Vector3 PushFrom(List<IAD_CombatUnit> units)
+    {
+        var push = Vector3.Zero;
+        foreach (var other in units)
+        {
+            var away = Position - other.Position;
+            var overlap = (other.unitType == unitType ? RoomFromFriends : RoomFromFoes) - away.Length();
+            if (other != this && overlap > 0)
+            {
+                push += overlap * (away == Vector3.Zero ? Vector3.UnitX : Vector3.Normalize(away));
+            }
+        }
+
+        return push;
     }
 
     private void StartChase()

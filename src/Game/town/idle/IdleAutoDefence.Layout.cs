@@ -2,17 +2,17 @@ namespace Lanternwake.Game;
 
 public sealed partial class IdleAutoDefence
 {
-    private const float FigureScale = 0.7f;
+    private const float FigureScale = 0.58f;
     private const float FighterHeading = 120;
     private const float MonsterHeading = 240;
     private const float MarkerBob = 0.14f;
     private const float MarkerBobSeconds = 0.5f;
 
     private static readonly Vector3 ChestPlace = new(-3.2f, 0, -1.2f);
-    private static readonly Vector3[] FighterPlaces = [new(-0.8f, 0, 0), new(-1.7f, 0, 1.1f), new(-1.5f, 0, -1.2f)];
+    private static readonly Vector3[] FighterPlaces = [new(-0.5f, 0, 0.5f), new(-2.2f, 0, 1.8f), new(-1.6f, 0, -1)];
 
     private static readonly Vector3[] MonsterPlaces =
-        [new(1.4f, 0, 0.2f), new(2.8f, 0, -1.4f), new(3, 0, 1.4f), new(0.8f, 0, -1.6f), new(0.4f, 0, 1.7f)];
+        [new(3.2f, 0, -0.9f), new(0.6f, 0, -1.1f), new(1.9f, 0, 1.7f), new(-0.6f, 0, 2.8f), new(3.5f, 0, 1.6f)];
 
     /// <summary>The diorama, to be placed on the middle of the town's square.</summary>
     internal static Node Build()
