@@ -57,20 +57,20 @@ public sealed class HomeJourneys : IDisposable
     [Fact]
     public void AChosenAvatarIsShownAndRememberedAndALostOneIsReplaced()
     {
-        var starter = game.TextOf("txtavatarname");
+        var starter = ShownAvatar();
         game.Tap("btncharchange");
         game.Wait(1);
         game.Tap(game.FindAll("UI_MemberCharacterItem")[^1]);
-        var chosen = game.TextOf("txtavatarname");
+        var chosen = ShownAvatar();
         Assert.NotEqual(starter, chosen);
 
         game.Restart();
-        Assert.Equal(chosen, game.TextOf("txtavatarname"));
+        Assert.Equal(chosen, ShownAvatar());
 
         Account.AccountLocalConfig_Get().townhome_charridx = -1;
         game.Tap("btnHome");
         game.Wait(1);
-        Assert.Equal(starter, game.TextOf("txtavatarname"));
+        Assert.Equal(starter, ShownAvatar());
         Assert.Equal(Account.AccData.mainCharacters[0].ridx, Account.AccountLocalConfig_Get().townhome_charridx);
     }
 
@@ -132,6 +132,9 @@ public sealed class HomeJourneys : IDisposable
         game.Wait(1);
         Assert.Equal($"13/{level.stam_max}", game.TextOf("txtstam"));
     }
+
+    private (string Name, string Figure) ShownAvatar() =>
+        (game.TextOf("txtavatarname"), game.WaitFor<CharacterView>().Model!.grinfo.gname);
 
     private static List<string> TextsOf(Node node) =>
         [.. node.GetAllInChildren<Label>().Where(label => label.Node.IsActiveInScene).Select(label => label.Text)];

@@ -3,13 +3,14 @@ namespace Lanternwake.Game;
 public sealed partial class UI_Town_Home
 {
     /// <summary>The names of the areas that the town's help points at.</summary>
-    public const string ChestFarmName = "ChestFarm", ErrandsName = "Errands";
+    public const string SquareName = "Square", ChestFarmName = "ChestFarm", ErrandsName = "Errands";
 
     private const float AvatarWidth = 288;
 
     [Template(TemplatePath)]
     private static Node Layout(UI_Town_Home home) =>
         Stack(
+            Stack().Size(680, 216).At(Anchor.Center, 56, 64).Named(SquareName),
             Avatar(home).Width(AvatarWidth).At(Anchor.BottomLeft),
             Row(Gap.Small).Pad(0, 16, 0, 0).Named(ChestFarmName).At(Anchor.Bottom, -16).Bind(out home.townchestlistholder),
             UI_PrimeStatus.BuildForHome(out home.ui_primestatus, out var passButton),

@@ -109,8 +109,8 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
 
     private void ShowAvatar()
     {
-        var character = FindOwned(Account.AccountLocalConfig_Get().townhome_charridx)
-            ?? RememberAvatar(Account.AccData.mainCharacters.FirstOrDefault());
+        var chosen = FindOwned(Account.AccountLocalConfig_Get().townhome_charridx);
+        var character = chosen ?? RememberAvatar(Account.AccData.mainCharacters.FirstOrDefault());
         if (character is null
             || Tables.Characters.FindCharacter(character.charuidx) is not { } row
             || Tables.Characters.FindBase(row.baseidx) is not { } category)
@@ -118,8 +118,8 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
             return;
         }
 
-        avatar.SetCharView(category.prefabs);
-        txtavatarname.Text = StringManager.Instance.Get(category.namecap);
+        avatar.SetCharView(chosen is null ? category.prefabs : row.prefabs);
+        txtavatarname.Text = StringManager.Instance.Get(row.namecap);
         ctlist = Tables.Guides.talklist.FindAll(line => line.cidx == category.talk);
         Talk();
     }

@@ -30,7 +30,7 @@ public sealed partial class UI_Town
     {
         town.nbhelpobjlist =
         [
-            town.HelpStep("lantern", "welcome", target: null),
+            town.HelpStep("lantern", "welcome", UI_Town_Home.SquareName),
             town.HelpStep("rank", "status", UI_PrimeStatus.PursesName),
             town.HelpStep("chest", "chests", UI_Town_Home.ChestFarmName),
             town.HelpStep("missions", "errands", UI_Town_Home.ErrandsName),
@@ -40,10 +40,10 @@ public sealed partial class UI_Town
         return Stack(town.nbhelpobjlist);
     }
 
-    private Node HelpStep(string icon, string topic, string? target) =>
+    private Node HelpStep(string icon, string topic, string target) =>
         GuideStepCommon.Build(icon, Caption($"ui_townhelp_{topic}_title"), Caption($"ui_townhelp_{topic}"), () => FindShown(Node, target));
 
-    private static Node? FindShown(Node root, string? name) =>
+    private static Node? FindShown(Node root, string name) =>
         root.Name == name
             ? root
             : root.Children.Where(child => child.Active).Select(child => FindShown(child, name)).OfType<Node>().FirstOrDefault();

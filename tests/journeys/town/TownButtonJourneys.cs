@@ -1,0 +1,63 @@
+namespace Lanternwake.Journeys;
+
+public sealed class TownButtonJourneys : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Begin.AdvancedAccount);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EachButtonOfTheHomeScreenOpensItsPopup()
+    {
+        (string Button, string Popup)[] cases =
+        [
+            ("btnGifts", "Popup_Gifts"),
+            ("btnShop", "Panel_Shop"),
+            ("btnExchange", "Popup_ExchangeList"),
+            ("btnInventory", "Popup_Inventory"),
+            ("UI_Town_Home > btnadspass", "Popup_AdVideo"),
+            ("btngemcharge", "Panel_Shop"),
+            ("btnstamcharge", "Popup_StamCharge_Step1"),
+        ];
+
+        foreach (var (button, popup) in cases)
+        {
+            game.Tap(button);
+            game.WaitFor(popup);
+            game.ClosePopups();
+        }
+    }
+
+    [Fact]
+    public void TheMenuBarsShortcutsWorkAwayFromHome()
+    {
+        game.Tap("btnForge");
+        game.Tap("btnfavomainonoff");
+        game.Tap("MemberListButton");
+        game.WaitFor<UI_CharacterCommonList>();
+        game.ClosePopups();
+        game.Tap("favomenulistobj > btnadspass");
+        game.WaitFor<Popup_AdVideo>();
+        game.ClosePopups();
+
+        game.Tap("HUD_MainMenuBar > btngoq");
+
+        game.WaitFor<UI_Quest_MainQuest_StageDetail>();
+        Assert.False(game.Sees("MemberListButton"));
+    }
+
+    [Fact]
+    public void TheAvatarIsTheChosenCharacterNotTheFirstOfItsBase()
+    {
+        var characters = DatatableHOlder.Instance.Tables.Characters;
+        var account = UserData.Instance;
+        game.Tap("btncharchange");
+        game.Tap("UI_MemberCharacterItem");
+        game.WaitUntilGone("TownAvatarChoose");
+
+        var chosen = account.AccData.mainCharacters.Single(owned => owned.ridx == account.AccountLocalConfig_Get().townhome_charridx);
+        var row = characters.FindCharacter(chosen.charuidx)!;
+        Assert.NotEqual(characters.FindBase(row.baseidx)!.prefabs, row.prefabs);
+        Assert.Equal(row.prefabs, game.WaitFor<CharacterView>().Model!.grinfo.gname);
+    }
+}
