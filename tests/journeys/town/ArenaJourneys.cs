@@ -96,8 +96,24 @@ public sealed class ArenaJourneys : IDisposable
         game.WaitUntilGone("BattleArenaGuide");
     }
 
-    /// <summary>Fights the first opponent, reads the report and returns its score.</summary>
-    private string Fight()
+    [Fact]
+    public void ADayThatEndsInTheArenaLeadsFromTheReportToTheTitle()
+    {
+        FightUntilTheReport();
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Wait(1);
+        game.Tap("btnnext");
+        Assert.False(game.Sees("notice_refreshquest"));
+
+        game.Tap("btnnext");
+        game.WaitFor("notice_refreshquest");
+        Assert.True(game.Sees("BattleArenaCombatReport"));
+        game.Tap("btn_OK");
+
+        game.WaitForScene(SceneNames.Title);
+    }
+
+    private void FightUntilTheReport()
     {
         UserData.Instance.AccountLocalConfig_Get().bAutoCombat = true;
         game.Tap("btnmatchgo");
@@ -105,6 +121,12 @@ public sealed class ArenaJourneys : IDisposable
         game.Tap("btnTry");
         game.FrameTime = 0.1f;
         game.Tap("HighScoreRefreshNotice > btnclose", LongestBattle);
+    }
+
+    /// <summary>Fights the first opponent, reads the report and returns its score.</summary>
+    private string Fight()
+    {
+        FightUntilTheReport();
         var score = game.TextOf("txtcurscore");
         Assert.False(game.Sees("onescorerwdlist"));
         game.Tap("btnnext");

@@ -71,6 +71,26 @@ public sealed class GreetingJourneys
     }
 
     [Fact]
+    public void ARefusedTutorialCanBeLeftAndIsOfferedAgain()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        UserData.Instance.AccData.tutoriallist.RemoveAll(record => record.idx == 2);
+        Town.triggerTutorial();
+        game.Wait(2);
+        Assert.False(game.Sees("TutorialStartNotice > btnclose"));
+
+        game.Server.Faults.Inject(Fault.Refuse(ErrorCode.Com_NotEnoughItem), ProtocolNumber.tutorial_start_req);
+        game.Tap("TutorialStartNotice > btnok");
+        game.Tap("btn_OK");
+        game.Tap("TutorialStartNotice > btnclose");
+
+        game.WaitUntilGone("TutorialStartNotice");
+        Assert.IsType<UI_Town_Home>(Town.WorkingScreen);
+        Town.triggerTutorial();
+        game.WaitFor<TutorialStartNotice>();
+    }
+
+    [Fact]
     public void TheHelpEndsQuietlyForAPlayerWithAClearAndNoPass()
     {
         using var game = GameDriver.Start(Begin.FirstVisit, account => account.ClearStoryUpTo(FirstStage));

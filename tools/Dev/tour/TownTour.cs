@@ -49,7 +49,8 @@ static class TownTour
 
         tour.Tap("btncharchange");
         tour.Picture("TownAvatarChoose");
-        tour.ClosePopups();
+        tour.Tap("UI_MemberCharacterItem");
+        tour.Picture("UI_Town_Home.avatar", after: 3);
 
         tour.Tap("btnQuest");
         tour.Tap("btnrank");
@@ -86,6 +87,9 @@ static class TownTour
         tour.GoTo(Begin.FirstVisit, account => account.ClearStoryUpTo(CommonConstraints.mainnormal_first_uidx));
         for (var page = 1; page <= StoryPages; page++)
             tour.Tap("Story_Epilogue > btnnext");
-        tour.Picture("TutorialStartNotice");
+        tour.Picture("TutorialStartNotice", after: 2);
+        tour.SilenceServer();
+        tour.Tap("TutorialStartNotice > btnok");
+        tour.Picture("TutorialStartNotice.unanswered", after: 2);
     }
 }

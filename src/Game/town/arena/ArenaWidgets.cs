@@ -26,19 +26,10 @@ internal static class ArenaWidgets
         }
     }
 
-    public static void ShowRewardGroup(Node holder, int gidx) => ShowItems(
+    public static void ShowRewardGroup(Node holder, int gidx) => ItemCodeUtils.ShowItemSlots(
         holder,
         Table.GetRewardList(gidx).Select(row => new ItemDescriptor { type = row.itm_type, idx = row.itm_idx, count = row.itm_count }),
-        withEffect: true);
-
-    public static void ShowItems(Node holder, IEnumerable<ItemDescriptor> items, bool withEffect)
-    {
-        holder.DestroyChildren();
-        foreach (var item in items)
-        {
-            ItemCodeUtils.CommonItemSlot_Add(item, holder, bAllowVFX: withEffect);
-        }
-    }
+        bAllowVFX: true);
 
     /// <summary>Shows a party that the server describes as a JSON list of its members.</summary>
     public static void ShowMembers(Node holder, string? detail_datas)

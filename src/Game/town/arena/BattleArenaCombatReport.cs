@@ -35,7 +35,7 @@ public sealed partial class BattleArenaCombatReport : BasePopupCanvas
         txtbasic_base.Text = $"{answer.basd?.sc:n0}";
         txtbasic_multiple.Text = string.Format("x{0}", ArenaWidgets.Table.scorerules.Find(row => row.idx == answer.sg)?.multiples ?? 1);
         ArenaWidgets.ShowStars(gradeobj, answer.ogidx, StarSize);
-        ArenaWidgets.ShowItems(onescorerwdlist, answer.rcvandupdate.rcvinfos, withEffect: false);
+        ItemCodeUtils.ShowItemSlots(onescorerwdlist, answer.rcvandupdate.rcvinfos);
         if (answer.curscore >= best)
         {
             UIManager.Instance.OpenPopup<HighScoreRefreshNotice>(HighScoreRefreshNotice.TemplatePath)?.SetData();

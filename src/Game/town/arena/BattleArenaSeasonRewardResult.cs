@@ -16,7 +16,7 @@ public sealed partial class BattleArenaSeasonRewardResult : BasePopupCanvas
         hstxt.Text = $"{status.scinfo?.score:n0}";
         rgtxt.Text = status.gi?.gradestring ?? "";
         rankertxt.Text = $"{status.scinfo?.rankno:n0}";
-        ArenaWidgets.ShowItems(rwdlistholder, status.rcvandupdate.rcvinfos, withEffect: true);
+        ItemCodeUtils.ShowItemSlots(rwdlistholder, status.rcvandupdate.rcvinfos, bAllowVFX: true);
         FadeShow();
     }
 

@@ -29,7 +29,7 @@ public sealed class ChestFarmDropInfo : BasePopupCanvas
     [Template(TemplatePath)]
     private static Node Layout(ChestFarmDropInfo info) =>
         Dialog(DialogSize.Medium,
-            DialogHeader(Caption("ui_chestfarm_contents").Tint(Palette.Gold), out info.btnclose),
+            DialogHeader(Caption("ui_chestfarm_contents"), out info.btnclose),
             Columns(Gap.Medium,
                 Well(Picture(out info.icon).Height(176), Caption("ui_chestfarm_contents_desc").Quiet().Centered())
                     .Justify(Align.Center).Width(224),

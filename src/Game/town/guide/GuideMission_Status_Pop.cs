@@ -94,9 +94,9 @@ public sealed partial class GuideMission_Status_Pop : BasePopupCanvas
         gmm = UserData.Instance.theGuideMissionManager!;
         var state = gmm.ShownState;
         donevfxobj.Active = state == State.WaitClaim;
-        rwdlistholder.DestroyChildren();
         if (state is not (State.WaitStart or State.InProgress or State.WaitClaim) || gmm.CurrentTask is not { } task)
         {
+            rwdlistholder.DestroyChildren();
             ShowOnly(endcompleobj);
             return;
         }
@@ -122,10 +122,8 @@ public sealed partial class GuideMission_Status_Pop : BasePopupCanvas
             ? ("label_startgift", task.start_rwdgidx)
             : ("label_completegift", task.done_rwdgidx);
         rwdtxt.Text = StringManager.Instance.Get(caption);
-        foreach (var item in DatatableHOlder.Instance.Tables.Missions.GatherItemRewardsToIDList(group))
-        {
-            ItemCodeUtils.CommonItemSlot_Add(item, rwdlistholder, bAllowVFX: true);
-        }
+        var gift = DatatableHOlder.Instance.Tables.Missions.GatherItemRewardsToIDList(group);
+        ItemCodeUtils.ShowItemSlots(rwdlistholder, gift, bAllowVFX: true);
     }
 
     private void ShowAdvice(State state, DT_Missions.GuideMissionTask task)

@@ -87,8 +87,7 @@ public sealed partial class IAD_Chest_Info : BasePopupCanvas
     private void RefreshStoredRewards()
     {
         var stored = Record?.rwdobj ?? [];
-        rwdlistholder.DestroyChildren();
-        stored.ForEach(item => ItemCodeUtils.CommonItemSlot_Add(item, rwdlistholder));
+        ItemCodeUtils.ShowItemSlots(rwdlistholder, stored);
         btnok.Interactable = stored.Count > 0;
     }
 }

@@ -77,13 +77,7 @@ public static class MissionChallNavigation
     }
 
     /// <summary>Opens the furthest main stage that can be played.</summary>
-    public static void GoFastMainNormalScreen()
-    {
-        if (UserData.Instance.GetMainPlayableNormalLastStageInfo() is { } stage)
-        {
-            Town?.GoScreen_Quest_MainQuest_StageDetail(stage, stage.qtype);
-        }
-    }
+    public static void GoFastMainNormalScreen() => Town?.FastGo();
 
     private static void GoStage(MissionTaskRow task, IEnumerable<DT_Quest_Main.CommonBaseInfo> stages, Action goToList)
     {

@@ -7,7 +7,7 @@ public sealed partial class Panel_Settings
     [Template(TemplatePath)]
     private static Node Layout(Panel_Settings panel) =>
         Dialog(DialogSize.Large,
-            DialogHeader(Caption("ui_settings").Tint(Palette.Gold), out panel.btn_Close),
+            DialogHeader(Caption("ui_settings"), out panel.btn_Close),
             Columns(Gap.Large, DeviceOptions(panel).Grow(4), Account(panel).Grow(3)).Grow());
 
     private static Node DeviceOptions(Panel_Settings panel) =>

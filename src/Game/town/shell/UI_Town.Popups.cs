@@ -3,7 +3,7 @@ namespace Lanternwake.Game;
 // The popups that need the shell, or that several town screens open.
 public sealed partial class UI_Town
 {
-    private const string PartyPath = "Party/UI_Party_Main";
+    public const string PartyPath = "Party/UI_Party_Main";
     private const string MemberListPath = "Party/UI_CharacterCommonList";
     private const int FirstShopTab = 1;
 

@@ -11,5 +11,7 @@ public sealed partial class TutorialStartNotice
             Well(
                 Caption("ui_tutorial_gifts").Quiet().Bold().Centered(),
                 Row(Gap.Small).Justify(Align.Center).Bind(out notice.rwdlistholder)),
-            Actions(PrimaryButton(out notice.btnok, Caption("ui_ok"))));
+            Actions(
+                SecondaryButton(out notice.btnclose, Caption("ui_close")).Hidden(),
+                PrimaryButton(out notice.btnok, Caption("ui_ok"))));
 }

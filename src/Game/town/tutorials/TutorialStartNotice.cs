@@ -6,11 +6,13 @@ public sealed partial class TutorialStartNotice : BasePopupCanvas
     public const string TemplatePath = "Commons/TutorialStartNotice";
 
     private const int HiringShopTab = 5;
+    private const float PatienceSeconds = 1;
 
     private Label titletxt = null!;
     private Label desctxt = null!;
     private Node rwdlistholder = null!;
     private Button btnok = null!;
+    private Button btnclose = null!;
     private DT_Guides.TutotialNode tinfo = null!;
 
     public void SetData(DT_Guides.TutotialNode ti)
@@ -18,19 +20,15 @@ public sealed partial class TutorialStartNotice : BasePopupCanvas
         tinfo = ti;
         titletxt.Text = StringManager.Instance.Get(ti.namecap);
         desctxt.Text = StringManager.Instance.Get(ti.desccap);
-        rwdlistholder.DestroyChildren();
-        foreach (var reward in DatatableHOlder.Instance.Tables.Guides.GatherItemRewardsToIDList(ti.rwdgidx))
-        {
-            ItemCodeUtils.CommonItemSlot_Add(reward, rwdlistholder, bAllowVFX: true);
-        }
-
+        var rewards = DatatableHOlder.Instance.Tables.Guides.GatherItemRewardsToIDList(ti.rwdgidx);
+        ItemCodeUtils.ShowItemSlots(rwdlistholder, rewards, bAllowVFX: true);
         FadeShow();
         ShowFlash("Intro (2)");
     }
 
     public void OnClickOK()
     {
-        // OK is the only way out, and without a connection its request would be dropped unseen.
+        // Without a connection the request would be dropped unseen.
         if (!WebSoketManager.Instance.IsOpen)
         {
             AppFacader.Instance.OnNetworkTimeOut();
@@ -38,11 +36,15 @@ public sealed partial class TutorialStartNotice : BasePopupCanvas
         }
 
         AppFacader.Instance.Request_tutorial_start(tinfo.idx);
+
+        // A refusal publishes nothing. OK asks again; should the server go on refusing, the player must be able to leave.
+        this.After(PatienceSeconds, () => btnclose.Active = !IsClosing);
     }
 
     protected override void OnStart()
     {
         btnok.OnClick(OnClickOK);
+        btnclose.OnClick(ClosePopup);
         URxMessage.Subscribe<TutorialStartResult>(this, OnStarted);
     }
 
