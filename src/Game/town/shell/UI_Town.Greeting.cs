@@ -56,6 +56,9 @@ public sealed partial class UI_Town
         {
             URxMessage.Subscribe<ContinueGuideEvent>(this, _ => ContinueNewbieHelp());
             nbhelpobjlist[nbhelpobjcuridx].Active = true;
+
+            // The first step waits under the story and the login bonuses, and must not peep out from behind them.
+            this.Watch(() => UIManager.Instance.PopupCount > 0, isCovered => nbhelpobjlist[0].Alpha = isCovered ? 0 : 1);
         }
     }
 
