@@ -8,10 +8,12 @@ internal sealed record Effect(params ParticleSettings[] Layers)
     /// <summary>Seconds from the effect's start to its sound.</summary>
     public float SoundDelay { get; init; }
 
-    public static void Register(string name, Func<Effect> make)
+    public static void Register(string name, Func<Effect> make, EffectReach? reach = null)
     {
         var recipe = new Lazy<Effect>(make);
         Resources.RegisterTemplate($"vfx/{name}", () => recipe.Value.Build());
+        if (reach is not null)
+            Resources.Register(EffectReach.PathFor($"vfx/{name}"), () => reach);
     }
 
     Node Build()

@@ -14,17 +14,21 @@ internal sealed class ElementEffects(ElementParticles element)
     const float AreaRadius = 2.6f;
     const float WaveReach = 7;
 
+    /// <summary>How far the crest of a wave has rolled when the damage is dealt.</summary>
+    const float WaveAtImpact = 6;
+
     Color Tint => element.Color;
 
     public void Register()
     {
-        (string Name, Func<Effect> Make)[] kinds =
+        var flight = new EffectReach(FlightDistance);
+        (string Name, Func<Effect> Make, EffectReach? Reach)[] kinds =
         [
-            ("cast", Cast), ("slash", Slash), ("bolt", Bolt), ("arrow", Shot),
-            ("fall", Fall), ("area", Area), ("wave", Surge), ("hit", Hit),
+            ("slash", Slash, EffectReach.Blow), ("bolt", Bolt, flight), ("arrow", Shot, flight), ("wave", Surge, new(WaveAtImpact)),
+            ("cast", Cast, null), ("fall", Fall, null), ("area", Area, null), ("hit", Hit, null),
         ];
-        foreach (var (name, make) in kinds)
-            Effect.Register($"{element.Key}/{name}", make);
+        foreach (var (name, make, reach) in kinds)
+            Effect.Register($"{element.Key}/{name}", make, reach);
     }
 
     Effect Cast() => new(

@@ -122,7 +122,7 @@ public sealed class TurnTests(SignedInGame game) : Skirmish(game)
         Step();
         var relief = Battle.Party()[^1];
         Assert.Equal((2, 444, 30, 1), (relief.posidx, relief.hp_max, relief.uag_cur, relief.theTeam.deathcnt));
-        Assert.Equal((3, 1), (Battle.Party().Count, relief.Slot.Children.Count));
+        Assert.Equal((3, 1), (Battle.Party().Count, relief.Slot.GetAllInChildren<CharacterModelInfo>().Count));
     }
 
     [Theory]

@@ -9,6 +9,9 @@ public sealed class BattleJourneys
     const int MarshBossStage = 1016;
     const float Patience = 600;
 
+    public static TheoryData<ELanguage> Languages =>
+        [.. Enum.GetValues<ELanguage>().Except([ELanguage.ChineseSimplified, ELanguage.ChineseTraditional])];
+
     [Fact]
     public void TheFirstBattleIsGuidedInThreeSteps_UpToASuperSkillAndTheReport()
     {
@@ -186,6 +189,7 @@ public sealed class BattleJourneys
         Assert.Equal(CombatEndType.JustEnd, game.RunToEnd(battle).End);
         game.WaitFor("Notice_QuestEnd");
         game.WaitFor<UI_QuestReport_ConquestBoss>();
+        game.WaitUntil(() => !game.Sees(battle.ui.modeobj_conquestboss) && !game.Sees(battle.ui.txtWave));
 
         Assert.Equal(boss.hp_cur, game.StartConquestBoss().Enemies()[0].hp_cur);
     }
@@ -222,6 +226,33 @@ public sealed class BattleJourneys
         // The arena's score counts what went beyond the last hit point too.
         Assert.True(game.RunToEnd(battle).DamageGiven + match.enemylist.Count < battle.MainScore);
         game.WaitFor("BattleArenaCombatReport");
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EverySkillNameFitsItsButtonLegibly(ELanguage language)
+    {
+        const float LeastFontSize = 13;
+        using var game = GameDriver.Start(Begin.AdvancedAccount, options: new GameOptions { Language = language });
+        Battles.SetControls(auto: false);
+        game.StartBattle(QuestType.Main_Normal, FirstStage);
+        game.WaitFor("btnSuperSkill1", Patience);
+        Time.Scale = 0;
+        var skills = DatatableHOlder.Instance.Tables.Skills;
+
+        Assert.Equal("", string.Join(", ", [
+            .. Misfits("btnCASkill1", skills.activeskillbaselist), .. Misfits("btnSuperSkill1", skills.superskillbaselist)]));
+
+        IEnumerable<string> Misfits(string button, IEnumerable<DT_Skills.SkillBaseGeneral> rows)
+        {
+            var label = game.WaitFor($"{button} > txtSName").Get<Label>()!;
+            return rows.Select(row => StringManager.Instance.Get(row.name_cap)).Distinct().Where(name =>
+            {
+                label.Text = name;
+                game.Frame();
+                return label.ShownFontSize < LeastFontSize;
+            });
+        }
     }
 
     static GameDriver Start(Begin begin)

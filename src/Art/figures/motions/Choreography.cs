@@ -101,7 +101,14 @@ sealed class Choreography(FigureDesign design)
                 Stride = 50,
                 Squash = 0.3f,
             },
-            _ => reel with { Move = new(0, 0, -0.2f), Turn = default, Body = new(14, 0, 8), Head = new(12, 0, 0), Squash = 0.62f },
+            _ => reel with
+            {
+                Move = new(0, style.Gait == Gait.Fly ? -0.2f * design.Scale : 0, -0.2f),
+                Turn = default,
+                Body = new(14, 0, 8),
+                Head = new(12, 0, 0),
+                Squash = 0.62f,
+            },
         };
         var rebound = FigurePose.Lerp(reel, fallen, 0.88f);
         return Keyed("Death", 0.4f, default, (0.25f, reel), (0.62f, fallen), (0.8f, rebound), (1, fallen)) with { End = ClipEnd.Hold };

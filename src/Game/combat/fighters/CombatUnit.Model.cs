@@ -9,6 +9,19 @@ public sealed partial class CombatUnit
     const float TurnToCamera = 38;
 
     const float EntranceDistance = 3;
+    const float DashSeconds = 0.3f;
+    const float FollowThroughSeconds = 0.25f;
+    const float RetreatSeconds = 0.25f;
+
+    /// <summary>What is left between two fighters for the lunge and the weapon of a blow.</summary>
+    const float StrikingGap = 1.1f;
+
+    /// <summary>The larger the attacker, the farther its lunge carries it.</summary>
+    const float LungePerGirth = 2.2f;
+
+    /// <summary>An attacker goes only this share of the way to its target's depth, where the target's neighbours would hide it.</summary>
+    const float DepthShare = 0.7f;
+
     const float DropHeight = 5;
     const float LastWordsSeconds = 3;
 
@@ -44,6 +57,18 @@ public sealed partial class CombatUnit
         model.modelgo.TweenLocalPosition(tpos, duration).SetEase(Ease.OutQuad).OnComplete(PlayIdle);
     }
 
+    /// <summary>Has the fighter dash up to a target for a blow that falls in some seconds, and spring back after it.</summary>
+    public void CloseIn(CombatUnit target, float secondsToBlow)
+    {
+        var (figure, home) = (model.modelgo, Slot.Position);
+        var distance = target.model.cminfo.Girth + StrikingGap + model.cminfo.Girth * LungePerGirth;
+        var spot = target.Slot.Position + target.Slot.Forward * distance;
+        spot.Z = float.Lerp(Slot.Parent!.Position.Z, spot.Z, DepthShare);
+        var dash = Math.Min(DashSeconds, secondsToBlow);
+        figure.TweenPosition(spot, dash).SetDelay(secondsToBlow - dash).SetEase(Ease.InOutQuad).OnComplete(() =>
+            figure.TweenPosition(home, RetreatSeconds).SetDelay(FollowThroughSeconds).SetEase(Ease.InOutQuad));
+    }
+
     /// <summary>Plays what a descriptor names: at the feet, or for any other position type at the centre.</summary>
     public Node? PlayVFX(string vfxname) => VFXDescParam.ParseSimple(vfxname) is { } effect
         ? UnitModel.PlayVFX(effect.vfxname, effect.postype == VFXDescParam.PosType.Land ? Slot : GetCenterPos())
@@ -74,6 +99,9 @@ public sealed partial class CombatUnit
         var made = UnitModel.Create(gname, Slot) ?? throw new InvalidOperationException($"The fighter \"{gname}\" has no model.");
         made.modelgo.LocalRotation = Angles.Yaw(teamidx == ATBGameExecutor.TeamID_Player ? TurnToCamera : -TurnToCamera);
         made.cminfo.vfx_centerfront.Rotation = Slot.Rotation;
+
+        // The bar waits over the slot; dashing along, it would cross the others' faces.
+        made.cminfo.statusbar_pos.SetParent(Slot);
         return made;
     }
 

@@ -18,6 +18,9 @@ public sealed class CharacterModelInfo : Component
     /// <summary>From the feet to the top, in world units.</summary>
     public float Height => toppos.Position.Y - Node.Position.Y;
 
+    /// <summary>From the middle to the front, in world units.</summary>
+    public float Girth => vfx_centerfront.LocalPosition.Z;
+
     /// <summary>Shows the trails in an HTML colour, which they keep. A text that is no colour makes them transparent.</summary>
     public void SetWTColor(string colstr)
     {

@@ -6,10 +6,10 @@ public sealed partial class UI_Combat
     const float TextClimb = 50;
 
     /// <summary>How far apart texts stand that leap from one fighter at once.</summary>
-    const float TextSpacing = 44;
+    const float TextSpacing = 56;
 
-    /// <summary>Tickers stand over the bar.</summary>
-    const float TickerHeight = 36;
+    /// <summary>Tickers stand over the bar and its first row of icons.</summary>
+    const float TickerHeight = 56;
 
     public Node modeobj_conquestboss = null!;
 

@@ -65,7 +65,7 @@ public sealed partial class UI_Combat
         UI_CombatSkillButton.Build(this, HaveIdx.CommonAttack, out skillButtons[0]),
         UI_CombatSkillButton.Build(this, HaveIdx.CASkill1, out skillButtons[1]),
         UI_CombatSkillButton.Build(this, HaveIdx.CASkill2, out skillButtons[2]),
-        Stack(UI_SuperSkillButton.Build(this, out superButton).Float(Anchor.Bottom)).Width(128))
+        Stack(UI_SuperSkillButton.Build(this, out superButton).Float(Anchor.Bottom)).Width(UI_SuperSkillButton.Width))
         .AlignChildren(Align.Stretch).Pad(Gap.Medium, 12, Gap.Small, Gap.Tiny).On(Surface.Panel).Bind(out actionButtonGroup);
 
     Node BossPanel() => Row(12,

@@ -13,9 +13,14 @@ public sealed partial class UI_Combat
             view.SetCharView(gname);
     });
 
-    static T? OpenReport<T>(string name) where T : class => UIManager.Instance.OpenPopup<T>("CombatSubsets/" + name);
+    /// <summary>A report has the whole screen, so all that the battle showed over its scene fades away.</summary>
+    T? OpenReport<T>(string name) where T : class
+    {
+        Node.TweenAlpha(0, QuickFadeSeconds);
+        return UIManager.Instance.OpenPopup<T>("CombatSubsets/" + name);
+    }
 
-    static void OnQuestConquestBossEndEvent(QuestConquestBossEndEvent e)
+    void OnQuestConquestBossEndEvent(QuestConquestBossEndEvent e)
     {
         if (e.res.et == QuestEndType.giveup)
             AppFacader.Instance.GoTown();
@@ -23,10 +28,10 @@ public sealed partial class UI_Combat
             OpenReport<UI_QuestReport_ConquestBoss>("UI_QuestReport_ConquestBoss")?.SetData(e.res);
     }
 
-    static void OnQuestScoreGameEndEvent(QuestScoreGameEndEvent e) =>
+    void OnQuestScoreGameEndEvent(QuestScoreGameEndEvent e) =>
         OpenReport<UI_QuestReport_ScoreGame>("UI_QuestReport_ScoreGame")?.SetData(e.res);
 
-    static void OnBattleArenaCombatEndResponse(BattleArenaCombatEndResponse e) =>
+    void OnBattleArenaCombatEndResponse(BattleArenaCombatEndResponse e) =>
         OpenReport<BattleArenaCombatReport>("BattleArenaCombatReport")?.SetData(e.res);
 
     void SubscribeToEndAnswers()

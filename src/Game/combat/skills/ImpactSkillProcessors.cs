@@ -5,7 +5,18 @@ public abstract class ImpactSkillProcessor : PhasedSkillProcessor
 {
     float impactSeconds;
 
+    /// <summary>The main targets, if they are on the other side.</summary>
+    protected IReadOnlyList<CombatUnit> Foes => MainTargets is [var first, ..] && first.teamidx != caster.teamidx ? MainTargets : [];
+
     protected abstract void ShowHit(VFXDescParam effect);
+
+    /// <summary>Keeps a hit effect, and lays its way, if it travels, between its own place and a point.</summary>
+    protected void KeepSpanning(VFXDescParam effect, Node? spawned, Vector3 point)
+    {
+        Keep(spawned);
+        if (spawned is not null)
+            EffectReach.Of(effect.vfxname)?.Span(spawned, point);
+    }
 
     protected sealed override void OnPhaseOver()
     {
@@ -15,6 +26,8 @@ public abstract class ImpactSkillProcessor : PhasedSkillProcessor
                 BeginHit();
                 break;
             case Phase.Hitting:
+                if (bsuper && Foes.Count > 0)
+                    CameraShake.Jolt();
                 processSkillOption();
                 Enter(Phase.Affecting, impactSeconds);
                 break;
@@ -39,10 +52,16 @@ public abstract class ImpactSkillProcessor : PhasedSkillProcessor
 /// <summary>Shows the hit on every target of the main option.</summary>
 public class TargetingSkillProcessor : ImpactSkillProcessor
 {
+    protected override void OnCastBegun(float seconds)
+    {
+        if (Foes is [var foe, ..] && VFXDescParam.ParseSimple(spinfo.hit_vfx) is { } hit && EffectReach.Of(hit.vfxname) == EffectReach.Blow)
+            caster.CloseIn(foe, seconds);
+    }
+
     protected override void ShowHit(VFXDescParam effect)
     {
         foreach (var target in MainTargets)
-            Keep(target.PlayVFX(effect.vfxname, effect.postype));
+            KeepSpanning(effect, target.PlayVFX(effect.vfxname, effect.postype), caster.GetCenterPos().Position);
     }
 }
 
@@ -65,5 +84,12 @@ public sealed class ExplosiveSkillProcessor : ImpactSkillProcessor
 /// <summary>Shows the hit once, at the caster's feet.</summary>
 public sealed class CasterExplosiveSkillProcessor : ImpactSkillProcessor
 {
-    protected override void ShowHit(VFXDescParam effect) => Keep(caster.PlayVFX(effect.vfxname, VFXDescParam.PosType.Land));
+    protected override void ShowHit(VFXDescParam effect)
+    {
+        var spawned = caster.PlayVFX(effect.vfxname, VFXDescParam.PosType.Land);
+        if (Foes.MaxBy(foe => Vector3.Distance(foe.Slot.Position, caster.Slot.Position)) is { } farthest)
+            KeepSpanning(effect, spawned, farthest.Slot.Position);
+        else
+            Keep(spawned);
+    }
 }

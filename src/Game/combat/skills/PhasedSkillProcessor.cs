@@ -31,6 +31,11 @@ public abstract class PhasedSkillProcessor : SkillProcessor
     /// <summary>Leads from <see cref="pstate"/>, whose time is up, to the next phase.</summary>
     protected abstract void OnPhaseOver();
 
+    /// <summary>The main targets have been chosen, and the skill goes off in some seconds.</summary>
+    protected virtual void OnCastBegun(float seconds)
+    {
+    }
+
     protected void Enter(Phase phase, float seconds) => (pstate, phaseTime, phaseTimeOut) = (phase, 0, seconds);
 
     protected void Finish()
@@ -52,5 +57,6 @@ public abstract class PhasedSkillProcessor : SkillProcessor
 
         pregathertarget();
         Enter(Phase.Casting, seconds);
+        OnCastBegun(seconds);
     }
 }

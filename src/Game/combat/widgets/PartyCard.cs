@@ -3,7 +3,6 @@ namespace Lanternwake.Game;
 /// <summary>A member of the party at the foot of the screen: who stands in the slot, and how many hit points they have left.</summary>
 sealed class PartyCard : Component
 {
-    const float FallenAlpha = 0.55f;
     const float DrainSeconds = 0.3f;
 
     /// <summary>At or below this share of the hit points the gauge turns red.</summary>
@@ -27,7 +26,7 @@ sealed class PartyCard : Component
                 Bar(out card.gauge, Palette.Good, 14),
                 Text(out card.amount).Quiet().Bold().OneLine().RightAligned()).Grow(),
             SelectionRing().Bind(out card.ring))
-            .Pad(Gap.Small, Gap.Small, 12, Gap.Small).Size(200, 88).On(Surface.Panel).Hidden().With(card);
+            .Pad(Gap.Small, Gap.Small, 12, Gap.Small).Size(188, 88).On(Surface.Panel).Hidden().With(card);
     }
 
     public void SetData(CombatUnit cu)
@@ -52,6 +51,6 @@ sealed class PartyCard : Component
         hitPoints.MoveTo(cu.HPCURRate);
         gauge.Color = cu.HPCURRate <= LowShare ? Palette.Bad : Palette.Good;
         portrait.Color = cu.bAlive ? Color.White : Color.Grey;
-        Node.Alpha = cu.bAlive ? 1 : FallenAlpha;
+        memberName.Color = cu.bAlive ? Palette.Text : Palette.Bad;
     }
 }

@@ -23,7 +23,7 @@ public abstract class SkillCommandButton : Component
         var glow = slot == AciveSkillSlot.HaveIdx.SuperSkill1 ? BattleLook.Sunburst(Palette.Gold, iconSize * 2.1f) : Stack();
         return Column(0,
             Stack(glow.Bind(out readyGlow), Picture(out icon), Text(out txtState).Heading().Outlined().Centered().OneLine()).Size(iconSize),
-            Text(out txtSName).Small().Bold().Centered().Pad(Gap.Tiny, 0).Height(34))
+            Text(out txtSName).Small().Bold().Centered().Pad(Gap.Small, 0).Height(44))
             .Width(width).Tappable(out button).Named($"btn{slot}").With(this);
     }
 
@@ -56,7 +56,7 @@ public sealed class UI_CombatSkillButton : SkillCommandButton
     }
 
     internal static Node Build(UI_Combat screen, AciveSkillSlot.HaveIdx slot, out UI_CombatSkillButton command) =>
-        (command = new UI_CombatSkillButton()).Build(screen, slot, iconSize: 72, width: 104);
+        (command = new UI_CombatSkillButton()).Build(screen, slot, iconSize: 72, width: 120);
 
     protected override void OnFixedStep() => ShowCooldown();
 
@@ -72,6 +72,8 @@ public sealed class UI_CombatSkillButton : SkillCommandButton
 /// <summary>Commands the super skill, and shows how far its gauge is charged.</summary>
 public sealed class UI_SuperSkillButton : SkillCommandButton
 {
+    internal const float Width = 136;
+
     SuperActiveSkillStatus? data;
 
     /// <summary>A character without a super skill has no such button.</summary>
@@ -93,5 +95,5 @@ public sealed class UI_SuperSkillButton : SkillCommandButton
     }
 
     internal static Node Build(UI_Combat screen, out UI_SuperSkillButton command) =>
-        (command = new UI_SuperSkillButton()).Build(screen, AciveSkillSlot.HaveIdx.SuperSkill1, iconSize: 100, width: 128);
+        (command = new UI_SuperSkillButton()).Build(screen, AciveSkillSlot.HaveIdx.SuperSkill1, iconSize: 100, width: Width);
 }

@@ -9,7 +9,10 @@ public sealed class UI_DamageText : Component
 
     const float LifeSeconds = 2;
     const float PopSeconds = 0.25f;
-    const float FadeSeconds = 0.4f;
+    const float LeaveSeconds = 0.15f;
+
+    /// <summary>The text hangs this far under its point, so that it has climbed no higher than the chin when it leaves.</summary>
+    const float Drop = 44;
     const float CriticalScale = 1.3f;
 
     static readonly Color Magical = Color.Parse("#CA92E3");
@@ -36,8 +39,8 @@ public sealed class UI_DamageText : Component
 
     public void SetMiss() => SetMain("miss", Missed);
 
-    /// <summary>Pops up over a point of the scene, climbs some screen units, fades and removes itself.</summary>
-    internal void Rise(Vector3 place, float startHeight, float climb)
+    /// <summary>Pops up under a point of the scene, climbs some screen units, shrinks away and removes itself.</summary>
+    internal void Rise(Vector3 place, float startDepth, float climb)
     {
         var pin = WorldPin.Attach(this, place);
         var size = txtcri.Active ? CriticalScale : 1;
@@ -46,9 +49,10 @@ public sealed class UI_DamageText : Component
 
         void Show(float age)
         {
-            pin.Offset = -Vector2.UnitY * (startHeight + climb * age / LifeSeconds);
-            Node.LocalScale = new Vector3(size * float.Lerp(0.4f, 1, Ease.OutBack.Apply(age / PopSeconds)));
-            Node.Alpha = Math.Min((LifeSeconds - age) / FadeSeconds, 1);
+            // It does not fade: half transparent, its outline would show through its letters.
+            var left = Math.Min((LifeSeconds - age) / LeaveSeconds, 1);
+            pin.Offset = Vector2.UnitY * (Drop + startDepth - climb * age / LifeSeconds);
+            Node.LocalScale = new Vector3(size * left * float.Lerp(0.4f, 1, Ease.OutBack.Apply(age / PopSeconds)));
         }
     }
 
@@ -56,14 +60,16 @@ public sealed class UI_DamageText : Component
     static Node Layout(UI_DamageText text)
     {
         var root = Column(-8,
+            Stack(
+                BattleLook.Strip(Palette.Night.WithAlpha(0.8f)).Margin(-24, 9, -24, 7).Float(),
+                Text(out text.txtmain).Headline().Outlined().OneLine().Centered()).AlignX(Align.Center),
             Row(Gap.Small,
                 Caption("combat_critical").Bold().Outlined().Tint(Palette.Gold).OneLine().Bind(out text.txtcri),
-                Text(out text.txttyped).Bold().Outlined().OneLine()).Justify(Align.Center),
-            Text(out text.txtmain).Headline().Outlined().OneLine().Centered());
+                Text(out text.txttyped).Bold().Outlined().OneLine()).Justify(Align.Center));
 
         // The colours of the tags are too deep for a dark outline.
         text.txttyped.OutlineColor = Palette.Text;
-        return root.Standing();
+        return root.Hanging();
     }
 
     void SetMain(string text, Color color)

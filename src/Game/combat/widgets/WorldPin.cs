@@ -39,4 +39,11 @@ static class PinnedLayout
         node.Box.Pivot = new Vector2(0.5f, 1);
         return node.Float(Anchor.Bottom);
     }
+
+    /// <summary>The same, by the middle of its upper edge.</summary>
+    public static Node Hanging(this Node node)
+    {
+        node.Box.Pivot = new Vector2(0.5f, 0);
+        return node.Float(Anchor.Top);
+    }
 }

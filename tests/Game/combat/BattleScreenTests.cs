@@ -1,0 +1,64 @@
+using static Lanternwake.Records.AciveSkillSlot;
+
+namespace Lanternwake.Game.Tests;
+
+public sealed class BattleScreenTests(SignedInGame signedIn) : Skirmish(signedIn)
+{
+    [Fact]
+    public void ABlowIsStruckFromCloseBy_AndTheAttackerIsBackBeforeTheNextTurn()
+    {
+        Strike("slash", out var figure);
+        var home = Hero.Slot.Position;
+
+        Game.WaitUntil(() => Foe.HPCURRate < 1);
+        Assert.True(Vector3.Distance(figure.Position, home) > Vector3.Distance(figure.Position, Foe.Slot.Position));
+
+        Game.WaitUntil(() => Battle.inwavecombat_substate == ATBGameExecutor.InWaveCombatSubState.Idle);
+        Step(2);
+        Assert.Equal(0, Vector3.Distance(figure.Position, home), 0.01f);
+    }
+
+    [Fact]
+    public void AMissileFliesFromItsCaster_WhoStays()
+    {
+        var path = Strike("bolt", out var figure);
+        Node? Missile() => Scenes.Root.Children.FirstOrDefault(node => node.Active && node.LocalScale.Z != 1);
+
+        Game.WaitUntil(() => Missile() is not null);
+
+        var start = Missile()!.Position + Missile()!.Forward * Missile()!.LocalScale.Z * EffectReach.Of(path)!.Length;
+        Assert.Equal(0, Vector3.Distance(start, Hero.GetCenterPos().Position), 0.01f);
+        Assert.Equal(Hero.Slot.Position, figure.Position);
+    }
+
+    [Fact]
+    public void CriticalsMissesAndHealsAreWritten_AndLeaveAfterTwoSeconds()
+    {
+        AddHero().Dex = 10_000;
+        Begin();
+        var hopeless = Option(nameof(PDMG));
+        hopeless.chance = 0;
+
+        Apply(Hero, Option(nameof(PDMG)), Foe);
+        Apply(Hero, hopeless, Foe);
+        Apply(Hero, Option(nameof(InstantHeal)), Hero);
+        Step(5);
+
+        Assert.All(["combat_critical", "2000", "miss", "100"], text => Assert.True(Game.Sees($"UI_DamageText > {text}"), text));
+        Step(16);
+        Assert.Empty(Game.FindAll<UI_DamageText>());
+    }
+
+    /// <summary>Has a hero in the rearmost slot attack with an effect of the given kind, and returns the effect's path.</summary>
+    string Strike(string kind, out Node figure)
+    {
+        var processor = Tables.SkillComponents.skillprocessorlist.First(row => row.castmotion == "Skill1" && row.hit_vfx.Contains(kind));
+        var hero = AddHero();
+        Setup.pclist[0].slotidx = ATBGameExecutor.SlotsPerSide;
+        hero.SAP = FullGauge;
+        Teach(hero, HaveIdx.CommonAttack, Option(nameof(PDMG))).processor = processor.spname;
+        Begin(auto: true);
+        figure = Hero.Slot.Children[0];
+        return VFXDescParam.ParseSimple(processor.hit_vfx)!.Value.vfxname;
+    }
+}
