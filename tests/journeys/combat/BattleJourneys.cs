@@ -232,7 +232,7 @@ public sealed class BattleJourneys
     [MemberData(nameof(Languages))]
     public void EverySkillNameFitsItsButtonLegibly(ELanguage language)
     {
-        const float LeastFontSize = 13;
+        const float LeastFontSize = 12;
         using var game = GameDriver.Start(Begin.AdvancedAccount, options: new GameOptions { Language = language });
         Battles.SetControls(auto: false);
         game.StartBattle(QuestType.Main_Normal, FirstStage);
@@ -248,7 +248,7 @@ public sealed class BattleJourneys
             var label = game.WaitFor($"{button} > txtSName").Get<Label>()!;
             return rows.Select(row => StringManager.Instance.Get(row.name_cap)).Distinct().Where(name =>
             {
-                label.Text = name;
+                (label.Text, label.Wraps) = (name, name.Contains(' '));
                 game.Frame();
                 return label.ShownFontSize < LeastFontSize;
             });

@@ -66,7 +66,7 @@ public sealed partial class UI_Combat
         UI_CombatSkillButton.Build(this, HaveIdx.CASkill1, out skillButtons[1]),
         UI_CombatSkillButton.Build(this, HaveIdx.CASkill2, out skillButtons[2]),
         Stack(UI_SuperSkillButton.Build(this, out superButton).Float(Anchor.Bottom)).Width(UI_SuperSkillButton.Width))
-        .AlignChildren(Align.Stretch).Pad(Gap.Medium, 12, Gap.Small, Gap.Tiny).On(Surface.Panel).Bind(out actionButtonGroup);
+        .AlignChildren(Align.Stretch).Pad(Gap.Medium, 12, Gap.Small, Gap.Small).On(Surface.Panel).Bind(out actionButtonGroup);
 
     Node BossPanel() => Row(12,
         Picture(out bossPortrait).Size(72),

@@ -32,6 +32,9 @@ public abstract class SkillCommandButton : Component
     {
         icon.Sprite = AssetLoader.Instance.LoadSkillIcon(skill?.Row.icon);
         txtSName.Text = skill is null ? "" : StringManager.Instance.Get(skill.Row.name_cap);
+
+        // A name without spaces shrinks rather than leave a last letter on a line of its own.
+        txtSName.Wraps = txtSName.Text.Contains(' ');
     }
 
     protected void ShowState(string text, bool isUsable)
