@@ -161,18 +161,23 @@ public sealed class BattleJourneys
         game.WaitUntil(() => scene is null ? Scenes.CurrentName is SceneNames.Town or SceneNames.Title : Scenes.CurrentName == scene);
     }
 
-    [Fact]
-    public void AnUnansweredGiveUpTimesOutWhileTheBattleIsFrozen()
+    [Theory]
+    [InlineData(false, SceneNames.Title)]
+    [InlineData(true, SceneNames.Town)]
+    public void AnUnansweredOrRefusedGiveUpLeavesAWayOnWhileTheBattleIsFrozen(bool isRefused, string scene)
     {
         using var game = Start(Begin.AdvancedAccount);
         game.StartBattle(QuestType.Main_Normal, FirstStage);
         game.Tap("btnTestBack");
-        game.SilenceServer(ProtocolNumber.quest_main_normal_end_req);
+        if (isRefused)
+            game.Server.Faults.Inject(Fault.Refuse(ErrorCode.Quest_DailyLimit), ProtocolNumber.quest_main_normal_end_req);
+        else
+            game.SilenceServer(ProtocolNumber.quest_main_normal_end_req);
 
         game.Tap("btn_giveup");
         game.Tap("Popup_Confirm > Button", timeout: 90);
 
-        game.WaitForScene(SceneNames.Title);
+        game.WaitForScene(scene);
     }
 
     [Fact]

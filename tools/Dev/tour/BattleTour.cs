@@ -13,6 +13,7 @@ static class BattleTour
         var battle = tour.StartBattle(QuestType.Main_Normal, FirstStage);
         tour.Picture("SceneUI_Combat.intro", after: 1.5f);
         tour.Picture("Notice_GameStart");
+        tour.Picture("TalkTicker", after: 0.2f);
         for (var step = 1; step <= 3; step++)
         {
             tour.AttackUntil(() => tour.Sees(nameof(GuideStepCommon)));
@@ -79,9 +80,26 @@ static class BattleTour
         tour.Picture("SceneUI_Combat.arena_intro", after: 1.5f);
         tour.WaitForWave(match);
         tour.Snapshot(Scenes.CurrentName);
-        tour.Picture("SceneUI_Combat.arena", after: 3);
+        tour.Wait(3);
+        tour.Snapshot(Scenes.CurrentName);
         tour.RunToEnd(match);
         tour.Picture("Notice_QuestEnd");
+    }
+
+    /// <summary>The opening of one battle, fought again in every scene that a quest can name.</summary>
+    [Tour(Begin.Nothing)]
+    static void Battlefields(Tour tour)
+    {
+        StartEvenFight(tour, FirstBossStage, auto: true);
+        var scenes = Resources.Paths.Where(path => path.StartsWith($"{Scenes.Folder}/Combat_", StringComparison.Ordinal));
+        foreach (var scene in scenes.Select(Path.GetFileName).ToList())
+        {
+            Scenes.Load(scene!);
+            tour.Frame();
+            tour.WaitFor<UI_DamageText>(Patience);
+            tour.Wait(0.2f);
+            tour.Snapshot(scene!);
+        }
     }
 
     /// <summary>A party that is not so strong that the stage is over at once.</summary>
