@@ -19,6 +19,7 @@ public class GameDriver : UiDriver
         Preferences.Open(Composition.PreferencesFileIn(DataFolder));
         Preferences.Set(UserData.PPKey_APPUID, GuestId);
         Preferences.Set(PPKEYNameCatalog.CurrentLanguage, (int)options.Language);
+        Preferences.Set(PPKEYNameCatalog.CurrentQual, options.Quality);
         Preferences.Save();
     }
 
@@ -137,7 +138,7 @@ public class GameDriver : UiDriver
     }
 
     /// <summary>Into the town as a player who has seen its story, its help and the day's login bonus.</summary>
-    void EnterTownUngreeted()
+    public void EnterTownUngreeted()
     {
         SignIn();
         var config = UserData.Instance.AccountLocalConfig_Get();

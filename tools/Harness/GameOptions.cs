@@ -23,6 +23,9 @@ public sealed record GameOptions
 {
     public ELanguage Language { get; init; } = ELanguage.English;
 
+    /// <summary>The quality level, of which 0 is the best.</summary>
+    public int Quality { get; init; }
+
     /// <summary>Fixes all chance, in the game and in the server.</summary>
     public int Seed { get; init; } = 1;
 

@@ -111,14 +111,16 @@ public partial class UiDriver : IDisposable
     /// <summary>The text of a caption key, if it is one.</summary>
     protected virtual string? CaptionOf(string key) => null;
 
+    protected virtual void RunFrame(float seconds) => Runtime.Frame(seconds);
+
     void Frame(float seconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        Runtime.Frame(seconds);
+        RunFrame(seconds);
         for (var frames = 0; frames < MostFramesAtRest && !MainThread.IsIdle; frames++)
         {
             AwaitWork();
-            Runtime.Frame(0);
+            RunFrame(0);
         }
 
         if (!PutsOffDefects)

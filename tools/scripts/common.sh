@@ -39,6 +39,14 @@ build() {
     return 1
 }
 
+# publish PROJECT: a release build in artifacts/publish, compiled ahead of time so that it starts and opens screens sooner.
+# That takes the compiler's package; without it the same program is compiled as it runs.
+publish() {
+    local command=(dotnet publish "$root/$1" -c Release -m:1 -v quiet)
+    "${command[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 && return
+    build "$1" Release && "${command[@]}" --no-build >&2
+}
+
 # Runs a command on the user's display or, if there is none, on a virtual one of its own.
 with_display() {
     if [ "$(uname)" != Linux ] || [ -n "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then

@@ -8,6 +8,10 @@ namespace Lanternwake.Game;
 /// </summary>
 public sealed class TitleScene : ISceneObject
 {
+    // What the log says once the player has seen each; the benchmark times the start by them.
+    public const string ShownEntry = "The title is shown.";
+    public const string ReadyEntry = "The start button is shown.";
+
     private const string SampleFileName = "svcmtinfo.json";
     private const string DefaultVersionKey = "default";
 
@@ -33,6 +37,7 @@ public sealed class TitleScene : ISceneObject
         ui.guestname = UserData.Instance.GetAPPUID();
         bootflow_getsvcmtfile();
         SFXPlayManager.Instance.PlayMusic("bgm_character");
+        LogAfterThisFrame(ShownEntry);
     }
 
     /// <summary>No busy overlay covers the connecting, and the transport drops requests silently once the connection is gone.</summary>
@@ -68,6 +73,8 @@ public sealed class TitleScene : ISceneObject
             App.ShowErrorS3();
         }
     }
+
+    private static void LogAfterThisFrame(string entry) => MainThread.Post(() => Log.Info(entry));
 
     private static string AddressForThisBuild(Dictionary<string, Dictionary<string, string>> addresses)
     {
@@ -155,7 +162,11 @@ public sealed class TitleScene : ISceneObject
         App.RequestLoadAccData();
     }
 
-    private void OnLoadAccData() => ui.ShowStartButton();
+    private void OnLoadAccData()
+    {
+        ui.ShowStartButton();
+        LogAfterThisFrame(ReadyEntry);
+    }
 
     private void OnQuestStatusResultEvent(QuestStatusResultEvent msg) => App.Request_mission_status();
 

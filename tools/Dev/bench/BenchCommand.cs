@@ -1,0 +1,61 @@
+using System.CommandLine;
+using Lanternwake.Desktop;
+
+namespace Lanternwake.Dev;
+
+/// <summary>Measures start times, frames and memory. The figures go to the output, what explains them to the error stream.</summary>
+static class BenchCommand
+{
+    const int LevelWithoutAntiAliasing = 2;
+
+    public static Command Create()
+    {
+        var only = new Option<string[]>("--only") { Description = "Only these measurements", AllowMultipleArgumentsPerToken = true };
+        only.AcceptOnlyFromAmong("start", "battle", "screens", "memory");
+        var quality = new Option<int>("--quality")
+        {
+            Description = "The quality level; the limits are meant for the one without anti-aliasing",
+            DefaultValueFactory = _ => LevelWithoutAntiAliasing,
+        };
+        var command = new Command("bench", "Measure start times, frames and memory") { only, quality };
+        command.SetAction(parsed => Run(parsed.GetValue(only) ?? [], parsed.GetValue(quality)));
+        return command;
+    }
+
+    static int Run(string[] only, int quality)
+    {
+        var report = new BenchReport();
+        try
+        {
+            if (IsWanted("start"))
+                StartBench.Measure(report, quality);
+
+            using var audio = AudioDevice.TryOpen();
+            using var window = ToolWindow.Open((int)Screen.DesignSize.X, (int)Screen.DesignSize.Y);
+            using var reference = new ReferenceScene(window.GraphicsDevice);
+            Play("screens", ScreenBench.Measure);
+            Play("battle", BattleBench.MeasureFrames);
+            Play("memory", BattleBench.MeasureGrowth);
+            report.Add("reference_frame_ms", reference.Frames.Median);
+            report.Add("peak_rss_mb", ProcessMemory.PeakMegabytes);
+
+            void Play(string name, Action<BenchDriver, BenchReport> measure)
+            {
+                if (!IsWanted(name))
+                    return;
+                using var game = new BenchDriver(window, reference, quality);
+                measure(game, report);
+            }
+        }
+        catch (Exception error) when (error is StartException or DriverException)
+        {
+            Console.Error.WriteLine($"The benchmark failed: {error.Message}");
+            return 1;
+        }
+
+        report.Print();
+        return 0;
+
+        bool IsWanted(string name) => only.Length == 0 || only.Contains(name);
+    }
+}

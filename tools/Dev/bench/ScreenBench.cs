@@ -1,0 +1,114 @@
+using Lanternwake.LocalServer;
+
+namespace Lanternwake.Dev;
+
+/// <summary>The town of an account that owns everything: its home screen, a list at rest, and the first opening of its screens.</summary>
+static class ScreenBench
+{
+    /// <summary>Long enough for a screen to have faded in.</summary>
+    const float OpeningTime = 0.3f;
+
+    const float HomeTime = 8;
+    const float RestTime = 3;
+    const float LongFrame = 0.1f;
+    const int SlowestNamed = 8;
+
+    /// <summary>Each route is tapped from the home screen.</summary>
+    static readonly string[][] routes =
+    [
+        ["btnfavomainonoff", "MemberListButton"],
+        ["btnoption"],
+        ["btncharchange"],
+        ["btnInventory", "btnsm"],
+        ["btnMissions", "btnregular", "btnspecial"],
+        ["gmb"],
+        ["btnadspass"],
+        ["btnExchange", "ExchangeShopNode", "ExchangeShopProductItem > btnExchange"],
+        ["btnShop", "btn_characters", "btn_3members", "btn_costumes", "btn_etc", "Panel_Shop > btnGifts"],
+        ["btnForge", "btnCraft", "Acce_EarRing", "btnBack", "btnEnchant"],
+        ["btnCharacter", "btnCharacterGrow", "btn_promote", "btnclose2", "btn_Levelup"],
+        ["btnCharacter", "btnCharacterGrow", "btn_skillup"],
+        ["btnCharacter", "btnBaseTrial", "btn_superup", "btnuptry"],
+        ["btnCharacter", "btnPartyEdit", "btn_mainchar", "btn_back", "UI_Party_SubMember > btn", "btn_back", "UI_Party_EquipSlot"],
+        ["btnCharacter", "btnPartyEdit", "UI_PartyMember > btnDetail"],
+        ["btnQuest", "btnMainQuest", "btnHard", "QuestListItem", "btnPrepare"],
+        ["btnQuest", "btnFreeQuest", "FreeQuestCategoryNode", "FreeQuestListItem"],
+        ["btnQuest", "btnEventQuest", "btnstage", "ConquestQuestListItem"],
+        ["btnQuest", "btnEventQuest", "btnboss", "ConquestBossNode"],
+        ["btnQuest", "btnScoreGame", "btnbegin"],
+        ["btnQuest", "btnScoreGame", "btnRewards"],
+        ["btnQuest", "btnBattleArena", "btnrankers"],
+        ["btnQuest", "btnBattleArena", "btnrewardsinfo"],
+    ];
+
+    static readonly string[] helpButtons = ["btnhelpclose", "btnhelpnsclose"];
+
+    public static void Measure(BenchDriver game, BenchReport report)
+    {
+        game.GoTo(Begin.Title, OwnEverything);
+        game.SignIn();
+        List<(string Name, FrameCost Longest)> openings = [];
+        game.FrameTime = LongFrame;
+        Open("the town", game.EnterTownUngreeted);
+
+        game.FrameTime = BenchDriver.UsualFrame;
+        report.Add("town_frame_ms", new Samples(game.Record(() => game.Wait(HomeTime)).Select(frame => frame.Whole)).Median);
+        BenchReport.Remark($"home screen: reference {game.TakeRecentReference():0.0} ms; {ProcessMemory.Summary}");
+
+        game.FrameTime = LongFrame;
+        foreach (var route in routes)
+        {
+            foreach (var step in route)
+            {
+                Open($"{route[0]} ... {step}", () => game.Tap(step));
+                while (Array.Find(helpButtons, button => game.CanTap(button)) is { } help)
+                    game.Tap(help);
+            }
+
+            GoHome(game);
+        }
+
+        report.Add("idle_alloc_bytes", AllocationOfListAtRest(game));
+        Open("a battle", () => game.StartBattle(QuestType.Main_Normal, SampleWorld.Ids.NormalStage(2)));
+
+        openings.Sort((a, b) => b.Longest.Whole.CompareTo(a.Longest.Whole));
+        report.Add("screen_open_ms", openings[0].Longest.Whole);
+        BenchReport.Remark($"{openings.Count} openings: reference {game.TakeRecentReference():0.0} ms; {ProcessMemory.Summary}");
+        foreach (var (name, longest) in openings.Take(SlowestNamed))
+            BenchReport.Remark($"  {longest.Whole:0} ms, {longest.Logic:0} of them before drawing: {name}");
+
+        void Open(string name, Action steps)
+        {
+            var frames = game.Record(() =>
+            {
+                steps();
+                game.Wait(OpeningTime);
+            });
+            openings.Add((name, frames.MaxBy(frame => frame.Whole)));
+        }
+    }
+
+    static void OwnEverything(AccountEditor account)
+    {
+        account.Advance();
+        foreach (var row in account.Tables.Characters.baselist.Where(row => account.Count(GameAssetType.Characters, row.charuidx) == 0))
+            account.Grant(GameAssetType.Characters, row.charuidx);
+    }
+
+    static double AllocationOfListAtRest(BenchDriver game)
+    {
+        game.Tap("btnInventory");
+        game.Wait(RestTime);
+        game.FrameTime = BenchDriver.UsualFrame;
+        var bytes = game.Record(() => game.Wait(RestTime)).Average(frame => frame.Bytes);
+        GoHome(game);
+        return bytes;
+    }
+
+    static void GoHome(BenchDriver game)
+    {
+        UIManager.Instance.ClearPopup();
+        AppFacader.Instance.theUITown!.GoScreen_TownMain();
+        game.Frame();
+    }
+}
