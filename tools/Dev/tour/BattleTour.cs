@@ -73,13 +73,11 @@ static class BattleTour
         tour.WaitForScene(SceneNames.Town);
 
         tour.WaitForWave(tour.StartScoreGame());
-        tour.Snapshot(Scenes.CurrentName);
         tour.Picture("SceneUI_Combat.scoregame", after: 8);
 
         var match = tour.StartArenaBattle();
         tour.Picture("SceneUI_Combat.arena_intro", after: 1.5f);
         tour.WaitForWave(match);
-        tour.Snapshot(Scenes.CurrentName);
         tour.Wait(3);
         tour.Snapshot(Scenes.CurrentName);
         tour.RunToEnd(match);
