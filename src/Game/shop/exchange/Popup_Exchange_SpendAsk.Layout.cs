@@ -14,14 +14,7 @@ public sealed partial class Popup_Exchange_SpendAsk
                     Text(out popup.txtname).Heading().OneLine(),
                     Text(out popup.txtown).Quiet().OneLine(),
                     Change(Picture(out popup.icontoken), Text(out popup.txtspend_pre), Text(out popup.txtspend_post))).Grow()),
-            Row(Gap.Small,
-                StepButton(out popup.btnreset, Caption("ui_quest_reset")).Grow(1.5f),
-                StepButton(out popup.btnminus10, Text("−10")),
-                StepButton(out popup.btnminus1, Text("−1")),
-                Stack(Text(out popup.txtcnt).Headline().OneLine().Centered()).Size(112, Metrics.ButtonHeight).On(Surface.Well),
-                StepButton(out popup.btnplus1, Text("+1")),
-                StepButton(out popup.btnplus10, Text("+10")),
-                StepButton(out popup.btnmax, Caption("ui_quest_max")).Grow(1.5f)),
+            popup.Stepper(),
             Actions(
                 SecondaryButton(out popup.btncancel, Caption("ui_cancel")),
                 PrimaryButton(out popup.btnok, Caption("ui_exchange_trade"))));

@@ -1,34 +1,15 @@
 namespace Lanternwake.Game;
 
 /// <summary>Asks how many of a product to take, within the tokens owned and the stock. A fee is left to the server to check.</summary>
-public sealed partial class Popup_Exchange_SpendAsk : BasePopupCanvas
+public sealed partial class Popup_Exchange_SpendAsk : QuantityPopup
 {
     public const string TemplatePath = "PersonalShops/Popup_Exchange_SpendAsk";
-
-    private const int LargeStep = 10;
 
     private Image itemicon = null!;
     private Image itemframe = null!;
     private Image icontoken = null!;
     private Label txtname = null!;
     private Label txtown = null!;
-    private Label txtcnt = null!;
-    private Label txtspend_pre = null!;
-    private Label txtspend_post = null!;
-    private Button btnminus10 = null!;
-    private Button btnminus1 = null!;
-    private Button btnplus1 = null!;
-    private Button btnplus10 = null!;
-    private Button btnreset = null!;
-    private Button btnmax = null!;
-    private Button btncancel = null!;
-    private Button btnok = null!;
-    private int cnt;
-
-    /// <summary>The token; its count is the amount owned.</summary>
-    private ItemDescriptor itmdata = new();
-
-    private int spendunit;
     private int shopidx;
     private PersonalShopVendorItem srcdata = null!;
 
@@ -50,7 +31,7 @@ public sealed partial class Popup_Exchange_SpendAsk : BasePopupCanvas
     }
 
     /// <summary>Chooses at least one, cut down to the stock and to what the tokens pay for, which may be none.</summary>
-    public bool setCount(int ac)
+    public override bool setCount(int ac)
     {
         cnt = Math.Min(Math.Max(ac, 1), Math.Min(Stock, Affordable));
         txtcnt.Text = $"{cnt:n0}";
@@ -60,23 +41,10 @@ public sealed partial class Popup_Exchange_SpendAsk : BasePopupCanvas
         return true;
     }
 
-    protected override void OnStart()
-    {
-        SetUICaptions();
-        btnminus10.OnClick(() => setCount(cnt - LargeStep));
-        btnminus1.OnClick(() => setCount(cnt - 1));
-        btnplus1.OnClick(() => setCount(cnt + 1));
-        btnplus10.OnClick(() => setCount(cnt + LargeStep));
-        btnreset.OnClick(() => setCount(1));
-        btnmax.OnClick(OnClickMax);
-        btncancel.OnClick(() => CloseAfter());
-        btnok.OnClick(OnClickOK);
-    }
-
     /// <summary>What is both free and unlimited has no largest quantity.</summary>
-    private void OnClickMax() => setCount(spendunit > 0 || srcdata.bLimit ? int.MaxValue : cnt);
+    protected override void OnClickMax() => setCount(spendunit > 0 || srcdata.bLimit ? int.MaxValue : cnt);
 
-    private void OnClickOK()
+    protected override void OnClickOK()
     {
         if (cnt > 0)
         {
