@@ -61,6 +61,10 @@ public sealed class PartyTests : ServerTest
         AssertRefused(ErrorCode.IAP_Bought, new party_unlock_sharememberslot_req());
         var slots = Ask<party_unlock_shareequipslot_res>(new party_unlock_shareequipslot_req()).contentsUnLockVariants!.partySlotContents;
         Assert.Equal((1, 1), (slots.ShareSubmemSlotCnt, slots.ShareEquipSlotCnt));
+
+        var left = Count(GameAssetType.Fin_Paid_Gem);
+        AssertRefused(ErrorCode.IAP_Bought, new party_unlock_shareequipslot_req());
+        Assert.Equal(left, Count(GameAssetType.Fin_Paid_Gem));
     }
 
     [Fact]

@@ -184,6 +184,7 @@ public class PartyEditingJourneys
         using var game = Start();
         game.Tap("Party_ShareEquipSlot");
         game.Tap("btnok");
+        Assert.True(game.Sees("Party_ShareEquipSlot > UIEffect"));
         game.WaitUntilGone("UnlockPartyShareSlotAsk");
         game.Tap("Party_ShareEquipSlot");
         Assert.False(game.Sees("Party_ShareEquipSlot > lockobj") || game.Sees("Party_ShareEquipSlot > pricetxt"));

@@ -53,6 +53,18 @@ public sealed class AdvertisementJourneys : IDisposable
     }
 
     [Fact]
+    public void ARewardedInterstitialPlaysOnceAndPaysNothingToAnOpenPass()
+    {
+        game.Tap("btnadspass");
+        GoogleAdmobManager.Instance.RequestAndLoadRewardedInterstitialAd();
+        game.WaitFor("StandInVideo");
+        game.WaitUntilGone("StandInVideo");
+        GoogleAdmobManager.Instance.ShowRewardedInterstitialAd();
+        game.Wait(1);
+        Assert.Equal((false, 0, true), (game.Sees("StandInVideo"), TakenMarks, game.CanTap(ViewButton)));
+    }
+
+    [Fact]
     public void NonStopPlayShowsOneBannerThatCoversNoControl()
     {
         AppFacader.Instance.NoneStopOn();

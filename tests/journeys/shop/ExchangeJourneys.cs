@@ -55,6 +55,29 @@ public sealed class ExchangeJourneys
         }
     }
 
+    [Fact]
+    public void EveryConquestScreenLeadsToTheSeasonsShop()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        game.Tap("btnQuest");
+        string[][] ways =
+            [["btnEventQuest"], ["btnstage"], ["ConquestQuestListItem"], ["btnBack", "btnBack", "btnboss"], ["ConquestBossNode"]];
+        var stock = 20;
+        foreach (var way in ways)
+        {
+            Array.ForEach(way, button => game.Tap(button));
+            game.Tap("btnexchange");
+            game.Wait(1);
+            Assert.Equal("Quartermaster", game.TextOf("Popup_ExchangeShop > titletxt"));
+            var card = game.FindAll<ExchangeShopProductItem>().Last(card => card.srcdata.remaincnt == stock);
+            game.Tap(card.Node.Find("btnExchange")!);
+            game.Tap("Popup_Exchange_SpendAsk > btnok");
+            game.Tap("Popup_ItemRecvInfo > btnclose");
+            Assert.Equal($"{--stock} left", game.TextOf(card.Node.Find("stock")!));
+            game.Tap("Popup_ExchangeShop > btnclose");
+        }
+    }
+
     private static (string Count, string Left) Choice(GameDriver game) => (game.TextOf("txtcnt"), game.TextOf("txtspend_post"));
 
     private static GameDriver OpenHarvestStall(int tokens)

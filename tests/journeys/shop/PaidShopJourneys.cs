@@ -50,6 +50,43 @@ public sealed class PaidShopJourneys
         }
     }
 
+    [Fact]
+    public void GemsFromTheMailboxLiftTheRedFromPricesOnEveryTab()
+    {
+        using var game = OpenShop("btn_etc", GameAssetType.Fin_Free_Gem, 0);
+        game.EditAccount(account => account.SendMail("Gift", new ItemDescriptor { type = GameAssetType.Fin_Free_Gem, count = 2000 }));
+        Assert.Equal("<color=red>100</color>", FirstPrice());
+        game.Tap("Panel_Shop > btnGifts");
+        game.Tap("btnTakeAll");
+        game.Tap("Popup_ItemRecvInfo > btnclose");
+        game.Tap("Popup_Gifts > btnClose");
+        Assert.Equal("100", FirstPrice());
+        game.Tap("btn_3members");
+        Assert.Equal("1,500", FirstPrice());
+
+        string FirstPrice()
+        {
+            game.Wait(1);
+            return game.FindAll("Panel_Shop > txt_price")[0].Get<Label>()!.Text;
+        }
+    }
+
+    [Fact]
+    public void TheCostumeTabIsEmptyAndACostumeCardOnlyShowsItsPrice()
+    {
+        using var game = OpenShop("btn_costumes", GameAssetType.Fin_Free_Gem, 0);
+        game.WaitFor("ui_shop_no_costumes");
+        var tables = DatatableHOlder.Instance.Tables;
+        var offer = tables.Shops.costume_corners[0];
+        var holder = game.WaitFor("cont_costumes").Find("cont_costumes_itemlistHolder")!;
+        AssetLoader.Instance.CreateUIWithMono<ShopListItem_Costume>(ShopListItem_Costume.TemplatePath, holder)!
+            .SetData(offer, AppFacader.Instance.theUITown!);
+
+        game.Tap("ShopListItem_Costume > btn_buy");
+        Assert.Equal(StringManager.Instance.Get(tables.Characters.FindCostume(offer.cosidx)!.name_cap), game.TextOf("txt_name"));
+        Assert.Equal(($"{offer.price_count}", 1), (game.TextOf("txt_price"), UIManager.Instance.PopupCount));
+    }
+
     private static GameDriver OpenShop(string tab, GameAssetType currency, int amount)
     {
         var game = GameDriver.Start(Begin.NewAccount, account => account.SetCount(currency, 0, amount));

@@ -30,6 +30,69 @@ public class SmithyJourneys
     }
 
     [Fact]
+    public void AShortMaterialIsTradedForOverTheBenchWhichCountsItAtOnce()
+    {
+        using var game = Open("btnCraft", Begin.AdvancedAccount, account => account.Tables.InvenItems.craftingmateriallist
+            .ForEach(row => account.SetCount(GameAssetType.CraftingMaterials, row.uidx, 0)));
+        var axe = Row(EquipType.Weapon_Axe, grade: 4);
+        var cost = Table.CraftCosts(axe)[1];
+        Choose(game, "Weapon_Axe", axe);
+        game.Tap("UI_ItemNode");
+        game.Wait(1);
+        var booth = game.FindAll<ItemNavigationNode>().Single(source => game.TextOf(source).Contains("Booth"));
+        game.Tap(booth.Node.Find("btndo")!);
+        game.WaitFor("Popup_ExchangeShop > Champions’ Booth");
+
+        var card = game.FindAll<ExchangeShopProductItem>()
+            .Single(card => card.srcdata.item.type == cost.type && card.srcdata.item.idx == cost.idx);
+        game.Tap(card.Node.Find("btnExchange")!);
+        game.Tap("Popup_Exchange_SpendAsk > btnok");
+        game.Tap("Popup_ItemRecvInfo > btnclose");
+        game.Tap("Popup_ExchangeShop > btnclose");
+        game.Tap("Popup_ExchangeList > btnclose");
+        game.WaitUntilGone("Popup_ExchangeList");
+        Assert.Equal($"{card.srcdata.item.count}/{cost.count}", game.TextOf("UI_ItemNode > cnttxt"));
+    }
+
+    [Fact]
+    public void ThePartyScreenOffersNoSecondBenchOverABench()
+    {
+        using var game = Open("btnCraft", Begin.NewAccount);
+        AppFacader.Instance.theUITown!.OpenPartyMain(QuestType.Main_Normal);
+        game.Tap("UI_Party_Main > btnhelpclose");
+        Assert.False(game.Sees("OpenCraftButton") || game.Sees("OpenEnchantButton"));
+    }
+
+    [Fact]
+    public void ABenchOverThePartyScreenLeavesByAMaterialAndTheWayBackEndsAtTheParty()
+    {
+        using var game = PartyPlayer.Start();
+        game.Tap("OpenCraftButton");
+        game.Tap("Popup_Smithy_Craft > btnhelpclose");
+        game.Tap("UI_ItemNode");
+        game.Tap("ItemNavigationNode > btndo");
+        game.WaitUntilGone("Popup_Smithy_Craft");
+        game.Tap("btnBack");
+        game.Tap("Popup_QuestNavigation > btnclose");
+
+        game.Tap("OpenCraftButton");
+        game.Wait(1);
+        game.Escape();
+        game.WaitUntilGone("Popup_Smithy_Craft");
+        Assert.True(game.CanTap("OpenEnchantButton"));
+    }
+
+    [Fact]
+    public void TheTutorialsOpenTheirBenchUnderAHint()
+    {
+        using var game = GameDriver.Start(Begin.NewAccount);
+        AppFacader.Instance.theUITown!.GoScreen_Smithy_Craft("tuto_2");
+        game.WaitFor("TopMostTicker > tuto_2_2");
+        AppFacader.Instance.theUITown.GoScreen_Smithy_Enchant("tuto_5");
+        game.WaitFor("TopMostTicker > tuto_5_2");
+    }
+
+    [Fact]
     public void CraftingPaysAddsARecordAndReturnsToTheFirstPlan()
     {
         using var game = Open("btnCraft", Begin.AdvancedAccount);

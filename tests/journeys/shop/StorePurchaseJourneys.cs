@@ -143,6 +143,19 @@ public sealed class StorePurchaseJourneys : IDisposable
         Assert.NotEmpty(game.FindAll<ShopListItem_ETC>());
     }
 
+    [Fact]
+    public void ReleasingAControllerLeavesTheTablesCatalogueWhole()
+    {
+        var (manager, catalogue) = (new MyIAPManager(), DatatableHOlder.Instance.Tables.Shops.iap_list);
+        var rows = catalogue.Count;
+        manager.Init(catalogue);
+        game.WaitUntil(manager.IsFinishInit);
+        Assert.InRange(manager.iapcatalog.Count, 1, rows - 1);
+
+        manager.Release();
+        Assert.Equal((false, 0, rows), (manager.IsFinishInit(), manager.iapcatalog.Count, catalogue.Count));
+    }
+
     private void Answer(payments_success_res res) => game.Server.Faults.Inject(Fault.Answer(res), ProtocolNumber.payments_success_req);
 
     private Node BuyButton(int place) => game.FindAll("ShopListItem_IAP > btn_buy")[place];

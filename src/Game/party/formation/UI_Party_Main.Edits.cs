@@ -13,7 +13,6 @@ public sealed partial class UI_Party_Main
         URxMessage.Subscribe<RefreshPartyStatus>(this, _ => OnRefreshPartyStatus());
         URxMessage.Subscribe<EquipEnchantResEvent>(this, _ => OnRefreshPartyStatus());
         URxMessage.Subscribe<UnLockShareMemberSlotResult>(this, _ => refreshShareSlots());
-        URxMessage.Subscribe<UnLockShareEquipSlotResult>(this, _ => refreshShareSlots());
         URxMessage.Subscribe<SavePartyResponseEvent>(this, _ => ShowStoredPartyIfRefused());
         URxMessage.Subscribe<PartyRenameRefused>(this, _ => ShowName());
     }

@@ -12,5 +12,11 @@ public sealed class Party_ShareEquipSlot : PartyShareSlot
 
     internal static Node Build(out Party_ShareEquipSlot slot) => (slot = new Party_ShareEquipSlot()).Layout();
 
-    protected override void OnStart() => PlayEffectOn<UnLockShareEquipSlotResult>();
+    protected override void OnStart() => URxMessage.Subscribe<UnLockShareEquipSlotResult>(this, OnUnLockShareEquipSlotResult);
+
+    private void OnUnLockShareEquipSlotResult(UnLockShareEquipSlotResult message)
+    {
+        SetEmpty(false, "");
+        PlayUnlockEffect();
+    }
 }

@@ -36,7 +36,7 @@ public sealed partial class Popup_Equipment_Choose : BasePopupCanvas
 
     protected override void OnCreate()
     {
-        btn_back.OnClick(ClosePopup);
+        btn_back.OnClick(OnClickClose);
         btn_change.OnClick(OnClickChange);
         URxMessage.Subscribe<SelectEquipItemEvent>(this, OnSelectEquipItemEvent);
         URxMessage.Subscribe<TakeOffEquipItemEvent>(this, _ => OnTakeOffEquipItemEvent());
@@ -68,6 +68,8 @@ public sealed partial class Popup_Equipment_Choose : BasePopupCanvas
         selectedEquipItemInfo = e;
         refreshDetails();
     }
+
+    private void OnClickClose() => ClosePopup();
 
     private void OnClickChange() => SaveAndClose(() => manager.TakeOnEquipItem(partymemberslot, equipslotidx, selectedEquipItemInfo!));
 

@@ -46,7 +46,7 @@ public sealed partial class UI_EquipChooseItem : BasePopupCanvas
         if (type == Type.ListItem)
         {
             btn.OnClick(OnClick);
-            URxMessage.Subscribe<SelectEquipItemEvent>(this, e => choosed.Active = e.itmdata?.ridx == itmdata?.ridx);
+            URxMessage.Subscribe<SelectEquipItemEvent>(this, OnSelectEquipItemEvent);
         }
     }
 
@@ -59,6 +59,8 @@ public sealed partial class UI_EquipChooseItem : BasePopupCanvas
         txtencstep.Text = item?.StepText ?? "";
         encstepstateobj.Active = itmdata?.encstep > 0;
     }
+
+    private void OnSelectEquipItemEvent(SelectEquipItemEvent e) => choosed.Active = e.itmdata?.ridx == itmdata?.ridx;
 
     private void OnClick()
     {

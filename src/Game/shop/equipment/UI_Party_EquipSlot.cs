@@ -10,9 +10,9 @@ public sealed class UI_Party_EquipSlot : Component
     private Image icon = null!, frame = null!;
     private Label encstep = null!;
 
-    private UI_Party_CoreParts manager = null!;
-    private PartyInfo _partydata = null!;
-    private PartyInfo.PartyMemberSlot _srcdata = null!;
+    private UI_Party_CoreParts? manager;
+    private PartyInfo? _partydata;
+    private PartyInfo.PartyMemberSlot? _srcdata;
 
     /// <summary>The equipment position.</summary>
     public int slotidx { get; private init; }
@@ -31,7 +31,8 @@ public sealed class UI_Party_EquipSlot : Component
     /// <summary>The cell of a slot without a main, which does not answer until it is given a slot again.</summary>
     public void SetEmpty()
     {
-        (encstep.Text, btn.Interactable) = ("", false);
+        (_srcdata, _partydata, manager, btn.Interactable) = (null, null, null, false);
+        encstep.Text = "";
         MemberDisplay.ShowEmpty(icon, frame);
     }
 
@@ -44,7 +45,12 @@ public sealed class UI_Party_EquipSlot : Component
 
     protected override void OnCreate() => btn.OnClick(OnClick);
 
-    private void OnClick() =>
-        UIManager.Instance.OpenPopup<Popup_Equipment_Choose>(Popup_Equipment_Choose.TemplatePath)!
-            .SetDataList(_partydata, _srcdata, slotidx, manager);
+    private void OnClick()
+    {
+        if (_partydata is not null && _srcdata is not null && manager is not null)
+        {
+            UIManager.Instance.OpenPopup<Popup_Equipment_Choose>(Popup_Equipment_Choose.TemplatePath)!
+                .SetDataList(_partydata, _srcdata, slotidx, manager);
+        }
+    }
 }

@@ -16,6 +16,8 @@ public abstract class ShopListItem : Component
     private Button btn_buy = null!;
     private Button btn_info = null!;
 
+    private static UserData Account => UserData.Instance;
+
     public abstract void buyProduct();
 
     public abstract void OnClickInfo();
@@ -26,11 +28,15 @@ public abstract class ShopListItem : Component
         btn_info.OnClick(OnClickInfo);
     }
 
+    /// <summary>Redraws a price when the purse changes under the open shop: by mail, or by a purchase on another tab.</summary>
+    protected void FollowPurse(Action redraw) =>
+        this.Watch(() => (Account.GetGold(), Account.GetFreeGemCount(), Account.GetPaidGemCount()), _ => redraw());
+
     /// <summary>Red when the account cannot pay it.</summary>
     protected void ShowPrice(ItemDescriptor price)
     {
         pricetypeimg.Sprite = GameAssetCodeUtil.GetIconSprite(price);
-        var canPay = UserData.Instance.GetAssetCount(price) >= price.count;
+        var canPay = Account.GetAssetCount(price) >= price.count;
         txt_price.Text = string.Format(canPay ? "{0:n0}" : "<color=red>{0:n0}</color>", price.count);
     }
 

@@ -63,6 +63,8 @@ public sealed class ShopListItem_Character : ShopListItem
         URxMessage.Subscribe<PaidShopBuyCharacterResultEvent>(this, OnPaidShopBuyCharacterResultEvent);
     }
 
+    protected override void OnStart() => FollowPurse(refreshPrice);
+
     [Template(TemplatePath)]
     private static Node Layout(ShopListItem_Character card) =>
         card.Face(Row(Gap.Small, Row(Gap.Tiny).Bind(out card.taglist), Text(out card.tagtxt).Quiet().OneLine()).Justify(Align.Center))

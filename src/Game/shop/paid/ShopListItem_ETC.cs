@@ -32,6 +32,8 @@ public sealed class ShopListItem_ETC : ShopListItem
         URxMessage.Subscribe<PaidShopBuyETCResultEvent>(this, _ => Refresh());
     }
 
+    protected override void OnStart() => FollowPurse(Refresh);
+
     [Template(TemplatePath)]
     private static Node Layout(ShopListItem_ETC card) => card.Face();
 }

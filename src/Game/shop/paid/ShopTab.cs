@@ -14,9 +14,13 @@ internal sealed class ShopTab(int id)
 
     public int Id => id;
 
-    public Node Button(out Button button, string icon, string captionKey, [CallerArgumentExpression(nameof(button))] string field = "") =>
-        Tab(out button, out highlight, Row(Gap.Small, Icon(icon, 40), Caption(captionKey).OneLine().Grow()).Width(184), field)
-            .Height(Metrics.ButtonHeight);
+    public Node Button(out Button button, string icon, string captionKey, [CallerArgumentExpression(nameof(button))] string field = "")
+    {
+        var content = Row(Gap.Small, Icon(icon, 40), Caption(captionKey).OneLine());
+        var tab = Tab(out button, out highlight, content, field).Height(Metrics.ButtonHeight);
+        content.AlignX(Align.Start);
+        return tab;
+    }
 
     public Node Page(string name, string emptyCaptionKey) =>
         Scroll(Grid(CardsInRow, 12).Named(name + "_itemlistHolder").Bind(out itemlistHolder), out scroll)

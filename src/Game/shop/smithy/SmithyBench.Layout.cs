@@ -33,19 +33,19 @@ public abstract partial class SmithyBench
     private Node DetailPane(BenchParts parts)
     {
         var materials = Row(Gap.Medium).Justify(Align.Center).Height(104).Bind(out rawlist);
-        var note = Caption("ui_smithy_no_materials").Tint(Palette.Quiet).Centered().Hidden();
-        return Panel(
+        noMaterials = Caption("ui_smithy_no_materials").Tint(Palette.Quiet).Centered().Hidden();
+        detailPane = Column(Gap.Small,
             Columns(Gap.Medium,
                 Framed(Picture(BackdropPath), Slot(out ti_frame, out ti_image, 152).At(Anchor.Center)).Width(216),
                 Column(Gap.Small, Text(out ti_nametxt).Heading(), parts.Facts.Grow()).Grow()).Grow(),
             TraitCard.Build(out traitinfo),
-            Section(Caption("ui_smithy_materials"), Stack(materials, note).Pad(12, 12, 12, Gap.Tiny).On(Surface.Well))
-                .With(new EmptyNote(materials, note)),
+            Section(Caption("ui_smithy_materials"), Stack(materials, noMaterials).Pad(12, 12, 12, Gap.Tiny).On(Surface.Well))
+                .With(new EmptyNote(materials, noMaterials)),
             Row(Gap.Medium,
                 Pill(Picture("sprites/items/Icon_ColorIcon_Coin").Size(Metrics.Icon), Text(out ti_needgoldtxt).Bold().OneLine())
                     .Height(Metrics.TouchTarget).Grow(),
-                PrimaryButton(out btnDo, Caption(parts.ActionKey).Heading().OneLine()).Width(216)).Height(Metrics.ButtonHeight))
-            .Width(DetailWidth);
+                PrimaryButton(out btnDo, Caption(parts.ActionKey).Heading().OneLine()).Width(216)).Height(Metrics.ButtonHeight));
+        return Panel(detailPane.Grow()).Width(DetailWidth);
     }
 
     /// <summary>What tells one bench from the other on the screen. The facts stand under the chosen piece's name.</summary>

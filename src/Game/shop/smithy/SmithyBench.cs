@@ -10,6 +10,8 @@ public abstract partial class SmithyBench : BaseWorkingUIInTown
 {
     public const string BackdropPath = "bgimg/bg_smithy";
 
+    private const float EmptyPaneAlpha = 0.35f;
+
     private readonly List<EquipCategoryNode> catelist = [];
     private bool bPopup;
     private Button btnBack = null!, btnDo = null!, btnhelpclose = null!;
@@ -17,7 +19,7 @@ public abstract partial class SmithyBench : BaseWorkingUIInTown
     private Image ti_image = null!, ti_frame = null!;
     private Label ti_nametxt = null!, ti_needgoldtxt = null!;
     private TraitCard traitinfo = null!;
-    private Node rawlist = null!, helpobj = null!;
+    private Node detailPane = null!, rawlist = null!, noMaterials = null!, helpobj = null!;
     private EquipCategorySelectEvent choosecategory = null!;
     private string rdstr = "";
 
@@ -73,6 +75,7 @@ public abstract partial class SmithyBench : BaseWorkingUIInTown
         EquipmentDisplay.Show(row, ti_image, ti_frame);
         ti_nametxt.Text = EquipmentDisplay.Name(row);
         traitinfo.SetData(stats);
+        detailPane.Alpha = noMaterials.Alpha = 1;
         ShowDetail(row, stats);
     }
 
@@ -81,6 +84,7 @@ public abstract partial class SmithyBench : BaseWorkingUIInTown
         EquipmentDisplay.Show(null, ti_image, ti_frame);
         ti_nametxt.Text = "";
         traitinfo.Clear();
+        (detailPane.Alpha, noMaterials.Alpha) = (EmptyPaneAlpha, 0);
         ShowNoWork(goldText: "");
     }
 
@@ -112,6 +116,9 @@ public abstract partial class SmithyBench : BaseWorkingUIInTown
     {
         URxMessage.Subscribe<EquipItemSlotSelectEvent>(this, OnEquipItemSlotSelectEvent);
         URxMessage.Subscribe<EquipCategorySelectEvent>(this, OnEquipCategorySelectEvent);
+
+        // A short material can be traded for in an exchange shop that opens over the bench.
+        URxMessage.Subscribe<PersonalShopBuyResultEvent>(this, _ => RefreshHoldings());
         btnBack.OnClick(OnClickBack);
         btnDo.OnClick(OnClickDo);
         btnhelpclose.OnClick(() => helpobj.Active = false);

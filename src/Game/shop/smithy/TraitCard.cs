@@ -25,6 +25,6 @@ public sealed class TraitCard : Component
         return Row(12,
             Stack(TraitIconNode.Build(out card.traits)).On(Surface.Well),
             Column(0, Caption("ui_trait").Quiet().Bold().OneLine(), Text(out card.txttraitsdesc).Small()).Grow())
-            .Pad(Gap.Small, Gap.Tiny).Height(72).On(Surface.Card).With(card);
+            .Pad(Gap.Small, 6).MinHeight(72).On(Surface.Card).With(card);
     }
 }

@@ -43,9 +43,8 @@ public abstract class PartyShareSlot : Component
 
     protected override void OnCreate() => btn.OnClick(OnClick);
 
-    /// <summary>Call it when the slot starts, so that the effect follows the party screen's redraw, which would end it.</summary>
-    protected void PlayEffectOn<TUnlocked>()
-        where TUnlocked : class => URxMessage.Subscribe<TUnlocked>(this, _ => UIEffect.Play(UnlockEffect, vfx));
+    /// <summary>Any redraw of the slot ends the effect, so it must come last.</summary>
+    protected void PlayUnlockEffect() => UIEffect.Play(UnlockEffect, vfx);
 
     protected virtual void OnClickUnlocked()
     {

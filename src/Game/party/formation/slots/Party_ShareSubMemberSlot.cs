@@ -43,7 +43,7 @@ public sealed class Party_ShareSubMemberSlot : PartyShareSlot
                 .Bind(out slot.tagobj));
     }
 
-    protected override void OnStart() => PlayEffectOn<UnLockShareMemberSlotResult>();
+    protected override void OnStart() => URxMessage.Subscribe<UnLockShareMemberSlotResult>(this, _ => PlayUnlockEffect());
 
     protected override void OnClickUnlocked() =>
         UIManager.Instance.OpenPopup<ShareMemberChoosePop>(ShareMemberChoosePop.TemplatePath)!
