@@ -68,7 +68,7 @@ public static partial class Kit
     public static Node DragBar(out Slider slider, [CallerArgumentExpression(nameof(slider))] string field = "")
     {
         var track = Bar(out Image fill, Palette.Gold).Margin(left: HandleSize / 2, right: HandleSize / 2);
-        var handle = Stack().Size(HandleSize).On(Surface.Gold).At(Anchor.Left);
+        var handle = Stack().Size(HandleSize).On(Surface.Knob).At(Anchor.Left);
         slider = new Slider { Fill = fill, Handle = handle };
         return Stack(track, handle).Height(Metrics.TouchTarget).MinWidth(120).Named(FieldName(field)).With(slider).With(new SliderGrip());
     }

@@ -14,19 +14,23 @@ public sealed class Surface
     /// <summary>The height of the stretched middle, over which the gradient runs.</summary>
     const float Stretch = 24;
 
+    /// <summary>The middle of a low surface, which is hardly stretched and so has its gradient run through the corners.</summary>
+    const float LowStretch = 2;
+
     readonly Color top;
     readonly Color bottom;
     readonly Color edge;
     readonly float radius;
     readonly float edgeWidth;
     readonly float drop;
+    readonly bool isLow;
 
-    Surface(Color top, Color bottom, float radius, Color edge = default, float edgeWidth = 0, bool shadow = false)
+    Surface(Color top, Color bottom, float radius, Color edge = default, float edgeWidth = 0, bool shadow = false, bool low = false)
     {
         (this.top, this.bottom, this.radius, this.edge, this.edgeWidth) = (top, bottom, radius, edge, edgeWidth);
-        drop = shadow ? ShadowDrop : 0;
+        (drop, isLow) = (shadow ? ShadowDrop : 0, low);
         var corner = radius + 1;
-        var size = new Vector2(corner * 2 + 4, corner * 2 + Stretch + drop);
+        var size = new Vector2(corner * 2 + 4, corner * 2 + (low ? LowStretch : Stretch) + drop);
         Sprite = Sprite.FromPainter(size, Paint, new Insets(corner, corner, corner, corner + drop));
     }
 
@@ -44,12 +48,18 @@ public sealed class Surface
 
     /// <summary>Like <see cref="Glass"/>, with round ends and an edge; for currencies and timers.</summary>
     public static Surface Pill { get; } =
-        new(Color.Hex(0x201c3e, 0.92f), Color.Hex(0x17142c, 0.92f), RoundRadius, Color.Hex(0x565090), 1.5f);
+        new(Color.Hex(0x201c3e, 0.92f), Color.Hex(0x17142c, 0.92f), RoundRadius, Color.Hex(0x565090), 1.5f, low: true);
 
     /// <summary>The one main action of a screen, and selection.</summary>
     public static Surface Gold { get; } = new(Color.Hex(0xffd06b), Color.Hex(0xf09a32), PanelRadius, Color.Hex(0xfff0bd), 2, shadow: true);
 
+    /// <summary>A slider's handle.</summary>
+    public static Surface Knob { get; } = new(Gold.top, Gold.bottom, PanelRadius, Gold.edge, 2, shadow: true, low: true);
+
     public static Surface Button { get; } = new(Color.Hex(0x5a54a0), Color.Hex(0x3f3a7c), PanelRadius, Color.Hex(0x8a82cc), 2, shadow: true);
+
+    /// <summary>A round button no higher than a line of text.</summary>
+    public static Surface Stud { get; } = new(Button.top, Button.bottom, PanelRadius, Button.edge, 2, shadow: true, low: true);
 
     public static Surface Danger { get; } = new(Color.Hex(0xd9604f), Color.Hex(0xa53a3c), PanelRadius, Color.Hex(0xffb0a0), 2, shadow: true);
 
@@ -69,13 +79,13 @@ public sealed class Surface
     public static Surface Round { get; } = Flat(Color.White, RoundRadius);
 
     /// <summary>The filling of a bar: round and shaded, to be tinted.</summary>
-    public static Surface BarFill { get; } = new(Color.White, Color.Hex(0xc4c4d0), BarRadius);
+    public static Surface BarFill { get; } = new(Color.White, Color.Hex(0xc4c4d0), BarRadius, low: true);
 
     public static Surface BarTrack { get; } = Flat(Color.Hex(0x120e22), BarRadius + 2);
 
     public static Surface Thumb { get; } = Flat(Color.Hex(0x8a82cc), BarRadius);
 
-    public static Surface Badge { get; } = new(Color.Hex(0xff6a5c), Color.Hex(0xdc3c44), CardRadius, Palette.Text, 2);
+    public static Surface Badge { get; } = new(Color.Hex(0xff6a5c), Color.Hex(0xdc3c44), CardRadius, Palette.Text, 2, low: true);
 
     public Sprite Sprite { get; }
 
@@ -95,9 +105,10 @@ public sealed class Surface
         if (drop > 0)
             canvas.DrawRoundRect(SKRect.Create(0, drop, body.Width, body.Height), radius, radius, paint);
 
-        // The corners keep their size when the surface is stretched, so they must not hold any of the gradient.
+        // The corners keep their size when the surface is stretched, so those of a tall one must not hold any of the gradient.
+        var even = isLow ? 0 : radius;
         using var gradient = SKShader.CreateLinearGradient(
-            new SKPoint(0, radius), new SKPoint(0, body.Height - radius), [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp);
+            new SKPoint(0, even), new SKPoint(0, body.Height - even), [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp);
         (paint.Color, paint.Shader) = (SKColors.White, gradient);
         canvas.DrawRoundRect(body, radius, radius, paint);
         if (edgeWidth <= 0)

@@ -33,7 +33,7 @@ public sealed partial class UI_PrimeStatus
         Currency(sprite, amount).Size(width, Metrics.TouchTarget);
 
     private static Node WithPlus(Node purse) =>
-        purse.Pad(Gap.Small, 0).Holding(Stack(Icon("plus", 18).At(Anchor.Center)).Size(30).On(Surface.Button));
+        purse.Pad(Gap.Small, 0).Holding(Stack(Icon("plus", 18).At(Anchor.Center)).Size(30).On(Surface.Stud));
 
     private Node Rank() =>
         Pill(
