@@ -23,11 +23,24 @@ public static class Composition
     public static SimulatedPlatform Launch(GameSettings settings, string dataFolder)
     {
         RegisterResources();
-        Application.DeviceId = Device.IdOf(dataFolder);
-        Application.DataPath = dataFolder;
-        Preferences.Open(PreferencesFileIn(dataFolder));
+        OpenDataFolder(dataFolder);
         var platform = SimulatedPlatform.Install();
         GameEntry.Launch(settings);
         return platform;
+    }
+
+    /// <exception cref="StartException">A file cannot be read. Going on without it would sign the player in as somebody new.</exception>
+    static void OpenDataFolder(string dataFolder)
+    {
+        try
+        {
+            Application.DeviceId = Device.IdOf(dataFolder);
+            Application.DataPath = dataFolder;
+            Preferences.Open(PreferencesFileIn(dataFolder));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"the data folder \"{dataFolder}\" cannot be used: {error.Message}");
+        }
     }
 }

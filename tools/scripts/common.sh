@@ -28,7 +28,8 @@ require_packages() {
     fi
     echo "Installing ${missing[*]}" >&2
     "${as_root[@]}" apt-get update -qq >&2 || true
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 ||
+        fail "These system packages could not be installed: ${missing[*]}"
 }
 
 # build PROJECT CONFIGURATION: says nothing unless it fails. The projects form a chain, so one process is the quickest.

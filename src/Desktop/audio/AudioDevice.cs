@@ -31,6 +31,7 @@ public sealed class AudioDevice : IDisposable
     /// <summary>Opens the default device; without one the game goes on silently.</summary>
     public static AudioDevice? TryOpen()
     {
+        Alsa.SilenceComplaints();
         try
         {
             if (OpenAl.OpenDevice(0) is var device and not 0)

@@ -33,6 +33,7 @@ public sealed class PreferencesTests : EngineFixture
     [InlineData("")]
     [InlineData("{\"volume\": 0.")]
     [InlineData("[1, 2]")]
+    [InlineData("{\"volume\": \"\\ud800\"}")]
     [InlineData("{\"volume\": 1, \"volume\": 2}")]
     public void A_damaged_file_is_set_aside(string damaged)
     {

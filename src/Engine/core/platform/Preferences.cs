@@ -18,9 +18,13 @@ public static class Preferences
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            values = JsonNode.Parse(File.ReadAllText(file), null, strict) as JsonObject ?? throw new JsonException();
+            var read = JsonNode.Parse(File.ReadAllText(file), null, strict) as JsonObject ?? throw new JsonException();
+
+            // Texts are decoded only when they are used, so a broken escape would otherwise fail every later save.
+            _ = read.ToJsonString();
+            values = read;
         }
-        catch (JsonException)
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException)
         {
             var aside = $"{file}.damaged-{Clock.UtcNow:yyyyMMdd-HHmmss}";
             File.Move(file, aside, overwrite: true);
