@@ -47,11 +47,29 @@ public sealed class SoundTests : ShellTest
     }
 
     [Fact]
-    public void AClickSoundsOnce()
+    public void AClickSoundsOnceAndSparkles()
     {
         Game.TapAt(new Vector2(100));
 
         Assert.Same(AssetLoader.Instance.LoadSound("Coins (23)"), Assert.Single(Effects, source => source.IsPlaying).Clip);
+        Assert.Equal(new Vector2(100), Assert.Single(UI.uilayerholder.Parent_TopMost.Children).Box.ScreenRect.Center);
+    }
+
+    [Fact]
+    public void ADelayedPartAppearsAfterEveryEnablingButSoundsOnlyTheFirstTime()
+    {
+        var part = new Node().With(new AudioSource { Clip = Long, PlayOnStart = true });
+        var effect = Scenes.Root.AddChild(new Node().Holding(part).With(new EffectStartDelay { Target = part }));
+        for (var showing = 0; showing < 2; showing++)
+        {
+            effect.Active = true;
+            Game.Wait(0.9f);
+            Assert.False(part.Active);
+            Game.Wait(0.2f);
+            Assert.True(part.Active);
+            Assert.Same(Effects[0], Assert.Single(Scenes.FindAll<AudioSource>(), source => source.IsPlaying));
+            effect.Active = false;
+        }
     }
 
     [Fact]

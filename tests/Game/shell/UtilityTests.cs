@@ -82,8 +82,7 @@ public sealed class UtilityTests : ShellTest
     [Fact]
     public void ADraggedCameraStopsAtItsLimits()
     {
-        var camera = Scenes.CreateNode("camera").With(new Camera { OrthographicHeight = 10 }).With(new PerspectivePan());
-        camera.Position = new Vector3(0, 0, -10);
+        var camera = FlatCamera().With(new PerspectivePan());
         Input.QueueMove(new Vector2(1000, 100));
         Input.QueuePress();
         Game.Frame();
@@ -91,5 +90,52 @@ public sealed class UtilityTests : ShellTest
         Game.Frame();
 
         Assert.True(Vector3.Distance(new Vector3(5, 0, -10), camera.Position) < 0.001f);
+    }
+
+    [Theory]
+    [InlineData(false, 4, 9)]
+    [InlineData(true, 9, 9)]
+    public void AStretchedSpriteCoversTheView(bool keepsAspect, float scaleX, float scaleY)
+    {
+        FlatCamera();
+        var sprite = Scenes.CreateNode("sky").With(new SpriteRenderer { Size = new Vector2(4, 1) });
+        sprite.Add(new SpriteStretch { KeepAspectRatio = keepsAspect });
+        Game.Frame();
+
+        Assert.True(Vector3.Distance(new Vector3(scaleX, scaleY, 1), sprite.LocalScale) < 0.001f, $"{sprite.LocalScale}");
+    }
+
+    [Fact]
+    public void AnEffectGoesWithItsLastParticleOrAtItsLimit()
+    {
+        static Node Effect(ParticleSettings settings) => Scenes.Root.AddChild(
+            new Node().With(new ParticleSystem(settings)).With(new ParticleSystemAutoDestruct { LimitLifeTime = 5 }));
+        var (burst, endless) = (Effect(new ParticleSettings { Burst = 3 }), Effect(new ParticleSettings { Rate = 20, Loops = true }));
+        Game.Wait(4.8f);
+        Assert.Equal((true, false), (burst.IsDestroyed, endless.IsDestroyed));
+
+        Game.Wait(0.4f);
+        Assert.True(endless.IsDestroyed);
+    }
+
+    [Fact]
+    public void AMeshButtonAnswersOnlyAClickOnItsMesh()
+    {
+        FlatCamera();
+        var (mesh, label) = (new MeshButton(), Kit.Text("").Get<Label>()!);
+        Scenes.CreateNode("cube").With(mesh).With(new IntroTest(mesh, label));
+        Game.TapAt(Screen.Size / 4);
+        Assert.Empty(label.Text);
+
+        Game.TapAt(Screen.Size / 2);
+        Assert.StartsWith("clicked ", label.Text);
+    }
+
+    /// <summary>A camera that shows 16 x 9 units around the origin.</summary>
+    private static Node FlatCamera()
+    {
+        var camera = Scenes.CreateNode("camera").With(new Camera { OrthographicHeight = 9 });
+        camera.Position = new Vector3(0, 0, -10);
+        return camera;
     }
 }

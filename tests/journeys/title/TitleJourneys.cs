@@ -1,4 +1,5 @@
 using Lanternwake.LocalServer;
+using Lanternwake.SampleWorld;
 
 namespace Lanternwake.Journeys;
 
@@ -135,10 +136,43 @@ public sealed class TitleJourneys : IDisposable
     }
 
     [Fact]
+    public void AGameCenterSignInWorksByItsButtonButIsNotRepeatedAtTheNextLaunch()
+    {
+        game.Launch();
+        game.WaitFor("btn_OK");
+        App.marketType = EMarketType.iOS;
+        game.Tap("btn_OK");
+        game.Platform.SignIn.Refuses = true;
+        game.Tap("btn_login_ios");
+        game.WaitUntil(() => game.SeesText(App.GetSystemCaption("notice_fail_gamecenter_login")));
+        game.Platform.SignIn.Refuses = false;
+        game.Tap("btn_OK");
+        game.WaitFor("btn_start");
+        Assert.Equal((int)CDType.GameCenter, Preferences.GetInt(PPKEYNameCatalog.SignedType));
+
+        game.Launch();
+        game.WaitFor("btn_login_guest");
+        Assert.False(game.Sees("btn_login_google") || game.Sees("btn_login_ios") || game.Sees("btn_start"));
+    }
+
+    [Fact]
+    public void AServiceFileWithoutADownloadAddressEndsInTheCriticalPopup()
+    {
+        game.Launch();
+        game.SignIn();
+        App.svcmtinfo.cdnurl.Clear();
+        URxMessage.Publish(new EventServerConnected());
+
+        Acknowledge("ec_C_Critical");
+    }
+
+    [Fact]
     public void ANewLanguageRebuildsTheTitleAndSurvivesARestart()
     {
         game.GoTo(Begin.NewAccount);
-        App.ChangeLang(nameof(ELanguage.German));
+        game.Tap("btnoption");
+        game.Tap("langdd");
+        game.Tap(nameof(ELanguage.German));
         Acknowledge("ui_notice_changelang");
         game.WaitUntil(() => game.SeesText("Bildrate"));
 
@@ -147,22 +181,43 @@ public sealed class TitleJourneys : IDisposable
     }
 
     [Fact]
-    public void TheDaysEndIsToldAtOnceInTownButHeldBackInBattle()
+    public void ADayThatEndsInBattleIsToldAtTheReportsButtonAndOnlyOnce()
     {
-        game.GoTo(Begin.NewAccount);
-        game.Clock.Advance(TimeSpan.FromDays(1));
+        var battle = FightIntoTheNextDay();
+        Assert.True(game.RunToEnd(battle).IsClear);
+        game.TapUntil(() => game.CanTap("UI_QuestReport_ExpParts > btnNext"), "btnGradeFXClose", "Notice_PlayerRankUP > btnclose");
+        Assert.False(game.Sees("Popup_Confirm"));
+
+        game.Tap("UI_QuestReport_ExpParts > btnNext");
         Acknowledge("notice_refreshquest");
+        game.WaitForScene(SceneNames.Title);
         game.EnterTown();
-        game.ClosePopups();
-
-        App.mainstate = EAppMainState.Dungeon_Common;
-        game.Clock.Advance(TimeSpan.FromDays(1));
         game.Wait(1);
-        Assert.Equal(0, UIManager.Instance.PopupCount);
+        Assert.False(game.SeesText(StringManager.Instance.Get("notice_refreshquest")));
+    }
 
-        App.GoTown();
-        game.WaitUntil(() => game.SeesText(StringManager.Instance.Get("notice_refreshquest")));
-        Assert.False(App.TryPostProcessForcedMessage());
+    [Fact]
+    public void ADayThatEndsInABattleThatIsGivenUpIsToldInTown()
+    {
+        FightIntoTheNextDay();
+        game.Tap("btnTestBack");
+        game.Tap("btn_giveup");
+        game.WaitForScene(SceneNames.Town);
+
+        Acknowledge("notice_refreshquest");
+        game.WaitForScene(SceneNames.Title);
+    }
+
+    private ATBGameExecutor FightIntoTheNextDay()
+    {
+        game.GoTo(Begin.AdvancedAccount);
+        Battles.SetControls(auto: true);
+        var battle = game.StartBattle(QuestType.Main_Normal, Ids.NormalStage(8));
+        game.WaitForWave(battle);
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Wait(0.2f);
+        Assert.Equal(0, UIManager.Instance.PopupCount);
+        return battle;
     }
 
     private void Acknowledge(string captionKey)

@@ -43,6 +43,16 @@ static class CommonPopupsTour
         tour.Picture(TestScene.Name);
     }
 
+    [Tour(Begin.Nothing)]
+    static void MonsterIconCapture(Tour tour)
+    {
+        Application.DataPath = tour.DataFolder;
+        var page = Stack(IconButton(out var button, "lantern").At(Anchor.Center)).With(new Canvas());
+        Scenes.Root.AddChild(page.With(new MobIconGen(button)));
+        tour.Tap(button);
+        tour.WaitUntil(() => Directory.EnumerateFiles(tour.DataFolder, "mob-*.png").Any());
+    }
+
     static void Show(Tour tour, string popup, string closeButton)
     {
         tour.Picture(popup);

@@ -10,14 +10,17 @@ static class TitleTour
         tour.WaitFor("btn_login_guest");
         tour.Picture("SceneUI_Title.signin", after: 2.8f);
 
-        // The virtual clock stands still during a download, so the panel is shown again as the patcher left it.
-        var download = tour.WaitFor<UI_Title>().cdnobj;
-        download.Active = true;
+        // The virtual clock stands still during a download, so the title is put back to how it looks at the end of one.
+        var title = tour.WaitFor<UI_Title>();
+        title.ShowFlowState("lc_chkcdn");
+        (title.cdnobj.Active, title.btn_login_guest.Active, title.btn_login_google.Active) = (true, false, false);
         tour.Picture("SceneUI_Title.download", after: 0.1f);
-        download.Active = false;
+        title.cdnobj.Active = false;
+        title.ShowSignInButtons();
 
         tour.SignIn();
         tour.Picture("SceneUI_Title", after: 0.5f);
+        tour.Snapshot(SceneNames.Title);
         tour.Tap("btn_start");
         tour.WaitForScene(SceneNames.Loading);
         tour.Wait(3.1f);
