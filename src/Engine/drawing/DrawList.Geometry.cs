@@ -2,11 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Lanternwake.Engine;
 
-// Upright quads, which are nearly all, are clipped as rectangles. Turned quads and sectors are cut as convex polygons.
+// Upright quads, which are nearly all, are clipped as rectangles. Turned quads are cut as convex polygons.
 public sealed partial class DrawList
 {
-    /// <summary>Four corners, and one more for each cut: a sector's two and the clip's four.</summary>
-    const int MostCorners = 10;
+    /// <summary>Four corners, and one more for each side of the clip.</summary>
+    const int MostCorners = 8;
 
     const float CoverTolerance = 0.5f;
 
@@ -63,16 +63,6 @@ public sealed partial class DrawList
 
         WriteCorners(corners, shown, Part(whole, shown, uv), color);
         Append(state, corners[..4]);
-    }
-
-    /// <summary>Adds the part of a quad between two hands of a clock, given in turns and at most half a turn apart.</summary>
-    void AddSector(DrawState state, Rect rect, Rect uv, uint color, Vector2 center, float from, float to)
-    {
-        Span<DrawVertex> corners = stackalloc DrawVertex[MostCorners];
-        var count = WriteCorners(corners, rect, uv, color);
-        count = Cut(corners, count, center, new Vector2(float.CosPi(2 * from), float.SinPi(2 * from)));
-        count = Cut(corners, count, center, -new Vector2(float.CosPi(2 * to), float.SinPi(2 * to)));
-        AddPolygon(state, corners, count);
     }
 
     void AddPolygon(DrawState state, Span<DrawVertex> corners, int count)

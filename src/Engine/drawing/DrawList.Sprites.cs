@@ -6,12 +6,12 @@ public sealed partial class DrawList
     const float ShrinkSteps = 8;
 
     /// <summary>Stretches a sprite over a rectangle, sliced if it has a border, and shows the filled share of that.</summary>
-    public void DrawSprite(Sprite sprite, Rect rect, Color tint, FillKind fill = FillKind.Horizontal, float amount = 1)
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint, float amount = 1)
     {
         if (amount <= 0 || rect.IsEmpty || !IsVisible(rect, tint))
             return;
         rect = SnapLocal(rect);
-        var filled = new Fill(rect, fill, amount);
+        var filled = new Fill(rect, amount);
         if (sprite.Border == default)
             DrawWhole(sprite, filled, tint);
         else
@@ -76,23 +76,14 @@ public sealed partial class DrawList
         {
             AddQuad(state, rect, uv, color);
         }
-        else if (fill.Kind == FillKind.Radial)
-        {
-            AddSector(state, rect, uv, color, fill.Whole.Center, 0, Math.Min(fill.Amount, 0.5f));
-            if (fill.Amount > 0.5f)
-                AddSector(state, rect, uv, color, fill.Whole.Center, 0.5f, fill.Amount);
-        }
         else if (rect.Intersect(fill.Shown) is { IsEmpty: false } shown)
         {
             AddQuad(state, shown, Part(rect, shown, uv), color);
         }
     }
 
-    readonly record struct Fill(Rect Whole, FillKind Kind, float Amount)
+    readonly record struct Fill(Rect Whole, float Amount)
     {
-        /// <summary>What a horizontal or vertical fill shows.</summary>
-        public Rect Shown => Kind == FillKind.Horizontal
-            ? Whole with { Width = Whole.Width * Amount }
-            : Whole with { Y = Whole.Bottom - Whole.Height * Amount, Height = Whole.Height * Amount };
+        public Rect Shown => Whole with { Width = Whole.Width * Amount };
     }
 }

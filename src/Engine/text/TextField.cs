@@ -1,14 +1,11 @@
 using System.Globalization;
 using System.Text;
-using R3;
 
 namespace Lanternwake.Engine;
 
 /// <summary>One line of text that the player edits, shown in a label. What an input method is composing shows underlined.</summary>
 public sealed class TextField : Control, ITextInput
 {
-    readonly Signal<string> changes = new();
-    readonly Signal<string> edits = new();
     readonly Label label;
     string text = "";
     string composition = "";
@@ -22,7 +19,7 @@ public sealed class TextField : Control, ITextInput
         Text = label.Text;
     }
 
-    /// <summary>Setting it tells nobody.</summary>
+    /// <summary>What has been entered, without what is still being composed.</summary>
     public string Text
     {
         get => text;
@@ -38,21 +35,8 @@ public sealed class TextField : Control, ITextInput
 
     public bool HasFocus => Input.Focus == this;
 
-    /// <summary>The text, after each change by the player.</summary>
-    public Observable<string> Changes => changes;
-
-    /// <summary>The text, each time the player has finished editing it.</summary>
-    public Observable<string> Edits => edits;
-
     int PreviousBoundary => StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < caret);
     int NextBoundary => caret + StringInfo.GetNextTextElementLength(text, caret);
-
-    /// <summary>Takes the keyboard, as a tap does.</summary>
-    public void Focus()
-    {
-        Input.Focus = this;
-        Show();
-    }
 
     public override void OnPress(Vector2 position)
     {
@@ -61,7 +45,8 @@ public sealed class TextField : Control, ITextInput
             return;
         var x = label.Node.Box.ScreenToLocal(position).X;
         caret = StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(index => Math.Abs(label.GapBefore(index).X - x));
-        Focus();
+        Input.Focus = this;
+        Show();
     }
 
     void ITextInput.OnText(string typed) => Insert(typed);
@@ -104,7 +89,6 @@ public sealed class TextField : Control, ITextInput
         Insert(composition);
         Input.Focus = null;
         Show();
-        edits.Emit(text);
     }
 
     void Insert(string typed)
@@ -123,11 +107,8 @@ public sealed class TextField : Control, ITextInput
 
     void Replace(int start, int end, string replacement)
     {
-        var before = text;
         (text, caret) = (text[..start] + replacement + text[end..], start + replacement.Length);
         Show();
-        if (text != before)
-            changes.Emit(text);
     }
 
     void Show()

@@ -12,26 +12,13 @@ public enum ImageFit
     Cover,
 }
 
-public enum FillKind
-{
-    /// <summary>From the left.</summary>
-    Horizontal,
-
-    /// <summary>From the bottom.</summary>
-    Vertical,
-
-    /// <summary>Clockwise from the top.</summary>
-    Radial,
-}
-
 /// <summary>Shows a sprite in its node's box, which it does not size. Without a sprite it shows nothing.</summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
     public ImageFit Fit { get; set; }
-    public FillKind FillKind { get; set; }
 
-    /// <summary>How much of the picture is shown, from 0 to 1.</summary>
+    /// <summary>How much of the picture is shown from the left, from 0 to 1.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
 
     /// <summary>How far the picture reaches out of the box, for shadows and glows.</summary>
@@ -53,7 +40,7 @@ public sealed class Image : Graphic
         var isCropped = size.X > rect.Width + 1 || size.Y > rect.Height + 1;
         if (isCropped)
             list.PushClip(rect.Transform(list.Transform));
-        list.DrawSprite(Sprite, new Rect(rect.Center - size / 2, size), Color, FillKind, FillAmount);
+        list.DrawSprite(Sprite, new Rect(rect.Center - size / 2, size), Color, FillAmount);
         if (isCropped)
             list.PopClip();
     }

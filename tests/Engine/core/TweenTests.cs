@@ -24,8 +24,7 @@ public sealed class TweenTests : EngineFixture
             .Append(node.TweenScale(2, 0.1f).OnComplete(() => calls.Add("grown")))
             .Join(node.TweenAlpha(0.5f, 0.1f))
             .AppendCallback(() => calls.Add($"scale {node.LocalScale.X}"))
-            .AppendInterval(0.1f)
-            .Append(node.TweenScale(4, 0.2f).SetEase(Ease.Linear))
+            .Append(node.TweenScale(4, 0.2f).SetDelay(0.1f).SetEase(Ease.Linear))
             .OnComplete(() => calls.Add("done"));
 
         Runtime.Frame(0.3f);

@@ -43,17 +43,15 @@ public sealed class DrawListTests : DrawingFixture
     }
 
     [Theory]
-    [InlineData(FillKind.Horizontal, 0.25f, 0, 0, 25, 100, 2500)]
-    [InlineData(FillKind.Vertical, 0.25f, 0, 75, 100, 25, 2500)]
-    [InlineData(FillKind.Radial, 0.125f, 50, 0, 50, 50, 1250)]
-    [InlineData(FillKind.Radial, 0.5f, 50, 0, 50, 100, 5000)]
-    [InlineData(FillKind.Radial, 0.875f, 0, 0, 100, 100, 8750)]
-    public void A_fill_shows_its_share(FillKind kind, float amount, float x, float y, float width, float height, float area)
+    [InlineData(0.02f, 2)]
+    [InlineData(0.25f, 25)]
+    [InlineData(0.99f, 99)]
+    public void A_fill_shows_its_share_also_within_a_border(float amount, float width)
     {
-        Show(new Image { Sprite = Square(border: 4), Fit = ImageFit.Stretch, FillKind = kind, FillAmount = amount }, 100, 100);
+        Show(new Image { Sprite = Square(border: 4), Fit = ImageFit.Stretch, FillAmount = amount }, 100, 100);
         DrawFrame();
-        Assert.Equal(new Rect(x, y, width, height), new Rect(Vector2.Round(Drawn.Position), Vector2.Round(Drawn.Size)));
-        Assert.Equal(area, DrawnArea(), tolerance: 1);
+        Assert.Equal(new Rect(0, 0, width, 100), new Rect(Vector2.Round(Drawn.Position), Vector2.Round(Drawn.Size)));
+        Assert.Equal(width * 100, DrawnArea(), tolerance: 1);
     }
 
     [Theory]

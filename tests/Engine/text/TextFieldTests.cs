@@ -1,18 +1,14 @@
-using R3;
-
 namespace Lanternwake.Engine.Tests;
 
 public sealed class TextFieldTests : DrawingFixture
 {
     readonly Label label;
     readonly TextField field;
-    readonly List<string> edits = [];
 
     public TextFieldTests()
     {
         label = Show(new Label(), 100, 40);
         field = label.Node.Add(new TextField(label));
-        field.Edits.Subscribe(edits.Add);
         Tap(50, 20);
     }
 
@@ -28,7 +24,7 @@ public sealed class TextFieldTests : DrawingFixture
         Input.QueueText("한");
         Input.QueueKey(Key.Enter);
         Frames();
-        Assert.Equal(["a한"], edits);
+        Assert.Equal("a한", field.Text);
         Assert.Null(Input.Focus);
     }
 
@@ -40,7 +36,7 @@ public sealed class TextFieldTests : DrawingFixture
         foreach (var key in (Key[])[Key.Left, Key.Left, Key.Backspace, Key.Home, Key.Backspace, Key.Delete, Key.End, Key.Delete])
             Input.QueueKey(key);
         Tap(500, 500);
-        Assert.Equal(["bc"], edits);
+        Assert.Equal(("bc", false), (field.Text, field.HasFocus));
     }
 
     [Fact]

@@ -188,7 +188,8 @@ public sealed class TitleJourneys : IDisposable
         game.TapUntil(() => game.CanTap("UI_QuestReport_ExpParts > btnNext"), "btnGradeFXClose", "Notice_PlayerRankUP > btnclose");
         Assert.False(game.Sees("Popup_Confirm"));
 
-        game.Tap("UI_QuestReport_ExpParts > btnNext");
+        game.TapUntil(() => game.Sees("Popup_Confirm"), "UI_QuestReport_ExpParts > btnNext", "CommonDeskPop > btn_close");
+        Assert.False(battle.IsDestroyed);
         Acknowledge("notice_refreshquest");
         game.WaitForScene(SceneNames.Title);
         game.EnterTown();

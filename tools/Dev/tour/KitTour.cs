@@ -12,6 +12,8 @@ static class KitTour
     {
         var page = Columns(Gap.Medium, Controls(out var input).Grow(), Scripts().Grow(), Pictures().Grow()).Pad(Gap.Large);
         Scenes.CreateNode(Name).With(new Canvas()).Holding(Shade(Palette.Night), page);
+        tour.Tap("choice");
+        tour.Tap("volume");
         tour.Type(input, "Wren 렌 レン");
         tour.Tap(input);
         tour.Picture(Name, after: 2);
@@ -23,8 +25,8 @@ static class KitTour
         SecondaryButton(out _, Text("Ausrüstungsverbesserung abbrechen")),
         Row(Gap.Small, DangerButton(out _, Text("포기하기")).Grow(), SecondaryButton(out _, Text("キャンセル")).Grow()),
         Tabs(Tab(out _, out _, Text("Daily")), Tab(out _, out _, Text("Wöchentlich"))),
-        Checkbox(out _, Text("Remember my choice")),
-        DragBar(out _),
+        Checkbox(out _, Text("Remember my choice")).Named("choice"),
+        DragBar(out _).Named("volume"),
         TextBox(out input),
         Card(Fact(Text("Attack"), Text("1,254")), Fact(Text("Verteidigung"), Text("<color=green>+318</color>"))),
         Well(Text("<speed=3>Typed in, letter by letter.")));
@@ -46,11 +48,11 @@ static class KitTour
         var icons = Resources.Paths.Where(path => path.StartsWith("sprites/ui/icon/")).Take(IconCount);
         var panel = Panel(
             Text("Pictures").Heading(),
-            Row(Gap.Small, Stars(3), Chip(Text("Rare"), Palette.Info), Picture(out var dial).Size(48), Picture(out var turned).Size(48)),
+            Row(Gap.Small, Stars(3), Chip(Text("Rare"), Palette.Info), Picture(out var turned).Size(48)),
             Bar(out Image bar, Palette.Good),
             Scroll(Grid(4, Gap.Small, icons.Select(path => Card(Picture(path).Size(56))))).Grow());
-        dial.Sprite = turned.Sprite = Resources.Load<Sprite>("sprites/ui/icon/lantern");
-        (dial.FillKind, dial.FillAmount, bar.FillAmount) = (FillKind.Radial, 0.65f, 0.7f);
+        turned.Sprite = Resources.Load<Sprite>("sprites/ui/icon/lantern");
+        bar.FillAmount = 0.7f;
         turned.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f);
         return panel;
     }

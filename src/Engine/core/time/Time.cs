@@ -33,9 +33,6 @@ public static class Time
 
     public static long FrameCount { get; private set; }
 
-    /// <summary>How far game time has come from the last fixed step to the next, from 0 to 1; for drawing between steps.</summary>
-    public static float StepProgress => Math.Clamp((float)(unstepped / FixedStep), 0, 1);
-
     internal static void BeginFrame(float realSeconds)
     {
         FrameCount++;

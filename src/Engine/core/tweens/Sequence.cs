@@ -1,6 +1,6 @@
 namespace Lanternwake.Engine;
 
-/// <summary>Tweens, pauses and calls on one time line. Set a tween's delay and loops before adding it.</summary>
+/// <summary>Tweens and calls on one time line. Set a tween's delay and loops before adding it.</summary>
 public sealed class Sequence : Tween
 {
     readonly List<Entry> entries = [];
@@ -19,13 +19,6 @@ public sealed class Sequence : Tween
         tween.JoinSequence();
         entries.Add(new Entry(time, tween, null));
         Duration = Math.Max(Duration, time + tween.TotalDuration);
-        return this;
-    }
-
-    public Sequence AppendInterval(float seconds)
-    {
-        lastStart = Duration;
-        Duration += seconds;
         return this;
     }
 

@@ -53,13 +53,6 @@ public abstract class Tween
 
     public static Sequence Sequence(Node owner) => new(owner);
 
-    /// <summary>Ends every tween of a node, without completing it.</summary>
-    public static void KillAll(Node owner)
-    {
-        foreach (var tween in playing)
-            tween.ended |= tween.owner == owner;
-    }
-
     public Tween SetEase(Ease ease)
     {
         Ease = ease;

@@ -21,9 +21,6 @@ public static class TweenExtensions
     public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
         Tween.To(graphic.Node, () => graphic.Color, to, seconds, value => graphic.Color = value, Color.Lerp);
 
-    public static Tween TweenFill(this Image image, float to, float seconds) =>
-        Tween.To(image.Node, () => image.FillAmount, to, seconds, value => image.FillAmount = value, float.Lerp);
-
     public static Tween TweenValue(this Slider slider, float to, float seconds) =>
         Tween.To(slider.Node, () => slider.Value, to, seconds, value => slider.Value = value, float.Lerp);
 }

@@ -6,8 +6,6 @@ public sealed class Button : Control
 {
     readonly Signal<Unit> clicks = new();
 
-    public Observable<Unit> Clicks => clicks;
-
     /// <summary>Runs an action at every click, for as long as the button exists.</summary>
     public IDisposable OnClick(Action action) => clicks.Subscribe(Node, _ => action());
 

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Lanternwake.Engine;
 
 /// <summary>One choice out of a list that a tap opens over everything else.</summary>
@@ -36,9 +34,7 @@ public sealed class Dropdown(Label caption, Func<Dropdown, Node> buildList) : Co
         }
     }
 
-    /// <summary>Every change, by the player or by code.</summary>
-    public Observable<int> Changes => changes;
-
+    /// <summary>Runs an action at every change, by the player or by code.</summary>
     public IDisposable OnChange(Action<int> action) => changes.Subscribe(Node, action);
 
     protected override void OnTap()

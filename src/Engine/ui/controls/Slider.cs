@@ -1,5 +1,3 @@
-using R3;
-
 namespace Lanternwake.Engine;
 
 /// <summary>A value shown as a filled length. By itself it is a gauge; a <see cref="SliderGrip"/> lets the player move it.</summary>
@@ -12,8 +10,6 @@ public sealed class Slider : Component, ILayoutListener
 
     /// <summary>A node at the slider's left end that is shifted to the value.</summary>
     public Node? Handle { get; set; }
-
-    public bool WholeNumbers { get; set; }
 
     public float Min
     {
@@ -42,7 +38,7 @@ public sealed class Slider : Component, ILayoutListener
         set
         {
             var old = field;
-            field = float.IsNaN(value) ? Min : Math.Max(Math.Min(WholeNumbers ? MathF.Round(value) : value, Max), Min);
+            field = float.IsNaN(value) ? Min : Math.Max(Math.Min(value, Max), Min);
             OnLaidOut();
             if (field != old)
                 changes.Emit(field);
@@ -52,11 +48,9 @@ public sealed class Slider : Component, ILayoutListener
     /// <summary>The value as a share of the range.</summary>
     public float Ratio => Max > Min ? (Value - Min) / (Max - Min) : 0;
 
-    /// <summary>Every change, by the player or by code.</summary>
-    public Observable<float> Changes => changes;
-
     internal float HandleWidth => Handle?.Box.Size.X ?? 0;
 
+    /// <summary>Runs an action at every change, by the player or by code.</summary>
     public IDisposable OnChange(Action<float> action) => changes.Subscribe(Node, action);
 
     public void OnLaidOut()

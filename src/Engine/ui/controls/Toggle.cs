@@ -1,14 +1,9 @@
-using R3;
-
 namespace Lanternwake.Engine;
 
 /// <summary>A switch that a tap flips.</summary>
 public sealed class Toggle : Control
 {
     readonly Signal<bool> changes = new();
-
-    /// <summary>Every change, by the player or by code.</summary>
-    public Observable<bool> Changes => changes;
 
     public bool IsOn
     {
@@ -22,6 +17,7 @@ public sealed class Toggle : Control
         }
     }
 
+    /// <summary>Runs an action at every change, by the player or by code.</summary>
     public IDisposable OnChange(Action<bool> action) => changes.Subscribe(Node, action);
 
     protected override void OnTap() => IsOn = !IsOn;
