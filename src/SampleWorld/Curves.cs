@@ -25,7 +25,7 @@ public static class Curves
     // At the first step and at the end of each chapter, with a sixth for the modes that go beyond the story. The two belong together:
     // they are fitted to what the player of the play-through journey owns at each step and to how its battles go.
     private static readonly int[] MonsterLevels = [1, 4, 21, 38, 57, 76, 99];
-    private static readonly int[] RecommendedPowers = [4000, 7500, 22_000, 34_000, 47_000, 60_000, 77_000];
+    private static readonly int[] RecommendedPowers = [3500, 6500, 22_000, 34_000, 47_000, 60_000, 77_000];
 
     public static double Growth(int level) => 1 + (GrowthPerLevel * (level - 1));
 

@@ -49,7 +49,8 @@ public sealed class ShopTests : ServerTest
         var take = Take(lasting, lasting, expiring);
         var answer = Ask<mailbox_takepackage_res>(take);
         Assert.Equal((lasting.packages, 2), (Json.Serialize(answer.rcvandupdate.rcvinfos), answer.fail_ridx_list.Count));
-        Assert.Equal(Mails().Count, Ask<healthcheck_res>(new healthcheck_req()).newmailcnt);
+        Assert.Equal(expiring.packages, Json.Serialize(answer.fail_iteminfo_list));
+        Assert.Equal(Ask<healthcheck_res>(new healthcheck_req()).newmailcnt, Mails().Count);
         AssertRefused(ErrorCode.Mail_NoSuch, take);
     }
 

@@ -1,4 +1,4 @@
-using Lanternwake.Art;
+using Lanternwake.Desktop;
 using static Lanternwake.SampleWorld.Tests.Sample;
 
 namespace Lanternwake.SampleWorld.Tests;
@@ -11,7 +11,7 @@ public sealed class AssetReferenceTests
 
     public AssetReferenceTests()
     {
-        ArtCatalog.Register();
+        Composition.RegisterResources();
         paths = [.. Resources.Paths];
     }
 
@@ -30,6 +30,8 @@ public sealed class AssetReferenceTests
         check.Resolves(Tables.InvenItems.gradeinfolist, row => row.frameimg, paths);
         check.Resolves(Tables.Quests.freecatelist, row => $"sprites/ui/quest/icon/{row.icon}", paths);
         check.Resolves(Sample.World.FreeCategories, row => $"sprites/ui/quest/icon/{row.panel}", paths);
+        check.Resolves([Sample.World.ConquestSeason], row => row.panelicon, paths);
+        check.Resolves(Tables.Characters.baselist, row => $"UI/Components/Tag_Elem_{row.taglist_elem}", paths);
         check.ResolvesAll(
             Tables.TreasureChests.townchest_base_list,
             row => [$"sprites/items/chests/{row.img_close}", $"sprites/items/chests/{row.img_open}"],
@@ -92,6 +94,21 @@ public sealed class AssetReferenceTests
     {
         check.Resolves(Stages, row => $"{Scenes.Folder}/{row.combatscene}", paths);
         check.Resolves(Tables.Conquests.conquest_bosslist, row => $"{Scenes.Folder}/{row.combatscene}", paths);
+        check.AssertSound();
+    }
+
+    [Fact]
+    public void SoundsAndEffectsThatTheGameNamesItself()
+    {
+        string[] sounds =
+        [
+            "Intro (2)", "Pop (1)", "Pop (6)", "Star Collect", "Special & Powerup (2)", "Special & Powerup (21)", "Magical Harp (9)",
+            "You Win (2)", "T_Short_Positive_Stinger_2", "BRPG_Defeat_Stinger",
+        ];
+        string[] effects = ["death_fade", "GoldCoinBlast", "UX/StarExplosionOrange", "UX/P_Plasma_01_Common"];
+
+        check.Resolves(sounds, name => name, paths.Where(path => path.StartsWith("Sound/")).Select(Path.GetFileName));
+        check.Resolves(effects, name => $"vfx/{name}", paths);
         check.AssertSound();
     }
 

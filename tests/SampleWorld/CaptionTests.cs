@@ -67,6 +67,41 @@ public sealed partial class CaptionTests
     }
 
     [Fact]
+    public void Every_key_that_the_game_composes_has_a_caption()
+    {
+        var keys = Tables.Captions.captions.Select(row => row.capidx).ToHashSet();
+        var failures = Enum.GetValues<ErrorCode>().Except([ErrorCode.Success, ErrorCode.C_Critical]);
+        GameAssetType[] currencies =
+            [GameAssetType.Fin_Gold, GameAssetType.Fin_Gem, GameAssetType.Fin_Free_Gem, GameAssetType.Fin_Paid_Gem];
+
+        check.Resolves(failures, code => $"ec_{code}", keys);
+        check.Resolves(currencies, type => $"GameAssetType.{type}", keys);
+        check.Resolves(Enum.GetValues<ElementalType>().Except([ElementalType.Max]), element => $"name_ele_{element}", keys);
+        check.Resolves(Enumerable.Range(1, 4), reason => $"label_ns_stop_{reason}", keys);
+        check.Resolves(Tables.Guides.tutolist.Where(row => row.idx != 3), row => $"tuto_{row.idx}_2", keys);
+        check.AssertSound();
+    }
+
+    [Fact]
+    public void Texts_that_quote_a_figure_of_the_tables_quote_it_rightly()
+    {
+        var constants = Sample.World.Constraints.commons.ToDictionary(row => row.name, row => row.value);
+        var tonics = Tables.InvenItems.consumableitemlist.Where(row => row.category1 == ItemSubCategory.ExpPotion);
+        (string? Key, string Figure)[] quotes =
+        [
+            .. tonics.Select(row => (row.desccap, $"{row.v1}")),
+            ("road_tip_5", constants[nameof(CommonConstraints.party_sub_statrate_regular)]),
+            ("road_tip_5", constants[nameof(CommonConstraints.party_sub_statrate_same)]),
+        ];
+
+        AssertNone(
+            from quote in quotes
+            join line in Lines on quote.Key equals line.Caption.capidx
+            where !line.Caption.str_EN.Contains(quote.Figure)
+            select $"{line.Place} {quote.Key} should say {quote.Figure}");
+    }
+
+    [Fact]
     public void Texts_ask_for_no_more_arguments_than_their_screens_pass()
     {
         var special = Tables.SpecialMissions.conquests.ToLookup(row => row.cates, row => row.task_desccap);

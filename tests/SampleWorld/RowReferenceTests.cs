@@ -168,6 +168,10 @@ public sealed class RowReferenceTests
             equipment.baselist,
             row => Pairs(row.enc_plan_idx, Enumerable.Range(1, row.enc_limit)),
             equipment.encplan_list.Select(row => (row.gidx, row.step)));
+        check.Resolves(
+            equipment.baselist.Where(row => row.uidx != Ids.Equipment(EquipType.Acce_EarRing, 1)),
+            row => row.craft_plan_idx,
+            equipment.craftplan_list.Select(row => row.gidx));
         check.Resolves(equipment.statlist, row => row.Trait, [0, .. Tables.Traits.trait_base_list.Select(row => row.idx)]);
         check.Resolves(shops.iap_product_base_list, row => row.iap_manidx, shops.iap_list.Select(row => row.manidx));
         check.Resolves(shops.iap_product_base_list, row => row.item_refidx, shops.iap_product_itemrwd_list.Select(row => row.gidx));
@@ -177,6 +181,23 @@ public sealed class RowReferenceTests
         check.Resolves(chests.townchest_bonus_list, row => row.dropidx, chests.drop_tc_list.Select(row => row.tcgidx));
         check.Resolves(Tables.BattleArena.gradelist, row => row.rwd_gidx, arenaRewards);
         check.Resolves(Tables.BattleArena.onerewardlist, row => row.rwd_gidx, arenaRewards);
+        check.AssertSound();
+    }
+
+    [Fact]
+    public void ItemSources()
+    {
+        const int Anywhere = 0;
+        var sources = Tables.InvenItems.questnavilist;
+        (string, int)[] places =
+        [
+            .. Stages.Select(row => ($"{row.qtype}", row.uidx)),
+            .. Tables.ExchangeShop.shoplist.Select(row => ("Exchange", row.shopidx)),
+            (nameof(QuestType.Main_Normal), Anywhere), (nameof(QuestType.Main_Hard), Anywhere), (nameof(QuestType.ScoreGame), Anywhere),
+        ];
+
+        check.Resolves(sources, row => (row.type, row.v1), places);
+        check.Resolves(sources, row => (row.cate, row.gidx), Items.Select(item => (item.Type, item.Row.navi_gidx)));
         check.AssertSound();
     }
 

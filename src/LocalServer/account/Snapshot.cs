@@ -30,5 +30,5 @@ internal static class Snapshot
     }
 
     public static healthcheck_res HealthCheck(Player player, healthcheck_req request) =>
-        new() { newmailcnt = player.State.Mails.Count, gm = player.Member };
+        new() { newmailcnt = Mail.CountWaiting(player), gm = player.Member };
 }

@@ -6,7 +6,6 @@ internal static class Upkeep
     public static void CatchUp(Player player)
     {
         Stamina.Recover(player);
-        player.State.Mails.RemoveAll(mail => Mail.IsExpired(mail, player.Now));
 
         // Only ever forward, so that setting the clock back pays no day twice.
         var today = Calendar.DayAt(player.Now);

@@ -1,6 +1,6 @@
 namespace Lanternwake.LocalServer;
 
-/// <summary>The mailbox. A mail is gone once it is taken or has expired.</summary>
+/// <summary>The mailbox. An expired mail stays until the next listing, so that an attempt to take it can tell what was lost.</summary>
 internal static class Mail
 {
     public const int GiftLifeDays = 30;
@@ -21,9 +21,13 @@ internal static class Mail
             expire_dt = player.Now.AddDays(lifeDays),
         });
 
-    public static bool IsExpired(MailBox mail, DateTime now) => mail.expire_type > 0 && mail.expire_dt <= now;
+    public static int CountWaiting(Player player) => player.State.Mails.Count(mail => !IsExpired(mail, player.Now));
 
-    public static mailbox_list_res List(Player player, mailbox_list_req request) => new() { maillist = player.State.Mails };
+    public static mailbox_list_res List(Player player, mailbox_list_req request)
+    {
+        player.State.Mails.RemoveAll(mail => IsExpired(mail, player.Now));
+        return new mailbox_list_res { maillist = player.State.Mails };
+    }
 
     public static mailbox_takepackage_res Take(Player player, mailbox_takepackage_req request)
     {
@@ -31,20 +35,22 @@ internal static class Mail
         List<ItemDescriptor> goods = [];
         foreach (var id in request.ridx_list.Checked())
         {
-            if (player.State.Mails.Find(mail => mail.ridx == id.ridx) is { } mail)
-            {
-                player.State.Mails.Remove(mail);
-                goods.AddRange(Json.Deserialize<List<ItemDescriptor>>(mail.packages!));
-                answer.success_ridx_list.Add(id);
-            }
-            else
+            if (player.State.Mails.Find(mail => mail.ridx == id.ridx) is not { } mail)
             {
                 answer.fail_ridx_list.Add(id);
+                continue;
             }
+
+            player.State.Mails.Remove(mail);
+            var isLost = IsExpired(mail, player.Now);
+            (isLost ? answer.fail_ridx_list : answer.success_ridx_list).Add(id);
+            (isLost ? answer.fail_iteminfo_list : goods).AddRange(Json.Deserialize<List<ItemDescriptor>>(mail.packages!));
         }
 
         Refusal.Unless(answer.success_ridx_list.Count > 0 || answer.fail_ridx_list.Count == 0, ErrorCode.Mail_NoSuch);
         answer.rcvandupdate = player.Assets.Reward(goods);
         return answer;
     }
+
+    private static bool IsExpired(MailBox mail, DateTime now) => mail.expire_type > 0 && mail.expire_dt <= now;
 }

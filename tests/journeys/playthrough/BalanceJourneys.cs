@@ -1,3 +1,4 @@
+using Lanternwake.Journeys.Tests;
 using Lanternwake.LocalServer;
 using Lanternwake.SampleWorld;
 using Xunit.Abstractions;
@@ -36,6 +37,40 @@ public sealed class BalanceJourneys(ITestOutputHelper output)
     {
         Assert.InRange(Wins(type, uidx, share: 1), Battles / 2, Battles);
         Assert.Equal(0, Wins(type, uidx, share: 0.5));
+    }
+
+    [Fact]
+    public void The_hardest_stages_give_three_stars_to_a_fully_grown_party()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount, GrowFully);
+        foreach (var stage in new[] { Tables.Quests.normallist[^1], Tables.Quests.hardlist[^1], Tables.Conquests.conquest_stagelist[^1] })
+        {
+            for (var tries = 0; tries < 3 && Progress.Grade(stage.qtype, stage.uidx) < 3; tries++)
+                output.WriteLine($"Power {Power}/{stage.recpwr}: {game.Fight(stage.qtype, stage.uidx)}");
+            Assert.Equal(3, Progress.Grade(stage.qtype, stage.uidx));
+        }
+    }
+
+    private static void GrowFully(AccountEditor account)
+    {
+        var tables = account.Tables;
+        account.ClearStoryUpTo(tables.Quests.normallist[^2].uidx);
+        tables.Quests.hardlist[..^1].ForEach(stage => account.ClearStage(stage.qtype, stage.uidx));
+        tables.Characters.baselist.ForEach(row => account.Grow(row.charuidx, Curves.MaxLevel, Curves.MaxSkillLevel));
+        PartyPlayer.Form(account, "103+101+102+601 203+201+202+801 303+301+302+401 403 603");
+        foreach (var slot in account.State.Parties[0].memberlost)
+        {
+            var hero = tables.Characters.FindCharacter(account.State.Characters.Single(owned => owned.ridx == slot.char_main).charuidx)!;
+            slot.equiplist = [Masterpiece(hero.equip_weapon), Masterpiece(EquipType.Acce_Amulet)];
+        }
+
+        long Masterpiece(EquipType type)
+        {
+            var row = tables.Equipments.FindEquipment(Ids.Equipment(type, Curves.MaxGrade))!;
+            account.Grant(GameAssetType.EquipItems, row.uidx);
+            account.State.Equipment[^1].encstep = row.enc_limit;
+            return account.State.Equipment[^1].ridx;
+        }
     }
 
     private int Wins(QuestType type, int uidx, double share)

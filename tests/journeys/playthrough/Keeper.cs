@@ -23,7 +23,7 @@ internal sealed class Keeper(GameDriver game, Action<string> tell)
     private const double Daring = 0.95;
 
     private const int SkipsAtOnce = 3;
-    private const int MostTries = 8;
+    private const int MostTries = 12;
 
     public List<Attempt> Diary { get; } = [];
 
