@@ -16,7 +16,7 @@ internal sealed class Spotlight(Node card, Func<Node?>? findTarget) : Component
         var light = new Spotlight(card.At(Anchor.Center), findTarget);
         var band = Columns(0,
             Shade(Palette.Dim).Width(0).Bind(out light.beside),
-            Stack(Stack().On(Surface.Ring).Margin(-Gap.Tiny)).Hidden().Bind(out light.hole),
+            Stack().On(Surface.Ring).Hidden().Bind(out light.hole),
             Shade(Palette.Dim).Grow());
         return Stack(Column(0, Shade(Palette.Dim).Height(0).Bind(out light.above), band, Shade(Palette.Dim).Grow()), card).With(light);
     }
