@@ -3,8 +3,6 @@ namespace Lanternwake.LocalServer;
 /// <summary>Promotion, and the upgrades of regular and super skills.</summary>
 internal static class CharacterGrowth
 {
-    private const int TopGrade = 4;
-
     public static character_limitbreak_res Promote(Player player, character_limitbreak_req request)
     {
         var character = Roster.Owned(player, request.targetchar);
@@ -84,7 +82,5 @@ internal static class CharacterGrowth
 
     private static bool SuitsCharacter(Player player, Character character, int potion) =>
         potion == player.Tables.Characters.FindSkillPotion(character.charuidx)?.potionidx
-        || potion == (player.RowOf(character).grade == TopGrade
-            ? CommonConstraints.itemuidx_upgradeskill_common_4
-            : CommonConstraints.itemuidx_upgradeskill_common_123);
+        || potion == player.RowOf(character).CommonSkillPotion();
 }

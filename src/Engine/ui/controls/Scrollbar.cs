@@ -3,6 +3,8 @@ namespace Lanternwake.Engine;
 /// <summary>Shows and moves the place of a scroll view. It is not drawn while everything fits.</summary>
 public sealed class Scrollbar(ScrollView view) : Graphic, IDragTarget
 {
+    public const float Top = 1;
+
     const float ShortestThumb = 32;
 
     public ScrollView View => view;

@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 // Merges of characters, their spare copies, costumes and bases.
 public sealed partial class UserData
 {
+    public Character? FindCharacter(long ridx) => AccData.mainCharacters.Find(character => character.ridx == ridx);
+
     public void SynchCharacterData(Character srcdata)
     {
         var kept = KeptOrAdded(AccData.mainCharacters, srcdata, character => character.charuidx == srcdata.charuidx);
@@ -51,7 +53,7 @@ public sealed partial class UserData
     {
         foreach (var node in data?.memberlost ?? [])
         {
-            if (AccData.mainCharacters.Find(character => character.ridx == node.char_main) is { } member)
+            if (FindCharacter(node.char_main) is { } member)
             {
                 member.exp = node.lv_post.exp;
                 member.lv = node.lv_post.lv;

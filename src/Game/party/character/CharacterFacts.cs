@@ -7,27 +7,22 @@ public static class CharacterFacts
     public const int LastPromotion = 5;
 
     public const int MostStars = 5;
+    public const int SkillCount = 3;
 
     private const int TopSkillLevel = 5;
-    private const int SkillCount = 3;
     private const string NoComment = "none";
 
     private static StringManager Strings => StringManager.Instance;
 
     private static TableSet Tables => DatatableHOlder.Instance.Tables;
 
-    private static loadaccdatas_res Account => UserData.Instance.AccData;
+    /// <summary>The account's record of a character of the table, if it has joined.</summary>
+    public static Character? FindOwned(int charuidx) =>
+        UserData.Instance.AccData.mainCharacters.Find(character => character.charuidx == charuidx);
 
-    public static Character? FindOwned(int charuidx) => Account.mainCharacters.Find(character => character.charuidx == charuidx);
-
-    /// <summary>The owned character whose record id is the second field of a state string, with its table row.</summary>
-    public static (DT_Characters.CharacterBaseInfo Row, Character Record)? FindInState(string? state) =>
-        state?.Split(',') is [_, var id, ..]
-        && long.TryParse(id, out var ridx)
-        && Account.mainCharacters.Find(character => character.ridx == ridx) is { } record
-        && Tables.Characters.FindCharacter(record.charuidx) is { } row
-            ? (row, record)
-            : null;
+    /// <summary>The owned character whose record id is the second field of a state string.</summary>
+    public static OwnedCharacter? FindInState(string? state) =>
+        state?.Split(',') is [_, var id, ..] && long.TryParse(id, out var ridx) ? PartyClassUtils.FindOwned(ridx) : null;
 
     /// <summary>A made-up record that shows what a character who is not owned can become.</summary>
     public static Character Preview(DT_Characters.CharacterBaseInfo row) => new()
@@ -43,6 +38,10 @@ public static class CharacterFacts
 
     public static RegularSkill[] Skills(DT_Characters.CharacterBaseInfo row, Character record) =>
         [new(row.skill1, record.skill_1_lv), new(row.skill2, record.skill_2_lv), new(row.skill3, record.skill_3_lv)];
+
+    /// <summary>The trait that portraits and the character sheet show: the improved one from the last promotion on.</summary>
+    public static DT_Traits.TraitBase? Trait(DT_Characters.CharacterBaseInfo row, Character record) =>
+        Tables.Traits.GetTraitBase(record.lblv < LastPromotion ? row.trait : row.trait_ex);
 
     public static bool HasTopSkills(Character record) =>
         record.skill_1_lv + record.skill_2_lv + record.skill_3_lv >= SkillCount * TopSkillLevel;

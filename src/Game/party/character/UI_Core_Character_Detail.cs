@@ -43,8 +43,7 @@ public sealed partial class UI_Core_Character_Detail : BaseWorkingUIInTown
 
     private static UIManager UI => UIManager.Instance;
 
-    private DT_Traits.TraitBase? Trait =>
-        Tables.Traits.GetTraitBase(characterdata.lblv < CharacterFacts.LastPromotion ? cbaseinfo.trait : cbaseinfo.trait_ex);
+    private DT_Traits.TraitBase? Trait => CharacterFacts.Trait(cbaseinfo, characterdata);
 
     public void SetData(DT_Characters.CharacterBaseInfo cbaseinfo, Character characterdata)
     {
@@ -65,7 +64,7 @@ public sealed partial class UI_Core_Character_Detail : BaseWorkingUIInTown
 
     public override bool TryRestore(string rdstr)
     {
-        if (CharacterFacts.FindInState(rdstr) is not var (row, record))
+        if (CharacterFacts.FindInState(rdstr) is not var (record, row, _))
         {
             return false;
         }
@@ -155,7 +154,7 @@ public sealed partial class UI_Core_Character_Detail : BaseWorkingUIInTown
 
         stage.Show(row.prefabs);
         txtname.Text = CharacterFacts.Title(row);
-        weaponicon.Sprite = AssetLoader.Instance.LoadEquipSymbolIcon(row.equip_weapon.ToString());
+        weaponicon.Sprite = MemberDisplay.WeaponIcon(row);
         ShowLevel();
         ShowStats();
         StatSheet.ShowResistances(resTextList, Tables.Characters.GetResGroup(row.residx));

@@ -19,7 +19,10 @@ internal static class MemberDisplay
     }
 
     public static Sprite? TraitIcon(DT_Characters.CharacterBaseInfo row, Character character) =>
-        AssetLoader.Instance.LoadSkillIcon(DatatableHOlder.Instance.Tables.Traits.GetTraitBase(row.TraitAt(character.lblv))?.icon);
+        AssetLoader.Instance.LoadSkillIcon(CharacterFacts.Trait(row, character)?.icon);
+
+    public static Sprite? WeaponIcon(DT_Characters.CharacterBaseInfo row) =>
+        AssetLoader.Instance.LoadEquipSymbolIcon(row.equip_weapon.ToString());
 
     public static void OpenDetail(UI_Town town, DT_Characters.CharacterBaseInfo row, Character character)
     {

@@ -16,9 +16,7 @@ public static class PartyClassUtils
 
     /// <summary>The main who wears an item at an equipment position (from 1) in this party.</summary>
     public static Character? Find_CharacterData_ByEquipOwner(long e_ridx, PartyInfo partydata, int eslotidx) =>
-        Find_MemberSlot_ByEquipOwner(e_ridx, partydata, eslotidx) is { } slot
-            ? UserData.Instance.AccData.mainCharacters.Find(character => character.ridx == slot.char_main)
-            : null;
+        Find_MemberSlot_ByEquipOwner(e_ridx, partydata, eslotidx) is { } slot ? UserData.Instance.FindCharacter(slot.char_main) : null;
 
     public static PartyInfo.PartyMemberSlot? Find_MemberSlot_ByEquipOwner(long e_ridx, PartyInfo partydata, int eslotidx) =>
         partydata.memberlost.FirstOrDefault(slot => slot.equiplist[eslotidx - 1] == e_ridx);

@@ -131,8 +131,7 @@ public sealed partial class UI_Party_Main : BaseWorkingUIInTown
 
     private static void LogMissingRows(long ridx)
     {
-        if (Account.AccData.mainCharacters.Find(character => character.ridx == ridx) is { } main
-            && PartyClassUtils.FindOwned(ridx) is var owned and not { Stats: not null })
+        if (Account.FindCharacter(ridx) is { } main && PartyClassUtils.FindOwned(ridx) is var owned and not { Stats: not null })
         {
             var format = owned is null ? "TP {0} baseinfo error {1}" : "TP {0} calc error {1}";
             AppFacader.Instance.Log(string.Format(format, ridx, main.charuidx));

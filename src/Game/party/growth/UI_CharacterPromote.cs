@@ -61,7 +61,7 @@ public sealed partial class UI_CharacterPromote : BaseWorkingUIInTown
 
     public override bool TryRestore(string rdstr)
     {
-        if (CharacterFacts.FindInState(rdstr) is not var (row, record))
+        if (CharacterFacts.FindInState(rdstr) is not var (record, row, _))
         {
             return false;
         }

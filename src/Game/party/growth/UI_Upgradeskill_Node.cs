@@ -7,7 +7,6 @@ public sealed class UI_Upgradeskill_Node : BaseWorkingUIInTown
 
     public const int LevelsPerPotion = 1;
 
-    private const int RarePotionGrade = 4;
     private const int OtherGoodsTab = 4;
 
     private Button btninfo = null!;
@@ -28,10 +27,7 @@ public sealed class UI_Upgradeskill_Node : BaseWorkingUIInTown
 
     public void SetDataAsCommonSkillPotion(DT_Characters.CharacterBaseInfo cbaseinfo, Character characterdata, int canspendcnt)
     {
-        ustype = UpgradeSkillType.CommonSkillPotion;
-        specUSIdx = cbaseinfo.grade == RarePotionGrade
-            ? CommonConstraints.itemuidx_upgradeskill_common_4
-            : CommonConstraints.itemuidx_upgradeskill_common_123;
+        (ustype, specUSIdx) = (UpgradeSkillType.CommonSkillPotion, cbaseinfo.CommonSkillPotion());
         Fill(cbaseinfo, characterdata, canspendcnt);
     }
 

@@ -4,7 +4,6 @@ namespace Lanternwake.Game;
 public sealed partial class UI_Character_BaseTrial : BaseWorkingUIInTown
 {
     private const string SuperLesson = "tuto_8";
-    private const float Top = 1;
 
     private Node baselistobj = null!;
     private Scrollbar basescroll = null!;
@@ -98,7 +97,7 @@ public sealed partial class UI_Character_BaseTrial : BaseWorkingUIInTown
 
         // A stale card would offer, and price, levels that have been bought already.
         URxMessage.Subscribe<CharSuperSkillLvUPResult>(Node, _ => refreshSuper());
-        UIManager.Instance.ForceScrollFirst(baselistobj, basescroll, Top);
+        UIManager.Instance.ForceScrollFirst(baselistobj, basescroll, Scrollbar.Top);
         SetUICaptions();
         if (rdstr == SuperLesson)
         {
@@ -125,7 +124,7 @@ public sealed partial class UI_Character_BaseTrial : BaseWorkingUIInTown
         if (curtabstate == Context.SuperUP)
         {
             OnClickSuper();
-            superscroll.Value = Top;
+            superscroll.Value = Scrollbar.Top;
         }
         else
         {

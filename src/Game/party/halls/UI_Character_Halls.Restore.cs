@@ -63,8 +63,8 @@ public sealed partial class UI_Character_Halls
         if (Select(charuidx))
         {
             ScrollColumns(
-                Top - ((float)baselist.IndexOf(curselbase!) / baselist.Count),
-                Top - ((float)memberlist.IndexOf(curselmember!) / memberlist.Count));
+                Scrollbar.Top - ((float)baselist.IndexOf(curselbase!) / baselist.Count),
+                Scrollbar.Top - ((float)memberlist.IndexOf(curselmember!) / memberlist.Count));
         }
     }
 

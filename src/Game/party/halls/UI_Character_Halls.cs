@@ -3,8 +3,6 @@ namespace Lanternwake.Game;
 /// <summary>Every character of the game, by base. Owned ones can be grown here; the others are previewed, and hired if sold.</summary>
 public sealed partial class UI_Character_Halls : BaseWorkingUIInTown
 {
-    private const float Top = 1;
-
     private readonly Random rand = RandomSource.Create();
 
     private Button btnlistpopup = null!;
@@ -38,7 +36,7 @@ public sealed partial class UI_Character_Halls : BaseWorkingUIInTown
         theUITown = ui_ccd.theUITown = mainui;
         baselist = CHBaseNode.FillColumn(baselistobj, hideback: false, isLocked: _ => false);
         SelectBase(baselist.FirstOrDefault());
-        ScrollColumns(Top, Top);
+        ScrollColumns(Scrollbar.Top, Scrollbar.Top);
         this.rdstr = rdstr;
         FadeShow();
     }
@@ -61,7 +59,7 @@ public sealed partial class UI_Character_Halls : BaseWorkingUIInTown
 
     protected override void OnStart()
     {
-        btnlistpopup.OnClick(() => theUITown.OpenTownPopup<UI_CharacterCommonList>("Party/UI_CharacterCommonList")?.SetCharacterList());
+        btnlistpopup.OnClick(OpenOwnedList);
         btnback.OnClick(OnClickBack);
         btnbuy.OnClick(OnClickBuy);
         btnhelpclose.OnClick(() => helpobj.Active = false);
@@ -76,6 +74,9 @@ public sealed partial class UI_Character_Halls : BaseWorkingUIInTown
         helpobj.Active = FirstVisitHelp.IsDue(nameof(UI_Character_Halls));
         Restore();
     }
+
+    private void OpenOwnedList() =>
+        theUITown.OpenTownPopup<UI_CharacterCommonList>(UI_CharacterCommonList.TemplatePath)?.SetCharacterList();
 
     private void OnBaseNodeSelectEvent(BaseNodeSelectEvent e) => SelectBase(e.selitem);
 
@@ -125,7 +126,7 @@ public sealed partial class UI_Character_Halls : BaseWorkingUIInTown
         baselist.ForEach(other => other.SetFocus(other == cell));
         memberlistobj.DestroyChildren();
         memberlist = Tables.Characters.baselist.FindAll(row => row.baseidx == cell.ci.baseidx).ConvertAll(AddMember);
-        UI.ForceScrollFirst(memberlistobj, mlscroll, Top);
+        UI.ForceScrollFirst(memberlistobj, mlscroll, Scrollbar.Top);
         SelectMember(memberlist.FirstOrDefault());
     }
 

@@ -5,7 +5,6 @@ public sealed class MemberList : Component
 {
     private const int Descending = 0;
     private const int CellsInRow = 4;
-    private const float Top = 1;
     private const float LeastHeight = 176;
 
     private Button btn_back = null!, btn_sort = null!;
@@ -113,7 +112,7 @@ public sealed class MemberList : Component
             cell.Node.SiblingIndex = index;
         }
 
-        ScrollValue = Top;
+        ScrollValue = Scrollbar.Top;
     }
 
     /// <summary>Cells of equal value keep the order they had, in either direction.</summary>

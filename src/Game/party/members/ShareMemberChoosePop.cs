@@ -21,10 +21,12 @@ public sealed class ShareMemberChoosePop : BasePopupCanvas
     protected override void OnCreate()
     {
         list.OnBack(ClosePopup);
-        URxMessage.Subscribe<SupporterSlotEvent>(this, _ => ClosePopup());
+        URxMessage.Subscribe<SupporterSlotEvent>(this, OnSupporterSlotEvent);
     }
 
     [Template(TemplatePath)]
     private static Node Layout(ShareMemberChoosePop popup) =>
         MemberList.Build(out popup.list, "ui_member_choose_supporter", Caption("desc_member_choose_supporter"));
+
+    private void OnSupporterSlotEvent(SupporterSlotEvent e) => ClosePopup();
 }

@@ -7,6 +7,7 @@ public sealed partial class UI_MemberCharacterItem : BaseWorkingUIInTown, IPress
 
     private const float rholdtime = 1.4f;
     private const int FullRate = 100;
+    private const int SupporterRate = 10;
 
     private static readonly Color MainTagColor = Color.Parse("#92C31E");
     private static readonly Color SubTagColor = Color.Parse("#009CE1");
@@ -65,7 +66,7 @@ public sealed partial class UI_MemberCharacterItem : BaseWorkingUIInTown, IPress
     {
         (bSupporter, dest_slotidx) = (true, slotidx);
         var candidacy = cd.Record.ridx == destcharridx ? Candidacy.Occupant : Candidacy.Free;
-        Show(cd, CommonConstraints.party_sharemember_statrate_regular, candidacy);
+        Show(cd, SupporterRate, candidacy);
         traiticon.Active = true;
     }
 
@@ -126,7 +127,7 @@ public sealed partial class UI_MemberCharacterItem : BaseWorkingUIInTown, IPress
         MemberDisplay.ShowPortrait(cbaseinfo, icon, frame);
         nametxt.Text = StringManager.Instance.Get(cbaseinfo.namecap);
         tagtxt.Text = cbaseinfo.codename;
-        weaponicon.Sprite = AssetLoader.Instance.LoadEquipSymbolIcon(cbaseinfo.equip_weapon.ToString());
+        weaponicon.Sprite = MemberDisplay.WeaponIcon(cbaseinfo);
         CharacterUICodeUtil.AddTagList(taglist, cbaseinfo.taglist_elem);
         setCommonElements();
 

@@ -54,6 +54,10 @@ public sealed partial class DT_Characters
 
         /// <summary>The trait in force at a promotion level: the last promotion improves it.</summary>
         public int TraitAt(int lblv) => lblv >= CommonConstraints.character_promote_max ? trait_ex : trait;
+
+        /// <summary>The skill potion that all characters of this one's grade take: grade 4 has a kind of its own.</summary>
+        public int CommonSkillPotion() =>
+            grade == 4 ? CommonConstraints.itemuidx_upgradeskill_common_4 : CommonConstraints.itemuidx_upgradeskill_common_123;
     }
 
     /// <summary>One base character.</summary>

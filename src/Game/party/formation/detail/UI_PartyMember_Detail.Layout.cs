@@ -2,7 +2,6 @@ namespace Lanternwake.Game;
 
 public sealed partial class UI_PartyMember_Detail
 {
-    private const int RegularSkills = 3;
     private const float SkillSize = 64;
     private const float SheetWidth = 592;
 
@@ -35,7 +34,7 @@ public sealed partial class UI_PartyMember_Detail
     }
 
     private Node Skills() => Row(Gap.Large,
-        SkillGroup("ui_skills", rslist, SimpleSkillInfoButton.BType.Regular, RegularSkills),
+        SkillGroup("ui_skills", rslist, SimpleSkillInfoButton.BType.Regular, CharacterFacts.SkillCount),
         Section(Caption("ui_superskill"),
             SimpleSkillInfoButton.Build(out ss, SimpleSkillInfoButton.BType.Super, SkillSize).AlignX(Align.Start)));
 

@@ -32,11 +32,8 @@ public sealed partial class UI_PartyMember_Detail : BaseWorkingUIInTown
     public void SetData(UI_Town ut, DT_Characters.CharacterBaseInfo cbaseinfo, Character characterdata, UI_PartyMember srcui)
     {
         (theUITown, this.cbaseinfo, this.characterdata, this.srcui) = (ut, cbaseinfo, characterdata, srcui);
-        txtname.Text = $"{StringManager.Instance.Get(cbaseinfo.namecap)} ({cbaseinfo.codename})";
-        foreach (var (index, star) in grades.Children.Index())
-        {
-            star.Active = index < cbaseinfo.grade;
-        }
+        txtname.Text = CharacterFacts.Title(cbaseinfo);
+        CharacterFacts.ShowGrade(grades, cbaseinfo.grade);
 
         var cbp = PartyClassUtils.FindBaseProp(cbaseinfo.baseidx);
         if (cbp is null)
@@ -54,7 +51,7 @@ public sealed partial class UI_PartyMember_Detail : BaseWorkingUIInTown
 
     protected override void OnCreate()
     {
-        btnclose.OnClick(() => CloseAfter());
+        btnclose.OnClick(OnClickClose);
         URxMessage.Subscribe<CharacterCostumeWearEvent>(this, OnCharacterCostumeWearEvent);
     }
 
@@ -65,6 +62,8 @@ public sealed partial class UI_PartyMember_Detail : BaseWorkingUIInTown
             button.SetData(trait ?? 0, TraitLevel);
         }
     }
+
+    private void OnClickClose() => CloseAfter();
 
     private void ShowStats(CharacterBaseProp? cbp)
     {
@@ -80,9 +79,10 @@ public sealed partial class UI_PartyMember_Detail : BaseWorkingUIInTown
             ss.SetData(super.sid, super.lv);
         }
 
-        rslist[0].SetData(cbaseinfo.skill1, characterdata.skill_1_lv);
-        rslist[1].SetData(cbaseinfo.skill2, characterdata.skill_2_lv);
-        rslist[2].SetData(cbaseinfo.skill3, characterdata.skill_3_lv);
+        foreach (var (button, skill) in rslist.Zip(CharacterFacts.Skills(cbaseinfo, characterdata)))
+        {
+            button.SetData(skill.Id, skill.Level);
+        }
     }
 
     private void ShowTraits()
