@@ -90,6 +90,16 @@ public class HallsJourneys
         Assert.Equal(StringManager.Instance.Get($"{lesson}_2"), game.TextOf("TopMostTicker > desctxt"));
     }
 
+    [Fact]
+    public void TheLessonOnSuperSkillsOpensTheirTab()
+    {
+        using var game = Start();
+        Town.GoScreen_CharacterBaseTrial("tuto_8");
+        Assert.Equal(StringManager.Instance.Get("tuto_8_2"), game.TextOf("TopMostTicker > desctxt"));
+        game.Tap("btnuptry");
+        game.WaitFor<SuperSkillUPAskPop>();
+    }
+
     [Theory]
     [InlineData(50, 5, false, "mt_skillup")]
     [InlineData(59, 4, true, "mt_promote")]

@@ -55,6 +55,13 @@ public sealed class ReportJourneys
         game.Fight(QuestType.Main_Normal, stage);
 
         game.TapUntil(() => game.Sees("MemberJoinNoticePop"), "Notice_PlayerRankUP > btnclose", "CommonDeskPop > btn_close", Next);
+        game.Tap("MemberJoinNoticePop > btninfo");
+        game.Wait(1);
+        Assert.NotNull(game.WaitFor<UI_Core_Character_Detail>().Node.GetInChildren<CharacterView>()!.Model);
+        Assert.Equal(game.TextOf("MemberJoinNoticePop > nametxt"), game.TextOf("UI_Core_Character_Detail > txtname"));
+        game.Tap("superbutton");
+        game.Tap("SuperListPopup > btnclose");
+        game.Tap("UI_Core_Character_Detail > btnclose");
         game.Tap("MemberJoinNoticePop > btnclose");
         game.Tap(Retry);
         Assert.Equal(stage, AppFacader.Instance.choose_quest_uidx);

@@ -79,6 +79,13 @@ static class GrowthTour
         tour.Picture("SuperSkillUPAskPop.max");
     }
 
+    [Tour(Begin.NewAccount)]
+    static void CostumeCard(Tour tour)
+    {
+        UIManager.Instance.OpenPopupItemInfo(new ItemDescriptor { type = GameAssetType.CharacterCostumes, idx = 2 });
+        tour.Picture("Popup_ItemInfo.costume");
+    }
+
     static void Promote(Tour tour)
     {
         tour.Tap("btn_promote");

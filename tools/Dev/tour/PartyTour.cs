@@ -28,6 +28,24 @@ static class PartyTour
         tour.Picture("UI_Party_Main.quest");
     }
 
+    [Tour(Begin.AdvancedAccount)]
+    static void BeforeAnArenaBattle(Tour tour)
+    {
+        tour.Tap("btnQuest");
+        tour.Tap("btnBattleArena");
+        tour.ClosePopups();
+        if (tour.CanTap("btnhelpclose"))
+        {
+            tour.Tap("btnhelpclose");
+        }
+
+        tour.Tap("btnmatchgo");
+        tour.Tap("UI_Party_Main > btnhelpclose");
+        tour.Picture("UI_Party_Main.arena");
+        tour.Tap("btn_super");
+        tour.Picture("SuperListPopup.choice");
+    }
+
     [Tour(Begin.NewAccount)]
     static void FirstParty(Tour tour)
     {

@@ -11,7 +11,7 @@ public sealed partial class OwnBonusInfo
             Row(Gap.Small,
                 Column(2, Caption("ui_ownbonus").Quiet().Bold().OneLine(), Row(Gap.Tiny, values)).Grow(),
                 IconButton(out panel.btnhelp, "help"),
-                IconButton(out panel.btndetailonoff, "chevron_down")),
+                IconButton(out panel.btndetailonoff, "minus")),
             Text(out panel.detailtxt).Quiet().TopAligned().Bind(out panel.objdetail),
             panel.MiniHelp())
             .Pad(12, Gap.Small).On(Surface.Well).With(panel);

@@ -47,8 +47,8 @@ public sealed partial class OwnBonusInfo : Component
     {
         btnhelp?.OnClick(() => miniobj?.Active = true);
         btnclosemini?.OnClick(() => miniobj?.Active = false);
-        btndetailonoff?.OnClick(() => objdetail?.Active = detailonff = !detailonff);
-        objdetail?.Active = detailonff;
+        btndetailonoff?.OnClick(() => ShowDetail(!detailonff));
+        ShowDetail(detailonff);
     }
 
     private static string DescribeRates(Character character) =>
@@ -60,6 +60,12 @@ public sealed partial class OwnBonusInfo : Component
                 rates.maxlv * Percent,
                 rates.perskilllv * Percent)
             : "";
+
+    private void ShowDetail(bool on)
+    {
+        objdetail?.Active = detailonff = on;
+        btndetailonoff?.Node.Children[0].Get<Image>()!.Sprite = Resources.Load<Sprite>(IconFolder + (on ? "minus" : "chevron_down"));
+    }
 
     private CharacterStatusBase Total() =>
         OwnBonus.Rounded(Table, baseidx, OwnBonus.Total(PartyClassUtils.FindBaseProp(baseidx)?.objCharacterOwnBonus));

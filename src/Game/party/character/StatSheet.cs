@@ -1,6 +1,6 @@
 namespace Lanternwake.Game;
 
-/// <summary>The tiles in which the character screens show stats and resistances.</summary>
+/// <summary>The card on which the character screens show stats and resistances.</summary>
 public static class StatSheet
 {
     public static readonly Stat HP = new("hp", "ui_hp", stats => stats.HP);
@@ -17,23 +17,9 @@ public static class StatSheet
 
     private const int ElementCount = (int)ElementalType.Dark;
 
-    /// <summary>Two rows of four tiles, filled column by column so that each attack stands over its defence.</summary>
-    public static Node Stats(out Label[] values)
-    {
-        var labels = values = new Label[All.Length];
-        var tiles = All.Select((stat, i) => Tile(stat, out labels[i]));
-        return Columns(6, tiles.Chunk(2).Select(pair => Column(6, pair).Grow()));
-    }
-
-    /// <summary>A strip of the seven elements, Fire first.</summary>
-    public static Node Resistances(out Label[] values)
-    {
-        var labels = values = new Label[ElementCount];
-        var cells = Enumerable.Range(0, ElementCount).Select(i =>
-            Row(2, Picture($"sprites/ui/element/{(ElementalType)(i + 1)}").Size(26), Text(out labels[i], "res").Small().Bold().OneLine())
-                .Justify(Align.Center).Grow());
-        return Row(0, cells).Pad(Gap.Tiny, 0).Height(40).On(Surface.Well);
-    }
+    /// <summary>One card: the eight stats over a strip of the resistances.</summary>
+    public static Node Build(out Label[] stats, out Label[] resistances) =>
+        Card(Stats(out stats).Grow(), Divider(), Resistances(out resistances)).Pad(12, Gap.Small, 12, Gap.Tiny);
 
     public static void ShowStats(Label[] values, CharacterStatusBase stats, Stat[]? order = null)
     {
@@ -54,11 +40,27 @@ public static class StatSheet
         }
     }
 
+    /// <summary>Two rows of four, filled column by column so that each attack stands over its defence.</summary>
+    private static Node Stats(out Label[] values)
+    {
+        var labels = values = new Label[All.Length];
+        var tiles = All.Select((stat, i) => Tile(stat, out labels[i]));
+        return Columns(Gap.Small, tiles.Chunk(2).Select(pair => Column(Gap.Tiny, pair).Grow()));
+    }
+
+    /// <summary>The seven elements, Fire first.</summary>
+    private static Node Resistances(out Label[] values)
+    {
+        var labels = values = new Label[ElementCount];
+        var cells = Enumerable.Range(0, ElementCount).Select(i =>
+            Row(2, Picture($"sprites/ui/element/{(ElementalType)(i + 1)}").Size(26), Text(out labels[i], "res").Small().OneLine()).Grow());
+        return Row(0, cells).Height(32);
+    }
+
     private static Node Tile(Stat stat, out Label value) =>
         Row(6,
             Icon(stat.Icon, 28),
-            Column(-4, Caption(stat.Caption).Quiet().OneLine(), Text(out value, stat.Icon).Heading().OneLine()).Grow())
-            .Pad(6, 0).On(Surface.Card).Grow();
+            Column(-4, Caption(stat.Caption).Quiet().OneLine(), Text(out value, stat.Icon).Heading().OneLine()).Grow()).Grow();
 
     /// <summary>One stat: its menu icon, its caption key and its column in a stat record.</summary>
     public sealed record Stat(string Icon, string Caption, Func<CharacterStatusBase, long> Read);

@@ -15,7 +15,7 @@ public sealed partial class UI_Core_Character_Detail
 
         // The halls refill this panel at every choice, and all of it blinking would be too much.
         detail.FadeCanvas = plate;
-        return Columns(Gap.Medium, figure.Grow(), detail.Sheet(Gap.Small, ownBonus, offer)).With(detail);
+        return Columns(Gap.Medium, figure.Grow(), detail.Sheet(12, ownBonus, offer)).With(detail);
     }
 
     [Template(TemplatePath)]
@@ -29,7 +29,7 @@ public sealed partial class UI_Core_Character_Detail
                 detail.Sheet(Gap.Medium, OwnBonusInfo.Build(out detail.obi), detail.PreviewNote())));
 
     private static Node SkillButton(out Button button, [CallerArgumentExpression(nameof(button))] string field = "") =>
-        Picture(out _).Size(76).Tappable(out button, field);
+        Picture(out _).Size(64).Tappable(out button, field);
 
     private static Node SkillGroup(string caption, params Node[] buttons) =>
         Column(2, Caption(caption).Quiet().Bold().OneLine().Centered(), Row(12, buttons).Justify(Align.Center));
@@ -51,7 +51,7 @@ public sealed partial class UI_Core_Character_Detail
                 Text(out lvtxt).Headline().OneLine().Grow(),
                 Pill(Icon("promote", 28), Text(out promotetxt).Bold().OneLine()),
                 Stack(Picture(out weaponicon).Margin(Gap.Tiny)).Size(40).On(Surface.Well)).Height(44),
-            Column(6, StatSheet.Stats(out statTextList).Grow(), StatSheet.Resistances(out resTextList)).Grow(),
+            StatSheet.Build(out statTextList, out resTextList).Grow(),
             Row(Gap.Small,
                 SkillGroup("ui_superskill", SkillButton(out superbutton)).Grow(),
                 SkillGroup("ui_skills", SkillButton(out skillbutton1), SkillButton(out skillbutton2), SkillButton(out skillbutton3))

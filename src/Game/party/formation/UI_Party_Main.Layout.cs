@@ -61,6 +61,7 @@ public sealed partial class UI_Party_Main
         FirstVisitHelp.Overlay(out btnhelpclose, Caption("ui_party_formation"),
         [
             FirstVisitHelp.Tip("party", "desc_party_help_main"),
+            FirstVisitHelp.Tip("swap", "desc_party_help_bench"),
             FirstVisitHelp.Tip("characters", "desc_party_help_sub"),
             FirstVisitHelp.Tip("patk", "desc_party_help_equip"),
             FirstVisitHelp.Tip("levelup", "desc_party_help_hold"),

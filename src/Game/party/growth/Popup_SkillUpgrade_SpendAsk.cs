@@ -92,10 +92,8 @@ public sealed class Popup_SkillUpgrade_SpendAsk : BasePopupCanvas
         Dialog(DialogSize.Small,
             DialogTitle(Text(out popup.txttitle)),
             Row(Gap.Medium, Slot(out popup.itemframe, out popup.itemicon, 104), Text(out popup.txtdesc).Grow()),
-            Row(Gap.Small,
-                IconButton(out popup.btnminus1, "minus"),
-                Stack(Text(out popup.txtcnt).Headline().OneLine().Centered()).Size(144, Metrics.ButtonHeight).On(Surface.Well),
-                IconButton(out popup.btnplus1, "plus")).Justify(Align.Center),
+            Stepper(IconButton(out popup.btnminus1, "minus"), Text(out popup.txtcnt), IconButton(out popup.btnplus1, "plus"))
+                .Justify(Align.Center),
             Card(Fact(
                 Caption("ui_iteminfo_owned"),
                 Row(Gap.Small, Text(out popup.txtspend_pre), Icon("arrow_right", 20), Text(out popup.txtspend_post).Tint(Palette.Gold)))),

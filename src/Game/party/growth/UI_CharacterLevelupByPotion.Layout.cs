@@ -13,13 +13,7 @@ public sealed partial class UI_CharacterLevelupByPotion
                 out popup.stage,
                 IconText("promote", Text(out popup.promotetxt).Bold().OneLine()).Justify(Align.Center),
                 popup.ExperienceGauge(),
-                Column(Gap.Small, Potions.Select(popup.PotionRow))
-                    .Holding(GrowthLook.Finished(Text(out popup.noticetxt)).Bind(out popup.noticeobj)).Grow(),
-                Row(Gap.Small,
-                    SecondaryButton(out popup.btnReset, Caption("ui_levelup_reset").OneLine()),
-                    SecondaryButton(out popup.btnMax, Caption("label_max").OneLine()),
-                    Spacer(),
-                    PrimaryButton(out popup.btnUpgrade, Caption("ui_levelup").OneLine()).Width(224)),
+                popup.Choices().Grow(),
                 GrowthLook.Celebration(
                     "levelup", "ui_levelup_done", Text(out popup.lvnoticetxt).Heading().Centered(), out popup.btnnoticeclose)
                     .Bind(out popup.lvnoticeobj)),
@@ -36,6 +30,17 @@ public sealed partial class UI_CharacterLevelupByPotion
         Column(Gap.Tiny,
             Text(out lvtxt).Headline().OneLine(),
             Stack(GaugeLayer(out expbar_post, Palette.Good), GaugeLayer(out expbar_pre, Palette.Gold)).Height(20).On(Surface.BarTrack));
+
+    /// <summary>At the cap, the notice covers the buttons too: none of them could do anything.</summary>
+    private Node Choices() =>
+        Column(12,
+            Column(Gap.Small, Potions.Select(PotionRow)).Grow(),
+            Row(Gap.Small,
+                SecondaryButton(out btnReset, Caption("ui_levelup_reset").OneLine()),
+                SecondaryButton(out btnMax, Caption("label_max").OneLine()),
+                Spacer(),
+                PrimaryButton(out btnUpgrade, Caption("ui_levelup").OneLine()).Width(224)),
+            GrowthLook.Finished(Text(out noticetxt)).Margin(bottom: -Gap.Tiny).Bind(out noticeobj));
 
     private Node PotionRow(int itmidx)
     {

@@ -10,7 +10,7 @@ public sealed partial class UI_UpgradeSkill
             Text(out popup.txtname).Bold().OneLine().Centered(),
             Columns(12, popup.SkillTile(), popup.SkillTile(), popup.SkillTile()).Grow(),
             Column(Gap.Small,
-                Caption("ui_skillup_potions").Quiet().Bold().OneLine(),
+                Caption("ui_skillup_potions").Quiet().Bold().OneLine().Margin(left: Gap.Small),
                 Column(Gap.Small).Bind(out popup.upgradebtnlist),
                 GrowthLook.Finished(Caption("ui_skillup_nomore")).Pad(Gap.Small).Bind(out popup.nomoreobj))
                 .MinHeight(168));

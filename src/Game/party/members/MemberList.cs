@@ -5,7 +5,7 @@ public sealed class MemberList : Component
 {
     private const int Descending = 0;
     private const int CellsInRow = 4;
-    private const float LeastHeight = 176;
+    private const float LeastHeight = 120;
 
     private Button btn_back = null!, btn_sort = null!;
     private Label txtsorttype = null!;

@@ -17,7 +17,7 @@ public sealed partial class UI_MemberCharacterItem
             .Pad(Gap.Small).On(Surface.Card).Tappable(out _, nameof(UI_MemberCharacterItem));
 
     private Node Portrait() => Slot(out frame, out icon, PortraitSize).Holding(
-        Row(0, Stars(1, 22), Text(out lbtxt).Small().Bold().Outlined()).Float(Anchor.BottomLeft, 4, 2).Hidden().Bind(out lbobj),
+        Row(0, Icon("promote", 28), Text(out lbtxt).Small().Bold().Outlined()).Float(Anchor.BottomLeft, 2).Hidden().Bind(out lbobj),
         Chip(Caption("label_max"), Palette.Gold).Pad(6, 0).Float(Anchor.BottomRight, -4, -2).Hidden().Bind(out maxobj),
         Chip(Text(out msstate), MainTagColor).Pad(Gap.Small, 0).Float(Anchor.TopLeft, -4, -4).Hidden().Bind(out msstateback),
         Veil(Icon("minus"), Caption("ui_member_remove").Small().Bold().OneLine().Tint(Palette.Bad)).Hidden().Bind(out removeobj));

@@ -9,9 +9,7 @@ public sealed partial class SuperSkillUPAskPop
             SuperUpNode.BuildJustView(out popup.suinfo),
             Row(Gap.Small,
                 Text(out popup.uptxt).Tint(Palette.Good).Grow(),
-                IconButton(out popup.btnminus, "minus"),
-                Stack(Text(out popup.lvtxt).Heading().OneLine().Centered()).Size(120, Metrics.TouchTarget).On(Surface.Well),
-                IconButton(out popup.btnplus, "plus")),
+                Stepper(IconButton(out popup.btnminus, "minus"), Text(out popup.lvtxt), IconButton(out popup.btnplus, "plus"))),
             Well(
                 Caption("ui_growth_cost").Quiet().Bold().OneLine(),
                 Row(Gap.Medium).Justify(Align.Center).Height(104).Bind(out popup.rawlistholder),

@@ -22,6 +22,10 @@ public static partial class Kit
     public static Node IconButton(out Button button, string icon, [CallerArgumentExpression(nameof(button))] string field = "") =>
         Stack(Picture(IconFolder + icon).Margin(Gap.Small)).Size(Metrics.TouchTarget).On(Surface.Button).Tappable(out button, field);
 
+    /// <summary>An amount between the two buttons that lower and raise it.</summary>
+    public static Node Stepper(Node minus, Node amount, Node plus, float width = 120) =>
+        Row(Gap.Small, minus, Stack(amount.Heading().OneLine().Centered()).Size(width, Metrics.TouchTarget).On(Surface.Well), plus);
+
     /// <summary>A large icon over its name, on a dark tile that can stand on a picture: the way to a place of the town.</summary>
     public static Node PlaceButton(
         out Button button, string icon, Node name, [CallerArgumentExpression(nameof(button))] string field = "") =>

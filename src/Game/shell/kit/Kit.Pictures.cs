@@ -4,7 +4,7 @@ namespace Lanternwake.Game;
 
 public static partial class Kit
 {
-    const string IconFolder = "sprites/ui/icon/";
+    public const string IconFolder = "sprites/ui/icon/";
     const string LitStar = "sprites/ui/Icon_StarGrade_01_On";
     const string UnlitStar = "sprites/ui/Icon_StarGrade_01_Off";
     const float BarHeight = 16;

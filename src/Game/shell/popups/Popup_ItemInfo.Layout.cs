@@ -9,5 +9,6 @@ public sealed partial class Popup_ItemInfo
             Columns(Gap.Medium,
                 Slot(out popup.frame, out popup.icon, 128).AlignY(Align.Start),
                 Well(Text(out popup.txtdesc).TopAligned()).Grow()),
-            Card(Fact(Caption("ui_iteminfo_owned"), Text(out popup.txtcnt).Heading())).Pad(Gap.Medium, Gap.Small));
+            Card(Fact(Caption("ui_iteminfo_owned"), Text(out popup.txtcnt).Heading())).Pad(Gap.Medium, Gap.Small)
+                .Bind(out popup.ownedrow));
 }

@@ -12,12 +12,19 @@ public sealed partial class Popup_ItemInfo : BasePopupCanvas
     public Image frame = null!;
     public Button btnclose = null!;
 
+    private Node ownedrow = null!;
+
     public void SetData(ItemDescriptor id)
     {
         ItemPicture.Show(id, icon, frame);
         txtcnt.Text = string.Format("{0:n0}", UserData.Instance.GetAssetCount(id));
         txtname.Text = GameAssetCodeUtil.GetName(id);
         txtdesc.Text = GameAssetCodeUtil.GetDesc(id);
+        if (id.type == GameAssetType.CharacterCostumes)
+        {
+            DescribeCostume();
+        }
+
         FadeShow();
     }
 
@@ -27,5 +34,13 @@ public sealed partial class Popup_ItemInfo : BasePopupCanvas
     {
         btnclose.OnClick(OnClickClose);
         SetUICaptions();
+    }
+
+    /// <summary>A costume has no name, description or count of its own, so the card says what costumes are.</summary>
+    private void DescribeCostume()
+    {
+        txtname.Text = StringManager.Instance.Get("ui_member_costume");
+        txtdesc.Text = StringManager.Instance.Get("desc_member_costume");
+        ownedrow.Active = false;
     }
 }

@@ -10,13 +10,11 @@ public sealed partial class UI_PartyMember_Detail
         Dialog(DialogSize.Full,
             DialogHeader(Text(out popup.txtname), out popup.btnclose),
             Columns(Gap.Large,
-                Stack(
-                    CharacterStage.Build(out _, servesTown: true),
-                    Stars(CharacterFacts.MostStars, 32).Bind(out popup.grades).At(Anchor.TopLeft))
-                    .Pad(12).On(Surface.Well).Grow(),
+                Well(
+                    CharacterStage.Build(out _, servesTown: true).Grow(),
+                    Stars(CharacterFacts.MostStars, 36).Justify(Align.Center).Bind(out popup.grades)).Grow(),
                 Column(12,
-                    Section(Caption("ui_member_stats"), StatSheet.Stats(out popup.statTextList)),
-                    Section(Caption("ui_member_resistances"), StatSheet.Resistances(out popup.resTextList)),
+                    Section(Caption("ui_member_stats"), StatSheet.Build(out popup.statTextList, out popup.resTextList).Grow()).Grow(),
                     popup.Skills(),
                     popup.Traits(),
                     Section(Caption("ui_member_costume"), Wrap(Gap.Small).Bind(out popup.coslist))).Width(SheetWidth)).Grow());
@@ -34,9 +32,9 @@ public sealed partial class UI_PartyMember_Detail
     }
 
     private Node Skills() => Row(Gap.Large,
-        SkillGroup("ui_skills", rslist, SimpleSkillInfoButton.BType.Regular, CharacterFacts.SkillCount),
         Section(Caption("ui_superskill"),
-            SimpleSkillInfoButton.Build(out ss, SimpleSkillInfoButton.BType.Super, SkillSize).AlignX(Align.Start)));
+            SimpleSkillInfoButton.Build(out ss, SimpleSkillInfoButton.BType.Super, SkillSize).AlignX(Align.Start)),
+        SkillGroup("ui_skills", rslist, SimpleSkillInfoButton.BType.Regular, CharacterFacts.SkillCount));
 
     private Node Traits() => Row(Gap.Large,
         SkillGroup("ui_member_traits", tslist, SimpleSkillInfoButton.BType.Traits, 1 + CommonConstraints.party_sub_member_max),

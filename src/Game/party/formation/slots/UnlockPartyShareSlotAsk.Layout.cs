@@ -9,7 +9,7 @@ public sealed partial class UnlockPartyShareSlotAsk
             Row(Gap.Medium, Icon("lock", 72), Text(out popup.desctxt).Grow()).Pad(Gap.Medium).On(Surface.Well),
             Text(out popup.stattxt).Bold().Centered().Tint(Palette.Gold),
             Row(Gap.Small,
-                Caption(CurrencyCaption).Quiet().OneLine(),
+                Caption("ui_iteminfo_owned").Quiet().OneLine(),
                 Currency("sprites/items/Icon_ColorIcon_Gem", Text(out popup.gemtxt)),
                 IconButton(out popup.btngemcharge, "plus")).Justify(Align.Center),
             Actions(PrimaryButton(out popup.btnok, Caption("ui_party_unlock"))));
