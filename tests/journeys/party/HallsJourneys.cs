@@ -96,6 +96,7 @@ public class HallsJourneys
         using var game = Start();
         Town.GoScreen_CharacterBaseTrial("tuto_8");
         Assert.Equal(StringManager.Instance.Get("tuto_8_2"), game.TextOf("TopMostTicker > desctxt"));
+        game.Tap("TopMostTicker > btnok");
         game.Tap("btnuptry");
         game.WaitFor<SuperSkillUPAskPop>();
     }
