@@ -30,6 +30,7 @@ static class TourCommand
         ["Korean"] = ELanguage.Korean,
         ["Japanese"] = ELanguage.Japanese,
         ["Spanish"] = ELanguage.Spainish,
+        [nameof(ELanguage.Spainish)] = ELanguage.Spainish,
         ["Portuguese"] = ELanguage.Portuguese,
         ["German"] = ELanguage.German,
         ["French"] = ELanguage.French,

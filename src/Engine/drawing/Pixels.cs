@@ -23,7 +23,7 @@ public static class Pixels
     public static bool AreOpaque(ReadOnlySpan<byte> pixels) =>
         !MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyInRange(0u, FullAlpha - 1);
 
-    /// <summary>Writes a PNG file without transparency.</summary>
+    /// <summary>Writes a PNG file, by default without transparency.</summary>
     public static void SavePng(byte[] pixels, int width, int height, string path, bool keepAlpha = false)
     {
         using var pin = new PinnedGCHandle<byte[]>(pixels);

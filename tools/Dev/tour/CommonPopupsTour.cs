@@ -18,6 +18,7 @@ static class CommonPopupsTour
     [Tour(Begin.NewAccount)]
     static void Popups(Tour tour)
     {
+        tour.Snapshot(UILayerHolder.TemplatePath);
         var tip = StringManager.Instance.Get("tip3");
         UI.CreatePopupYesNo(StringManager.Instance.Get("label_ns_stop_ask"));
         Show(tour, "Popup_YesNo", "btn_No");

@@ -5,9 +5,6 @@ public enum Facing
 {
     Camera,
 
-    /// <summary>Stands in its node's x-y plane.</summary>
-    Node,
-
     /// <summary>Lies in its node's x-z plane, with its top towards +z.</summary>
     Ground,
 
@@ -21,12 +18,7 @@ static class Billboard
     public static (Vector3 Right, Vector3 Up) Axes(Facing facing, SceneFrame frame, in Matrix4x4 world)
     {
         var (x, y, z) = (world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3());
-        return facing switch
-        {
-            Facing.Node => (x, y),
-            Facing.Ground => (x, z),
-            _ => (frame.Right * x.Length(), frame.Up * y.Length()),
-        };
+        return facing == Facing.Ground ? (x, z) : (frame.Right * x.Length(), frame.Up * y.Length());
     }
 
     public static void Write(Span<SceneVertex> corners, Vector3 center, Vector3 width, Vector3 height, uint color)

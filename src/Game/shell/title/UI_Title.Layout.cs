@@ -15,13 +15,26 @@ public sealed partial class UI_Title
         </svg>
         """);
 
+    /// <summary>The light of the logo's lantern.</summary>
+    private static readonly Sprite Halo = Sprite.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">
+          <radialGradient id="halo">
+            <stop offset="0" stop-color="#fff0bd" stop-opacity="0.95"/>
+            <stop offset="0.4" stop-color="#ffd06b" stop-opacity="0.45"/>
+            <stop offset="1" stop-color="#ffd06b" stop-opacity="0"/>
+          </radialGradient>
+          <circle cx="32" cy="32" r="32" fill="url(#halo)"/>
+        </svg>
+        """);
+
     [Template(TemplatePath)]
     private static Node Layout(UI_Title title) =>
         Stack(
             Stack().With(title.bgimg = new Image { Sprite = Dusk, Fit = ImageFit.Stretch }).Float(),
+            Stack().With(new Image { Sprite = Halo }).Size(280).Float(Anchor.Top, 0, -24).Bind(out title.tscg),
             Picture("sprites/ui/logo").Size(720, 260).At(Anchor.Top, 0, Gap.Medium),
             Column(Gap.Medium,
-                Text(out title.txt_FlowState).Heading().Outlined().Centered().OneLine().Height(40).Bind(out title.tscg),
+                Text(out title.txt_FlowState).Heading().Outlined().Centered().OneLine().Height(40),
                 DownloadPanel(title),
                 Buttons(title))
                 .Width(1000).At(Anchor.Bottom, 0, 72),

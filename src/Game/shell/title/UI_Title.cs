@@ -15,7 +15,7 @@ public sealed partial class UI_Title : Component
 
     public Image bgimg = null!;
 
-    /// <summary>The part of the screen that pulses.</summary>
+    /// <summary>The part of the screen that pulses. It holds no text, which could not be read at its faintest.</summary>
     public Node tscg = null!;
 
     /// <summary>The guest's sign-in id.</summary>
