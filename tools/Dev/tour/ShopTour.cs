@@ -46,9 +46,6 @@ static class ShopTour
         tour.Picture("Panel_Shop.goods");
         tour.Tap("ShopListItem_ETC > btn_buy");
         tour.Picture("Popup_YesNo.goods");
-        tour.Tap("btn_No");
-        tour.Tap("btn_Close");
-        tour.Picture("UI_Town_Home.hired");
     }
 
     [Tour(Begin.AdvancedAccount)]
