@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Lanternwake.Game.Tests;
 
 public class TransportTests : LinkTest
@@ -21,6 +24,28 @@ public class TransportTests : LinkTest
         Await(() => logins.Count == 1 && MainThread.IsIdle);
         Assert.Equal((0, ProtocolNumber.none), (Overlays, App.currentReqNo));
         Assert.Equal((7, 101), (Account.logininfo.accidx, Preferences.GetInt("SignedType")));
+    }
+
+    [Fact]
+    public void TheConnectionIsTunnelledThroughTheGlobalProxy()
+    {
+        using var proxy = new TcpListener(IPAddress.Loopback, 0);
+        proxy.Start();
+        var usual = HttpClient.DefaultProxy;
+        HttpClient.DefaultProxy = new WebProxy($"http://{proxy.LocalEndpoint}");
+        try
+        {
+            Link.lobbyuri = "lobby.invalid:7000";
+            Link.ConnectWebSocket();
+            Await(proxy.Pending);
+            using var client = proxy.AcceptTcpClient();
+            using var request = new StreamReader(client.GetStream());
+            Assert.Equal("CONNECT lobby.invalid:7000 HTTP/1.1", request.ReadLine());
+        }
+        finally
+        {
+            HttpClient.DefaultProxy = usual;
+        }
     }
 
     [Fact]

@@ -96,10 +96,10 @@ internal static class Errands
         [typeof(chestfarms_claim_req)] = new("ChestFarmNode", "ChestFarmOpenAsk > btnok") { CountsOnce = true },
         [typeof(tutorial_start_req)] =
             new("TutorialStartNotice > btnok") { First = OfferATutorial, CountsOnce = true, CannotBeLeft = true },
-        [typeof(iad_charge_req)] = new() { First = game => game.Clock.Advance(TimeSpan.FromMinutes(5)) },
+        [typeof(iad_charge_req)] = new() { First = game => game.Clock.Advance(ChargeInterval) },
         [typeof(iad_take_req)] = new("IAD_Chest_Info > btnok") { First = OpenTheFilledChest, CountsOnce = true },
 
-        [typeof(mission_daily_refresh_req)] = Skip with { First = _ => UserData.Instance.mission_status.commonDailyMissionList.ForEach(Unplay) },
+        [typeof(mission_daily_refresh_req)] = Skip with { First = _ => ForgetTheDaysProgress() },
         [typeof(mission_daily_takerwd_req)] = Missions.Then("btnTake"),
         [typeof(mission_achievement_takerwd_req)] = Missions with { Buttons = ["btntakeall"], First = OpenMissionTab("btnregular") },
         [typeof(mission_special_takerwd_req)] = Missions with { Buttons = ["btntakeall"], First = OpenMissionTab("btnspecial") },
@@ -114,6 +114,8 @@ internal static class Errands
     };
 
     private static AppFacader App => AppFacader.Instance;
+
+    private static TimeSpan ChargeInterval => TimeSpan.FromSeconds(CommonConstraints.iad_chargetimes);
 
     private static GuideMission GuideRecord => UserData.Instance.mission_status.theGuideMission!;
 
@@ -156,12 +158,13 @@ internal static class Errands
     private static void OpenTheFilledChest(GameDriver game)
     {
         var diorama = game.WaitFor<IdleAutoDefence>();
-        game.Clock.Advance(TimeSpan.FromMinutes(5));
+        game.Clock.Advance(ChargeInterval);
         game.WaitUntil(() => diorama.tagtouch.Active);
         game.TapAt(Camera.Main!.WorldToScreen(diorama.chest.Get<Collider>()!.WorldCenter));
     }
 
-    private static void Unplay(CommonDailyMission mission) => mission.task_progress = 0;
+    private static void ForgetTheDaysProgress() =>
+        UserData.Instance.mission_status.commonDailyMissionList.ForEach(mission => mission.task_progress = 0);
 
     private static void ForgetTheGuidesStart()
     {
