@@ -43,9 +43,11 @@ public sealed class Party_ShareSubMemberSlot : PartyShareSlot
                 .Bind(out slot.tagobj));
     }
 
-    protected override void OnStart() => URxMessage.Subscribe<UnLockShareMemberSlotResult>(this, _ => PlayUnlockEffect());
+    protected override void OnStart() => URxMessage.Subscribe<UnLockShareMemberSlotResult>(this, OnUnLockShareMemberSlotResult);
 
     protected override void OnClickUnlocked() =>
         UIManager.Instance.OpenPopup<ShareMemberChoosePop>(ShareMemberChoosePop.TemplatePath)!
             .SetCharacterList(srcdata.slotidx, srcdata.ridx);
+
+    private void OnUnLockShareMemberSlotResult(UnLockShareMemberSlotResult message) => PlayUnlockEffect();
 }
