@@ -17,6 +17,18 @@ public static class Composition
     /// <summary>Registers the built-in resources, once in a process. A second caller waits for the first.</summary>
     public static void RegisterResources() => _ = resources.Value;
 
+    /// <summary>Starts on other threads what the title's first frame would have to wait for.</summary>
+    public static void PrepareTitle()
+    {
+        Preparation.IsEnabled = true;
+        Preparation.Start(Fonts.WarmUp);
+        Preparation.Start(() =>
+        {
+            RegisterResources();
+            Preparation.Start("stages/title");
+        });
+    }
+
     public static string PreferencesFileIn(string dataFolder) => Path.Combine(dataFolder, "preferences.json");
 
     /// <summary>Starts the game in the next frame, on a data folder and against the service of the settings.</summary>

@@ -58,7 +58,7 @@ static class Program
     {
         // All that is slow to load starts now, on other threads, while this one opens the window.
         using var backend = new Backend(dataFolder, settings);
-        Array.ForEach([Composition.RegisterResources, Fonts.WarmUp, Sprite.WarmUp], (Action job) => Task.Run(job));
+        Composition.PrepareTitle();
         var audio = Task.Run(AudioDevice.TryOpen);
 
         var isLaunched = false;

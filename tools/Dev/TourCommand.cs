@@ -49,7 +49,6 @@ static class TourCommand
 
         try
         {
-            Task.Run(Sprite.WarmUp);
             using var window = ToolWindow.Open(width, height);
             var failed = legs.Count(leg => !RunLeg(leg, new Tour(new GameOptions { Language = language }, window, folder)));
             Console.WriteLine($"{legs.Count - failed} of {legs.Count} legs went well; the pictures are in {folder}");

@@ -49,7 +49,7 @@ internal static class ParticleSprites
 
     /// <summary>Draws a motif as a sprite; one that is shown large is given more pixels by its fineness.</summary>
     public static Sprite Paint(Motif motif, float fineness = 1) =>
-        Sprite.FromSvg(new Drawing(Drawing.IconSize * fineness, Drawing.IconSize * fineness).Place(motif, 0, 0, fineness).ToSvg());
+        Drawing.ToSprite(d => d.Place(motif, 0, 0, fineness), Drawing.IconSize * fineness, Drawing.IconSize * fineness);
 
     static Sprite Edged(string path) => Paint(d => d.Line(path, Edge, 7).Flat(path, White));
 

@@ -1,18 +1,22 @@
-using System.Text;
+using SkiaSharp;
 
 namespace Lanternwake.Art;
 
 /// <summary>
-/// Composes an SVG picture in the game's style, back to front: shapes lit from above, with a dark outline. Colours are 0xRRGGBB.
+/// Paints SVG paths in the game's style, back to front: shapes lit from above, with a dark outline. Colours are 0xRRGGBB.
 /// Icons and the motifs that they share are drawn in a square of <see cref="IconSize"/>.
 /// </summary>
-internal sealed class Drawing(float width = Drawing.IconSize, float height = Drawing.IconSize)
+internal sealed class Drawing(SKCanvas canvas, SKPaint brush)
 {
     public const float IconSize = 64;
     const float OutlineWidth = 2.6f;
 
-    readonly StringBuilder body = new();
-    readonly Dictionary<string, string> gradients = [];
+    /// <summary>Where a shaded shape has its own colour, and where a glow has lost most of its light.</summary>
+    static readonly float[] NearMiddle = [0, 0.45f, 1];
+
+    static readonly SKPoint Downwards = new(0, 1);
+    static readonly SKPoint Sideways = new(1, 0);
+
     float scale = 1;
 
     // The outline shrinks less than a motif does, so that small parts keep the weight of the rest.
@@ -20,16 +24,26 @@ internal sealed class Drawing(float width = Drawing.IconSize, float height = Dra
 
     /// <summary>Registers a picture, to be drawn on first use.</summary>
     public static void Register(string path, Motif motif, float width = IconSize, float height = IconSize) =>
-        Resources.Register(path, () => Sprite.FromSvg(motif(new Drawing(width, height)).ToSvg()));
+        Resources.Register(path, () => ToSprite(motif, width, height));
+
+    public static Sprite ToSprite(Motif motif, float width, float height) => Sprite.FromPainter(new Vector2(width, height), canvas =>
+    {
+        using var brush = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+        motif(new Drawing(canvas, brush));
+    });
 
     /// <summary>A shaded shape with an outline.</summary>
-    public Drawing Shape(string path, uint colour) =>
-        Path(path, $"fill='{Shading(colour)}' stroke='{Hex(Inks.Outline)}' stroke-width='{Outline:0.##}'");
+    public Drawing Shape(string path, uint colour) => Shaded(path, colour).Line(path, Inks.Outline, Outline);
 
     /// <summary>A shaded shape without an outline.</summary>
-    public Drawing Shaded(string path, uint colour) => Path(path, $"fill='{Shading(colour)}'");
+    public Drawing Shaded(string path, uint colour) =>
+        Fill(path, Linear(Downwards, [Ink(Inks.Lit(colour)), Ink(colour), Ink(Inks.Shade(colour))], NearMiddle));
 
-    public Drawing Flat(string path, uint colour, float opacity = 1) => Path(path, $"fill='{Hex(colour)}' fill-opacity='{opacity:0.##}'");
+    public Drawing Flat(string path, uint colour, float opacity = 1)
+    {
+        (brush.IsStroke, brush.Color) = (false, Ink(colour, opacity));
+        return Paint(path);
+    }
 
     /// <summary>A highlight.</summary>
     public Drawing Shine(string path) => Flat(path, Inks.White, 0.5f);
@@ -37,8 +51,11 @@ internal sealed class Drawing(float width = Drawing.IconSize, float height = Dra
     /// <summary>The side that is turned from the light.</summary>
     public Drawing Shadow(string path) => Flat(path, Inks.Outline, 0.22f);
 
-    public Drawing Line(string path, uint colour = Inks.Outline, float thickness = 2, float opacity = 1) =>
-        Path(path, $"fill='none' stroke='{Hex(colour)}' stroke-width='{thickness:0.##}' stroke-opacity='{opacity:0.##}'");
+    public Drawing Line(string path, uint colour = Inks.Outline, float thickness = 2, float opacity = 1)
+    {
+        (brush.IsStroke, brush.StrokeWidth, brush.Color) = (true, thickness, Ink(colour, opacity));
+        return Paint(path);
+    }
 
     /// <summary>A highlight along a line.</summary>
     public Drawing Glint(string path) => Line(path, Inks.White, 2.4f, 0.7f);
@@ -59,33 +76,46 @@ internal sealed class Drawing(float width = Drawing.IconSize, float height = Dra
         Flat(PathData.Star(x, y, radius, radius * 0.3f, 4), colour);
 
     /// <summary>A round light that fades to nothing. A gradient costs far less to rasterise than a blur.</summary>
-    public Drawing Glow(float x, float y, float radius, uint colour, float opacity = 0.7f)
-    {
-        var stops = Stop(0, colour, opacity) + Stop(0.45f, colour, opacity * 0.4f) + Stop(1, colour, 0);
-        return Path(PathData.Circle(x, y, radius), $"fill='{Gradient("radialGradient", "", stops)}'");
-    }
+    public Drawing Glow(float x, float y, float radius, uint colour, float opacity = 0.7f) =>
+        Radiance(PathData.Circle(x, y, radius), colour, (0, opacity), (NearMiddle[1], opacity * 0.4f), (1, 0));
+
+    /// <summary>A shape of one colour whose opacity changes from its middle (0) to its rim (1).</summary>
+    public Drawing Radiance(string path, uint colour, params (float At, float Opacity)[] stops) => Fill(path, SKShader.CreateRadialGradient(
+        new SKPoint(0.5f, 0.5f), 0.5f, Array.ConvertAll(stops, stop => Ink(colour, stop.Opacity)), Array.ConvertAll(stops, stop => stop.At),
+        SKShaderTileMode.Clamp));
 
     /// <summary>A shape whose colours are spread evenly from top to bottom.</summary>
-    public Drawing Wash(string path, params uint[] colours) =>
-        Path(path, $"fill='{Vertical(string.Concat(colours.Select((colour, i) => Stop(i / (colours.Length - 1f), colour))))}'");
+    public Drawing Wash(string path, params uint[] colours) => Fill(path, Linear(Downwards, Array.ConvertAll(colours, colour => Ink(colour))));
 
     /// <summary>A shape of one colour whose opacity changes from top to bottom, or from left to right.</summary>
-    public Drawing Veil(string path, uint colour, float from, float to, bool sideways = false)
-    {
-        var stops = Stop(0, colour, from) + Stop(1, colour, to);
-        return Path(path, $"fill='{(sideways ? Gradient("linearGradient", "", stops) : Vertical(stops))}'");
-    }
+    public Drawing Veil(string path, uint colour, float from, float to, bool sideways = false) =>
+        Fill(path, Linear(sideways ? Sideways : Downwards, [Ink(colour, from), Ink(colour, to)]));
 
     /// <summary>Draws a motif with the middle of its square at a point, turned clockwise by degrees.</summary>
     public Drawing Put(Motif motif, float x, float y, float size = 1, float turn = 0, bool mirrored = false)
     {
-        var transform = $"translate({x:0.#} {y:0.#}) rotate({turn:0.#}) scale({(mirrored ? -size : size):0.###} {size:0.###})";
-        return Group(motif, $"{transform} translate({-IconSize / 2} {-IconSize / 2})", size);
+        canvas.Save();
+        canvas.Translate(x, y);
+        canvas.RotateDegrees(turn);
+        canvas.Scale(mirrored ? -1 : 1, 1);
+        Place(motif, -IconSize / 2 * size, -IconSize / 2 * size, size);
+        canvas.Restore();
+        return this;
     }
 
     /// <summary>Draws a motif scaled about its origin, with that origin at a point.</summary>
-    public Drawing Place(Motif motif, float x, float y, float size = 1) =>
-        Group(motif, $"translate({x:0.#} {y:0.#}) scale({size:0.###})", size);
+    public Drawing Place(Motif motif, float x, float y, float size = 1)
+    {
+        var outerScale = scale;
+        scale *= size;
+        canvas.Save();
+        canvas.Translate(x, y);
+        canvas.Scale(size);
+        motif(this);
+        canvas.Restore();
+        scale = outerScale;
+        return this;
+    }
 
     /// <summary>Draws something for each item.</summary>
     public Drawing Each<T>(IEnumerable<T> items, Func<T, Drawing> draw)
@@ -101,42 +131,29 @@ internal sealed class Drawing(float width = Drawing.IconSize, float height = Dra
 
     public Drawing With(Motif motif) => motif(this);
 
-    public string ToSvg() =>
-        $"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}' viewBox='0 0 {width} {height}'>" +
-        $"<defs>{string.Concat(gradients.Select(gradient => string.Format(gradient.Key, gradient.Value)))}</defs>" +
-        $"<g stroke-linejoin='round' stroke-linecap='round' fill-rule='evenodd'>{body}</g></svg>";
+    static SKColor Ink(uint colour, float opacity = 1) =>
+        new SKColor(colour).WithAlpha((byte)MathF.Round(Math.Clamp(opacity, 0, 1) * byte.MaxValue));
 
-    static string Hex(uint colour) => $"#{colour:x6}";
+    static SKShader Linear(SKPoint direction, SKColor[] colours, float[]? places = null) =>
+        SKShader.CreateLinearGradient(SKPoint.Empty, direction, colours, places, SKShaderTileMode.Clamp);
 
-    static string Stop(float offset, uint colour, float opacity = 1) =>
-        $"<stop offset='{offset:0.##}' stop-color='{Hex(colour)}' stop-opacity='{opacity:0.##}'/>";
-
-    Drawing Path(string path, string attributes)
+    /// <param name="gradient">Over the unit square, which is stretched over the shape. It is used up.</param>
+    Drawing Fill(string path, SKShader gradient)
     {
-        body.Append($"<path d='{path}' {attributes}/>");
-        return this;
+        (brush.IsStroke, brush.Color) = (false, SKColors.White);
+        using (gradient)
+            return Paint(path, gradient);
     }
 
-    Drawing Group(Motif motif, string transform, float size)
+    Drawing Paint(string path, SKShader? gradient = null)
     {
-        var outerScale = scale;
-        scale *= size;
-        body.Append($"<g transform='{transform}'>");
-        motif(this);
-        body.Append("</g>");
-        scale = outerScale;
+        using var shape = SKPath.ParseSvgPathData(path) ?? throw new FormatException($"\"{path}\" is no SVG path.");
+        shape.FillType = SKPathFillType.EvenOdd;
+        var box = shape.TightBounds;
+        using var stretched = gradient?.WithLocalMatrix(SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top));
+        brush.Shader = stretched;
+        canvas.DrawPath(shape, brush);
         return this;
-    }
-
-    string Shading(uint colour) => Vertical(Stop(0, Inks.Lit(colour)) + Stop(0.45f, colour) + Stop(1, Inks.Shade(colour)));
-
-    string Vertical(string stops) => Gradient("linearGradient", "x2='0' y2='1'", stops);
-
-    string Gradient(string element, string attributes, string stops)
-    {
-        var definition = $"<{element} id='{{0}}' {attributes}>{stops}</{element}>";
-        gradients.TryAdd(definition, $"g{gradients.Count}");
-        return $"url(#{gradients[definition]})";
     }
 }
 

@@ -11,7 +11,7 @@ internal static class LoadingStage
 
     static readonly (string Name, float Degrees)[] Runners = [("bram_watch", -9), ("isolde_ember", 0), ("wren_wick", 9)];
 
-    static readonly Stage Stage = new(Build, Sky)
+    public static readonly Stage Stage = new(Build, Sky)
     {
         // Along the axis, so that the baked light stays true as the world turns.
         Lighting = new(-Vector3.UnitZ, new(0.5f, 0.52f, 0.78f), new(0.85f, 0.85f, 1)),

@@ -5,9 +5,9 @@ internal static class StageCatalog
 {
     public static void Register()
     {
-        Resources.RegisterTemplate("stages/title", TitleStage.Scene);
-        Resources.RegisterTemplate("stages/loading", LoadingStage.Scene);
-        Resources.RegisterTemplate("stages/town", TownStage.Scene);
+        Register("stages/title", TitleStage.Stage, TitleStage.Scene);
+        Register("stages/loading", LoadingStage.Stage, LoadingStage.Scene);
+        Register("stages/town", TownStage.Stage, TownStage.Scene);
         Resources.RegisterTemplate("stages/town_chest", TownStage.Chest);
         RegisterBattle("Combat_Meadow", MeadowStage.Stage);
         RegisterBattle("Combat_Marsh", MarshStage.Stage, MarshStage.WavePlaces);
@@ -21,6 +21,11 @@ internal static class StageCatalog
     }
 
     static void RegisterBattle(string name, Stage stage, Vector3[]? wavePlaces = null, bool isArena = false) =>
-        Resources.RegisterTemplate($"{Scenes.Folder}/{name}", () =>
-            BattleScene.Create(stage.Build(), stage.CreateCamera(), wavePlaces, isArena));
+        Register($"{Scenes.Folder}/{name}", stage, () => BattleScene.Create(stage.Build(), stage.CreateCamera(), wavePlaces, isArena));
+
+    static void Register(string path, Stage stage, Func<Node> build)
+    {
+        Resources.RegisterTemplate(path, build);
+        Preparation.Register(path, stage.Prepare);
+    }
 }

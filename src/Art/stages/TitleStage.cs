@@ -12,7 +12,7 @@ internal static class TitleStage
     static readonly Vector3 Eye = new(0, 3.3f, -12);
     static readonly Vector2 Lighthouse = new(26.5f, 60);
 
-    static readonly Stage Stage = new(Build, Sky)
+    public static readonly Stage Stage = new(Build, Sky)
     {
         Lighting = new(new(0.55f, 0.65f, -0.35f), new(0.46f, 0.42f, 0.68f), new(1.04f, 0.88f, 0.8f)),
         Fog = new(Color.Hex(0xd890a4), 16, 105),

@@ -12,7 +12,7 @@ internal static class TownStage
 
     static readonly uint[] Bunting = [0xff7a68, 0x68c0e0, 0xfff0d8, 0x88d080];
 
-    static readonly Stage Stage = new(Build, Sky)
+    public static readonly Stage Stage = new(Build, Sky)
     {
         Lighting = Lighting.Dusk with { Shade = new(0.48f, 0.46f, 0.7f), Lit = new(0.94f, 0.86f, 0.88f) },
         Fog = new(Color.Hex(0xb888b8), 21, 56),

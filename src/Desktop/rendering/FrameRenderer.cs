@@ -11,6 +11,10 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The anti-aliasing of each quality level.</summary>
     static readonly int[] samplesByQuality = [4, 2, 0];
 
+    // How long a frame waits for the sprites that it is the first to show.
+    static readonly TimeSpan patienceOfWindow = TimeSpan.FromMilliseconds(12);
+    static readonly TimeSpan patienceOfPicture = TimeSpan.FromMinutes(1);
+
     static readonly XnaColor background = new(0x16, 0x12, 0x2b);
 
     readonly GraphicsDevice device;
@@ -25,18 +29,24 @@ internal sealed class FrameRenderer : IDisposable
     public FrameRenderer(GraphicsDevice device)
     {
         this.device = device;
-        sprites = new SpriteCache((width, height) => new GpuTexture(new Texture2D(device, width, height)));
+        sprites = new SpriteCache((width, height) => new GpuTexture(new Texture2D(device, width, height))) { UsesWorkers = true };
         list = new DrawList(sprites);
         quads = new QuadRenderer(device);
         scene = new SceneRenderer(device, sprites);
         copier = new SpriteBatch(device);
     }
 
-    /// <summary>Draws into a target of <see cref="Screen.PixelSize"/>, by default the window.</summary>
+    /// <summary>Draws into a target of <see cref="Screen.PixelSize"/>, by default the window. Only the window may lack a sprite.</summary>
     public void Draw(RenderTarget2D? target = null, bool transparent = false)
     {
         list.Begin();
         Canvas.DrawAll(list);
+        if (sprites.TakeFinished(target is null ? patienceOfWindow : patienceOfPicture))
+        {
+            list.StartOver();
+            Canvas.DrawAll(list);
+        }
+
         quads.Load(list);
 
         // The UI's pictures have smooth edges of their own: anti-aliasing is paid for only up to the last 3D drawing.

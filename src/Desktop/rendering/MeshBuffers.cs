@@ -45,9 +45,12 @@ internal sealed class MeshBuffers(GraphicsDevice device) : IDisposable
     {
         public Entry(GraphicsDevice device, Geometry geometry)
         {
-            Vertices =
-                new VertexBuffer(device, VertexPositionColorTexture.VertexDeclaration, geometry.Vertices.Length, BufferUsage.WriteOnly);
-            Vertices.SetData(geometry.Bake());
+            var (points, colors) = (geometry.Vertices, geometry.BakedColors);
+            var baked = new VertexPositionColor[points.Length];
+            for (var i = 0; i < baked.Length; i++)
+                baked[i] = new VertexPositionColor(points[i].Position, new Microsoft.Xna.Framework.Color(colors[i]));
+            Vertices = new VertexBuffer(device, VertexPositionColor.VertexDeclaration, baked.Length, BufferUsage.WriteOnly);
+            Vertices.SetData(baked);
             Indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, geometry.Indices.Length, BufferUsage.WriteOnly);
             Indices.SetData(geometry.Indices);
         }

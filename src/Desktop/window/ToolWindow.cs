@@ -12,6 +12,7 @@ public sealed class ToolWindow : DesktopWindow
     {
         var window = new ToolWindow(width, height);
         window.RunOneFrame();
+        Preparation.IsEnabled = true;
         Screen.Resize(width, height);
         return window;
     }

@@ -29,16 +29,17 @@ public sealed partial class DrawList
         return Rect.Between(rect.Position + from, rect.Position + to);
     }
 
-    TextureRegion RegionOf(Sprite sprite, Vector2 units)
+    TextureRegion? RegionOf(Sprite sprite, Vector2 units)
     {
         var pixels = units * Screen.Scale;
         pixels = Vector2.Round(SpriteCache.IsLarge(pixels) ? pixels : pixels * Magnification);
-        return sprites.Get(sprite, (int)pixels.X, (int)pixels.Y);
+        return sprites.Request(sprite, (int)pixels.X, (int)pixels.Y);
     }
 
     void DrawWhole(Sprite sprite, Fill fill, Color tint)
     {
-        var region = RegionOf(sprite, fill.Whole.Size);
+        if (RegionOf(sprite, fill.Whole.Size) is not { } region)
+            return;
         var isExact = SpriteCache.IsLarge(region.Size) && IsUnscaled && region.Size == Vector2.Round(fill.Whole.Size * Screen.Scale);
         var state = new DrawState(region.Texture, region.IsOpaque && tint.A * Alpha >= 1, isExact);
         AddFilled(state, fill.Whole, region.Uv, Pack(tint), fill);
@@ -49,7 +50,8 @@ public sealed partial class DrawList
         var (rect, border) = (fill.Whole, sprite.Border);
         var room = rect.Size / border.Size;
         var shrink = Math.Min(1, Math.Min(room.X, room.Y));
-        var region = RegionOf(sprite, sprite.Size * MathF.Ceiling(shrink * ShrinkSteps) / ShrinkSteps);
+        if (RegionOf(sprite, sprite.Size * MathF.Ceiling(shrink * ShrinkSteps) / ShrinkSteps) is not { } region)
+            return;
 
         // The borders are whole texels, and whole pixels too unless they shrink.
         var nearTexels = Vector2.Round(border.TopLeft / sprite.Size * region.Size);

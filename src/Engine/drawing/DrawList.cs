@@ -53,6 +53,12 @@ public sealed partial class DrawList(SpriteCache sprites)
     public void Begin()
     {
         sprites.BeginFrame();
+        StartOver();
+    }
+
+    /// <summary>Empties the list within a frame.</summary>
+    public void StartOver()
+    {
         vertices.Clear();
         batches.Clear();
         outerClips.Clear();

@@ -10,13 +10,18 @@ public static class Pixels
 
     const uint FullAlpha = 0xFF000000;
 
+    /// <summary>A large picture is painted in bands of about this many pixels, on all cores at once.</summary>
+    const int BandArea = 64 * 1024;
+
     /// <summary>Runs a painter over a transparent picture.</summary>
     public static byte[] Paint(int width, int height, Action<SKCanvas> paint)
     {
         var pixels = new byte[width * height * BytesEach];
-        using var pin = new PinnedGCHandle<byte[]>(pixels);
-        using var surface = SKSurface.Create(Format(width, height), Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0));
-        paint(surface.Canvas);
+        var bands = width * height / BandArea;
+        if (bands > 1)
+            PaintInBands(pixels, Format(width, height), bands, paint);
+        else
+            PaintRows(pixels, Format(width, height), 0, height, paint);
         return pixels;
     }
 
@@ -48,6 +53,23 @@ public static class Pixels
         }
 
         return result;
+    }
+
+    static void PaintInBands(byte[] pixels, SKImageInfo format, int bands, Action<SKCanvas> paint)
+    {
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(format.Rect));
+        using var recording = recorder.EndRecording();
+        Parallel.For(0, bands, band => PaintRows(
+            pixels, format, format.Height * band / bands, format.Height * (band + 1) / bands, canvas => canvas.DrawPicture(recording)));
+    }
+
+    static void PaintRows(byte[] pixels, SKImageInfo format, int top, int bottom, Action<SKCanvas> paint)
+    {
+        using var pin = new PinnedGCHandle<byte[]>(pixels);
+        using var surface = SKSurface.Create(format, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0));
+        surface.Canvas.ClipRect(new SKRect(0, top, format.Width, bottom));
+        paint(surface.Canvas);
     }
 
     static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Lanternwake.Engine;
 
 /// <summary>
@@ -20,6 +22,7 @@ public sealed class SpriteCache(TextureFactory createTexture) : IDisposable
     readonly Atlas atlas = new(createTexture);
     readonly Dictionary<Key, TextureRegion> small = [];
     readonly Dictionary<Key, LargePicture> large = [];
+    readonly Dictionary<Key, Task<byte[]>> underWay = [];
     readonly Dictionary<Sprite, int> sizeCounts = [];
     readonly Dictionary<GlyphKey, GlyphPicture> glyphs = [];
     Vector2 screenSize;
@@ -28,15 +31,31 @@ public sealed class SpriteCache(TextureFactory createTexture) : IDisposable
     long atlasClearedAt;
     float largeArea;
 
+    /// <summary>Whether the UI's sprites are rasterised on other threads, and missing until <see cref="TakeFinished"/> has them.</summary>
+    public bool UsesWorkers { get; init; }
+
     /// <summary>The sprite at a size in pixels, or at one that is close.</summary>
-    public TextureRegion Get(Sprite sprite, int width, int height)
+    public TextureRegion Get(Sprite sprite, int width, int height) =>
+        Find(sprite, width, height, out var key) ?? Add(key, underWay.Remove(key, out var job) ? job.Result : Rasterize(key));
+
+    /// <summary>
+    /// Waits for the sprites under way, and says whether any has arrived. Large ones are always waited for, as a screen without
+    /// its backdrop would flash; small ones that take longer than the patience appear in a later frame.
+    /// </summary>
+    public bool TakeFinished(TimeSpan patience)
     {
-        var key = new Key(sprite, Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
-        if (TryGet(key, out var region))
-            return region;
-        if (sizeCounts.GetValueOrDefault(sprite) >= ExactSizes)
-            key = new Key(sprite, Coarse(key.Width), Coarse(key.Height));
-        return TryGet(key, out region) ? region : Add(key);
+        var (start, before) = (Stopwatch.GetTimestamp(), underWay.Count);
+        foreach (var (key, job) in underWay)
+        {
+            var left = patience - Stopwatch.GetElapsedTime(start);
+            if (IsLarge(key.Size) || job.Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero))
+            {
+                Add(key, job.Result);
+                underWay.Remove(key);
+            }
+        }
+
+        return underWay.Count < before;
     }
 
     public void Dispose()
@@ -50,6 +69,17 @@ public sealed class SpriteCache(TextureFactory createTexture) : IDisposable
 
     internal static bool IsLarge(Vector2 pixels) =>
         Math.Max(pixels.X, pixels.Y) > LargestAtlasSide || pixels.X * pixels.Y > LargestAtlasArea;
+
+    /// <summary>Like <see cref="Get(Sprite, int, int)"/>, but nothing while a worker is at it.</summary>
+    internal TextureRegion? Request(Sprite sprite, int width, int height)
+    {
+        if (!UsesWorkers)
+            return Get(sprite, width, height);
+        var region = Find(sprite, width, height, out var key);
+        if (region is null && !underWay.ContainsKey(key))
+            underWay[key] = RasterizeOnWorker(key);
+        return region;
+    }
 
     internal TextureRegion WhiteNear(ITexture? texture) => atlas.WhiteNear(texture);
 
@@ -65,7 +95,12 @@ public sealed class SpriteCache(TextureFactory createTexture) : IDisposable
     {
         // What a single frame needs must fit, or the atlas would be refilled in every frame.
         if (frame++ == atlasClearedAt)
+        {
             pageLimit = Math.Max(UsualPageLimit, atlas.PageCount + 1);
+            if (underWay.Count > 0)
+                atlasClearedAt = frame;
+        }
+
         if (screenSize != Screen.PixelSize)
             Dispose();
         else if (atlas.PageCount > pageLimit)
@@ -76,6 +111,8 @@ public sealed class SpriteCache(TextureFactory createTexture) : IDisposable
     }
 
     static int Coarse(int length) => Math.Min((int)BitOperations.RoundUpToPowerOf2((uint)length), LargestSide);
+
+    static Task<byte[]> RasterizeOnWorker(Key key) => Task.Run(() => Rasterize(key));
 
     static byte[] Rasterize(Key key)
     {
@@ -90,6 +127,16 @@ public sealed class SpriteCache(TextureFactory createTexture) : IDisposable
         }
     }
 
+    TextureRegion? Find(Sprite sprite, int width, int height, out Key key)
+    {
+        key = new Key(sprite, Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
+        if (TryGet(key, out var region))
+            return region;
+        if (sizeCounts.GetValueOrDefault(sprite) >= ExactSizes)
+            key = new Key(sprite, Coarse(key.Width), Coarse(key.Height));
+        return TryGet(key, out region) ? region : null;
+    }
+
     bool TryGet(Key key, out TextureRegion region)
     {
         if (small.TryGetValue(key, out region))
@@ -100,10 +147,10 @@ public sealed class SpriteCache(TextureFactory createTexture) : IDisposable
         return true;
     }
 
-    TextureRegion Add(Key key)
+    TextureRegion Add(Key key, byte[] pixels)
     {
         sizeCounts[key.Sprite] = sizeCounts.GetValueOrDefault(key.Sprite) + 1;
-        var (pixels, size) = (Rasterize(key), new Vector2(key.Width, key.Height));
+        var size = key.Size;
         if (!IsLarge(size))
             return small[key] = atlas.Add(pixels, key.Width, key.Height);
 
@@ -140,7 +187,10 @@ public sealed class SpriteCache(TextureFactory createTexture) : IDisposable
         sizeCounts.Remove(stalest.Sprite);
     }
 
-    readonly record struct Key(Sprite Sprite, int Width, int Height);
+    readonly record struct Key(Sprite Sprite, int Width, int Height)
+    {
+        public Vector2 Size => new(Width, Height);
+    }
 
     sealed class LargePicture(TextureRegion region)
     {

@@ -95,13 +95,46 @@ public sealed class DrawListTests : DrawingFixture
     }
 
     [Fact]
-    public void An_svg_takes_its_size_from_its_view_box_and_fills_any_pixel_size()
+    public void A_picture_painted_in_bands_has_no_seams()
     {
-        var sprite = Sprite.FromSvg("""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><rect x="10" width="10" height="10" fill="#f00"/></svg>
-            """);
-        Assert.Equal(new Vector2(20, 10), sprite.Size);
-        Assert.Equal([0, 0, 0, 0, 255, 0, 0, 255], sprite.Rasterize(2, 1));
+        var sprite = Sprite.FromPainter(new Vector2(20, 10), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Red, IsAntialias = true };
+            canvas.DrawRect(10, 0, 10, 10, paint);
+        });
+        var rows = sprite.Rasterize(1000, 503).Chunk(1000 * Pixels.BytesEach).ToList();
+        Assert.Equal([0, 0, 0, 0, 255, 0, 0, 255], rows[1][1996..2004]);
+        Assert.All(rows[..^1], row => Assert.True(row.SequenceEqual(rows[1])));
+    }
+
+    [Fact]
+    public void A_frame_goes_on_without_a_slow_small_sprite_but_waits_for_a_large_one()
+    {
+        using var mayFinish = new ManualResetEventSlim();
+        var slow = Sprite.FromPixels(new Vector2(16), (width, height) =>
+        {
+            mayFinish.Wait();
+            return new byte[width * height * Pixels.BytesEach];
+        });
+        var cache = new SpriteCache((_, _) => new FakeTexture()) { UsesWorkers = true };
+        var (list, backdrop) = (new DrawList(cache), Square());
+        list.Begin();
+
+        Assert.Equal(0, CountQuads());
+        Assert.True(cache.TakeFinished(TimeSpan.Zero));
+        Assert.Equal(1, CountQuads());
+        mayFinish.Set();
+        Assert.True(cache.TakeFinished(TimeSpan.FromMinutes(1)));
+        Assert.Equal(2, CountQuads());
+        Assert.False(cache.TakeFinished(TimeSpan.Zero));
+
+        int CountQuads()
+        {
+            list.StartOver();
+            list.DrawSprite(backdrop, new Rect(0, 0, 1000, 600), Color.White);
+            list.DrawSprite(slow, new Rect(0, 0, 16, 16), Color.White);
+            return list.Vertices.Length / 4;
+        }
     }
 
     Sprite Square(float border = 0) => Sprite.FromPixels(new Vector2(16), (width, height) =>

@@ -9,7 +9,7 @@ internal sealed class Stage
 
     readonly Mesh scenery;
     readonly Mesh glows;
-    readonly Lazy<Sprite> sky;
+    readonly Sprite sky;
     List<Lamp> halos = [];
 
     public Stage(Prop build, Motif paintSky)
@@ -23,7 +23,7 @@ internal sealed class Stage
             halos = set.Halos;
         });
         glows = new Mesh(AddGlows);
-        sky = new(() => Sprite.FromSvg(paintSky(new Drawing(Scenery.Width, Scenery.Height)).ToSvg()));
+        sky = Drawing.ToSprite(paintSky, Scenery.Width, Scenery.Height);
     }
 
     public Lighting Lighting { get; init; } = Lighting.Dusk;
@@ -31,6 +31,9 @@ internal sealed class Stage
 
     /// <summary>Particles that never end: snow, fireflies, flames.</summary>
     public ParticleSettings[] Weather { get; init; } = [];
+
+    /// <summary>Builds and lights the meshes ahead of their first frame.</summary>
+    public void Prepare() => _ = (scenery.Geometry.BakedColors, glows.Geometry.BakedColors);
 
     /// <summary>The scenery alone.</summary>
     public Node Build()
@@ -53,7 +56,7 @@ internal sealed class Stage
     }
 
     /// <summary>A camera with the stage's sky and fog.</summary>
-    public Camera CreateCamera() => new() { Sky = sky.Value, Fog = Fog, Background = Fog.Color };
+    public Camera CreateCamera() => new() { Sky = sky, Fog = Fog, Background = Fog.Color };
 
     /// <summary>Every camera looks along +z, so a glow can be a fixed disc, a little in front of its lamp.</summary>
     void AddGlows(MeshBuilder mesh)

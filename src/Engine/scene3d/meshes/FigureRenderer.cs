@@ -38,4 +38,11 @@ public sealed class FigureRenderer(Mesh mesh) : Visual
     }
 
     protected override void OnCreate() => player = Node.Get<PosePlayer>();
+
+    // The figures of a screen are then built side by side, while the rest of its first frame is.
+    protected override void OnStart()
+    {
+        if (Node.GetInParents<SceneView>() is not null)
+            Preparation.Start(() => _ = mesh.CloseUp);
+    }
 }

@@ -1,16 +1,19 @@
 namespace Lanternwake.Engine;
 
-/// <summary>A shape, built from its recipe when it is first drawn. Keep one in a static field to share it between nodes.</summary>
+/// <summary>A shape, built from its recipe at first use, on any thread. Keep one in a static field to share it between nodes.</summary>
 public sealed class Mesh(Action<MeshBuilder> recipe)
 {
     const float CloseUpDetail = 1.8f;
 
-    public Geometry Geometry => field ??= Build(1);
+    readonly Lazy<Geometry> usual = new(() => Build(recipe, 1));
+    readonly Lazy<Geometry> closeUp = new(() => Build(recipe, CloseUpDetail));
+
+    public Geometry Geometry => usual.Value;
 
     /// <summary>The same shape with rounder curves and finer outlines, for showing it large.</summary>
-    public Geometry CloseUp => field ??= Build(CloseUpDetail);
+    public Geometry CloseUp => closeUp.Value;
 
-    Geometry Build(float detail)
+    static Geometry Build(Action<MeshBuilder> recipe, float detail)
     {
         var builder = new MeshBuilder(detail);
         recipe(builder);
@@ -21,13 +24,14 @@ public sealed class Mesh(Action<MeshBuilder> recipe)
 /// <summary>The triangles of a mesh, its outline among them. Seen from the front, a triangle runs clockwise.</summary>
 public sealed class Geometry(MeshVertex[] vertices, int[] indices, Lighting lighting)
 {
+    readonly Lazy<uint[]> bakedColors = new(() => Array.ConvertAll(vertices, vertex => PackedColor.Pack(lighting.Apply(vertex))));
+
     public MeshVertex[] Vertices => vertices;
     public int[] Indices => indices;
     public int TriangleCount => indices.Length / 3;
 
-    /// <summary>The vertices with the light worked into their colours, as scenery is drawn.</summary>
-    public SceneVertex[] Bake() =>
-        Array.ConvertAll(vertices, vertex => new SceneVertex(vertex.Position, PackedColor.Pack(lighting.Apply(vertex)), default));
+    /// <summary>The colour of each vertex with the light worked into it, as scenery is drawn.</summary>
+    public uint[] BakedColors => bakedColors.Value;
 }
 
 /// <param name="Color">As <see cref="PackedColor"/> packs it, before any light.</param>

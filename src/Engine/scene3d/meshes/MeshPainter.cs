@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Lanternwake.Engine;
@@ -8,33 +9,58 @@ public static class MeshPainter
     /// <summary>Samples along each side of a pixel.</summary>
     const int Samples = 3;
 
+    /// <summary>The rows of pixels that are painted at a time. The samples of a whole picture would take megabytes.</summary>
+    const int BandRows = 16;
+
     /// <param name="toView">From the mesh to a space in which the picture spans -1 to 1 in x and y, and z runs away from the
     /// viewer.</param>
     /// <returns>Premultiplied RGBA bytes, top row first.</returns>
     public static byte[] Paint(Geometry geometry, ReadOnlySpan<Matrix4x4> bones, Matrix4x4 toView, int width, int height)
     {
-        var vertices = new SceneVertex[geometry.Vertices.Length];
+        var rented = ArrayPool<SceneVertex>.Shared.Rent(geometry.Vertices.Length);
+        var vertices = rented.AsSpan(0, geometry.Vertices.Length);
         Skeleton.Skin(geometry, bones, toView, ToneRamp.LightInView, vertices);
-        var target = new Target(width * Samples, height * Samples);
-        foreach (ref var vertex in vertices.AsSpan())
+        foreach (ref var vertex in vertices)
         {
             var at = vertex.Position;
             vertex.Position = new Vector3((1 + at.X) * width * Samples / 2, (1 - at.Y) * height * Samples / 2, at.Z);
         }
 
-        var indices = geometry.Indices;
-        for (var i = 0; i < indices.Length; i += 3)
-            target.Fill(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
-        return target.Resolve();
+        var pixels = new byte[width * height * Pixels.BytesEach];
+        var band = new Band(width * Samples);
+        for (var row = 0; row < height; row += BandRows)
+        {
+            band.Fill(row * Samples, vertices, geometry.Indices);
+            band.Resolve(pixels.AsSpan(row * width * Pixels.BytesEach), Math.Min(BandRows, height - row));
+        }
+
+        ArrayPool<SceneVertex>.Shared.Return(rented);
+        return pixels;
     }
 
-    sealed class Target(int width, int height)
+    // A list of portraits is painted within one frame, long before the runtime would get round to optimising these loops.
+    sealed class Band(int width)
     {
-        readonly Sample[] samples = new Sample[width * height];
+        const int Height = BandRows * Samples;
 
-        // A list of portraits is painted within one frame, long before the runtime would get round to optimising these loops.
+        readonly Sample[] samples = new Sample[width * Height];
+        int firstRow;
+
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public void Fill(SceneVertex first, SceneVertex second, SceneVertex third)
+        public void Fill(int fromRow, ReadOnlySpan<SceneVertex> vertices, int[] indices)
+        {
+            firstRow = fromRow;
+            Array.Clear(samples);
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var (a, b, c) = (vertices[indices[i]].Position.Y, vertices[indices[i + 1]].Position.Y, vertices[indices[i + 2]].Position.Y);
+                if (float.MaxNative(a, float.MaxNative(b, c)) >= fromRow && float.MinNative(a, float.MinNative(b, c)) < fromRow + Height)
+                    Fill(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            }
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        void Fill(SceneVertex first, SceneVertex second, SceneVertex third)
         {
             var (a, b, c) = (first.Position, second.Position, third.Position);
             var area = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
@@ -42,7 +68,8 @@ public static class MeshPainter
                 return;
             var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
             var (left, right) = (Math.Max((int)MathF.Ceiling(min.X), 0), Math.Min((int)MathF.Floor(max.X), width - 1));
-            var (top, bottom) = (Math.Max((int)MathF.Ceiling(min.Y), 0), Math.Min((int)MathF.Floor(max.Y), height - 1));
+            var (top, bottom) =
+                (Math.Max((int)MathF.Ceiling(min.Y), firstRow), Math.Min((int)MathF.Floor(max.Y), firstRow + Height - 1));
             var (toneA, toneB, toneC) = (first.Uv.X, second.Uv.X, third.Uv.X);
             var rampRow = (int)(first.Uv.Y * ToneRamp.Height) * ToneRamp.Width;
             for (var y = top; y <= bottom; y++)
@@ -55,7 +82,7 @@ public static class MeshPainter
                     if (shareA < 0 || shareB < 0 || shareC < 0)
                         continue;
                     var depth = a.Z * shareA + b.Z * shareB + c.Z * shareC;
-                    ref var sample = ref samples[y * width + x];
+                    ref var sample = ref samples[(y - firstRow) * width + x];
                     if (sample.Color != 0 && depth >= sample.Depth)
                         continue;
                     sample.Depth = depth;
@@ -66,11 +93,10 @@ public static class MeshPainter
         }
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public byte[] Resolve()
+        public void Resolve(Span<byte> pixels, int down)
         {
             var ramp = ToneRamp.Pixels;
-            var (across, down) = (width / Samples, height / Samples);
-            var pixels = new byte[across * down * sizeof(uint)];
+            var across = width / Samples;
             for (var pixel = 0; pixel < across * down; pixel++)
             {
                 var corner = (pixel / across * width + pixel % across) * Samples;
@@ -87,10 +113,8 @@ public static class MeshPainter
 
                 const uint Whole = 255 * Samples * Samples;
                 var packed = red / Whole | green / Whole << 8 | blue / Whole << 16 | covered / Whole << 24;
-                BitConverter.TryWriteBytes(pixels.AsSpan(pixel * sizeof(uint)), packed);
+                BitConverter.TryWriteBytes(pixels[(pixel * sizeof(uint))..], packed);
             }
-
-            return pixels;
         }
     }
 

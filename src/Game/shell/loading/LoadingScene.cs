@@ -27,6 +27,7 @@ public sealed partial class LoadingScene : Component
     protected override void OnStart()
     {
         tiptxt.Text = PickTip();
+        Preparation.Start($"{Scenes.Folder}/{nextScene}");
         this.StartRoutine(Load());
     }
 

@@ -166,6 +166,10 @@ public sealed class TitleScene : ISceneObject
     {
         ui.ShowStartButton();
         LogAfterThisFrame(ReadyEntry);
+
+        // The loading scene, the town, and the figures of both and of every battle.
+        Preparation.Start("stages/");
+        Preparation.Start("units/");
     }
 
     private void OnQuestStatusResultEvent(QuestStatusResultEvent msg) => App.Request_mission_status();

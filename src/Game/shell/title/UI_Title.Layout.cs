@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lanternwake.Game;
 
 public sealed partial class UI_Title
@@ -5,15 +7,14 @@ public sealed partial class UI_Title
     private const float ButtonWidth = 320;
 
     /// <summary>Darkens the foot of the scenery, where the texts and buttons stand.</summary>
-    private static readonly Sprite Dusk = Sprite.FromSvg("""
-        <svg xmlns="http://www.w3.org/2000/svg" width="128" height="72" viewBox="0 0 128 72">
-          <linearGradient id="dusk" x2="0" y2="1">
-            <stop offset="0.66" stop-color="#17142c" stop-opacity="0"/>
-            <stop offset="1" stop-color="#17142c" stop-opacity="0.8"/>
-          </linearGradient>
-          <rect width="128" height="72" fill="url(#dusk)"/>
-        </svg>
-        """);
+    private static readonly Sprite Dusk = Sprite.FromPainter(Screen.DesignSize, canvas =>
+    {
+        var night = new SKColor(0x17, 0x14, 0x2c);
+        using var gradient = SKShader.CreateLinearGradient(
+            default, new SKPoint(0, Screen.DesignSize.Y), [night.WithAlpha(0), night.WithAlpha(204)], [0.66f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = gradient };
+        canvas.DrawPaint(paint);
+    });
 
     /// <summary>The light of the logo's lantern.</summary>
     private static readonly Sprite Halo = Sprite.FromSvg("""
