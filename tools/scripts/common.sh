@@ -48,6 +48,11 @@ publish() {
     build "$1" Release && "${command[@]}" --no-build >&2
 }
 
+# By default the C library keeps a heap for each of the renderer's threads, and holds on to the memory of freed textures.
+use_lean_heap() {
+    export MALLOC_ARENA_MAX=2 MALLOC_MMAP_THRESHOLD_=1048576 MALLOC_TRIM_THRESHOLD_=4194304
+}
+
 # Runs a command on the user's display or, if there is none, on a virtual one of its own.
 with_display() {
     if [ "$(uname)" != Linux ] || [ -n "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then

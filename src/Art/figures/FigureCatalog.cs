@@ -16,7 +16,6 @@ public static class FigureCatalog
         {
             var figure = new Lazy<Figure>(() => new Figure(design));
             Resources.RegisterTemplate($"{modelFolder}/{design.Id}", () => figure.Value.BuildModel());
-            Preparation.Register($"{modelFolder}/{design.Id}", () => _ = figure.Value.Mesh.Geometry);
             Resources.Register($"{portraitFolder}/{design.Id}", () => FigurePortrait.Of(figure.Value));
         }
     }

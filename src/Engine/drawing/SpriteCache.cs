@@ -14,7 +14,7 @@ public sealed class SpriteCache(TextureFactory createTexture) : IDisposable
     const int UsualPageLimit = 2;
 
     /// <summary>How many screenfuls of large pictures are kept.</summary>
-    const int KeptScreens = 6;
+    const int KeptScreens = 4;
 
     /// <summary>A sprite asked for in more sizes than this is being resized smoothly; it gets coarse steps from then on.</summary>
     const int ExactSizes = 12;

@@ -6,6 +6,7 @@ public sealed class FigureRenderer(Mesh mesh) : Visual
     const float FlashStrength = 0.8f;
 
     PosePlayer? player;
+    Geometry? closeUp;
     Color flashColor;
     float flashSeconds = 1;
     double flashEnd = double.MinValue;
@@ -22,7 +23,7 @@ public sealed class FigureRenderer(Mesh mesh) : Visual
 
     public override void Draw(SceneFrame frame, in Matrix4x4 world)
     {
-        var geometry = frame.IsCloseUp ? mesh.CloseUp : mesh.Geometry;
+        var geometry = frame.IsCloseUp ? closeUp ??= mesh.CloseUp : mesh.Geometry;
         var posed = frame.AddFigure(geometry, Color);
         var ahead = world.Z.AsVector3();
         var sideways = Vector3.Dot(ahead, frame.Right) / Math.Max(ahead.Length(), float.Epsilon);
@@ -42,7 +43,9 @@ public sealed class FigureRenderer(Mesh mesh) : Visual
     // The figures of a screen are then built side by side, while the rest of its first frame is.
     protected override void OnStart()
     {
-        if (Node.GetInParents<SceneView>() is not null)
-            Preparation.Start(() => _ = mesh.CloseUp);
+        if (Node.GetInParents<SceneView>() is null)
+            Preparation.Start(() => _ = mesh.Geometry);
+        else
+            Preparation.Start(() => closeUp = mesh.CloseUp);
     }
 }

@@ -6,12 +6,23 @@ public sealed class Mesh(Action<MeshBuilder> recipe)
     const float CloseUpDetail = 1.8f;
 
     readonly Lazy<Geometry> usual = new(() => Build(recipe, 1));
-    readonly Lazy<Geometry> closeUp = new(() => Build(recipe, CloseUpDetail));
+    readonly WeakReference<Geometry?> closeUp = new(null);
 
     public Geometry Geometry => usual.Value;
 
-    /// <summary>The same shape with rounder curves and finer outlines, for showing it large.</summary>
-    public Geometry CloseUp => closeUp.Value;
+    /// <summary>The same shape with rounder curves and finer outlines, for showing it large. It lasts while someone holds it.</summary>
+    public Geometry CloseUp
+    {
+        get
+        {
+            lock (closeUp)
+            {
+                if (!closeUp.TryGetTarget(out var geometry))
+                    closeUp.SetTarget(geometry = Build(recipe, CloseUpDetail));
+                return geometry;
+            }
+        }
+    }
 
     static Geometry Build(Action<MeshBuilder> recipe, float detail)
     {

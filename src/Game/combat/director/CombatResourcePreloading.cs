@@ -63,6 +63,6 @@ public static class CombatResourcePreloading
         instance.SetParent(null);
 
         // A shape is otherwise built when it is first drawn.
-        instance.GetAllInChildren<FigureRenderer>().ForEach(figure => _ = figure.Mesh.Geometry);
+        instance.GetAllInChildren<FigureRenderer>().ForEach(figure => Preparation.Start(() => _ = figure.Mesh.Geometry));
     }
 }

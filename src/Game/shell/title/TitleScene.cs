@@ -167,9 +167,8 @@ public sealed class TitleScene : ISceneObject
         ui.ShowStartButton();
         LogAfterThisFrame(ReadyEntry);
 
-        // The loading scene, the town, and the figures of both and of every battle.
+        // The scenery of the loading scene and of the town.
         Preparation.Start("stages/");
-        Preparation.Start("units/");
     }
 
     private void OnQuestStatusResultEvent(QuestStatusResultEvent msg) => App.Request_mission_status();
