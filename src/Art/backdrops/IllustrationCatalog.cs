@@ -20,7 +20,17 @@ internal static class IllustrationCatalog
         RegisterCards();
         RegisterBanners();
         RegisterStory();
+        RegisterTitle();
+    }
+
+    /// <summary>The logo, the light of its lantern, and the dusk at the foot of the scenery, where the texts and buttons stand.</summary>
+    static void RegisterTitle()
+    {
+        const float DuskHeight = 245;
+        var foot = Oblong(0, Scenery.Height - DuskHeight, Scenery.Width, DuskHeight);
         Drawing.Register("sprites/ui/logo", GameLogo.Draw, GameLogo.Width, GameLogo.Height);
+        Drawing.Register("sprites/ui/title_halo", d => d.Glow(32, 32, 32, 0xffd06b, 0.95f).Glow(32, 32, 13, 0xfff0bd, 0.9f));
+        Drawing.Register("sprites/ui/title_dusk", d => d.Veil(foot, 0x17142c, 0, 0.8f), Scenery.Width, Scenery.Height);
     }
 
     static void RegisterBackdrops()

@@ -48,6 +48,7 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         quads.Load(list);
+        scene.WaitsForSprites = target is not null;
 
         // The UI's pictures have smooth edges of their own: anti-aliasing is paid for only up to the last 3D drawing.
         var showsWorld = !list.CoversScreen && scene.HasWorld;

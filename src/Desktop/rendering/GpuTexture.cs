@@ -10,7 +10,7 @@ internal sealed class GpuTexture(Texture2D native) : ITexture
     public Texture2D Native => native;
 
     public void Write(int x, int y, int width, int height, byte[] pixels) =>
-        native.SetData(0, new Rectangle(x, y, width, height), pixels, 0, pixels.Length);
+        native.SetData(0, new Rectangle(x, y, width, height), pixels, 0, width * height * Pixels.BytesEach);
 
     public void Dispose() => native.Dispose();
 }

@@ -49,6 +49,9 @@ internal sealed class SceneRenderer : IDisposable
         ramp.SetData(ToneRamp.Pixels);
     }
 
+    /// <summary>Otherwise particles are left out until their sprite is there, a frame or two after its first use.</summary>
+    public bool WaitsForSprites { get; set; }
+
     public bool HasWorld => Camera.Main is not null;
 
     public void DrawWorld()
@@ -153,17 +156,25 @@ internal sealed class SceneRenderer : IDisposable
         var count = draw.VertexCount / 4;
         if (quadIndices.Length < count * quadCorners.Length)
             quadIndices = [.. Enumerable.Range(0, count * 2).SelectMany(quad => quadCorners.Select(corner => quad * 4 + corner))];
-        Apply(draw.Sprite is { } sprite ? MapOntoSprite(sprite, frame.Vertices.AsSpan(draw.FirstVertex, draw.VertexCount)) : null);
+        var region = draw.Sprite is { } sprite ? RegionOf(sprite) : null;
+        if (region is { Uv: var place })
+        {
+            foreach (ref var corner in frame.Vertices.AsSpan(draw.FirstVertex, draw.VertexCount))
+                corner.Uv = place.Position + corner.Uv * place.Size;
+        }
+        else if (draw.Sprite is not null)
+        {
+            return;
+        }
+
+        Apply((region?.Texture as GpuTexture)?.Native);
         DrawTriangles(frame.Vertices, draw.FirstVertex, draw.VertexCount, quadIndices, count * 2);
     }
 
-    Texture2D MapOntoSprite(Sprite sprite, Span<SceneVertex> corners)
+    TextureRegion? RegionOf(Sprite sprite)
     {
         var pixels = sprite.Size * Screen.Scale * Math.Max(SmallestSprite / Math.Max(sprite.Size.X, sprite.Size.Y), 1);
-        var region = sprites.Get(sprite, (int)pixels.X, (int)pixels.Y);
-        foreach (ref var corner in corners)
-            corner.Uv = region.Uv.Position + corner.Uv * region.Uv.Size;
-        return ((GpuTexture)region.Texture).Native;
+        return WaitsForSprites ? sprites.Get(sprite, (int)pixels.X, (int)pixels.Y) : sprites.Request(sprite, (int)pixels.X, (int)pixels.Y);
     }
 
     void DrawSky(Sprite sky)

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Lanternwake.Engine;
 
 /// <summary>Packs small pictures and glyphs into shared textures, in shelves, so that they can be drawn together.</summary>
@@ -79,7 +81,10 @@ internal sealed class Atlas(TextureFactory createTexture) : IDisposable
             }
 
             openShelves[shelfHeight] = (place.X + outerWidth, place.Y);
-            Texture.Write(place.X, place.Y, outerWidth, outerHeight, Pixels.Extrude(pixels, width, height));
+            var extruded = ArrayPool<byte>.Shared.Rent(outerWidth * outerHeight * Pixels.BytesEach);
+            Pixels.Extrude(pixels, width, height, extruded);
+            Texture.Write(place.X, place.Y, outerWidth, outerHeight, extruded);
+            ArrayPool<byte>.Shared.Return(extruded);
             var size = new Vector2(width, height);
             return new TextureRegion(Texture, new Rect(new Vector2(place.X + 1, place.Y + 1) / PageSize, size / PageSize), size);
         }

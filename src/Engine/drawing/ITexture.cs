@@ -3,7 +3,7 @@ namespace Lanternwake.Engine;
 /// <summary>A picture in the renderer's memory.</summary>
 public interface ITexture : IDisposable
 {
-    /// <summary>Replaces a rectangle of it with <see cref="Pixels"/>.</summary>
+    /// <summary>Replaces a rectangle of it with <see cref="Pixels"/> from the start of an array.</summary>
     void Write(int x, int y, int width, int height, byte[] pixels);
 }
 

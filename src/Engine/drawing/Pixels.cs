@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -38,10 +39,18 @@ public static class Pixels
         picture.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
     }
 
-    /// <summary>The picture with its outermost pixels repeated once all round, so that filtering never reaches a neighbour.</summary>
-    internal static byte[] Extrude(byte[] pixels, int width, int height)
+    /// <summary>Like <see cref="Paint"/>, in an array that goes back to the shared pool.</summary>
+    internal static byte[] PaintRented(int width, int height, Action<SKCanvas> paint)
     {
-        var result = new byte[(width + 2) * (height + 2) * BytesEach];
+        var pixels = ArrayPool<byte>.Shared.Rent(width * height * BytesEach);
+        Array.Clear(pixels);
+        PaintRows(pixels, Format(width, height), 0, height, paint);
+        return pixels;
+    }
+
+    /// <summary>Copies a picture with its outermost pixels repeated once all round, so that filtering never reaches a neighbour.</summary>
+    internal static void Extrude(byte[] pixels, int width, int height, byte[] result)
+    {
         var source = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
         var target = MemoryMarshal.Cast<byte, uint>(result.AsSpan());
         for (var y = 0; y < height + 2; y++)
@@ -51,8 +60,6 @@ public static class Pixels
             from.CopyTo(to[1..]);
             (to[0], to[^1]) = (from[0], from[^1]);
         }
-
-        return result;
     }
 
     static void PaintInBands(byte[] pixels, SKImageInfo format, int bands, Action<SKCanvas> paint)

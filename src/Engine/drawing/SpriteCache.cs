@@ -31,12 +31,23 @@ public sealed class SpriteCache(TextureFactory createTexture) : IDisposable
     long atlasClearedAt;
     float largeArea;
 
-    /// <summary>Whether the UI's sprites are rasterised on other threads, and missing until <see cref="TakeFinished"/> has them.</summary>
+    /// <summary>Whether requested sprites are rasterised on other threads, and missing until <see cref="TakeFinished"/> has them.</summary>
     public bool UsesWorkers { get; init; }
 
     /// <summary>The sprite at a size in pixels, or at one that is close.</summary>
     public TextureRegion Get(Sprite sprite, int width, int height) =>
         Find(sprite, width, height, out var key) ?? Add(key, underWay.Remove(key, out var job) ? job.Result : Rasterize(key));
+
+    /// <summary>Like <see cref="Get(Sprite, int, int)"/>, but nothing while a worker is at it.</summary>
+    public TextureRegion? Request(Sprite sprite, int width, int height)
+    {
+        if (!UsesWorkers)
+            return Get(sprite, width, height);
+        var region = Find(sprite, width, height, out var key);
+        if (region is null && !underWay.ContainsKey(key))
+            underWay[key] = RasterizeOnWorker(key);
+        return region;
+    }
 
     /// <summary>
     /// Waits for the sprites under way, and says whether any has arrived. Large ones are always waited for, as a screen without
@@ -69,17 +80,6 @@ public sealed class SpriteCache(TextureFactory createTexture) : IDisposable
 
     internal static bool IsLarge(Vector2 pixels) =>
         Math.Max(pixels.X, pixels.Y) > LargestAtlasSide || pixels.X * pixels.Y > LargestAtlasArea;
-
-    /// <summary>Like <see cref="Get(Sprite, int, int)"/>, but nothing while a worker is at it.</summary>
-    internal TextureRegion? Request(Sprite sprite, int width, int height)
-    {
-        if (!UsesWorkers)
-            return Get(sprite, width, height);
-        var region = Find(sprite, width, height, out var key);
-        if (region is null && !underWay.ContainsKey(key))
-            underWay[key] = RasterizeOnWorker(key);
-        return region;
-    }
 
     internal TextureRegion WhiteNear(ITexture? texture) => atlas.WhiteNear(texture);
 

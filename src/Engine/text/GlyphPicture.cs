@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Lanternwake.Engine;
@@ -40,7 +41,9 @@ internal readonly record struct GlyphPicture(TextureRegion? Region, Vector2 Offs
         builder.AddRun([key.Glyph], font);
         using var blob = builder.Build();
         var x = (float)key.Phase / GlyphKey.Phases - box.Left;
-        var pixels = Pixels.Paint(box.Width, box.Height, canvas => canvas.DrawText(blob, x, -box.Top, paint));
-        return new GlyphPicture(atlas.Add(pixels, box.Width, box.Height), new Vector2(box.Left, box.Top));
+        var pixels = Pixels.PaintRented(box.Width, box.Height, canvas => canvas.DrawText(blob, x, -box.Top, paint));
+        var region = atlas.Add(pixels, box.Width, box.Height);
+        ArrayPool<byte>.Shared.Return(pixels);
+        return new GlyphPicture(region, new Vector2(box.Left, box.Top));
     }
 }

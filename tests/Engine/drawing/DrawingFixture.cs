@@ -43,7 +43,7 @@ public abstract class DrawingFixture : EngineFixture
     {
         public bool IsDisposed { get; private set; }
 
-        public void Write(int x, int y, int width, int height, byte[] pixels) => Assert.Equal(width * height * 4, pixels.Length);
+        public void Write(int x, int y, int width, int height, byte[] pixels) => Assert.True(width * height * 4 <= pixels.Length);
 
         public void Dispose() => IsDisposed = true;
     }

@@ -21,6 +21,9 @@ public sealed class FigureRenderer(Mesh mesh) : Visual
     /// <summary>Lights the figure up in a colour, which then fades.</summary>
     public void Flash(Color color, float seconds) => (flashColor, flashSeconds, flashEnd) = (color, seconds, Time.Elapsed + seconds);
 
+    /// <summary>Has the shape built ahead of its first frame, and keeps it.</summary>
+    public void Prepare(bool forCloseUp) => Preparation.Start(() => _ = forCloseUp ? closeUp = mesh.CloseUp : mesh.Geometry);
+
     public override void Draw(SceneFrame frame, in Matrix4x4 world)
     {
         var geometry = frame.IsCloseUp ? closeUp ??= mesh.CloseUp : mesh.Geometry;
@@ -41,11 +44,5 @@ public sealed class FigureRenderer(Mesh mesh) : Visual
     protected override void OnCreate() => player = Node.Get<PosePlayer>();
 
     // The figures of a screen are then built side by side, while the rest of its first frame is.
-    protected override void OnStart()
-    {
-        if (Node.GetInParents<SceneView>() is null)
-            Preparation.Start(() => _ = mesh.Geometry);
-        else
-            Preparation.Start(() => closeUp = mesh.CloseUp);
-    }
+    protected override void OnStart() => Prepare(forCloseUp: Node.GetInParents<SceneView>() is not null);
 }

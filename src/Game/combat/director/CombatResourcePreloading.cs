@@ -27,7 +27,9 @@ public static class CombatResourcePreloading
             WarmUpSkill(skill, skills.GetSuperSkillOptionDatas(skill.cegroupidx));
     }
 
-    public static void PrePCLoad(PartyCharacterStatus member) => WarmUpModel(FighterLooks.ModelNameOf(member));
+    /// <summary>A super skill's cut-in shows its caster close up.</summary>
+    public static void PrePCLoad(PartyCharacterStatus member) =>
+        WarmUpModel(FighterLooks.ModelNameOf(member))?.GetInChildren<FigureRenderer>()?.Prepare(forCloseUp: true);
 
     public static void loadVFX(string path) => WarmUp(path);
 
@@ -47,22 +49,20 @@ public static class CombatResourcePreloading
             loadVFX(effect.vfxname);
     }
 
-    static void WarmUpModel(string gname)
-    {
-        if (Tables.UnitGraphics.FindModel(gname) is { } model)
-            WarmUp(model.prefabpath + model.prefabname);
-    }
+    static Node? WarmUpModel(string gname) =>
+        Tables.UnitGraphics.FindModel(gname) is { } model ? WarmUp(model.prefabpath + model.prefabname) : null;
 
-    static void WarmUp(string path)
+    static Node? WarmUp(string path)
     {
-        if (rnlist.ContainsKey(path) || Resources.TryLoad<Template>(path) is not { } template)
-            return;
+        if (rnlist.TryGetValue(path, out var known) || Resources.TryLoad<Template>(path) is not { } template)
+            return known;
 
         // Hidden before it joins the scene, so that it never starts.
         var instance = rnlist[path] = template.Build().Named(path).Hidden();
         instance.SetParent(null);
 
         // A shape is otherwise built when it is first drawn.
-        instance.GetAllInChildren<FigureRenderer>().ForEach(figure => Preparation.Start(() => _ = figure.Mesh.Geometry));
+        instance.GetAllInChildren<FigureRenderer>().ForEach(figure => figure.Prepare(forCloseUp: false));
+        return instance;
     }
 }

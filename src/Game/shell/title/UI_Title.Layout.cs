@@ -1,38 +1,14 @@
-using SkiaSharp;
-
 namespace Lanternwake.Game;
 
 public sealed partial class UI_Title
 {
     private const float ButtonWidth = 320;
 
-    /// <summary>Darkens the foot of the scenery, where the texts and buttons stand.</summary>
-    private static readonly Sprite Dusk = Sprite.FromPainter(Screen.DesignSize, canvas =>
-    {
-        var night = new SKColor(0x17, 0x14, 0x2c);
-        using var gradient = SKShader.CreateLinearGradient(
-            default, new SKPoint(0, Screen.DesignSize.Y), [night.WithAlpha(0), night.WithAlpha(204)], [0.66f, 1], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = gradient };
-        canvas.DrawPaint(paint);
-    });
-
-    /// <summary>The light of the logo's lantern.</summary>
-    private static readonly Sprite Halo = Sprite.FromSvg("""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">
-          <radialGradient id="halo">
-            <stop offset="0" stop-color="#fff0bd" stop-opacity="0.95"/>
-            <stop offset="0.4" stop-color="#ffd06b" stop-opacity="0.45"/>
-            <stop offset="1" stop-color="#ffd06b" stop-opacity="0"/>
-          </radialGradient>
-          <circle cx="32" cy="32" r="32" fill="url(#halo)"/>
-        </svg>
-        """);
-
     [Template(TemplatePath)]
     private static Node Layout(UI_Title title) =>
         Stack(
-            Stack().With(title.bgimg = new Image { Sprite = Dusk, Fit = ImageFit.Stretch }).Float(),
-            Stack().With(new Image { Sprite = Halo }).Size(280).Float(Anchor.Top, 0, -24).Bind(out title.tscg),
+            Stack().With(title.bgimg = new Image { Sprite = Resources.Load<Sprite>("sprites/ui/title_dusk"), Fit = ImageFit.Stretch }).Float(),
+            Picture("sprites/ui/title_halo").Size(280).Float(Anchor.Top, 0, -24).Bind(out title.tscg),
             Picture("sprites/ui/logo").Size(720, 260).At(Anchor.Top, 0, Gap.Medium),
             Column(Gap.Medium,
                 Text(out title.txt_FlowState).Heading().Outlined().Centered().OneLine().Height(40),
