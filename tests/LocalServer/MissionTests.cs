@@ -94,6 +94,24 @@ public sealed class MissionTests : ServerTest
         Assert.Equal((Tables.Missions.guide_newbie[^1].task_idx, GuideMissionDetailInfo.State.End), (guide.task_idx, StateOf(guide)));
     }
 
+    [Fact]
+    public void MissionsOfAnotherAccountAreRefused()
+    {
+        var foreign = Missions;
+        Client.SignIn("another device");
+        Advance();
+        object[] requests =
+        [
+            new mission_daily_refresh_req { commonDailyMissionList = foreign.commonDailyMissionList },
+            new mission_daily_takerwd_req { commonDailyMissionList = foreign.commonDailyMissionList },
+            new mission_achievement_takerwd_req { commonAchievementList = foreign.commonAchievementList },
+            new mission_special_takerwd_req { spdailylist = foreign.specialDailyMissionList },
+            new mission_special_takerwd_req { spacvlist = foreign.specialAchievementList },
+            new mission_guidenewbie_start_req { info = foreign.theGuideMission },
+        ];
+        Assert.All(requests, request => AssertRefused(ErrorCode.C_InvalidProtocol, request));
+    }
+
     private static GuideMissionDetailInfo.State StateOf(GuideMission guide) =>
         Json.Deserialize<GuideMissionDetailInfo>(guide.detail_datas!).state;
 }

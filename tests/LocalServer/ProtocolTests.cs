@@ -58,6 +58,10 @@ public sealed class ProtocolTests : ServerTest
         var header = $"\"accidx\":{Client.Session.accidx},\"skey\":\"{Client.Session.skey}\"";
         object[] frames =
         [
+            "{\"pt\":\"\\ud800\"}", new string('[', 10_000),
+            Envelope(Client.Cipher.Encrypt($"{{{header},\"partyidx\":1,\"name\":\"\\ud800\"}}")),
+            new quest_skipticket_single_use_req { qt = QuestType.Main_Normal, uidx = FirstStage.uidx, cnt = -1 },
+            new quest_conquest_boss_start_req { multicnt = -1 },
             "", "null", "[1]", "{\"pt\":\"no_such_req\"}", "{\"pt\":\"login_res\"}", new equip_sell_req(),
             Envelope("not Base64"), Envelope("AAAA"), Envelope(Client.Cipher.Encrypt("null")),
             Envelope(Client.Cipher.Encrypt($"{{{header},\"partyidx\":\"one\"}}")),

@@ -43,10 +43,10 @@ public sealed class AccountService
         return new login_res { cd_type = request.cd_type, accidx = accidx, skey = store.OpenSession(accidx) };
     });
 
-    internal object InSession(ClientRequestHeader header, Func<Player, object> work) => database.InTransaction(() =>
+    internal object InSession(ClientRequestHeader header, bool isFromBattle, Func<Player, object> work) => database.InTransaction(() =>
     {
         Refusal.Unless(store.IsSession(header.accidx, header.skey), ErrorCode.C_ExpireSession);
-        return Change(header.accidx, work);
+        return Change(header.accidx, work, isFromBattle);
     });
 
     private long FindOrCreate(Credential credential)
@@ -65,10 +65,10 @@ public sealed class AccountService
         return accidx;
     }
 
-    private object Change(long accidx, Func<Player, object> work)
+    private object Change(long accidx, Func<Player, object> work, bool isFromBattle = false)
     {
         var player = NewPlayer(accidx, store.Load(accidx));
-        Upkeep.CatchUp(player);
+        Upkeep.CatchUp(player, isFromBattle);
         var answer = work(player);
 
         // The answer holds the account's own rows, so this stamps it too.

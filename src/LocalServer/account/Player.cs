@@ -45,6 +45,9 @@ internal sealed class Player
 
     public long NewRowId() => (Id * RowIdsPerAccount) + ++State.RowsMade;
 
+    /// <summary>Refuses a request that names a row made for another account, or for none.</summary>
+    public void RequireOwn(long ridx) => Refusal.UnlessWellFormed(ridx / RowIdsPerAccount == Id);
+
     /// <summary>Whole seconds since a moment; 0 if the clock has been set back behind it.</summary>
     public long SecondsSince(DateTime moment) => Math.Max(0, (Now - moment).Ticks / TimeSpan.TicksPerSecond);
 

@@ -3,13 +3,17 @@ namespace Lanternwake.LocalServer;
 /// <summary>What time does to an account. The server has no timers: an account catches up whenever it is loaded.</summary>
 internal static class Upkeep
 {
-    public static void CatchUp(Player player)
+    /// <summary>
+    /// A battle is settled on the day and in the season that it began in, so a request from it leaves the day as it is.
+    /// Otherwise a boss worn down in one season would die in the next, and yesterday's run would cost a try of today.
+    /// </summary>
+    public static void CatchUp(Player player, bool isFromBattle)
     {
         Stamina.Recover(player);
 
         // Only ever forward, so that setting the clock back pays no day twice.
         var today = Calendar.DayAt(player.Now);
-        if (today > player.State.Day)
+        if (today > player.State.Day && !(isFromBattle && player.State.Battle != null))
         {
             StartDay(player, today);
         }
@@ -50,6 +54,9 @@ internal static class Upkeep
     {
         var state = player.State;
         state.Day = today;
+
+        // A client that asks for anything else has left its battle, and yesterday's cannot be settled today.
+        state.Battle = null;
         state.Member.stam_charge_gem_cnt = 0;
         state.FreeClears.Clear();
         state.HardAndFreeStages.ForEach(record => record.daily_clear_cnt = 0);

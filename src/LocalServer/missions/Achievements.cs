@@ -37,6 +37,7 @@ internal static class Achievements
     public static TRow? TakeStep<TRow>(Player player, AchievementRecord record, AchievementRecord sent, List<TRow> chain)
         where TRow : MissionTaskRow
     {
+        player.RequireOwn(sent.ridx);
         var index = chain.FindIndex(step => step.task_idx == record.task_idx);
         if (index < 0 || sent.task_idx != record.task_idx || !record.IsClaimable)
         {

@@ -52,6 +52,7 @@ internal static class ConquestMissions
         List<MissionRow> earned = [];
         foreach (var sent in request.spdailylist.Checked())
         {
+            player.RequireOwn(sent.ridx);
             if (player.State.Conquest.Dailies.Find(mission => mission.ridx == sent.ridx) is { take_dt: null } mission
                 && player.Tables.SpecialMissions.FindDaily(mission.gidx, mission.task_idx) is { } row
                 && mission.task_progress >= row.task_count)

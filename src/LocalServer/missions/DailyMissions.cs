@@ -57,9 +57,10 @@ internal static class DailyMissions
         return answer;
     }
 
-    /// <summary>Takes over the progress of one of today's missions; null for any other row.</summary>
+    /// <summary>Takes over the progress of one of today's missions; null for a row of an earlier day.</summary>
     private static CommonDailyMission? Store(Player player, CommonDailyMission sent)
     {
+        player.RequireOwn(sent.ridx);
         Refusal.UnlessWellFormed(sent.task_progress >= 0);
         var mission = player.State.Dailies.Find(mission => mission.ridx == sent.ridx);
         if (mission != null && sent.task_progress > mission.task_progress)

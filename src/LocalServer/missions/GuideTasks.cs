@@ -65,6 +65,7 @@ internal static class GuideTasks
     private static DT_Missions.GuideMissionTask? CurrentTask(Player player, GuideMission? sent)
     {
         Refusal.UnlessWellFormed(sent != null);
+        player.RequireOwn(sent.ridx);
         var guide = player.State.Guide;
         return guide.bend == 0 && sent.task_idx == guide.task_idx
             ? Tasks(player).FirstOrDefault(row => row.task_idx == guide.task_idx)

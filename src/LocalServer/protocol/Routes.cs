@@ -28,17 +28,17 @@ internal static class Routes
         To<quest_free_status_req>(QuestStatus.Free),
         To<quest_conquest_status_req>((player, _) => Conquest.Status(player)),
         To<quest_main_normal_start_req>(StageBattles.StartNormal),
-        To<quest_main_normal_end_req>(StageBattles.EndNormal),
+        FromBattle<quest_main_normal_end_req>(StageBattles.EndNormal),
         To<quest_main_hard_start_req>(StageBattles.StartHard),
-        To<quest_main_hard_end_req>(StageBattles.EndHard),
+        FromBattle<quest_main_hard_end_req>(StageBattles.EndHard),
         To<quest_free_start_req>(StageBattles.StartFree),
-        To<quest_free_end_req>(StageBattles.EndFree),
+        FromBattle<quest_free_end_req>(StageBattles.EndFree),
         To<quest_conquest_stage_start_req>(StageBattles.StartConquest),
-        To<quest_conquest_stage_end_req>(StageBattles.EndConquest),
+        FromBattle<quest_conquest_stage_end_req>(StageBattles.EndConquest),
         To<quest_conquest_boss_start_req>(ConquestBosses.Start),
-        To<quest_conquest_boss_end_req>(ConquestBosses.End),
+        FromBattle<quest_conquest_boss_end_req>(ConquestBosses.End),
         To<quest_scoregame_start_req>(ScoreGame.Start),
-        To<quest_scoregame_end_req>(ScoreGame.End),
+        FromBattle<quest_scoregame_end_req>(ScoreGame.End),
         To<quest_skipticket_single_use_req>(SkipTickets.Use),
 
         To<paidshop_enter_req>(StorePurchases.List),
@@ -52,7 +52,7 @@ internal static class Routes
         To<mailbox_list_req>(Mail.List),
         To<mailbox_takepackage_req>(Mail.Take),
         To<adspass_takegift_req>(AdPasses.TakeGift),
-        To<adspass_refresh_req>(AdPasses.Refresh),
+        FromBattle<adspass_refresh_req>(AdPasses.Refresh),
 
         To<character_lvgrow_potion_req>(LevelPotions.Use),
         To<char_lvuppotion_max_ask_req>(LevelPotions.Suggest),
@@ -85,13 +85,18 @@ internal static class Routes
         To<ba_shuffle_matchcandilist_req>(Arena.Shuffle),
         To<ba_ranker_list_req>(Arena.Ranking),
         To<ba_combat_start_req>(ArenaBattles.Start),
-        To<ba_combat_end_req>(ArenaBattles.End),
+        FromBattle<ba_combat_end_req>(ArenaBattles.End),
     ];
 
     public static Route? Find(string? name) => Array.Find(All, route => route.RequestType.Name == name);
 
     /// <summary>A request within a session: its handler runs only for the signed-in player, in one transaction.</summary>
-    private static Route To<TRequest>(Func<Player, TRequest, object> handler)
-        where TRequest : ClientRequestHeader =>
-        new(typeof(TRequest), (accounts, request) => accounts.InSession((TRequest)request, player => handler(player, (TRequest)request)));
+    private static Route To<TRequest>(Func<Player, TRequest, object> handler, bool isFromBattle = false)
+        where TRequest : ClientRequestHeader => new(
+            typeof(TRequest),
+            (accounts, request) => accounts.InSession((TRequest)request, isFromBattle, player => handler(player, (TRequest)request)));
+
+    /// <summary>A request that a client sends while its battle runs. The battle's day lasts for it: see <see cref="Upkeep"/>.</summary>
+    private static Route FromBattle<TRequest>(Func<Player, TRequest, object> handler)
+        where TRequest : ClientRequestHeader => To(handler, isFromBattle: true);
 }

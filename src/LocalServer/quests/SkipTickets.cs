@@ -11,6 +11,9 @@ internal static class SkipTickets
         var stage = new Stage(player, request.qt, request.uidx);
         Refusal.Unless(stage.Record.cleargrade >= CommonConstraints.skipuse_cleargrade, ErrorCode.Quest_ClearNeedPerfect);
         stage.Admit(request.cnt);
+
+        // The try that a running battle was admitted with may be among those just spent.
+        player.State.Battle = null;
         player.Assets.Spend(Items.Consumable(CommonConstraints.itemuidx_skipticket, request.cnt));
 
         var payout = StageRewards.Pay(player, stage, request.cnt, stage.Record.cleargrade);
