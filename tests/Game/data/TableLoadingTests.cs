@@ -39,6 +39,7 @@ public class TableLoadingTests : DataFixture
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
     [InlineData("""{"baselist":[{"charuidx":""")]
     [InlineData("""{"baselist":7}""")]
+    [InlineData("""{"lvuplist":[null]}""")]
     public void ALostOrDamagedTableStopsTheLoadAndIsFetchedAgainNextTime(string? content)
     {
         WriteBundles(new TableSet());

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -16,13 +17,17 @@ public abstract class BaseTableData(string name)
         try
         {
             // Base64 never holds a brace, and a table's JSON always does.
-            return Json.Deserialize<T>(text.Contains('{') ? text : Decipher(text));
+            var table = Json.Deserialize<T>(text.Contains('{') ? text : Decipher(text));
+            return HasNullRow(table) ? throw new JsonException("A list holds null in place of a row.") : table;
         }
         catch (Exception error) when (error is FormatException or CryptographicException or JsonException)
         {
             throw new TableLoadException($"The table {tblname} is damaged: {error.Message}");
         }
     }
+
+    private static bool HasNullRow<T>(T table) =>
+        typeof(T).GetFields().Any(field => field.GetValue(table) is IList rows && rows.Contains(null));
 
     private static string Decipher(string text) =>
         new Cryption(GameSettings.Current.cipher.key, GameSettings.Current.cipher.iv).Decrypt(text);
