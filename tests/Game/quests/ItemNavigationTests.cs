@@ -23,7 +23,7 @@ public sealed class ItemNavigationTests
         var group = Tables.InvenItems.GetInfo(Ore)!.navi_gidx;
         sources.AddRange(authored.Select(row =>
             new DT_InvenItems.QuestNaviInfo { cate = Ore.type, gidx = group, type = row.Type, v1 = row.Id }));
-        Tables.Quests.hardlist[0].uluidx = 1001;
+        Tables.Quests.hardlist[0].uluidx = 0;
         Tables.Quests.hardlist[0].daylimit = DT_Quest_Main.NoLimit;
         Tables.DropList.drop_tc_list = [new() { tcgidx = 1, itm_type = Ore.type, itm_idx = Ore.idx }];
         Tables.DropList.drop_step1_list =

@@ -47,7 +47,7 @@ public sealed partial class ItemNavigationNode : Component
     public void SetDataAsMainHard(UI_Town ut, ItemDescriptor id, DT_Quest_Main.CommonBaseInfo stage)
     {
         Aim(ut, stage.qtype, stage.uidx, "hard");
-        if (!Progress.IsCleared(QuestType.Main_Normal, stage.uluidx))
+        if (!Progress.IsReleased(QuestType.Main_Normal, stage))
         {
             Show(HardName, isLocked: true);
             return;

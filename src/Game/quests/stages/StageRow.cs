@@ -40,7 +40,7 @@ public abstract class StageRow : BaseWorkingUIInTown
     protected void ShowHardStage(DT_Quest_Main.CommonBaseInfo stage, QuestType type, QuestType normalType, string name)
     {
         var progress = UserData.Instance.QuestProgress;
-        var isReleased = progress.IsCleared(normalType, stage.uluidx);
+        var isReleased = progress.IsReleased(normalType, stage);
         trytxt.Text = QuestTexts.Tries(stage.daylimit, isReleased ? progress.ClearsToday(type, stage.uidx) : 0);
         frame.Sprite = AssetLoader.Instance.LoadGradeFrame(HardFrame);
         Show(stage, type, name, isReleased);

@@ -26,6 +26,10 @@ public sealed class QuestProgress
     /// <summary>Whether a stage is the first of its chain or follows a cleared one.</summary>
     public bool IsReached(QuestType type, DT_Quest_Main.CommonBaseInfo stage) => stage.prev == 0 || IsCleared(type, stage.prev);
 
+    /// <summary>Whether a hard stage waits for no stage of its normal mode: it names none, or that one is cleared.</summary>
+    public bool IsReleased(QuestType normalType, DT_Quest_Main.CommonBaseInfo stage) =>
+        stage.uluidx == 0 || IsCleared(normalType, stage.uluidx);
+
     public int ClearsToday(QuestType type, int uidx) => Clears(type, uidx)?.Today ?? 0;
 
     /// <summary>The best clear grade on a stage; 0 without a record.</summary>

@@ -29,7 +29,7 @@ public static class QuestRules
             return true;
         }
 
-        if (NormalModeOf(type) is { } normal && stage.uluidx != 0 && !progress.IsCleared(normal, stage.uluidx))
+        if (NormalModeOf(type) is { } normal && !progress.IsReleased(normal, stage))
         {
             required = (normal, stage.uluidx);
         }
