@@ -3,7 +3,7 @@ namespace Lanternwake.Game;
 /// <summary>The price and item columns of the shop table's rows, as item references.</summary>
 internal static class ShopRows
 {
-    public static DT_Shops Table => DatatableHOlder.Instance.Tables.Shops;
+    public static DT_Shops Table => Tables.Shops;
 
     private static ItemDescriptor Item(GameAssetType type, int idx, int count) => new() { type = type, idx = idx, count = count };
 
@@ -13,7 +13,7 @@ internal static class ShopRows
 
         public bool IsOwned => CharacterFacts.FindOwned(row.charuidx) is not null;
 
-        public DT_Characters.CharacterBaseInfo? Character => DatatableHOlder.Instance.Tables.Characters.FindCharacter(row.charuidx);
+        public DT_Characters.CharacterBaseInfo? Character => Tables.Characters.FindCharacter(row.charuidx);
     }
 
     extension(DT_Shops.CostumeProduct row)
@@ -39,7 +39,7 @@ internal static class ShopRows
             Table.iap_product_itemrwd_list.Where(row => row.gidx == package.item_refidx)
                 .Select(row => Item(row.item_type, row.item_idx, row.item_count));
 
-        public Sprite? Picture => AssetLoader.Instance.LoadSpriteDirect(StringManager.Instance.Get(package.image_cap));
+        public Sprite? Picture => Assets.LoadSpriteDirect(Captions.Get(package.image_cap));
     }
 
     extension(ItemDescriptor item)

@@ -53,15 +53,15 @@ public sealed partial class ATBGameExecutor
 
     static void Store(Action<AccountLocalConfig> change)
     {
-        change(UserData.Instance.AccountLocalConfig_Get());
-        UserData.Instance.AccountLocalConfig_Save();
+        change(Account.AccountLocalConfig_Get());
+        Account.AccountLocalConfig_Save();
     }
 
     static int IndexOr(int fallback, int stored, int count) => stored >= 0 && stored < count ? stored : fallback;
 
     void ReadSettings()
     {
-        var config = UserData.Instance.AccountLocalConfig_Get();
+        var config = Account.AccountLocalConfig_Get();
         bAuto = config.bAutoCombat;
         speedidx = IndexOr(0, config.CombatSpeedIdx, Speeds.Length);
         superAutoTypeIdx = IndexOr(DefaultSuperRuleIdx, config.AutoSuperUseTypeIdx, autosupertypes.Length);

@@ -48,7 +48,7 @@ public sealed partial class ATBGameExecutor
     public void Giveup()
     {
         if (gameDataPreset is null or { gametype: QuestType.ScoreGame })
-            AppFacader.Instance.GoTown();
+            App.GoTown();
         else
             RequestQuestEnd(QuestEndType.giveup, 0);
     }
@@ -108,10 +108,10 @@ public sealed partial class ATBGameExecutor
     void RequestQuestEnd(QuestEndType et, int deaths)
     {
         var damage = new ScoreGameStatusDesc { dmg_given = Enemies.DMGTotal_Taked, dmg_taken = Party.DMGTotal_Taked };
-        AppFacader.Instance.RequestQuestEnd(et, (byte)deaths, (int)gametime_cur, bossstatus, bTrain: false, damage);
+        App.RequestQuestEnd(et, (byte)deaths, (int)gametime_cur, bossstatus, bTrain: false, damage);
     }
 
-    void RequestArenaEnd(BattleArenaGameData match) => AppFacader.Instance.Request_ba_comat_end(new BattleArenaScoreDesc
+    void RequestArenaEnd(BattleArenaGameData match) => App.Request_ba_comat_end(new BattleArenaScoreDesc
     {
         sc = (int)MainScore,
         tp_am = match.my.tp,

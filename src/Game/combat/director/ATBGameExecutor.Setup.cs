@@ -19,12 +19,12 @@ public sealed partial class ATBGameExecutor
     {
         if (bBattleArena)
         {
-            baGameData = UserData.Instance.baGameData ?? throw new InvalidOperationException("No arena battle has been started.");
+            baGameData = Account.baGameData ?? throw new InvalidOperationException("No arena battle has been started.");
             baGameData.T_Skills.Optimize();
             return;
         }
 
-        gameDataPreset = UserData.Instance.mainQuestGameData ?? throw new InvalidOperationException("No quest has been started.");
+        gameDataPreset = Account.mainQuestGameData ?? throw new InvalidOperationException("No quest has been started.");
         gameDataPreset.T_Skills.Optimize();
         gameDataPreset.T_Skills_Monster.Optimize();
         gameDataPreset.T_MonsterTactics.Optimize();
@@ -80,7 +80,7 @@ public sealed partial class ATBGameExecutor
     void SetUpField()
     {
         ReadSettings();
-        ui = AssetLoader.Instance.CreateUIWithMono<UI_Combat>(UI_Combat.TemplatePath)!;
+        ui = Assets.CreateUIWithMono<UI_Combat>(UI_Combat.TemplatePath)!;
         ui.Init(this);
         foreach (var slot in teamMng.Concat(wavelist.Select(place => place.enemypos)).SelectMany(anchor => anchor.Children))
             slot.DestroyChildren();

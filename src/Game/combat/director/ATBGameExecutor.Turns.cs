@@ -98,8 +98,8 @@ public sealed partial class ATBGameExecutor
             return;
         }
 
-        var cutIn = AssetLoader.Instance.CreateUIWithMono<CutScene_Super>(CutScene_Super.TemplatePath, ui.cutscene_pos)!;
-        cutIn.SetData(processor.skillbaseinfo.icon, StringManager.Instance.Get(processor.skillbaseinfo.name_cap), superwaittime);
+        var cutIn = Assets.CreateUIWithMono<CutScene_Super>(CutScene_Super.TemplatePath, ui.cutscene_pos)!;
+        cutIn.SetData(processor.skillbaseinfo.icon, Captions.Get(processor.skillbaseinfo.name_cap), superwaittime);
         cutIn.SetCaster(cu);
         Enter(InWaveCombatSubState.SuperCutScene);
     }

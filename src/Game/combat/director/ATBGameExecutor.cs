@@ -53,8 +53,6 @@ public sealed partial class ATBGameExecutor : Component
 
     public MainState mainState { get; private set; }
 
-    static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     CombatTeam Party => teams[TeamID_Player];
     CombatTeam Enemies => teams[TeamID_Monster];
 

@@ -6,8 +6,6 @@ public static class CombatResourcePreloading
     /// <summary>The instances by resource path. They die with their scene.</summary>
     static readonly Dictionary<string, Node> rnlist = [];
 
-    static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     public static void PreLoading(QuestGameDataBase setup)
     {
         rnlist.Clear();

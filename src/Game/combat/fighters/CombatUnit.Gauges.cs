@@ -57,7 +57,7 @@ public sealed partial class CombatUnit
     {
         var skill = sp.skillbaseinfo;
         if (IsCharacter && !sp.bPlaySuperCutscene)
-            ui.AddSkillSpeakContext(StringManager.Instance.Get(skill.name_cap), GetUIBarPos().Position);
+            ui.AddSkillSpeakContext(Captions.Get(skill.name_cap), GetUIBarPos().Position);
         if (sp.bsuper)
             Talk_SuperSkill(SuperLineSeconds);
         if (IsCharacter && T_SkillComponents.FindTrailColor(skill.tag_element) is { } trail)

@@ -37,6 +37,6 @@ public sealed partial class CombatUnit
     void Say(string? category, float duration)
     {
         if (Tables.Guides.talklist.FindAll(row => row.cidx == category) is { Count: > 0 } lines)
-            ui.AddTalkTicker(StringManager.Instance.Get(lines[rand.Next(lines.Count)].capidx), GetUIBarPos().Position, duration);
+            ui.AddTalkTicker(Captions.Get(lines[rand.Next(lines.Count)].capidx), GetUIBarPos().Position, duration);
     }
 }

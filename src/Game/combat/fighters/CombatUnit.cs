@@ -77,8 +77,6 @@ public sealed partial class CombatUnit
     /// <summary>The random source of the fighter's side.</summary>
     public Random rand => theTeam.rand;
 
-    static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     public void InitStatus(CharacterStatus cs, DT_Skills T_Skills)
     {
         (base_cs, T_SkillsData, T_SkillComponents) = (cs, T_Skills, Tables.SkillComponents);

@@ -3,8 +3,6 @@ namespace Lanternwake.Game;
 /// <summary>Finds the table rows that say what an entry of a battle setup looks like.</summary>
 static class FighterLooks
 {
-    static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     /// <summary>The model of the member's costume, or else its own.</summary>
     public static string ModelNameOf(PartyCharacterStatus member) =>
         Tables.Characters.FindCostume(member.cosidx)?.prefabs ?? Tables.Characters.FindCharacter(member.charuidx)?.prefabs ?? "";
@@ -13,11 +11,11 @@ static class FighterLooks
         Tables.Monsters.FindMonster(monster.mobbaseidx) is { } row ? Tables.MonsterClasses.FindClass(row.mcidx) : null;
 
     public static Sprite? PortraitOf(CombatUnit cu) =>
-        cu.IsCharacter ? AssetLoader.Instance.LoadCharIcon(cu.cbaseinfo?.icon) : AssetLoader.Instance.LoadMobIcon(cu.mcbaseinfo?.icon);
+        cu.IsCharacter ? Assets.LoadCharIcon(cu.cbaseinfo?.icon) : Assets.LoadMobIcon(cu.mcbaseinfo?.icon);
 
     /// <summary>A character goes by the short name of its base.</summary>
     public static string NameOf(CombatUnit cu) =>
         (cu.cbaseinfo is { } row ? Tables.Characters.FindBase(row.baseidx)?.namecap : cu.mcbaseinfo?.namecap) is { } key
-            ? StringManager.Instance.Get(key)
+            ? Captions.Get(key)
             : "";
 }

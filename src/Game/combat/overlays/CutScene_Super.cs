@@ -22,7 +22,7 @@ public sealed class CutScene_Super : BasePopupCanvas
     public void SetData(string icon, string skillName, float seconds)
     {
         duraiton = seconds;
-        imgsymbol.Sprite = AssetLoader.Instance.LoadSkillIcon(icon);
+        imgsymbol.Sprite = Assets.LoadSkillIcon(icon);
         nametxt.Text = skillName;
         FadeShow(seconds * FadeShare);
         Pose();

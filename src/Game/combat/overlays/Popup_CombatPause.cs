@@ -36,6 +36,6 @@ public sealed class Popup_CombatPause : BasePopupCanvas
     {
         Node.Box.Interactable = false;
         theExecutor.Giveup();
-        AppFacader.Instance.NoneStopOff(NonStopReason.None);
+        App.NoneStopOff(NonStopReason.None);
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class UI_Combat
     public UI_CombatUnitBar InitCombatUnitUIGroup(int teamidx, int posidx, CombatUnit cu)
     {
         var holder = BarHolder(teamidx, posidx).Clear();
-        var bar = AssetLoader.Instance.CreateUIWithMono<UI_CombatUnitBar>(UI_CombatUnitBar.TemplatePath, holder)!;
+        var bar = Assets.CreateUIWithMono<UI_CombatUnitBar>(UI_CombatUnitBar.TemplatePath, holder)!;
         WorldPin.Attach(bar, cu.GetUIBarPos());
         if (teamidx == ATBGameExecutor.TeamID_Player)
             partyCards[posidx - 1].SetData(cu);
@@ -80,7 +80,7 @@ public sealed partial class UI_Combat
 
     void AddFloatingText(Vector3 place, float climb, Action<UI_DamageText> fill)
     {
-        var text = AssetLoader.Instance.CreateUIWithMono<UI_DamageText>(UI_DamageText.TemplatePath, floatingTexts)!;
+        var text = Assets.CreateUIWithMono<UI_DamageText>(UI_DamageText.TemplatePath, floatingTexts)!;
         fill(text);
         text.Rise(place, textsOfThisFrame.Count(other => other == place) * TextSpacing, climb);
         textsOfThisFrame.Add(place);
@@ -88,7 +88,7 @@ public sealed partial class UI_Combat
 
     T AddTicker<T>(string template, Vector3 place) where T : TimedTicker
     {
-        var ticker = AssetLoader.Instance.CreateUIWithMono<T>(template, floatingTexts)!;
+        var ticker = Assets.CreateUIWithMono<T>(template, floatingTexts)!;
         WorldPin.Attach(ticker, place).Offset = -Vector2.UnitY * TickerHeight;
         tickers.GetValueOrDefault(place)?.Destroy();
         tickers[place] = ticker;

@@ -17,13 +17,13 @@ public sealed partial class UI_Combat
     T? OpenReport<T>(string name) where T : class
     {
         Node.TweenAlpha(0, QuickFadeSeconds);
-        return UIManager.Instance.OpenPopup<T>("CombatSubsets/" + name);
+        return UI.OpenPopup<T>("CombatSubsets/" + name);
     }
 
     void OnQuestConquestBossEndEvent(QuestConquestBossEndEvent e)
     {
         if (e.res.et == QuestEndType.giveup)
-            AppFacader.Instance.GoTown();
+            App.GoTown();
         else if (e.res.et == QuestEndType.justend)
             OpenReport<UI_QuestReport_ConquestBoss>("UI_QuestReport_ConquestBoss")?.SetData(e.res);
     }
@@ -58,7 +58,7 @@ public sealed partial class UI_Combat
         switch (et)
         {
             case QuestEndType.giveup:
-                AppFacader.Instance.GoTown();
+                App.GoTown();
                 break;
             case QuestEndType.clear when OpenReport<UI_QuestReport_ExpParts>("UI_QuestReport_ExpParts") is { } report:
                 fill(report);

@@ -48,8 +48,8 @@ public sealed partial class UI_Combat : BaseCanvas
         CloseCommandPanel();
         SetUICaptions();
         ShowRemainingTime();
-        AppFacader.Instance.SetFPS();
-        AppFacader.Instance.NoneStop_Refresh();
+        App.SetFPS();
+        App.NoneStop_Refresh();
     }
 
     protected override void OnFixedStep() => ShowRemainingTime();
@@ -63,11 +63,11 @@ public sealed partial class UI_Combat : BaseCanvas
 
     static void BindUnlessNonStop(Button button, Action action) => button.OnClick(() =>
     {
-        if (!AppFacader.Instance.IsInNoneStopQuestPlaying)
+        if (!App.IsInNoneStopQuestPlaying)
             action();
     });
 
-    void Pause() => UIManager.Instance.OpenPopup<Popup_CombatPause>(Popup_CombatPause.TemplatePath)?.SetData(theExecutor);
+    void Pause() => UI.OpenPopup<Popup_CombatPause>(Popup_CombatPause.TemplatePath)?.SetData(theExecutor);
 
     void ChangeSpeed()
     {
@@ -90,7 +90,7 @@ public sealed partial class UI_Combat : BaseCanvas
         autobtngroups.Active = autoIcon.Active = isAuto;
     }
 
-    void ShowSuperRule(string key) => autosupertypetxt.Text = StringManager.Instance.Get(key);
+    void ShowSuperRule(string key) => autosupertypetxt.Text = Captions.Get(key);
 
     void ShowRemainingTime()
     {

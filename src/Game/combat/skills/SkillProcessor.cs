@@ -94,6 +94,5 @@ public class SkillProcessor
             nestedGOList.Add(spawned);
     }
 
-    static DT_SkillComponents.CombatEffect? RowOf(DT_Skills.SkillOptionData option) =>
-        DatatableHOlder.Instance.Tables.SkillComponents.FindEffect(option.cename);
+    static DT_SkillComponents.CombatEffect? RowOf(DT_Skills.SkillOptionData option) => Tables.SkillComponents.FindEffect(option.cename);
 }

@@ -15,7 +15,7 @@ public abstract class SkillStatus
         haveidx = slot.haveIdx;
         Row = row!;
         skilloptionlist = row is null ? [] : optionsOf(row.cegroupidx) ?? [];
-        sprocessorinfo = row is null ? null : DatatableHOlder.Instance.Tables.SkillComponents.FindProcessor(row.processor);
+        sprocessorinfo = row is null ? null : Tables.SkillComponents.FindProcessor(row.processor);
     }
 
     /// <summary>Whether the skill has a row and options. Fighters keep only valid skills.</summary>

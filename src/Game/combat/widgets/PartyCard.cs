@@ -32,7 +32,7 @@ sealed class PartyCard : Component
     public void SetData(CombatUnit cu)
     {
         member = cu;
-        frame.Sprite = AssetLoader.Instance.LoadGradeFrame(cu.cbaseinfo?.grade ?? 0);
+        frame.Sprite = Assets.LoadGradeFrame(cu.cbaseinfo?.grade ?? 0);
         portrait.Sprite = FighterLooks.PortraitOf(cu);
         memberName.Text = FighterLooks.NameOf(cu);
         hitPoints.Jump(cu.HPCURRate);

@@ -30,8 +30,8 @@ public abstract class SkillCommandButton : Component
     /// <summary>Without a skill the button is blank, and the fighter refuses its command.</summary>
     protected void ShowSkill(SkillStatus? skill)
     {
-        icon.Sprite = AssetLoader.Instance.LoadSkillIcon(skill?.Row.icon);
-        txtSName.Text = skill is null ? "" : StringManager.Instance.Get(skill.Row.name_cap);
+        icon.Sprite = Assets.LoadSkillIcon(skill?.Row.icon);
+        txtSName.Text = skill is null ? "" : Captions.Get(skill.Row.name_cap);
 
         // A name without spaces shrinks rather than leave a last letter on a line of its own.
         txtSName.Wraps = txtSName.Text.Contains(' ');

@@ -102,8 +102,7 @@ public sealed partial class UI_CombatUnitBar : Component
     /// <summary>Adds an icon, which its timed effect owns from then on.</summary>
     public UI_CombatEffectDurationIcon CreateCombatEffectDurationIcon(string iconPath)
     {
-        var icon = AssetLoader.Instance
-            .CreateUIWithMono<UI_CombatEffectDurationIcon>(UI_CombatEffectDurationIcon.TemplatePath, durationList)!;
+        var icon = Assets.CreateUIWithMono<UI_CombatEffectDurationIcon>(UI_CombatEffectDurationIcon.TemplatePath, durationList)!;
         icon.iconimage.Sprite = Resources.TryLoad<Sprite>(iconPath);
         return icon;
     }

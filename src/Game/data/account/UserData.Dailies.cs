@@ -101,12 +101,12 @@ public sealed partial class UserData
 
     private static void AnnounceCompletion(MissionTaskRow row)
     {
-        var format = StringManager.Instance.Get(row.task_desccap) + StringManager.Instance.Get("label_utc0");
-        AppFacader.Instance.ShowNoticeMissionComplete(string.Format(CultureInfo.InvariantCulture, format, row.task_count));
+        var format = Captions.Get(row.task_desccap) + Captions.Get("label_utc0");
+        App.ShowNoticeMissionComplete(string.Format(CultureInfo.InvariantCulture, format, row.task_count));
     }
 
     private static void LogRefresh(DailyMissionTaskType type, int count) =>
-        AppFacader.Instance.Log(string.Format(CultureInfo.InvariantCulture, "Refresh {0} Daily Mission {1}", type, count));
+        App.Log(string.Format(CultureInfo.InvariantCulture, "Refresh {0} Daily Mission {1}", type, count));
 
     private List<CommonDailyMission> OpenDailies(DailyMissionTaskType type) =>
         mission_status.commonDailyMissionList.FindAll(mission => mission.info?.task_type == type && mission.drate < 1);
@@ -132,6 +132,6 @@ public sealed partial class UserData
             missions.Add(finisher);
         }
 
-        AppFacader.Instance.Request_mission_daily_refresh(missions);
+        App.Request_mission_daily_refresh(missions);
     }
 }

@@ -44,8 +44,6 @@ public sealed partial class UserData : SingletonWithoutBehaviour<UserData>
     /// <summary>The stats and combat power of this account's party members.</summary>
     public PartyStats PartyStats => new(Tables, AccData.mainCharacters, AccData.equipItems);
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     /// <summary>Forgets the account. The device id and the mail count stay.</summary>
     public void SetEmpty()
     {

@@ -17,7 +17,7 @@ public static class CaptionCodeUtil
             _ => "ui_timeremain_3_format",
         };
         var span = TimeSpan.FromSeconds(left);
-        return StringManager.Instance.Format(format, span.Days, span.Hours, span.Minutes);
+        return Captions.Format(format, span.Days, span.Hours, span.Minutes);
     }
 
     /// <summary>The time left until <paramref name="end_dt"/>, given the server's check time and the time of receipt.</summary>
@@ -28,6 +28,6 @@ public static class CaptionCodeUtil
     public static string MakeMinSec(long real_reamins)
     {
         var span = TimeSpan.FromSeconds(real_reamins);
-        return StringManager.Instance.Format("ui_minsec_format", span.Minutes, span.Seconds);
+        return Captions.Format("ui_minsec_format", span.Minutes, span.Seconds);
     }
 }

@@ -33,11 +33,11 @@ public sealed class StringManager : SingletonWithoutBehaviour<StringManager>
             if (DatatableHOlder.Instance.CaptionData is { } captions && captions.Exist(key))
             {
                 step = LookupStep.ReadRow;
-                return captions[key].TextIn(AppFacader.Instance.Language);
+                return captions[key].TextIn(App.Language);
             }
 
             step = LookupStep.AskBuiltIn;
-            return AppFacader.Instance.GetSystemCaption(key);
+            return App.GetSystemCaption(key);
         }
         catch (Exception error)
         {

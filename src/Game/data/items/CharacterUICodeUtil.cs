@@ -15,7 +15,7 @@ public static class CharacterUICodeUtil
         holder.DestroyChildren();
         foreach (var element in elements.Where(name => name != nameof(ElementalType.None)))
         {
-            AssetLoader.Instance.CreateElementalTagUI<Image>("Tag_Elem_" + element, holder);
+            Assets.CreateElementalTagUI<Image>("Tag_Elem_" + element, holder);
         }
     }
 }

@@ -3,18 +3,16 @@ namespace Lanternwake.Game;
 /// <summary>How an item reference is shown. Equipment is not served here: its screens read their own table.</summary>
 public static class GameAssetCodeUtil
 {
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     public static Sprite? GetIconSprite(ItemDescriptor itmdata) => itmdata.type switch
     {
-        GameAssetType.Fin_Gold => AssetLoader.Instance.LoadIcon_Gold(),
-        GameAssetType.Fin_Free_Gem or GameAssetType.Fin_Paid_Gem or GameAssetType.Fin_Gem => AssetLoader.Instance.LoadIcon_Gem(),
-        GameAssetType.Stamina => AssetLoader.Instance.LoadIcon_Stamina(),
+        GameAssetType.Fin_Gold => Assets.LoadIcon_Gold(),
+        GameAssetType.Fin_Free_Gem or GameAssetType.Fin_Paid_Gem or GameAssetType.Fin_Gem => Assets.LoadIcon_Gem(),
+        GameAssetType.Stamina => Assets.LoadIcon_Stamina(),
         _ => FindRow(itmdata) switch
         {
-            DT_Characters.CharacterBaseInfo character => AssetLoader.Instance.LoadCharIcon(character.icon),
-            DT_Characters.CostumeInfo costume => AssetLoader.Instance.LoadCostumeIcon(costume.icon),
-            DT_InvenItems.CommonNode item => AssetLoader.Instance.LoadIcon_InvenItem(item.icon),
+            DT_Characters.CharacterBaseInfo character => Assets.LoadCharIcon(character.icon),
+            DT_Characters.CostumeInfo costume => Assets.LoadCostumeIcon(costume.icon),
+            DT_InvenItems.CommonNode item => Assets.LoadIcon_InvenItem(item.icon),
             _ => null,
         },
     };
@@ -24,18 +22,18 @@ public static class GameAssetCodeUtil
 
     public static string GetName(ItemDescriptor itmdata) => FindRow(itmdata) switch
     {
-        DT_Characters.CharacterBaseInfo character => StringManager.Instance.Get(character.namecap),
-        DT_InvenItems.CommonNode item => StringManager.Instance.Get(item.namecap),
-        _ when IsCurrency(itmdata) => StringManager.Instance.Get($"GameAssetType.{itmdata.type}"),
+        DT_Characters.CharacterBaseInfo character => Captions.Get(character.namecap),
+        DT_InvenItems.CommonNode item => Captions.Get(item.namecap),
+        _ when IsCurrency(itmdata) => Captions.Get($"GameAssetType.{itmdata.type}"),
         _ when itmdata.type is GameAssetType.PromotionMaterialsGradeDrop or GameAssetType.CraftingMaterialsGradeDrop =>
-            StringManager.Instance.Get($"GameAssetType.{itmdata.type}.{itmdata.idx}"),
+            Captions.Get($"GameAssetType.{itmdata.type}.{itmdata.idx}"),
         _ => "",
     };
 
     public static string GetDesc(ItemDescriptor itmdata) => FindRow(itmdata) switch
     {
         DT_Characters.CharacterBaseInfo character => $"{GetName(itmdata)} ({character.codename})",
-        DT_InvenItems.CommonNode item => StringManager.Instance.Get(item.desccap),
+        DT_InvenItems.CommonNode item => Captions.Get(item.desccap),
         _ => IsCurrency(itmdata) ? GetName(itmdata) : "",
     };
 

@@ -9,18 +9,16 @@ public static partial class QuestCodeUtil
     private const string DefaultScene = "Combat_Arena";
     private const string DefaultMusic = "bgm_scoregame1";
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
-    private static QuestProgress Progress => UserData.Instance.QuestProgress;
+    private static QuestProgress Progress => Account.QuestProgress;
 
     public static string GetStageName(QuestType qt, int uidx) => (qt, Tables.FindStage(qt, uidx)) switch
     {
         (QuestType.Main_Normal, { } stage) => MainStageName(stage),
         (QuestType.Main_Hard, { } stage) => MainStageName(stage) + " HARD",
-        (QuestType.Free, DT_Quest_Main.FreeQuestInfo stage) => StringManager.Instance.Get(stage.namecap),
+        (QuestType.Free, DT_Quest_Main.FreeQuestInfo stage) => Captions.Get(stage.namecap),
         (QuestType.Conquest_Common_Normal, { } stage) => string.Format(CultureInfo.InvariantCulture, "NORMAL {0}", stage.stidx),
         (QuestType.Conquest_Common_Hard, { } stage) => string.Format(CultureInfo.InvariantCulture, "HARD {0}", stage.stidx),
-        _ => FindBoss(qt, uidx) is { } boss ? StringManager.Instance.Get(boss.gradecap) : UnknownStageName,
+        _ => FindBoss(qt, uidx) is { } boss ? Captions.Get(boss.gradecap) : UnknownStageName,
     };
 
     public static string GetSceneName(QuestType qt, int uidx) =>
@@ -36,7 +34,7 @@ public static partial class QuestCodeUtil
         var locked = QuestRules.IsLocked(Tables, Progress, qt, uidx, out var required);
         if (required is var (type, requiredUidx))
         {
-            reqstr = StringManager.Instance.Format("ui_require_prestage", GetStageName(type, requiredUidx));
+            reqstr = Captions.Format("ui_require_prestage", GetStageName(type, requiredUidx));
         }
 
         return locked;
@@ -63,11 +61,11 @@ public static partial class QuestCodeUtil
         qt == QuestType.Conquest_Boss ? Tables.Conquests.FindBoss(uidx) : null;
 
     private static string MainStageName(DT_Quest_Main.CommonBaseInfo stage) =>
-        StringManager.Instance.Format("ui_mainquest_name_format", stage.act, stage.chap, stage.stidx);
+        Captions.Format("ui_mainquest_name_format", stage.act, stage.chap, stage.stidx);
 
     private static string MusicWithoutStage(QuestType qt, int uidx) =>
-        (qt == QuestType.ScoreGame ? UserData.Instance.questStatus.ScoreGameSeason?.bgmname : FindBoss(qt, uidx)?.bgmname) ?? DefaultMusic;
+        (qt == QuestType.ScoreGame ? Account.questStatus.ScoreGameSeason?.bgmname : FindBoss(qt, uidx)?.bgmname) ?? DefaultMusic;
 
     private static string OptionalCaption(string? key) =>
-        string.IsNullOrEmpty(key) || key.Equals("none", StringComparison.OrdinalIgnoreCase) ? "" : StringManager.Instance.Get(key);
+        string.IsNullOrEmpty(key) || key.Equals("none", StringComparison.OrdinalIgnoreCase) ? "" : Captions.Get(key);
 }

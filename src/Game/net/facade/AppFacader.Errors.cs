@@ -21,7 +21,7 @@ public sealed partial class AppFacader
             ErrorCode.C_AnotherGameAccountLinked or ErrorCode.C_AnotherSocialLinked => LogOut,
             _ => WayOnAfterFailed(request),
         };
-        UIManager.Instance.CreatePopupConfirm(StringManager.Instance.Get(string.Format("ec_{0}", errCode)), onOk);
+        UI.CreatePopupConfirm(Captions.Get(string.Format("ec_{0}", errCode)), onOk);
     }
 
     /// <summary>
@@ -41,6 +41,6 @@ public sealed partial class AppFacader
         WebSoketManager.Instance.DisConnectWebsoket();
         AuthManager.Instance.TryGoogleLogout();
         SaveSignedType((int)CDType.None);
-        ShowGoTitlePopup(StringManager.Instance.Get("UI_Lobby_Option_Notification_LogOutSuccess"));
+        ShowGoTitlePopup(Captions.Get("UI_Lobby_Option_Notification_LogOutSuccess"));
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class AppFacader
         Account.SynchConsumeItemData(Required(res.usepotioninfo));
         Account.SynchCharBaseProp(res.basedata);
         URxMessage.Publish(new CharacterSkillGrowPotionResponseEvent { res = res });
-        UIManager.Instance.OpenPopup<Popup_NoticeSkillUP>("Party/Popup_NoticeSkillUP")?.SetData(before, after);
+        UI.OpenPopup<Popup_NoticeSkillUP>("Party/Popup_NoticeSkillUP")?.SetData(before, after);
         Account.SynchPlayingRecord(res.thePR);
     }
 

@@ -91,11 +91,11 @@ public sealed partial class AppFacader
     }
 
     public void ShowNoticeMissionComplete(string txt) =>
-        ShowMissionTicker("Missions/Notice_MissionComplete", UIManager.Instance.uilayerholder.Parent_TopTicker, txt);
+        ShowMissionTicker("Missions/Notice_MissionComplete", UI.uilayerholder.Parent_TopTicker, txt);
 
     public void ShowNoticeGuideMissionComplete(string txt) =>
-        ShowMissionTicker("Missions/Notice_GuideMissionComplete", UIManager.Instance.uilayerholder.Parent_GuideMissionTicker, txt);
+        ShowMissionTicker("Missions/Notice_GuideMissionComplete", UI.uilayerholder.Parent_GuideMissionTicker, txt);
 
     private static void ShowMissionTicker(string template, Node layer, string text) =>
-        AssetLoader.Instance.CreateUIWithMono<Notice_MissionComplete>(template, layer)?.SetData(text);
+        Assets.CreateUIWithMono<Notice_MissionComplete>(template, layer)?.SetData(text);
 }

@@ -10,7 +10,7 @@ public sealed partial class AppFacader
     /// <summary>Whether the start of the following stage is timed but not yet sent.</summary>
     public bool IsNonStopStartPending => pendingNonStopStart != null;
 
-    private static NoneStopPlayStatusUI NonStopOverlay => UIManager.Instance.uilayerholder.NoneStopPlayStatusUIObj;
+    private static NoneStopPlayStatusUI NonStopOverlay => UI.uilayerholder.NoneStopPlayStatusUIObj;
 
     public void NoneStopOn()
     {
@@ -63,7 +63,7 @@ public sealed partial class AppFacader
         NonStopOverlay.SetOff();
         if (n > NonStopReason.None)
         {
-            UIManager.Instance.CreatePopupConfirm(StringManager.Instance.Get("label_ns_stop_" + n));
+            UI.CreatePopupConfirm(Captions.Get("label_ns_stop_" + n));
         }
 
         resetNonStopInfo();

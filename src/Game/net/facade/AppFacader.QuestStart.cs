@@ -105,6 +105,5 @@ public sealed partial class AppFacader
     private DT_Quest_Main.CommonBaseInfo? FindNextStage() =>
         FindStage(choose_questtype, choose_quest_uidx) is { } current ? FindStage(choose_questtype, current.next) : null;
 
-    private static DT_Quest_Main.CommonBaseInfo? FindStage(QuestType type, int uidx) =>
-        DatatableHOlder.Instance.Tables.FindStage(type, uidx);
+    private static DT_Quest_Main.CommonBaseInfo? FindStage(QuestType type, int uidx) => Tables.FindStage(type, uidx);
 }

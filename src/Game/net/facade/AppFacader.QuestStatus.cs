@@ -50,7 +50,7 @@ public sealed partial class AppFacader
         res.seasoninfo?.synch_dt = Clock.Now;
         if (Account.conquestStatus?.seasoninfo is { } known && known.eqidx != res.seasoninfo?.eqidx)
         {
-            ShowGoTitlePopup(StringManager.Instance.Get("notice_conquest_diff"));
+            ShowGoTitlePopup(Captions.Get("notice_conquest_diff"));
             return;
         }
 

@@ -4,8 +4,6 @@ namespace Lanternwake.Game;
 // which updates the account model and then publishes a message. Operations return nothing, and nothing is queued or retried.
 public sealed partial class AppFacader
 {
-    private static UserData Account => UserData.Instance;
-
     /// <summary>Sends a request of the current session and blocks the screen until something is answered.</summary>
     private static void Send(ClientRequestHeader request) => Send(request, busy: true);
 

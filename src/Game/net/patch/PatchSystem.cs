@@ -87,11 +87,10 @@ public sealed class PatchSystem : Singleton<PatchSystem>
 
     private void FileListCheck(UI_Title title)
     {
-        var facade = AppFacader.Instance;
         CachingFileList = ReadList(Preferences.GetString(PPKey_CachingFileList)) ?? new BundleList();
         if (FileList == null)
         {
-            facade.ShowGoTitlePopup("다운로드 파일 리스트가 없습니다!");
+            App.ShowGoTitlePopup("다운로드 파일 리스트가 없습니다!");
             PlatformServices.Analytics.LogEvent("me_cdn_head_error");
             return;
         }
@@ -104,8 +103,8 @@ public sealed class PatchSystem : Singleton<PatchSystem>
         }
 
         var size = FormatBytes(long.CreateSaturating(needed.Sum(bundle => (decimal)bundle.filesize)));
-        var question = string.Format(facade.GetSystemCaption("lc_ask_cdndown"), "\n", size);
-        UIManager.Instance.CreatePopupConfirm(question, () => title.StartRoutine(DownloadAll(needed, title)));
+        var question = string.Format(App.GetSystemCaption("lc_ask_cdndown"), "\n", size);
+        UI.CreatePopupConfirm(question, () => title.StartRoutine(DownloadAll(needed, title)));
     }
 
     private bool IsUpToDate(Bundle bundle) => FindCached(bundle)?.version == bundle.version && Folder.Contains(bundle.assetkeyname);
@@ -141,7 +140,7 @@ public sealed class PatchSystem : Singleton<PatchSystem>
         }
         else
         {
-            AppFacader.Instance.ShowGoTitlePopup(AppFacader.Instance.GetSystemCaption("lc_cdn_failed"));
+            App.ShowGoTitlePopup(App.GetSystemCaption("lc_cdn_failed"));
         }
 
         title.cdnobj.Active = false;

@@ -28,7 +28,7 @@ public sealed partial class UI_NetworkIndicator : BaseCanvas
         networkingProcessingTime += seconds;
         if (networkingProcessingTime >= networkingtimeout)
         {
-            AppFacader.Instance.OnNetworkTimeOut();
+            App.OnNetworkTimeOut();
             Node.Destroy();
         }
     }

@@ -7,14 +7,14 @@ public sealed partial class WebSoketManager
     private const string UnreadableAnswer = "Failed Parsing! - ";
     private const int LongestShownName = 64;
 
-    private AnswerRoutes Routes => field ??= new AnswerRoutes(AppFacader.Instance);
+    private AnswerRoutes Routes => field ??= new AnswerRoutes(App);
 
     /// <summary>Handles one text frame.</summary>
     public void Response(string text)
     {
-        UIManager.Instance.HideNetworkIndicator();
+        UI.HideNetworkIndicator();
 
-        var noted = AppFacader.Instance.currentReqNo;
+        var noted = App.currentReqNo;
         if (!Json.TryDeserialize(text, out ServerMSGStruct? envelope))
         {
             ShowUnreadable(UnreadableAnswer, null, noted);
@@ -39,7 +39,7 @@ public sealed partial class WebSoketManager
         }
     }
 
-    public void ShowNetworkError(string text, Action? onOk = null) => UIManager.Instance.CreatePopupConfirm(text, onOk);
+    public void ShowNetworkError(string text, Action? onOk = null) => UI.CreatePopupConfirm(text, onOk);
 
     public void ShowNetworkError(int code) => ShowNetworkError(string.Format("error!! - {0}", code));
 
@@ -49,17 +49,16 @@ public sealed partial class WebSoketManager
 
     private static void ShowRefusal(ErrorCode code, ProtocolNumber request)
     {
-        var facade = AppFacader.Instance;
-        if (!facade.IsInNoneStopQuestPlaying)
+        if (!App.IsInNoneStopQuestPlaying)
         {
-            facade.ShowErrorPopup(code, request);
+            App.ShowErrorPopup(code, request);
             return;
         }
 
-        facade.NoneStopOff(NonStopReason.None);
-        if (facade.mainstate != EAppMainState.Lobby_Common)
+        App.NoneStopOff(NonStopReason.None);
+        if (App.mainstate != EAppMainState.Lobby_Common)
         {
-            UIManager.Instance.CreatePopupConfirm(facade.GetSystemCaption("ec_timeout"), facade.GoTown);
+            UI.CreatePopupConfirm(App.GetSystemCaption("ec_timeout"), App.GoTown);
         }
     }
 
@@ -74,7 +73,7 @@ public sealed partial class WebSoketManager
         if (Routes.Find(number) is not { } route)
         {
             Log.Info(string.Format("정의되지 않은 프로토콜 : {0}", number));
-            if (AppFacader.Instance.WayOnAfterFailed(request) != null)
+            if (App.WayOnAfterFailed(request) != null)
             {
                 ShowUnreadable(UnreadableAnswer, envelope.pt, request);
             }
@@ -113,8 +112,7 @@ public sealed partial class WebSoketManager
         var text = failure + string.Concat((name ?? "").Where(letter => letter != '<' && !char.IsControl(letter)).Take(LongestShownName));
         Log.Warning(text);
 
-        var facade = AppFacader.Instance;
-        facade.NoneStopOff(NonStopReason.None);
-        ShowNetworkError(text, facade.WayOnAfterFailed(request));
+        App.NoneStopOff(NonStopReason.None);
+        ShowNetworkError(text, App.WayOnAfterFailed(request));
     }
 }

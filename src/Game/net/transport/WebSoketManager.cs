@@ -55,29 +55,28 @@ public sealed partial class WebSoketManager : Singleton<WebSoketManager>
         DisConnectWebsoket();
         conreccnt = 0;
         ForgetCurrentRequest();
-        UIManager.Instance.HideNetworkIndicator();
+        UI.HideNetworkIndicator();
     }
 
     /// <summary>Sends one request. With <paramref name="indicator"/> a busy overlay blocks the screen until any message arrives.</summary>
     public void Request(ProtocolNumber number, object record, bool indicator)
     {
-        var facade = AppFacader.Instance;
         if (webSocket == null)
         {
             // The player is waiting for an answer that cannot come.
             if (indicator)
             {
-                facade.OnNetworkTimeOut();
+                App.OnNetworkTimeOut();
             }
 
             return;
         }
 
-        facade.currentReqNo = number;
-        facade.currentParam = record;
+        App.currentReqNo = number;
+        App.currentParam = record;
         if (indicator)
         {
-            UIManager.Instance.ShowNetworkIndicator();
+            UI.ShowNetworkIndicator();
         }
 
         Request(number.ToString(), record);
@@ -96,8 +95,8 @@ public sealed partial class WebSoketManager : Singleton<WebSoketManager>
 
     private static void ForgetCurrentRequest()
     {
-        AppFacader.Instance.currentReqNo = ProtocolNumber.none;
-        AppFacader.Instance.currentParam = null;
+        App.currentReqNo = ProtocolNumber.none;
+        App.currentParam = null;
     }
 
     private void OnOpen()

@@ -12,13 +12,8 @@ public static class CharacterFacts
     private const int TopSkillLevel = 5;
     private const string NoComment = "none";
 
-    private static StringManager Strings => StringManager.Instance;
-
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     /// <summary>The account's record of a character of the table, if it has joined.</summary>
-    public static Character? FindOwned(int charuidx) =>
-        UserData.Instance.AccData.mainCharacters.Find(character => character.charuidx == charuidx);
+    public static Character? FindOwned(int charuidx) => Account.AccData.mainCharacters.Find(character => character.charuidx == charuidx);
 
     /// <summary>The owned character whose record id is the second field of a state string.</summary>
     public static OwnedCharacter? FindInState(string? state) =>
@@ -54,20 +49,20 @@ public static class CharacterFacts
     /// <summary>The highest level at a promotion level; 0 when the table does not say.</summary>
     public static int LevelCap(DT_Characters.CharacterBaseInfo row, int lblv) => Tables.Characters.FindLevelCap(row, lblv)?.maxlv ?? 0;
 
-    public static string Title(DT_Characters.CharacterBaseInfo row) => string.Format("{0} ({1})", Strings.Get(row.namecap), row.codename);
+    public static string Title(DT_Characters.CharacterBaseInfo row) => string.Format("{0} ({1})", Captions.Get(row.namecap), row.codename);
 
-    public static string BaseName(int baseidx) => Tables.Characters.FindBase(baseidx) is { } row ? Strings.Get(row.namecap) : "";
+    public static string BaseName(int baseidx) => Tables.Characters.FindBase(baseidx) is { } row ? Captions.Get(row.namecap) : "";
 
-    public static string Comment(DT_Characters.CharacterBaseInfo row) => row.cmtcap is "" or NoComment ? "" : Strings.Get(row.cmtcap);
+    public static string Comment(DT_Characters.CharacterBaseInfo row) => row.cmtcap is "" or NoComment ? "" : Captions.Get(row.cmtcap);
 
-    public static string LevelLine(int level, int cap) => Strings.Format("ui_curlv_format", level, cap);
+    public static string LevelLine(int level, int cap) => Captions.Format("ui_curlv_format", level, cap);
 
-    public static string PromotionLine(int lblv) => Strings.Format("ui_promote_format", lblv);
+    public static string PromotionLine(int lblv) => Captions.Format("ui_promote_format", lblv);
 
     /// <summary>One line of a talk group, each as likely as the others; none for a group without lines.</summary>
     public static string? PickTalk(string group, Random random) =>
         Tables.Guides.talklist.FindAll(talk => talk.cidx == group) is { Count: > 0 } talks
-            ? Strings.Get(talks[random.Next(talks.Count)].capidx)
+            ? Captions.Get(talks[random.Next(talks.Count)].capidx)
             : null;
 
     /// <summary>Shows as many of a holder's stars as the grade counts.</summary>

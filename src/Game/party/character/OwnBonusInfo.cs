@@ -20,7 +20,7 @@ public sealed partial class OwnBonusInfo : Component
     private Label? detailtxt;
     private Label? detailthistxt;
 
-    private static DT_Characters Table => DatatableHOlder.Instance.Tables.Characters;
+    private static DT_Characters Table => Tables.Characters;
 
     /// <summary>Shows the share of one character, owned or previewed, and the base's total in the detail.</summary>
     public void SetData(int baseidx, Character srcdata)
@@ -30,7 +30,7 @@ public sealed partial class OwnBonusInfo : Component
         detailthistxt?.Text = DescribeRates(srcdata);
 
         var total = Total();
-        detailtxt?.Text = StringManager.Instance.Format(
+        detailtxt?.Text = Captions.Format(
             "label_ownbonus_guide_format", CharacterFacts.BaseName(baseidx), total.HP, total.PAtk, total.PDef, total.MAtk, total.MDef);
         miniobj?.Active = false;
     }
@@ -53,7 +53,7 @@ public sealed partial class OwnBonusInfo : Component
 
     private static string DescribeRates(Character character) =>
         Table.FindCharacter(character.charuidx) is { } row && Table.FindOwnBonusRates(row) is { } rates
-            ? StringManager.Instance.Format(
+            ? Captions.Format(
                 "label_this_ownbonus_info",
                 rates.basic_v * Percent,
                 rates.maxpromote * Percent,

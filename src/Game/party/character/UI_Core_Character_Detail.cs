@@ -39,10 +39,6 @@ public sealed partial class UI_Core_Character_Detail : BaseWorkingUIInTown
     /// <summary>The copy on which the level-up screen tries out potions.</summary>
     private Character characterdata_simul = null!;
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
-    private static UIManager UI => UIManager.Instance;
-
     private DT_Traits.TraitBase? Trait => CharacterFacts.Trait(cbaseinfo, characterdata);
 
     public void SetData(DT_Characters.CharacterBaseInfo cbaseinfo, Character characterdata)
@@ -125,8 +121,7 @@ public sealed partial class UI_Core_Character_Detail : BaseWorkingUIInTown
         SetUICaptions();
     }
 
-    private static void ShowIcon(Button button, string? icon) =>
-        button.Node.Get<Image>()!.Sprite = AssetLoader.Instance.LoadSkillIcon(icon);
+    private static void ShowIcon(Button button, string? icon) => button.Node.Get<Image>()!.Sprite = Assets.LoadSkillIcon(icon);
 
     private void OnCharacterLvgrowPotionResponse(CharacterLvgrowPotionResponseEvent e)
     {
@@ -145,7 +140,7 @@ public sealed partial class UI_Core_Character_Detail : BaseWorkingUIInTown
 
     private void Fill(DT_Characters.CharacterBaseInfo row, Character record, bool isOwned)
     {
-        theUITown = AppFacader.Instance.theUITown!;
+        theUITown = App.theUITown!;
         btn_Levelup.Active = btn_promote.Active = btn_skillup.Active = isOwned;
         previewnote?.Active = !isOwned;
         (cbaseinfo, characterdata) = (row, record);

@@ -7,22 +7,21 @@ internal static class MemberDisplay
 
     public static void ShowPortrait(DT_Characters.CharacterBaseInfo row, Image icon, Image frame)
     {
-        icon.Sprite = AssetLoader.Instance.LoadCharIcon(row.icon) ?? icon.Sprite;
-        frame.Sprite = AssetLoader.Instance.LoadSpriteDirect(row.frameicon);
+        icon.Sprite = Assets.LoadCharIcon(row.icon) ?? icon.Sprite;
+        frame.Sprite = Assets.LoadSpriteDirect(row.frameicon);
         frame.Active = true;
     }
 
     public static void ShowEmpty(Image icon, Image frame)
     {
-        icon.Sprite = AssetLoader.Instance.LoadEmptySlotIconOnParty();
+        icon.Sprite = Assets.LoadEmptySlotIconOnParty();
         frame.Active = false;
     }
 
     public static Sprite? TraitIcon(DT_Characters.CharacterBaseInfo row, Character character) =>
-        AssetLoader.Instance.LoadSkillIcon(CharacterFacts.Trait(row, character)?.icon);
+        Assets.LoadSkillIcon(CharacterFacts.Trait(row, character)?.icon);
 
-    public static Sprite? WeaponIcon(DT_Characters.CharacterBaseInfo row) =>
-        AssetLoader.Instance.LoadEquipSymbolIcon(row.equip_weapon.ToString());
+    public static Sprite? WeaponIcon(DT_Characters.CharacterBaseInfo row) => Assets.LoadEquipSymbolIcon(row.equip_weapon.ToString());
 
     public static void OpenDetail(UI_Town town, DT_Characters.CharacterBaseInfo row, Character character)
     {

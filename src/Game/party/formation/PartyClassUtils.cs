@@ -8,7 +8,7 @@ public static class PartyClassUtils
 
     public static readonly IReadOnlyList<string> ordertlist = ["label_descend", "label_ascend"];
 
-    public static PartyInfo? FindParty(int partyidx) => UserData.Instance.AccData.partylist.Find(party => party.partyidx == partyidx);
+    public static PartyInfo? FindParty(int partyidx) => Account.AccData.partylist.Find(party => party.partyidx == partyidx);
 
     /// <summary>The slot of a character that is known to be one of the party's mains.</summary>
     public static PartyInfo.PartyMemberSlot Find_MemberSlot_ByCharacterRIDX(PartyInfo srcpartydata, long ridx) =>
@@ -16,7 +16,7 @@ public static class PartyClassUtils
 
     /// <summary>The main who wears an item at an equipment position (from 1) in this party.</summary>
     public static Character? Find_CharacterData_ByEquipOwner(long e_ridx, PartyInfo partydata, int eslotidx) =>
-        Find_MemberSlot_ByEquipOwner(e_ridx, partydata, eslotidx) is { } slot ? UserData.Instance.FindCharacter(slot.char_main) : null;
+        Find_MemberSlot_ByEquipOwner(e_ridx, partydata, eslotidx) is { } slot ? Account.FindCharacter(slot.char_main) : null;
 
     public static PartyInfo.PartyMemberSlot? Find_MemberSlot_ByEquipOwner(long e_ridx, PartyInfo partydata, int eslotidx) =>
         partydata.memberlost.FirstOrDefault(slot => slot.equiplist[eslotidx - 1] == e_ridx);
@@ -32,8 +32,7 @@ public static class PartyClassUtils
     public static List<int> BasesOf(IEnumerable<PartyInfo.PartyMemberSlot> slots) =>
         [.. slots.Select(slot => FindOwned(slot.char_main)).OfType<OwnedCharacter>().Select(main => main.Row.baseidx)];
 
-    public static OwnedCharacter? FindOwned(long ridx) => UserData.Instance.PartyStats.FindCharacter(ridx);
+    public static OwnedCharacter? FindOwned(long ridx) => Account.PartyStats.FindCharacter(ridx);
 
-    public static CharacterBaseProp? FindBaseProp(int baseidx) =>
-        UserData.Instance.AccData.charbaseproplist.Find(prop => prop.baseidx == baseidx);
+    public static CharacterBaseProp? FindBaseProp(int baseidx) => Account.AccData.charbaseproplist.Find(prop => prop.baseidx == baseidx);
 }

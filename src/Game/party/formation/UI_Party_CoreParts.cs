@@ -91,7 +91,7 @@ public sealed class UI_Party_CoreParts : BaseWorkingUIInTown
 
     public void RefreshStatus() => slotlist.ForEach(view => view.Refresh());
 
-    public void SaveParty() => AppFacader.Instance.RequestSaveParty(srcpartydata);
+    public void SaveParty() => App.RequestSaveParty(srcpartydata);
 
     internal static Node Build(out UI_Party_CoreParts core)
     {
@@ -116,8 +116,8 @@ public sealed class UI_Party_CoreParts : BaseWorkingUIInTown
     }
 
     private static bool WeaponStopsFitting(MemberSlot slot, long arriving) =>
-        UserData.Instance.AccData.equipItems.Find(item => item.ridx == slot.equiplist[WeaponIndex]) is { } weapon
-        && DatatableHOlder.Instance.Tables.Equipments.FindEquipment(weapon.itemidx) is not null
+        Account.AccData.equipItems.Find(item => item.ridx == slot.equiplist[WeaponIndex]) is { } weapon
+        && Tables.Equipments.FindEquipment(weapon.itemidx) is not null
         && PartyClassUtils.FindOwned(slot.char_main) is { } before
         && PartyClassUtils.FindOwned(arriving) is { } after
         && before.Row.equip_weapon != after.Row.equip_weapon;

@@ -9,8 +9,6 @@ public sealed partial class UI_Party_Main
     private int pvp_midx;
     private bool awaitsDefenseParty;
 
-    private static AppFacader App => AppFacader.Instance;
-
     private void OfferNonStop()
     {
         btnnsTry.Active = Account.IsClearForNoneStop()
@@ -20,8 +18,7 @@ public sealed partial class UI_Party_Main
 
     private void OnClickTry() => AfterPowerCheck(bPvp ? TryArena : TryQuest);
 
-    private void OnClickNSTry() =>
-        AfterPowerCheck(() => UIManager.Instance.CreatePopupYesNo(StringManager.Instance.Get("label_ns_ask"), nstryYes));
+    private void OnClickNSTry() => AfterPowerCheck(() => UI.CreatePopupYesNo(Captions.Get("label_ns_ask"), nstryYes));
 
     private void AfterPowerCheck(Action go)
     {
@@ -31,7 +28,7 @@ public sealed partial class UI_Party_Main
         }
         else
         {
-            UIManager.Instance.CreatePopupYesNo(StringManager.Instance.Format("label_try_lowcp_ask", tp, recpwr), go);
+            UI.CreatePopupYesNo(Captions.Format("label_try_lowcp_ask", tp, recpwr), go);
         }
     }
 

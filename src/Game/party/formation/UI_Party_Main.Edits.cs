@@ -51,7 +51,7 @@ public sealed partial class UI_Party_Main
     private void OnClickName()
     {
         Party.partyname = partyname.Text;
-        AppFacader.Instance.Request_party_rename(Party.partyidx, partyname.Text);
+        App.Request_party_rename(Party.partyidx, partyname.Text);
     }
 
     private void refreshShareSlots()

@@ -29,8 +29,6 @@ public sealed partial class UI_Party_Main : BaseWorkingUIInTown
     private int tp;
     private List<ElementalType>? taglist_elem;
 
-    private static UserData Account => UserData.Instance;
-
     private PartyInfo Party => coreParts.srcpartydata;
 
     /// <summary>The party last used for a quest type; the first one until then.</summary>
@@ -91,7 +89,7 @@ public sealed partial class UI_Party_Main : BaseWorkingUIInTown
             return false;
         }
 
-        theUITown = AppFacader.Instance.theUITown!;
+        theUITown = App.theUITown!;
         Open(partyidx);
         if (callertype == EditingOrArena)
         {
@@ -134,7 +132,7 @@ public sealed partial class UI_Party_Main : BaseWorkingUIInTown
         if (Account.FindCharacter(ridx) is { } main && PartyClassUtils.FindOwned(ridx) is var owned and not { Stats: not null })
         {
             var format = owned is null ? "TP {0} baseinfo error {1}" : "TP {0} calc error {1}";
-            AppFacader.Instance.Log(string.Format(format, ridx, main.charuidx));
+            App.Log(string.Format(format, ridx, main.charuidx));
         }
     }
 

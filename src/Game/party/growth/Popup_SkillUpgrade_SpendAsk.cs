@@ -44,9 +44,8 @@ public sealed class Popup_SkillUpgrade_SpendAsk : BasePopupCanvas
 
     public void refresh()
     {
-        var strings = StringManager.Instance;
-        txtdesc.Text = $"{strings.Format("ui_notice_skillupspend", GameAssetCodeUtil.GetName(itmdata))}\n"
-            + $"{strings.Format("ui_notice_skillupdesc", UI_Upgradeskill_Node.LevelsPerPotion)}\n";
+        txtdesc.Text = $"{Captions.Format("ui_notice_skillupspend", GameAssetCodeUtil.GetName(itmdata))}\n"
+            + $"{Captions.Format("ui_notice_skillupdesc", UI_Upgradeskill_Node.LevelsPerPotion)}\n";
         txtcnt.Text = cnt.ToString();
         txtspend_post.Text = (itmdata.count - cnt).ToString();
     }
@@ -74,7 +73,7 @@ public sealed class Popup_SkillUpgrade_SpendAsk : BasePopupCanvas
         if (ustype is UpgradeSkillType.CommonSkillPotion or UpgradeSkillType.PrivateSkillPotion)
         {
             var potions = new ConsumItem { itemidx = specUSIdx, cnt = cnt };
-            AnswerAndClose(() => AppFacader.Instance.Request_character_skillgrow_potion(characterdata, potions));
+            AnswerAndClose(() => App.Request_character_skillgrow_potion(characterdata, potions));
         }
     }
 

@@ -38,7 +38,7 @@ public sealed partial class UI_CharacterLevelupByPotion : BasePopupCanvas
     private Character characterdata = null!;
     private Character characterdata_simul = null!;
 
-    private static DT_Characters Table => DatatableHOlder.Instance.Tables.Characters;
+    private static DT_Characters Table => Tables.Characters;
 
     public void SetData(DT_Characters.CharacterBaseInfo cbaseinfo, Character characterdata, Character characterdata_simul)
     {
@@ -100,7 +100,7 @@ public sealed partial class UI_CharacterLevelupByPotion : BasePopupCanvas
         if (characterdata.lv >= maxlv)
         {
             var isLast = characterdata.lblv == CharacterFacts.LastPromotion;
-            noticetxt.Text = StringManager.Instance.Get(isLast ? "ui_lvup_notice_max_maxlb" : "ui_lvup_notice_max_nolb");
+            noticetxt.Text = Captions.Get(isLast ? "ui_lvup_notice_max_maxlb" : "ui_lvup_notice_max_nolb");
             noticeobj.Active = true;
         }
     }
@@ -125,8 +125,7 @@ public sealed partial class UI_CharacterLevelupByPotion : BasePopupCanvas
     }
 
     /// <summary>Asks the server for the counts that take the character furthest.</summary>
-    public void OnMax() =>
-        AppFacader.Instance.RequestCharLvUpPotionMaxAsk(characterdata, [.. contlist.Select(OwnedStack).OfType<ConsumItem>()]);
+    public void OnMax() => App.RequestCharLvUpPotionMaxAsk(characterdata, [.. contlist.Select(OwnedStack).OfType<ConsumItem>()]);
 
     public void OnUpgrade()
     {
@@ -134,14 +133,14 @@ public sealed partial class UI_CharacterLevelupByPotion : BasePopupCanvas
         setcontlist.AddRange(contlist.Where(row => usepotionsetdic[row.itmidx].cur > 0));
         if (setcontlist.Count == 0)
         {
-            UIManager.Instance.CreatePopupConfirm(NothingChosen);
+            UI.CreatePopupConfirm(NothingChosen);
             return;
         }
 
         prevlv = characterdata.lv;
         setcontlist.ForEach(row => row.ShowVFX());
         var potions = setcontlist.ConvertAll(row => new ConsumItem { itemidx = row.itmidx, cnt = usepotionsetdic[row.itmidx].cur });
-        AppFacader.Instance.Request_character_lvgrow_potion(characterdata, potions);
+        App.Request_character_lvgrow_potion(characterdata, potions);
     }
 
     protected override void OnStart()
@@ -159,7 +158,7 @@ public sealed partial class UI_CharacterLevelupByPotion : BasePopupCanvas
     }
 
     private static ConsumItem? OwnedStack(UI_PowerPotionUpItem row) =>
-        UserData.Instance.AccData.consumItems.Find(stack => stack.itemidx == row.itmidx);
+        Account.AccData.consumItems.Find(stack => stack.itemidx == row.itmidx);
 
     private void OnCharLvUpPotionMaxAskResponse(CharLvUpPotionMaxAskResponseEvent e)
     {
@@ -180,7 +179,7 @@ public sealed partial class UI_CharacterLevelupByPotion : BasePopupCanvas
     {
         if (e.res.targetchar is { } grown && prevlv < grown.lv)
         {
-            lvnoticetxt.Text = StringManager.Instance.Format("ui_member_lvup", grown.lv);
+            lvnoticetxt.Text = Captions.Format("ui_member_lvup", grown.lv);
             GrowthLook.Celebrate(lvnoticeobj, stage);
         }
 

@@ -31,8 +31,6 @@ public sealed partial class UI_CharacterPromote : BaseWorkingUIInTown
     private DT_Characters.CharacterBaseInfo cbaseinfo = null!;
     private Character characterdata = null!;
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     public void SetData(DT_Characters.CharacterBaseInfo cbaseinfo, Character characterdata, UI_Town ut)
     {
         (theUITown, this.cbaseinfo, this.characterdata) = (ut, cbaseinfo, characterdata);
@@ -44,13 +42,13 @@ public sealed partial class UI_CharacterPromote : BaseWorkingUIInTown
         ShowMaterials(cost, itmlist, bshowvfx: false);
         if (cost is not null)
         {
-            var gold = UserData.Instance.GetGold();
+            var gold = Account.GetGold();
             goldinfotxt.Text = string.Format("{0:n0} / {1:n0}", gold, cost.gold);
             goldinfotxt.Color = gold < cost.gold ? Palette.Bad : Palette.Text;
         }
         else
         {
-            noticetxt.Text = StringManager.Instance.Get("ui_lvup_notice_max_maxlb");
+            noticetxt.Text = Captions.Get("ui_lvup_notice_max_maxlb");
             noticeobj.Active = true;
         }
 
@@ -66,11 +64,11 @@ public sealed partial class UI_CharacterPromote : BaseWorkingUIInTown
             return false;
         }
 
-        SetData(row, record, AppFacader.Instance.theUITown!);
+        SetData(row, record, App.theUITown!);
         return true;
     }
 
-    public void OnClickPromote() => AppFacader.Instance.Request_character_limitbreak(characterdata, characterdata.lblv + 1);
+    public void OnClickPromote() => App.Request_character_limitbreak(characterdata, characterdata.lblv + 1);
 
     /// <summary>Adds a material's node, unless the id names no promotion material.</summary>
     public void addItem(int itemidx, int needcnt, Node pos, bool bshowvfx)
@@ -78,8 +76,8 @@ public sealed partial class UI_CharacterPromote : BaseWorkingUIInTown
         var material = new ItemDescriptor { type = GameAssetType.PromotionMaterials, idx = itemidx };
         if (Tables.InvenItems.GetInfo(material) is not null)
         {
-            material.count = UserData.Instance.GetAssetCount(material);
-            AssetLoader.Instance.CreateUIWithMono<UI_ItemNode>(UI_ItemNode.TemplatePath, pos)
+            material.count = Account.GetAssetCount(material);
+            Assets.CreateUIWithMono<UI_ItemNode>(UI_ItemNode.TemplatePath, pos)
                 ?.SetData(material, needcnt, UI_ItemNode.DetailInfoType.Navi, theUITown, bshowvfx);
         }
     }
@@ -99,7 +97,7 @@ public sealed partial class UI_CharacterPromote : BaseWorkingUIInTown
     private void OnCharacterPromoteResponse(CharacterPromoteResponseEvent e)
     {
         SetData(cbaseinfo, characterdata, theUITown);
-        lvnoticetxt.Text = StringManager.Instance.Format("ui_member_promoteup", characterdata.lblv, CharacterFacts.LastPromotion, maxlv);
+        lvnoticetxt.Text = Captions.Format("ui_member_promoteup", characterdata.lblv, CharacterFacts.LastPromotion, maxlv);
         GrowthLook.Celebrate(lvnoticeobj, stage);
         ShowMaterials(Tables.Characters.FindPromotionCost(cbaseinfo, characterdata.lblv), vfxnoticeitmlist, bshowvfx: true);
         URxMessage.Publish(new RefreshPartyStatus());

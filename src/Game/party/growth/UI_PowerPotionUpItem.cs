@@ -37,10 +37,10 @@ public sealed class UI_PowerPotionUpItem(int itmidx) : BasePopupCanvas
     {
         (srcdata, this.manager) = (sd, manager);
         var potion = new ItemDescriptor { type = GameAssetType.ConsumableItems, idx = itmidx };
-        itminfo = DatatableHOlder.Instance.Tables.InvenItems.GetInfo(potion);
+        itminfo = Tables.InvenItems.GetInfo(potion);
         ItemPicture.Show(potion, icon, frame);
         txtname.Text = GameAssetCodeUtil.GetName(potion);
-        txtexp.Text = StringManager.Instance.Format("ui_levelup_potion_format", Experience);
+        txtexp.Text = Captions.Format("ui_levelup_potion_format", Experience);
         Refresh();
     }
 

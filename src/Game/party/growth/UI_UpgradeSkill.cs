@@ -30,7 +30,7 @@ public sealed partial class UI_UpgradeSkill : BaseWorkingUIInTown
         txtname.Text = CharacterFacts.Title(cbaseinfo);
         foreach (var (node, skill) in skilllist.Zip(Skills))
         {
-            node.SetData(AssetLoader.Instance.LoadSkillIcon(skill.Row?.icon), LevelLine(skill), skill.Id, skill.Level);
+            node.SetData(Assets.LoadSkillIcon(skill.Row?.icon), LevelLine(skill), skill.Id, skill.Level);
         }
 
         if (canspendcnt <= 0)
@@ -87,7 +87,7 @@ public sealed partial class UI_UpgradeSkill : BaseWorkingUIInTown
         RemovePotions();
         btn_commonskillpotion = AddPotion();
         btn_commonskillpotion.SetDataAsCommonSkillPotion(cbaseinfo, characterdata, canspendcnt);
-        if (DatatableHOlder.Instance.Tables.Characters.FindSkillPotion(cbaseinfo.charuidx) is { } extra)
+        if (Tables.Characters.FindSkillPotion(cbaseinfo.charuidx) is { } extra)
         {
             btn_privateskillpotion = AddPotion();
             btn_privateskillpotion.SetDataAsPrivateSkillPotion(cbaseinfo, characterdata, extra, canspendcnt);
@@ -96,7 +96,7 @@ public sealed partial class UI_UpgradeSkill : BaseWorkingUIInTown
 
     private UI_Upgradeskill_Node AddPotion()
     {
-        var node = AssetLoader.Instance.CreateUIWithMono<UI_Upgradeskill_Node>(UI_Upgradeskill_Node.TemplatePath, upgradebtnlist)!;
+        var node = Assets.CreateUIWithMono<UI_Upgradeskill_Node>(UI_Upgradeskill_Node.TemplatePath, upgradebtnlist)!;
         node.theUITown = theUITown;
         return node;
     }

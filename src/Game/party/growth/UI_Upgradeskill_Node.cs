@@ -41,12 +41,12 @@ public sealed class UI_Upgradeskill_Node : BaseWorkingUIInTown
     public void Refresh(int canspendcnt)
     {
         this.canspendcnt = canspendcnt;
-        id.count = UserData.Instance.GetAssetCount(id);
+        id.count = Account.GetAssetCount(id);
         cnttxt.Text = string.Format("{0}/{1}", id.count, 1);
         cnttxt.Color = id.count > 0 ? Palette.Text : Palette.Bad;
     }
 
-    public void OnClickInfo() => UIManager.Instance.OpenPopupItemInfo(id);
+    public void OnClickInfo() => UI.OpenPopupItemInfo(id);
 
     public void OnClickOpenShop() => theUITown.OpenShop(OtherGoodsTab);
 
@@ -54,11 +54,11 @@ public sealed class UI_Upgradeskill_Node : BaseWorkingUIInTown
     {
         if (id.count <= 0)
         {
-            AppFacader.Instance.ShowErrorPopup(ErrorCode.Com_NotEnoughItem);
+            App.ShowErrorPopup(ErrorCode.Com_NotEnoughItem);
             return;
         }
 
-        UIManager.Instance.OpenPopup<Popup_SkillUpgrade_SpendAsk>(Popup_SkillUpgrade_SpendAsk.TemplatePath)
+        UI.OpenPopup<Popup_SkillUpgrade_SpendAsk>(Popup_SkillUpgrade_SpendAsk.TemplatePath)
             ?.SetData(ustype, specUSIdx, id, cbaseinfo, characterdata, canspendcnt);
     }
 
@@ -88,7 +88,7 @@ public sealed class UI_Upgradeskill_Node : BaseWorkingUIInTown
         id = new ItemDescriptor { type = GameAssetType.ConsumableItems, idx = specUSIdx };
         ItemPicture.Show(id, icon, frame);
         nametxt.Text = GameAssetCodeUtil.GetName(id);
-        desctxt.Text = StringManager.Instance.Format("ui_notice_skillupdesc", LevelsPerPotion);
+        desctxt.Text = Captions.Format("ui_notice_skillupdesc", LevelsPerPotion);
         Refresh(openLevels);
     }
 }

@@ -11,13 +11,13 @@ public sealed class UpgradeSkill_SkillNode : Component
     private int skillidx;
     private int lv;
 
-    private DT_Skills.ActiveSkillBase? Skill => DatatableHOlder.Instance.Tables.Skills.GetSkillBase(skillidx, lv);
+    private DT_Skills.ActiveSkillBase? Skill => Tables.Skills.GetSkillBase(skillidx, lv);
 
     public void SetData(Sprite? icon, string lvstr, int skillidx, int lv)
     {
         (this.icon.Sprite, this.skillidx) = (icon, skillidx);
         UpdateInfo(lvstr, lv);
-        txtname.Text = Skill is { } skill ? StringManager.Instance.Get(skill.name_cap) : "";
+        txtname.Text = Skill is { } skill ? Captions.Get(skill.name_cap) : "";
     }
 
     public void UpdateInfo(string lvstr, int lv)

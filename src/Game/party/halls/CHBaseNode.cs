@@ -24,9 +24,9 @@ public sealed class CHBaseNode : Component
     public static List<CHBaseNode> FillColumn(Node holder, bool hideback, Func<int, bool> isLocked)
     {
         holder.DestroyChildren();
-        return DatatableHOlder.Instance.Tables.Characters.charcatelist.ConvertAll(row =>
+        return Tables.Characters.charcatelist.ConvertAll(row =>
         {
-            var cell = AssetLoader.Instance.CreateUIWithMono<CHBaseNode>(TemplatePath, holder)!;
+            var cell = Assets.CreateUIWithMono<CHBaseNode>(TemplatePath, holder)!;
             cell.SetData(row, hideback, isLocked(row.baseidx));
             return cell;
         });
@@ -36,8 +36,8 @@ public sealed class CHBaseNode : Component
     {
         this.ci = ci;
         SetFocus(false);
-        icon.Sprite = AssetLoader.Instance.LoadCharIcon(ci.icon);
-        frame.Sprite = AssetLoader.Instance.LoadGradeFrame(0);
+        icon.Sprite = Assets.LoadCharIcon(ci.icon);
+        frame.Sprite = Assets.LoadGradeFrame(0);
         lockobj.Active = block;
         bagimg.Active = !hideback;
     }

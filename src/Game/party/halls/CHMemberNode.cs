@@ -28,8 +28,7 @@ public sealed class CHMemberNode : Component
     public DT_Characters.CharacterBaseInfo cbaseinfo { get; private set; } = null!;
 
     /// <summary>The shop's first offer of this character, if it is sold.</summary>
-    public DT_Shops.CharacterProduct? Offer =>
-        DatatableHOlder.Instance.Tables.Shops.character_corners.Find(product => product.charuidx == cbaseinfo.charuidx);
+    public DT_Shops.CharacterProduct? Offer => Tables.Shops.character_corners.Find(product => product.charuidx == cbaseinfo.charuidx);
 
     public void SetData(DT_Characters.CharacterBaseInfo cbi, bool bfoc)
     {

@@ -28,9 +28,8 @@ public sealed partial class MemberJoinNoticePop : BasePopupCanvas
         CharacterFacts.ShowGrade(grades, cbaseinfo.grade);
         CharacterUICodeUtil.AddTagList(taglist, cbaseinfo.taglist_elem);
 
-        var strings = StringManager.Instance;
         unlocktrialtxt.Active = PartyClassUtils.FindBaseProp(cbaseinfo.baseidx)?.objCharacterOwnBonus.memlist.Count == 1;
-        unlocktrialtxt.Text = strings.Format("label_unlock_basetrial_notice_format", strings.Get(cbaseinfo.namecap));
+        unlocktrialtxt.Text = Captions.Format("label_unlock_basetrial_notice_format", Captions.Get(cbaseinfo.namecap));
 
         var talk = CharacterFacts.PickTalk(cbaseinfo.jointalks, RandomSource.Shared);
         ttobj.Active = talk is not null;
@@ -40,7 +39,7 @@ public sealed partial class MemberJoinNoticePop : BasePopupCanvas
 
     public void OnClickInfo()
     {
-        if (AppFacader.Instance.theUITown is { IsDestroyed: false } town)
+        if (App.theUITown is { IsDestroyed: false } town)
         {
             town.SetCharView(cbaseinfo.prefabs);
         }
@@ -49,7 +48,7 @@ public sealed partial class MemberJoinNoticePop : BasePopupCanvas
             uip?.SetCharView(cbaseinfo.prefabs);
         }
 
-        UIManager.Instance.OpenPopup<UI_Core_Character_Detail>(UI_Core_Character_Detail.TemplatePath)?.SetDataAsJustView(cbaseinfo);
+        UI.OpenPopup<UI_Core_Character_Detail>(UI_Core_Character_Detail.TemplatePath)?.SetDataAsJustView(cbaseinfo);
     }
 
     protected override void OnStart()

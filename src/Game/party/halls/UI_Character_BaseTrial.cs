@@ -41,7 +41,7 @@ public sealed partial class UI_Character_BaseTrial : BaseWorkingUIInTown
     public void Init(string rdstr)
     {
         this.rdstr = rdstr;
-        theUITown = AppFacader.Instance.theUITown!;
+        theUITown = App.theUITown!;
         baselist = CHBaseNode.FillColumn(baselistobj, hideback: true, isLocked: baseidx => PartyClassUtils.FindBaseProp(baseidx) is null);
         SelectBase(baselist.FirstOrDefault());
         FadeShow();
@@ -72,7 +72,7 @@ public sealed partial class UI_Character_BaseTrial : BaseWorkingUIInTown
         obiobj.Active = OwnedBase is not null;
         unlocktxt.Active = !obiobj.Active;
         obiobj.SetDataAsTotal(row.baseidx);
-        nametxt.Text = StringManager.Instance.Get(row.namecap);
+        nametxt.Text = Captions.Get(row.namecap);
     }
 
     public void refreshSuper()
@@ -80,10 +80,9 @@ public sealed partial class UI_Character_BaseTrial : BaseWorkingUIInTown
         superlistobj.DestroyChildren();
         foreach (var owned in OwnedBase?.objSuperSkill.slist ?? [])
         {
-            if (DatatableHOlder.Instance.Tables.Skills.GetSuperSkillBase(owned.sid, owned.lv) is { } skill)
+            if (Tables.Skills.GetSuperSkillBase(owned.sid, owned.lv) is { } skill)
             {
-                AssetLoader.Instance.CreateUIWithMono<SuperUpNode>(SuperUpNode.TemplatePath, superlistobj)
-                    ?.SetData(skill, curselbase!.ci.baseidx);
+                Assets.CreateUIWithMono<SuperUpNode>(SuperUpNode.TemplatePath, superlistobj)?.SetData(skill, curselbase!.ci.baseidx);
             }
         }
     }
@@ -97,7 +96,7 @@ public sealed partial class UI_Character_BaseTrial : BaseWorkingUIInTown
 
         // A stale card would offer, and price, levels that have been bought already.
         URxMessage.Subscribe<CharSuperSkillLvUPResult>(Node, _ => refreshSuper());
-        UIManager.Instance.ForceScrollFirst(baselistobj, basescroll, Scrollbar.Top);
+        UI.ForceScrollFirst(baselistobj, basescroll, Scrollbar.Top);
         SetUICaptions();
         if (rdstr == SuperLesson)
         {

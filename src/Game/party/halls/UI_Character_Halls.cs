@@ -27,10 +27,6 @@ public sealed partial class UI_Character_Halls : BaseWorkingUIInTown
     private CHBaseNode? curselbase;
     private CHMemberNode? curselmember;
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
-    private static UIManager UI => UIManager.Instance;
-
     public void Init(UI_Town mainui, string rdstr)
     {
         theUITown = ui_ccd.theUITown = mainui;
@@ -132,7 +128,7 @@ public sealed partial class UI_Character_Halls : BaseWorkingUIInTown
 
     private CHMemberNode AddMember(DT_Characters.CharacterBaseInfo row)
     {
-        var cell = AssetLoader.Instance.CreateUIWithMono<CHMemberNode>(CHMemberNode.TemplatePath, memberlistobj)!;
+        var cell = Assets.CreateUIWithMono<CHMemberNode>(CHMemberNode.TemplatePath, memberlistobj)!;
         cell.SetData(row, bfoc: false);
         return cell;
     }
@@ -176,13 +172,12 @@ public sealed partial class UI_Character_Halls : BaseWorkingUIInTown
         hirecaptxt.Active = offer is null;
         if (offer is null)
         {
-            hirecaptxt.Text = StringManager.Instance.Get(cell.cbaseinfo.hirecap);
+            hirecaptxt.Text = Captions.Get(cell.cbaseinfo.hirecap);
             return;
         }
 
         var price = new ItemDescriptor { type = offer.price_type, idx = offer.price_idx, count = offer.price_count };
-        AssetLoader.Instance.CreateUIWithMono<PriceNode>(PriceNode.TemplatePath, pricelistobj)
-            ?.SetData(price, UserData.Instance.GetAssetCount(price));
+        Assets.CreateUIWithMono<PriceNode>(PriceNode.TemplatePath, pricelistobj)?.SetData(price, Account.GetAssetCount(price));
     }
 
     private void ShowOwnBonus()

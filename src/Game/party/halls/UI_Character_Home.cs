@@ -28,7 +28,7 @@ public sealed partial class UI_Character_Home : BaseWorkingUIInTown
 
     private void ShowFigures()
     {
-        var best = UserData.Instance.AccData.mainCharacters
+        var best = Account.AccData.mainCharacters
             .Select(character => PartyClassUtils.FindOwned(character.ridx)).OfType<OwnedCharacter>()
             .OrderByDescending(character => (character.Record.lv, character.Row.grade))
             .DistinctBy(character => character.Row.baseidx);

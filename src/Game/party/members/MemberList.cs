@@ -23,7 +23,7 @@ public sealed class MemberList : Component
         set
         {
             clscroll.Value = value;
-            UIManager.Instance.ForceScrollFirst(characterList, clscroll, value);
+            UI.ForceScrollFirst(characterList, clscroll, value);
         }
     }
 
@@ -44,12 +44,11 @@ public sealed class MemberList : Component
     {
         (this.town, this.setting, itemlistFirst, itemlist) = (town, setting, [], []);
         characterList.Clear();
-        foreach (var character in UserData.Instance.AccData.mainCharacters)
+        foreach (var character in Account.AccData.mainCharacters)
         {
             if (character.ridx != except && PartyClassUtils.FindOwned(character.ridx) is { } owned)
             {
-                var cell = AssetLoader.Instance
-                    .CreateUIWithMono<UI_MemberCharacterItem>(UI_MemberCharacterItem.TemplatePath, characterList)!;
+                var cell = Assets.CreateUIWithMono<UI_MemberCharacterItem>(UI_MemberCharacterItem.TemplatePath, characterList)!;
                 cell.theUITown = town;
                 setUp(cell, owned);
                 (standsFirst?.Invoke(cell) == true ? itemlistFirst : itemlist).Add(cell);
@@ -87,7 +86,7 @@ public sealed class MemberList : Component
     private static int ValidIndex(int index, IReadOnlyList<string> choices) => index >= 0 && index < choices.Count ? index : 0;
 
     private void OnClickSort() =>
-        UIManager.Instance.OpenPopup<Popup_MemberSort>(Popup_MemberSort.TemplatePath)!.SetData(town, setting.cateidx, setting.orderidx);
+        UI.OpenPopup<Popup_MemberSort>(Popup_MemberSort.TemplatePath)!.SetData(town, setting.cateidx, setting.orderidx);
 
     private void OnMemberListSortEvent(MemberListSortEvent e) => Sort(e.cate_idx, e.order_idx);
 
@@ -102,8 +101,8 @@ public sealed class MemberList : Component
     {
         var (categories, orders) = (PartyClassUtils.sortcatecaplist, PartyClassUtils.ordertlist);
         (setting.cateidx, setting.orderidx) = (ValidIndex(category, categories), ValidIndex(order, orders));
-        UserData.Instance.AccountLocalConfig_Save();
-        txtsorttype.Text = StringManager.Instance.Get(categories[setting.cateidx]) + StringManager.Instance.Get(orders[setting.orderidx]);
+        Account.AccountLocalConfig_Save();
+        txtsorttype.Text = Captions.Get(categories[setting.cateidx]) + Captions.Get(orders[setting.orderidx]);
 
         (itemlistFirst, itemlist) = (Sorted(itemlistFirst), Sorted(itemlist));
         foreach (var (index, cell) in itemlistFirst.Concat(itemlist).Index())

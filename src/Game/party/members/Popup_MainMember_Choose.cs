@@ -18,7 +18,7 @@ public sealed class Popup_MainMember_Choose : BaseWorkingUIInTown
         var leftOut = slotidx == 1 || charridx == 0 ? partydata.memberlost[0].char_main : 0;
         list.Fill(
             theUITown,
-            UserData.Instance.AccountLocalConfig_Get().mainmember,
+            Account.AccountLocalConfig_Get().mainmember,
             (cell, character) => cell.SetDataAsMainMemberCandi(character, slotidx, rules),
             MemberList.StandsFirst,
             leftOut);
@@ -40,7 +40,7 @@ public sealed class Popup_MainMember_Choose : BaseWorkingUIInTown
             return false;
         }
 
-        theUITown = AppFacader.Instance.theUITown!;
+        theUITown = App.theUITown!;
         SetCharacterList(party, slotidx, main);
         list.ScrollValue = scroll;
         return true;

@@ -29,7 +29,7 @@ public sealed class Popup_MemberSort : BaseWorkingUIInTown
     private void Offer(Dropdown dropdown, IEnumerable<string> captions, int chosen)
     {
         // An order's caption begins with the blank that parts it from the category's on the sort button.
-        dropdown.Options = [.. captions.Select(key => StringManager.Instance.Get(key).Trim())];
+        dropdown.Options = [.. captions.Select(key => Captions.Get(key).Trim())];
         dropdown.Value = chosen;
         dropdown.OnChange(_ => URxMessage.Publish(new MemberListSortEvent { cate_idx = sortcate.Value, order_idx = ordercate.Value }));
     }

@@ -18,7 +18,7 @@ public sealed class Popup_SubMember_Choose : BaseWorkingUIInTown
         var rules = CandidateRules.ForSub(partydata, charridx);
         list.Fill(
             theUITown,
-            UserData.Instance.AccountLocalConfig_Get().submember,
+            Account.AccountLocalConfig_Get().submember,
             (cell, character) => cell.SetDataAsSubMemberCandi(character, placedbaseinfo, slot, subslotidx, rules),
             MemberList.StandsFirst);
         FadeShow();
@@ -44,7 +44,7 @@ public sealed class Popup_SubMember_Choose : BaseWorkingUIInTown
             return false;
         }
 
-        theUITown = AppFacader.Instance.theUITown!;
+        theUITown = App.theUITown!;
         var occupant = subs[position - 1];
         SetCharacterList(party, slotidx, position, occupant, PartyClassUtils.FindOwned(occupant)?.Row);
         list.ScrollValue = scroll;

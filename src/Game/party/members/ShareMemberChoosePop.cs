@@ -11,8 +11,8 @@ public sealed class ShareMemberChoosePop : BasePopupCanvas
     public void SetCharacterList(int slotidx, long charridx)
     {
         list.Fill(
-            AppFacader.Instance.theUITown!,
-            UserData.Instance.AccountLocalConfig_Get().supporter,
+            App.theUITown!,
+            Account.AccountLocalConfig_Get().supporter,
             (cell, character) => cell.SetDataAsSupporter(character, slotidx, charridx),
             MemberList.StandsFirst);
         FadeShow();

@@ -11,10 +11,9 @@ public sealed class UI_CharacterCommonList : BaseWorkingUIInTown
     /// <summary>The sort setting is the sub-member chooser's.</summary>
     public void SetCharacterList()
     {
-        theUITown = AppFacader.Instance.theUITown!;
-        var account = UserData.Instance;
-        var rules = CandidateRules.ForOverview(account.AccData.partylist);
-        list.Fill(theUITown, account.AccountLocalConfig_Get().submember, (cell, character) => cell.SetDataOnCommonList(character, rules));
+        theUITown = App.theUITown!;
+        var rules = CandidateRules.ForOverview(Account.AccData.partylist);
+        list.Fill(theUITown, Account.AccountLocalConfig_Get().submember, (cell, character) => cell.SetDataOnCommonList(character, rules));
         FadeShow();
     }
 

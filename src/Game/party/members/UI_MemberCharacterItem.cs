@@ -55,7 +55,7 @@ public sealed partial class UI_MemberCharacterItem : BaseWorkingUIInTown, IPress
     {
         (dest_slotidx, dest_subcharslotidx) = (slot.slotidx, subcharslotidx);
         var mainBase = PartyClassUtils.FindOwned(slot.char_main)?.Row.baseidx ?? 0;
-        var stats = UserData.Instance.PartyStats;
+        var stats = Account.PartyStats;
         Show(cd, stats.SubMemberRate(mainBase, cd.Row.baseidx), rules.AsSub(cd, slot.char_main, destbaseinfo));
         bonobj.Active = stats.IsMatchingSub(mainBase, cd.Row.baseidx);
         traiticon.Active = true;
@@ -79,7 +79,7 @@ public sealed partial class UI_MemberCharacterItem : BaseWorkingUIInTown, IPress
     public void RefreshSortText(int cateidx)
     {
         this.cateidx = cateidx;
-        lvtxt.Text = $"{StringManager.Instance.Get(PartyClassUtils.sortcatecaplist[cateidx])} {svl[cateidx]}";
+        lvtxt.Text = $"{Captions.Get(PartyClassUtils.sortcatecaplist[cateidx])} {svl[cateidx]}";
     }
 
     public void Refresh() => setCommonElements();
@@ -125,7 +125,7 @@ public sealed partial class UI_MemberCharacterItem : BaseWorkingUIInTown, IPress
     {
         (srcdata, cbaseinfo, sarate, Candidacy) = (character.Record, character.Row, rate, candidacy);
         MemberDisplay.ShowPortrait(cbaseinfo, icon, frame);
-        nametxt.Text = StringManager.Instance.Get(cbaseinfo.namecap);
+        nametxt.Text = Captions.Get(cbaseinfo.namecap);
         tagtxt.Text = cbaseinfo.codename;
         weaponicon.Sprite = MemberDisplay.WeaponIcon(cbaseinfo);
         CharacterUICodeUtil.AddTagList(taglist, cbaseinfo.taglist_elem);
@@ -139,7 +139,7 @@ public sealed partial class UI_MemberCharacterItem : BaseWorkingUIInTown, IPress
     /// <summary>Draws all that growth can change.</summary>
     private void setCommonElements()
     {
-        var stats = DatatableHOlder.Instance.Tables.Characters.FindStats(cbaseinfo, srcdata.lv) ?? new();
+        var stats = Tables.Characters.FindStats(cbaseinfo, srcdata.lv) ?? new();
         svl = [Share(stats.PAtk), Share(stats.MAtk), Share(stats.PDef), Share(stats.MDef), srcdata.lv];
         RefreshSortText(cateidx);
         traiticon.Sprite = MemberDisplay.TraitIcon(cbaseinfo, srcdata);

@@ -8,8 +8,6 @@ public sealed class Popup_NoticeSkillUP : BasePopupCanvas
     private Button btnclose = null!;
     private Node uplist = null!;
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     public void SetData(Character pre, Character post)
     {
         uplist.DestroyChildren();
@@ -53,5 +51,5 @@ public sealed class Popup_NoticeSkillUP : BasePopupCanvas
                 Actions(PrimaryButton(out popup.btnclose, Caption("ui_ok"))))
                 .Pad(Gap.Large, 20).Width(1080).At(Anchor.Center));
 
-    private SkillUpInfoNode AddRow() => AssetLoader.Instance.CreateUIWithMono<SkillUpInfoNode>(SkillUpInfoNode.TemplatePath, uplist)!;
+    private SkillUpInfoNode AddRow() => Assets.CreateUIWithMono<SkillUpInfoNode>(SkillUpInfoNode.TemplatePath, uplist)!;
 }

@@ -17,8 +17,6 @@ public sealed class SimpleSkillInfoButton : Component
         Traits = 2,
     }
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     public static Node Build(out SimpleSkillInfoButton button, BType type, float size = 56)
     {
         button = new SimpleSkillInfoButton { bt = type };
@@ -35,7 +33,7 @@ public sealed class SimpleSkillInfoButton : Component
             BType.Super => Tables.Skills.GetSuperSkillBase(sid, slv)?.icon,
             _ => Tables.Skills.GetSkillBase(sid, slv)?.icon,
         };
-        icon.Sprite = AssetLoader.Instance.LoadSkillIcon(iconName) ?? icon.Sprite;
+        icon.Sprite = Assets.LoadSkillIcon(iconName) ?? icon.Sprite;
     }
 
     public void OnClick()

@@ -5,14 +5,10 @@ public static class SkillTexts
 {
     private const string Separator = " , ";
 
-    private static StringManager Strings => StringManager.Instance;
-
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     public static string Element(DT_Skills.SkillBaseGeneral skill) =>
-        Strings.Format("ui_ele_format", Strings.Get($"name_ele_{skill.tag_element}"));
+        Captions.Format("ui_ele_format", Captions.Get($"name_ele_{skill.tag_element}"));
 
-    public static string Level(DT_Skills.SkillBaseGeneral skill) => Strings.Format("ui_skilllv_format", skill.lv);
+    public static string Level(DT_Skills.SkillBaseGeneral skill) => Captions.Format("ui_skilllv_format", skill.lv);
 
     /// <summary>What the options of a skill do. An option that names no known effect is left out.</summary>
     public static string Effects(IEnumerable<DT_Skills.SkillOptionData>? options) =>
@@ -22,7 +18,7 @@ public static class SkillTexts
         string.Join(
             Separator,
             (Tables.Traits.optiongroups.GetValueOrDefault(trait.optgroupidx) ?? [])
-                .Select(option => Strings.Format($"desc_traits_{option.attName}", option.v1)));
+                .Select(option => Captions.Format($"desc_traits_{option.attName}", option.v1)));
 
     private static string? Effect(DT_Skills.SkillOptionData option)
     {
@@ -31,7 +27,7 @@ public static class SkillTexts
             return null;
         }
 
-        var target = Strings.Get(option.targettype.ToString());
-        return Strings.Format(effect.desc_cap, option.v1, option.v2, option.v3, option.v4, target, option.duration);
+        var target = Captions.Get(option.targettype.ToString());
+        return Captions.Format(effect.desc_cap, option.v1, option.v2, option.v3, option.v4, target, option.duration);
     }
 }

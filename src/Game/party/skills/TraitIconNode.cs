@@ -17,7 +17,7 @@ public sealed class TraitIconNode : Component
     {
         tb = trait;
         icon.Active = btn.Interactable = trait is not null;
-        icon.Sprite = AssetLoader.Instance.LoadSkillIcon(trait?.icon);
+        icon.Sprite = Assets.LoadSkillIcon(trait?.icon);
     }
 
     public void OnClick() => UI_SkillInfo.Open(tb);

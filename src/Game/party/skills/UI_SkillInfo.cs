@@ -21,7 +21,7 @@ public sealed partial class UI_SkillInfo : BasePopupCanvas
 
     private bool bCompo;
 
-    private static DT_Skills Skills => DatatableHOlder.Instance.Tables.Skills;
+    private static DT_Skills Skills => Tables.Skills;
 
     /// <summary>Opens the popup for a row. A row that the tables lack opens nothing.</summary>
     public static void Open(DT_Skills.ActiveSkillBase? skill) => OpenFor(skill)?.SetDataAsRegularSkill(skill!);
@@ -39,7 +39,7 @@ public sealed partial class UI_SkillInfo : BasePopupCanvas
     public void SetDataAsRegularSkill(DT_Skills.ActiveSkillBase skill)
     {
         ShowSkill(skill, Skills.GetSkillOptionDatas(skill.cegroupidx));
-        txtct.Text = StringManager.Instance.Format("ui_cooldown_format", skill.cooltimes);
+        txtct.Text = Captions.Format("ui_cooldown_format", skill.cooltimes);
     }
 
     public void SetDataAsSuperSkill(DT_Skills.SuperSkillBase skill)
@@ -70,7 +70,7 @@ public sealed partial class UI_SkillInfo : BasePopupCanvas
         SetUICaptions();
     }
 
-    private static UI_SkillInfo? OpenFor(object? row) => row is null ? null : UIManager.Instance.OpenPopup<UI_SkillInfo>(TemplatePath);
+    private static UI_SkillInfo? OpenFor(object? row) => row is null ? null : UI.OpenPopup<UI_SkillInfo>(TemplatePath);
 
     private void ShowSkill(DT_Skills.SkillBaseGeneral skill, List<DT_Skills.SkillOptionData>? options)
     {
@@ -82,7 +82,7 @@ public sealed partial class UI_SkillInfo : BasePopupCanvas
 
     private void ShowName(string nameKey, string iconName)
     {
-        txtname.Text = StringManager.Instance.Get(nameKey);
-        icon.Sprite = AssetLoader.Instance.LoadSkillIcon(iconName);
+        txtname.Text = Captions.Get(nameKey);
+        icon.Sprite = Assets.LoadSkillIcon(iconName);
     }
 }

@@ -13,8 +13,6 @@ public sealed class SuperListPopup : BasePopupCanvas
     private SuperSkillSelNode? choosed;
     private int slotidx;
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     /// <summary>For a base that is not owned, shows each super skill at its highest level.</summary>
     public void SetDataAsListUp(int baseidx)
     {
@@ -51,13 +49,13 @@ public sealed class SuperListPopup : BasePopupCanvas
 
     private void Fill(int baseidx, IEnumerable<DT_Skills.SuperSkillBase?> skills, int? selidx)
     {
-        desctxt.Text = StringManager.Instance.Format("label_superlistsel_format", CharacterFacts.BaseName(baseidx));
+        desctxt.Text = Captions.Format("label_superlistsel_format", CharacterFacts.BaseName(baseidx));
         btnsel.Active = mode_sel;
         listobj.DestroyChildren();
         choosed = null;
         foreach (var (index, skill) in skills.Index().Where(entry => entry.Item is not null))
         {
-            var entry = AssetLoader.Instance.CreateUIWithMono<SuperSkillSelNode>(SuperSkillSelNode.TemplatePath, listobj)!;
+            var entry = Assets.CreateUIWithMono<SuperSkillSelNode>(SuperSkillSelNode.TemplatePath, listobj)!;
             entry.SetData(index == selidx, mode_sel, index, skill!);
             choosed = index == selidx ? entry : choosed;
         }

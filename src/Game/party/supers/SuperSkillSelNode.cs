@@ -27,9 +27,9 @@ public sealed class SuperSkillSelNode : Component
     {
         (mode_sel, selidx, info) = (msel, idx, io);
         selobj.Active = ch && msel;
-        icon.Sprite = AssetLoader.Instance.LoadSkillIcon(io.icon);
-        lvtxt.Text = StringManager.Instance.Format("ui_level_status", io.lv);
-        nametxt.Text = StringManager.Instance.Get(io.name_cap);
+        icon.Sprite = Assets.LoadSkillIcon(io.icon);
+        lvtxt.Text = Captions.Format("ui_level_status", io.lv);
+        nametxt.Text = Captions.Get(io.name_cap);
     }
 
     public void OnClick()

@@ -26,8 +26,6 @@ public sealed partial class SuperSkillUPAskPop : BasePopupCanvas
     /// <summary>True while the upgrade may not be sent.</summary>
     private bool bNoutEnough;
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     public void SetData(int baseidx, DT_Skills.SuperSkillBase skillbaseinfo)
     {
         (this.baseidx, superidx, lv_cur, lv_to) = (baseidx, skillbaseinfo.skillidx, skillbaseinfo.lv, skillbaseinfo.lv + 1);
@@ -44,12 +42,12 @@ public sealed partial class SuperSkillUPAskPop : BasePopupCanvas
             return;
         }
 
-        titletxt.Text = StringManager.Instance.Get(current.name_cap);
-        uptxt.Text = StringManager.Instance.Get(current.lvupdesccap);
+        titletxt.Text = Captions.Get(current.name_cap);
+        uptxt.Text = Captions.Get(current.lvupdesccap);
         maxobj.Active = lv_cur >= osi.maxlv;
         if (maxobj.Active)
         {
-            lvtxt.Text = StringManager.Instance.Get("label_max");
+            lvtxt.Text = Captions.Get("label_max");
             suinfo.SetData(current, baseidx);
         }
         else if (SumCosts(osi.upgidx) is { Count: > 0 } costs)
@@ -82,11 +80,11 @@ public sealed partial class SuperSkillUPAskPop : BasePopupCanvas
     {
         if (bNoutEnough)
         {
-            AppFacader.Instance.ShowErrorPopup(ErrorCode.Com_NotEnoughItem);
+            App.ShowErrorPopup(ErrorCode.Com_NotEnoughItem);
         }
         else
         {
-            AppFacader.Instance.Request_char_superskill_lvup(baseidx, superidx, lv_to);
+            App.Request_char_superskill_lvup(baseidx, superidx, lv_to);
         }
     }
 
@@ -105,7 +103,7 @@ public sealed partial class SuperSkillUPAskPop : BasePopupCanvas
     {
         if (At(lv_cur) is { } before && At(e.res.tolv) is { } after)
         {
-            UIManager.Instance.OpenPopup<Popup_NoticeSkillUP>(Popup_NoticeSkillUP.TemplatePath)?.SetDataAsSuperOne(before, after);
+            UI.OpenPopup<Popup_NoticeSkillUP>(Popup_NoticeSkillUP.TemplatePath)?.SetDataAsSuperOne(before, after);
         }
 
         lv_cur = e.res.tolv;
@@ -129,9 +127,9 @@ public sealed partial class SuperSkillUPAskPop : BasePopupCanvas
         bNoutEnough = false;
         foreach (var cost in costs)
         {
-            var owned = new ItemDescriptor { type = cost.type, idx = cost.idx, count = UserData.Instance.GetAssetCount(cost) };
-            AssetLoader.Instance.CreateUIWithMono<UI_ItemNode>(UI_ItemNode.TemplatePath, rawlistholder)
-                ?.SetData(owned, cost.count, UI_ItemNode.DetailInfoType.Navi, AppFacader.Instance.theUITown);
+            var owned = new ItemDescriptor { type = cost.type, idx = cost.idx, count = Account.GetAssetCount(cost) };
+            Assets.CreateUIWithMono<UI_ItemNode>(UI_ItemNode.TemplatePath, rawlistholder)
+                ?.SetData(owned, cost.count, UI_ItemNode.DetailInfoType.Navi, App.theUITown);
             bNoutEnough |= owned.count < cost.count;
         }
     }

@@ -20,18 +20,18 @@ public sealed class SuperUpNode : Component
     public void SetData(DT_Skills.SuperSkillBase skillbaseinfo, int baseidx)
     {
         (this.skillbaseinfo, this.baseidx) = (skillbaseinfo, baseidx);
-        txtname.Text = StringManager.Instance.Get(skillbaseinfo.name_cap);
-        icon.Sprite = AssetLoader.Instance.LoadSkillIcon(skillbaseinfo.icon);
+        txtname.Text = Captions.Get(skillbaseinfo.name_cap);
+        icon.Sprite = Assets.LoadSkillIcon(skillbaseinfo.icon);
         txtele.Text = SkillTexts.Element(skillbaseinfo);
         txtskilllv.Text = SkillTexts.Level(skillbaseinfo);
-        txtdesc.Text = makeOptionDescAsSkill(DatatableHOlder.Instance.Tables.Skills.GetSuperSkillOptionDatas(skillbaseinfo.cegroupidx));
+        txtdesc.Text = makeOptionDescAsSkill(Tables.Skills.GetSuperSkillOptionDatas(skillbaseinfo.cegroupidx));
     }
 
     public void OnClick()
     {
         if (!bJustView)
         {
-            UIManager.Instance.OpenPopup<SuperSkillUPAskPop>(SuperSkillUPAskPop.TemplatePath)?.SetData(baseidx, skillbaseinfo);
+            UI.OpenPopup<SuperSkillUPAskPop>(SuperSkillUPAskPop.TemplatePath)?.SetData(baseidx, skillbaseinfo);
         }
     }
 

@@ -3,21 +3,20 @@ namespace Lanternwake.Game;
 /// <summary>What the conquest screens read about the season's ticket and a boss.</summary>
 internal static class ConquestBossFacts
 {
-    public static ConquestSeason? Season => UserData.Instance.conquestStatus?.seasoninfo;
+    public static ConquestSeason? Season => Account.conquestStatus?.seasoninfo;
 
     /// <summary>The table row of the item that pays for the season's boss fights.</summary>
-    public static DT_InvenItems.CommonNode? Ticket =>
-        DatatableHOlder.Instance.Tables.InvenItems.GetInfo(GameAssetType.ConsumableItems, Season?.ticketidx ?? 0);
+    public static DT_InvenItems.CommonNode? Ticket => Tables.InvenItems.GetInfo(GameAssetType.ConsumableItems, Season?.ticketidx ?? 0);
 
-    public static Sprite? TicketIcon => AssetLoader.Instance.LoadIcon_InvenItem(Ticket?.icon);
+    public static Sprite? TicketIcon => Assets.LoadIcon_InvenItem(Ticket?.icon);
 
     /// <summary>The account's tickets; none when it has never held one.</summary>
-    public static ConsumItem? TicketStack => UserData.Instance.AccData.consumItems.Find(stack => stack.itemidx == Season?.ticketidx);
+    public static ConsumItem? TicketStack => Account.AccData.consumItems.Find(stack => stack.itemidx == Season?.ticketidx);
 
     public static int TicketsOwned => TicketStack?.cnt ?? 0;
 
     public static QuestConquestBossRecord? RecordOf(DT_Quest_Main.ConquestBossInfo boss) =>
-        UserData.Instance.conquestStatus?.bossRecordList.Find(record => record.uidx == boss.uidx);
+        Account.conquestStatus?.bossRecordList.Find(record => record.uidx == boss.uidx);
 
     /// <summary>A killed boss shows full health, as it has when the next fight starts.</summary>
     public static void ShowHealth(DT_Quest_Main.ConquestBossInfo boss, QuestConquestBossRecord? record, Slider bar, Label text)

@@ -20,8 +20,6 @@ public sealed partial class ConquestBossNode : BaseWorkingUIInTown
     private bool bLock;
     private DT_Quest_Main.ConquestBossInfo info = null!;
 
-    private static StringManager Captions => StringManager.Instance;
-
     /// <summary>Shows a boss with the account's record against it, if any, and the row of the season's ticket.</summary>
     public void SetData(DT_Quest_Main.ConquestBossInfo info, QuestConquestBossRecord? srcdata, DT_InvenItems.CommonNode? tinfo)
     {
@@ -37,7 +35,7 @@ public sealed partial class ConquestBossNode : BaseWorkingUIInTown
         bossName.Text = Captions.Get(info.namecap);
         StageMonsters.ShowLeader(figure, info.wavedataidx);
         ConquestBossFacts.ShowHealth(info, srcdata, hpslider, hptxt);
-        costimg.Sprite = AssetLoader.Instance.LoadIcon_InvenItem(tinfo?.icon);
+        costimg.Sprite = Assets.LoadIcon_InvenItem(tinfo?.icon);
         costtxt.Text = info.needticket.ToString();
         txtrecpwr.Text = QuestTexts.Number(info.recpwr);
     }
@@ -54,7 +52,7 @@ public sealed partial class ConquestBossNode : BaseWorkingUIInTown
     /// <summary>What has to be cleared first, the previous boss before the stage; none when the boss is open.</summary>
     private string? Prerequisite()
     {
-        var progress = UserData.Instance.QuestProgress;
+        var progress = Account.QuestProgress;
         if (info.prev != 0 && !progress.IsCleared(QuestType.Conquest_Boss, info.prev))
         {
             return ClearFirst(QuestType.Conquest_Boss, info.prev);

@@ -39,7 +39,7 @@ public sealed partial class UI_Quest_ConquestBossDetail : QuestScreen
         StageMonsters.ShowLeader(figure, cbaseinfo.wavedataidx);
         QuestCodeUtil.MakeRecommendElements(cbaseinfo.wavedataidx, taglist_elem, bOnlyBoss: true);
         CharacterUICodeUtil.AddTagList(taglist, taglist_elem);
-        AppFacader.Instance.SetRecentQuestInfo(QuestType.Conquest_Boss, cbaseinfo.uidx, 0);
+        App.SetRecentQuestInfo(QuestType.Conquest_Boss, cbaseinfo.uidx, 0);
         txtrecpwr.Text = QuestTexts.Number(cbaseinfo.recpwr);
         cbmui.SetData(cbaseinfo);
     }
@@ -47,11 +47,10 @@ public sealed partial class UI_Quest_ConquestBossDetail : QuestScreen
     /// <summary>Tests one fight's tries and tickets, whatever the multiple; a larger one has to be confirmed.</summary>
     public void OnClickPrepare()
     {
-        var facade = AppFacader.Instance;
-        var refusal = QuestCodeUtil.CheckPrepare(facade.choose_questtype, facade.choose_quest_uidx, facade.cateidx);
+        var refusal = QuestCodeUtil.CheckPrepare(App.choose_questtype, App.choose_quest_uidx, App.cateidx);
         if (refusal != ErrorCode.Success)
         {
-            facade.ShowErrorPopup(refusal);
+            App.ShowErrorPopup(refusal);
         }
         else if (cbmui.cost <= 1)
         {
@@ -59,7 +58,7 @@ public sealed partial class UI_Quest_ConquestBossDetail : QuestScreen
         }
         else
         {
-            UIManager.Instance.CreatePopupYesNo(Captions.Format("label_cbm_ask", cbmui.cost), OpenParty);
+            UI.CreatePopupYesNo(Captions.Format("label_cbm_ask", cbmui.cost), OpenParty);
         }
     }
 
@@ -90,7 +89,7 @@ public sealed partial class UI_Quest_ConquestBossDetail : QuestScreen
 
     private void OpenParty()
     {
-        AppFacader.Instance.conbossmultiple = cbmui.cost;
+        App.conbossmultiple = cbmui.cost;
         theUITown.OpenPopup_PartyPrepare(QuestType.Conquest_Boss, taglist_elem, cbaseinfo.recpwr);
     }
 }

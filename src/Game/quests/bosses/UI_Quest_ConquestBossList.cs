@@ -22,7 +22,7 @@ public sealed class UI_Quest_ConquestBossList : QuestScreen
         bosslist.DestroyChildren();
         foreach (var boss in Tables.Conquests.conquest_bosslist.Where(boss => boss.eqidx == season.eqidx))
         {
-            var node = AssetLoader.Instance.CreateUIWithMono<ConquestBossNode>(ConquestBossNode.TemplatePath, bosslist)!;
+            var node = Assets.CreateUIWithMono<ConquestBossNode>(ConquestBossNode.TemplatePath, bosslist)!;
             node.theUITown = theUITown;
             node.SetData(boss, ConquestBossFacts.RecordOf(boss), ConquestBossFacts.Ticket);
         }

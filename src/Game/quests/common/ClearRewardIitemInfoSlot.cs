@@ -14,8 +14,7 @@ public sealed class ClearRewardIitemInfoSlot : Component
     private Node objperfect = null!;
     private ItemDescriptor _id = new();
 
-    public static ClearRewardIitemInfoSlot AddTo(Node holder) =>
-        AssetLoader.Instance.CreateUIWithMono<ClearRewardIitemInfoSlot>(TemplatePath, holder)!;
+    public static ClearRewardIitemInfoSlot AddTo(Node holder) => Assets.CreateUIWithMono<ClearRewardIitemInfoSlot>(TemplatePath, holder)!;
 
     /// <summary>Shows a reward: obtained or not, and for a perfect clear or for a first one.</summary>
     public void SetData(ItemDescriptor id, bool bGetted, bool bPer, bool bHidecnt)
@@ -38,7 +37,7 @@ public sealed class ClearRewardIitemInfoSlot : Component
     public void SetDataAsTreasure(DT_Quest_Conquests.BossDropGuideNode bid) =>
         SetDataAsTreasure(new ItemDescriptor { type = bid.item_type, idx = bid.item_idx });
 
-    protected override void OnStart() => btnclick.OnClick(() => UIManager.Instance.OpenPopupItemInfo(_id));
+    protected override void OnStart() => btnclick.OnClick(() => UI.OpenPopupItemInfo(_id));
 
     [Template(TemplatePath)]
     private static Node Layout(ClearRewardIitemInfoSlot slot) =>

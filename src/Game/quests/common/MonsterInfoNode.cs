@@ -14,8 +14,8 @@ public sealed class MonsterInfoNode : Component
     public void SetData(DT_Monsters.BaseInfo baseInfo, DT_MonsterClasses.BaseInfo mcbaseinfo, bool bBoss)
     {
         tagboss.Active = bBoss;
-        frame.Sprite = AssetLoader.Instance.LoadGradeFrame(bBoss ? BossFrame : 0);
-        icon.Sprite = AssetLoader.Instance.LoadMobIcon(mcbaseinfo.icon);
+        frame.Sprite = Assets.LoadGradeFrame(bBoss ? BossFrame : 0);
+        icon.Sprite = Assets.LoadMobIcon(mcbaseinfo.icon);
     }
 
     [Template(TemplatePath)]

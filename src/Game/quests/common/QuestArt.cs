@@ -22,13 +22,13 @@ internal static class QuestArt
 
     /// <summary>The region that a chapter plays in; empty for a chapter that has no name.</summary>
     public static string ChapterName(int act, int chapter) =>
-        act == 1 && chapter is >= 1 and <= NamedChapters ? StringManager.Instance.Get($"ui_quest_region_{chapter}") : "";
+        act == 1 && chapter is >= 1 and <= NamedChapters ? Captions.Get($"ui_quest_region_{chapter}") : "";
 
     public static void LightStars(IReadOnlyList<Image> stars, int grade)
     {
         for (var i = 0; i < stars.Count; i++)
         {
-            stars[i].Sprite = i < grade ? AssetLoader.Instance.LoadIcon_StarOn() : AssetLoader.Instance.LoadIcon_StarOff();
+            stars[i].Sprite = i < grade ? Assets.LoadIcon_StarOn() : Assets.LoadIcon_StarOff();
         }
     }
 }

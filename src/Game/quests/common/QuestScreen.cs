@@ -3,12 +3,6 @@ namespace Lanternwake.Game;
 /// <summary>A town screen of one of the quest modes. Its back button and the back key do the same.</summary>
 public abstract class QuestScreen : BaseWorkingUIInTown
 {
-    protected static TableSet Tables => DatatableHOlder.Instance.Tables;
-
-    protected static UserData Account => UserData.Instance;
-
-    protected static StringManager Captions => StringManager.Instance;
-
     public abstract void OnClickBack();
 
     public sealed override bool ProcBack()
@@ -21,8 +15,8 @@ public abstract class QuestScreen : BaseWorkingUIInTown
     protected void LeaveClosedMode(string caption)
     {
         theUITown.GoScreen_QuestHome();
-        UIManager.Instance.CreatePopupConfirm(Captions.Get(caption));
+        UI.CreatePopupConfirm(Captions.Get(caption));
     }
 
-    protected void OpenExchangeShop() => UIManager.Instance.OpenConquestExchangeShopWindow(theUITown);
+    protected void OpenExchangeShop() => UI.OpenConquestExchangeShopWindow(theUITown);
 }

@@ -7,7 +7,7 @@ internal static class QuestTexts
     public const string NoScoreGameSeason = "ec_Quest_ScoreGame_NoAct";
     public const string NoTriesLeft = "label_noremail_limit";
 
-    public static string Unlimited => StringManager.Instance.Get("unlimited");
+    public static string Unlimited => Captions.Get("unlimited");
 
     public static string Number(long value) => string.Format("{0:n0}", value);
 
@@ -16,5 +16,5 @@ internal static class QuestTexts
         limit == DT_Quest_Main.NoLimit ? Unlimited : string.Format("{0}/{1}", limit - used, limit);
 
     /// <summary>Shows a caption in a popup whose OK does nothing more.</summary>
-    public static void Tell(string caption) => UIManager.Instance.CreatePopupConfirm(StringManager.Instance.Get(caption));
+    public static void Tell(string caption) => UI.CreatePopupConfirm(Captions.Get(caption));
 }

@@ -8,8 +8,6 @@ internal static class StageMonsters
 {
     private const int CentreSlot = 2;
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     /// <summary>Each monster once, as it first appears.</summary>
     public static List<StageMonster> Of(int wavedataidx) => [.. Placed(wavedataidx).DistinctBy(monster => monster.Place.monidx)];
 
@@ -31,7 +29,7 @@ internal static class StageMonsters
         moblist.DestroyChildren();
         foreach (var (place, row, kind) in monsters)
         {
-            AssetLoader.Instance.CreateUIWithMono<MonsterInfoNode>(MonsterInfoNode.TemplatePath, moblist)!.SetData(row, kind, place.IsBoss);
+            Assets.CreateUIWithMono<MonsterInfoNode>(MonsterInfoNode.TemplatePath, moblist)!.SetData(row, kind, place.IsBoss);
         }
     }
 

@@ -30,7 +30,7 @@ public sealed partial class UI_Quest_Conquest_Home : QuestScreen
         btnboss.OnClick(theUITown.GoScreen_Quest_Conquest_BossList);
         btnexchange.OnClick(OpenExchangeShop);
         URxMessage.Subscribe<QuestConquestStatusEvent>(this, _ => SetData());
-        if (!AppFacader.Instance.RequestQuestConquestStatus())
+        if (!App.RequestQuestConquestStatus())
         {
             SetData();
         }
@@ -57,7 +57,7 @@ public sealed partial class UI_Quest_Conquest_Home : QuestScreen
         if (latest is not null && Tables.Conquests.FindBoss(latest.uidx) is { } boss)
         {
             gradetxt.Text = Captions.Get(boss.gradecap);
-            portrait.Sprite = AssetLoader.Instance.LoadMobIcon(StageMonsters.Leader(boss.wavedataidx)?.icon);
+            portrait.Sprite = Assets.LoadMobIcon(StageMonsters.Leader(boss.wavedataidx)?.icon);
             ConquestBossFacts.ShowHealth(boss, latest, hpslider, hptxt);
             currentobj.Active = true;
         }

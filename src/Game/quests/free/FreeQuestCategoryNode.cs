@@ -19,20 +19,20 @@ public sealed class FreeQuestCategoryNode : BaseWorkingUIInTown
     public void SetData(UI_Town manui, DT_Quest_Main.FreeCategoryInfo info)
     {
         (theUITown, cbaseinfo) = (manui, info);
-        nametxt.Text = StringManager.Instance.Get(info.namecap);
+        nametxt.Text = Captions.Get(info.namecap);
         banner.Sprite = QuestArt.Banner(info.icon);
 
-        var state = UserData.Instance.AccData.freeQuestCategoryList.Find(state => state.cateidx == info.cateidx) ?? new();
+        var state = Account.AccData.freeQuestCategoryList.Find(state => state.cateidx == info.cateidx) ?? new();
         limitstattxt.Text = state.limittype is DailyLimit or NamedLimit
             ? string.Format("{0}/{1}", state.limit_max - state.limit_cur, state.limit_max)
             : "";
         limittagtxt.Text = state.limittype switch
         {
-            DailyLimit => StringManager.Instance.Get("Challenges"),
-            NamedLimit => StringManager.Instance.Get(state.limitcap),
+            DailyLimit => Captions.Get("Challenges"),
+            NamedLimit => Captions.Get(state.limitcap),
             _ => QuestTexts.Unlimited,
         };
-        icon.Sprite = AssetLoader.Instance.LoadQuestIcon(state.panel);
+        icon.Sprite = Assets.LoadQuestIcon(state.panel);
     }
 
     protected override void OnStart()

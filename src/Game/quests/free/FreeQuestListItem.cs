@@ -11,7 +11,7 @@ public sealed class FreeQuestListItem : StageRow
     public void SetData(UI_Town manui, DT_Quest_Main.FreeCategoryInfo cateinfo, DT_Quest_Main.FreeQuestInfo info)
     {
         (theUITown, this.cateinfo, cbaseinfo) = (manui, cateinfo, info);
-        ShowStage(info, QuestType.Free, StringManager.Instance.Get(info.namecap));
+        ShowStage(info, QuestType.Free, Captions.Get(info.namecap));
     }
 
     public override void OnClick() => theUITown.GoScreen_Quest_FreeQuest_StageDetail(cateinfo, cbaseinfo);

@@ -46,7 +46,6 @@ public sealed class UI_Quest_FreeQuest_CateList : QuestScreen
             return;
         }
 
-        AssetLoader.Instance.CreateUIWithMono<FreeQuestCategoryNode>(FreeQuestCategoryNode.TemplatePath, contlist)!
-            .SetData(theUITown, category);
+        Assets.CreateUIWithMono<FreeQuestCategoryNode>(FreeQuestCategoryNode.TemplatePath, contlist)!.SetData(theUITown, category);
     }
 }

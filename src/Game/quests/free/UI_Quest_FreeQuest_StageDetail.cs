@@ -8,7 +8,7 @@ public sealed class UI_Quest_FreeQuest_StageDetail : StageDetailScreen
     public void SetData(DT_Quest_Main.FreeCategoryInfo cateinfo, DT_Quest_Main.FreeQuestInfo qinfo)
     {
         this.cateinfo = cateinfo;
-        AppFacader.Instance.SetRecentQuestInfo(QuestType.Free, qinfo.uidx, cateinfo.cateidx);
+        App.SetRecentQuestInfo(QuestType.Free, qinfo.uidx, cateinfo.cateidx);
         var used = Account.questStatus.freeQuestCategoryList.Find(state => state.cateidx == cateinfo.cateidx)?.limit_cur ?? 0;
         ShowStage(qinfo, QuestType.Free, QuestArt.Banner(cateinfo.icon), cateinfo.dailylimit, used);
         FadeShow();

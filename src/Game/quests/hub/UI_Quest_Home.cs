@@ -59,13 +59,13 @@ public sealed partial class UI_Quest_Home : BaseWorkingUIInTown
 
     public void OnClickBattleArena()
     {
-        if (UserData.Instance.bastatus is { } status)
+        if (Account.bastatus is { } status)
         {
             theUITown.GoScreen_BattleArena_Home(status);
             return;
         }
 
-        AppFacader.Instance.Request_ba_status();
+        App.Request_ba_status();
     }
 
     protected override void OnStart()
@@ -94,14 +94,14 @@ public sealed partial class UI_Quest_Home : BaseWorkingUIInTown
         {
             hoursShown = hours;
             label.Text = left.Days >= 1
-                ? StringManager.Instance.Format("ui_timelimit_short_d", left.Days)
-                : StringManager.Instance.Format("ui_timelimit_short_h", hours);
+                ? Captions.Format("ui_timelimit_short_d", left.Days)
+                : Captions.Format("ui_timelimit_short_h", hours);
         }
     }
 
     private void updateConquestSeasonStatus()
     {
-        var left = UserData.Instance.questStatus.theConquestSeason is { } season
+        var left = Account.questStatus.theConquestSeason is { } season
             ? DateTimeCodeUtil.MakeRemainTimeSpan(season.cur_dt, season.end_dt, season.synch_dt)
             : TimeSpan.Zero;
         beq_closing = left <= TimeSpan.Zero;
@@ -111,7 +111,7 @@ public sealed partial class UI_Quest_Home : BaseWorkingUIInTown
 
     private void updateScoreGameSeasonStatus()
     {
-        var left = UserData.Instance.questStatus.ScoreGameSeason is { } season
+        var left = Account.questStatus.ScoreGameSeason is { } season
             ? DateTimeCodeUtil.MakeRemainTimeSpan(season.cur_dt, season.end_dt, season.synch_dt)
             : TimeSpan.Zero;
         bsg_closing = left <= TimeSpan.Zero;

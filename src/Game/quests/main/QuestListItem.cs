@@ -8,7 +8,7 @@ public sealed class QuestListItem : StageRow
     private DT_Quest_Main.CommonBaseInfo cbaseinfo = null!;
     private QuestType questtype;
 
-    private string StageName => StringManager.Instance.Format("ui_mainquest_name_format", cbaseinfo.act, cbaseinfo.chap, cbaseinfo.stidx);
+    private string StageName => Captions.Format("ui_mainquest_name_format", cbaseinfo.act, cbaseinfo.chap, cbaseinfo.stidx);
 
     public void SetData(DT_Quest_Main.CommonBaseInfo cbaseinfo, QuestType qt)
     {

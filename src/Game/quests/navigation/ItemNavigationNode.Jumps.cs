@@ -17,7 +17,7 @@ public sealed partial class ItemNavigationNode
 
     private void goExchange()
     {
-        UIManager.Instance.ClearPopup();
+        UI.ClearPopup();
         if (theUITown.OpenTownPopup<Popup_ExchangeList>("PersonalShops/Popup_ExchangeList") is { } shops)
         {
             shops.reserveshop = uidx;
@@ -31,7 +31,7 @@ public sealed partial class ItemNavigationNode
         if (FindJump() is { } jump)
         {
             theUITown.ScreenStateEntry_Save();
-            UIManager.Instance.ClearPopup();
+            UI.ClearPopup();
             jump();
         }
     }
@@ -39,7 +39,7 @@ public sealed partial class ItemNavigationNode
     /// <summary>None for a seasonal mode without a season, or a place that the tables lack.</summary>
     private Action? FindJump()
     {
-        var (town, status) = (theUITown, UserData.Instance.questStatus);
+        var (town, status) = (theUITown, Account.questStatus);
         var category = Tables.Quests.FindFreeCategory(cateidx);
         var isConquestOn = status.theConquestSeason is not null;
         return (qt, Tables.FindStage(qt, uidx)) switch

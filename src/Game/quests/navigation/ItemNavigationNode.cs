@@ -28,9 +28,7 @@ public sealed partial class ItemNavigationNode : Component
         Shop,
     }
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
-    private static QuestProgress Progress => UserData.Instance.QuestProgress;
+    private static QuestProgress Progress => Account.QuestProgress;
 
     public void SetDataAsMainNormal(UI_Town ut, ItemDescriptor id, DT_Quest_Main.CommonBaseInfo stage)
     {
@@ -67,13 +65,13 @@ public sealed partial class ItemNavigationNode : Component
     {
         Aim(ut, stage.qtype, stage.uidx, "free");
         cateidx = Tables.Quests.freecatelist.Find(category => category.groupidx == stage.gidx)?.cateidx ?? 0;
-        Show(StringManager.Instance.Get(stage.namecap), !Progress.IsReached(QuestType.Free, stage));
+        Show(Captions.Get(stage.namecap), !Progress.IsReached(QuestType.Free, stage));
     }
 
     /// <summary>False, with the row destroyed, when the shop is not open to the account.</summary>
     public bool SetDataAsExchange(UI_Town ut, ItemDescriptor id, int shopidx)
     {
-        if (UserData.Instance.GetExchangeShopData(shopidx) is null
+        if (Account.GetExchangeShopData(shopidx) is null
             || Tables.ExchangeShop.shoplist.Find(row => row.shopidx == shopidx) is not { } shop)
         {
             Node.Destroy();
@@ -81,14 +79,14 @@ public sealed partial class ItemNavigationNode : Component
         }
 
         (theUITown, mtt, uidx) = (ut, MainTargetType.Exchange, shopidx);
-        Show(StringManager.Instance.Get(shop.namecap), isLocked: false);
+        Show(Captions.Get(shop.namecap), isLocked: false);
         return true;
     }
 
     public void SetDataAsScoreGame(UI_Town ut, ItemDescriptor id)
     {
         Aim(ut, QuestType.ScoreGame, uidx, "scoregame");
-        Show(StringManager.Instance.Get("ui_scoregame"), UserData.Instance.questStatus.ScoreGameSeason is null);
+        Show(Captions.Get("ui_scoregame"), Account.questStatus.ScoreGameSeason is null);
     }
 
     protected override void OnStart() => btndo.OnClick(OnClickDo);
@@ -104,7 +102,7 @@ public sealed partial class ItemNavigationNode : Component
     private void Aim(UI_Town town, QuestType type, int stage, string icon)
     {
         (theUITown, mtt, qt, uidx) = (town, MainTargetType.Quest, type, stage);
-        modeIcon.Sprite = AssetLoader.Instance.LoadQuestIcon(icon);
+        modeIcon.Sprite = Assets.LoadQuestIcon(icon);
     }
 
     private void Show(string text, bool isLocked) => (txtstats.Text, lockobj.Active) = (text, isLocked);

@@ -16,8 +16,6 @@ public sealed partial class Popup_QuestNavigation : BaseWorkingUIInTown
     private Image frame = null!;
     private Label nametxt = null!;
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     public void SetData(UI_Town ut, ItemDescriptor id)
     {
         (theUITown, this.id) = (ut, id);
@@ -26,7 +24,7 @@ public sealed partial class Popup_QuestNavigation : BaseWorkingUIInTown
         naviitemlistobj.DestroyChildren();
         AddAuthoredSources();
         AddDropSources();
-        UIManager.Instance.ForceScrollFirst(naviitemlistobj, scrollobj, 1);
+        UI.ForceScrollFirst(naviitemlistobj, scrollobj, 1);
     }
 
     /// <summary>The class name, the item as Base64 of its JSON, and the scroll value.</summary>
@@ -43,14 +41,14 @@ public sealed partial class Popup_QuestNavigation : BaseWorkingUIInTown
         if (line.Split(',') is not [_, var encodedItem, var scroll, ..]
             || (encodedItem.Length == 0 ? id : Decode(encodedItem)) is not { } item
             || !float.TryParse(scroll.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out var position)
-            || AppFacader.Instance.theUITown is not { } town)
+            || App.theUITown is not { } town)
         {
             return false;
         }
 
         SetData(town, item);
         scrollobj.Value = position;
-        UIManager.Instance.ForceScrollFirst(naviitemlistobj, scrollobj, position);
+        UI.ForceScrollFirst(naviitemlistobj, scrollobj, position);
         return true;
     }
 
@@ -71,8 +69,7 @@ public sealed partial class Popup_QuestNavigation : BaseWorkingUIInTown
                 : null;
     }
 
-    private ItemNavigationNode AddRow() =>
-        AssetLoader.Instance.CreateUIWithMono<ItemNavigationNode>(ItemNavigationNode.TemplatePath, naviitemlistobj)!;
+    private ItemNavigationNode AddRow() => Assets.CreateUIWithMono<ItemNavigationNode>(ItemNavigationNode.TemplatePath, naviitemlistobj)!;
 
     /// <summary>The places that the item's navigation rows name. A stage id that matches no stage stands for the whole list.</summary>
     private void AddAuthoredSources()

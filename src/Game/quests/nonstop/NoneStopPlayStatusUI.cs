@@ -13,8 +13,8 @@ public sealed class NoneStopPlayStatusUI : BasePopupCanvas
     public void SetOn()
     {
         // The overlay is built before any table is loaded and outlives a change of language, so it has no static captions.
-        titletxt.Text = StringManager.Instance.Get("ui_nonstop_running");
-        stoptxt.Text = StringManager.Instance.Get("ui_nonstop_stop");
+        titletxt.Text = Captions.Get("ui_nonstop_running");
+        stoptxt.Text = Captions.Get("ui_nonstop_stop");
         Active = true;
         FadeShow();
     }
@@ -23,8 +23,7 @@ public sealed class NoneStopPlayStatusUI : BasePopupCanvas
 
     public void SetCurStageText(string text) => curstagetxt.Text = text;
 
-    public void OnClickStop() => UIManager.Instance.CreatePopupYesNo(
-        StringManager.Instance.Get("label_ns_stop_ask"), () => AppFacader.Instance.NoneStopOff(NonStopReason.None));
+    public void OnClickStop() => UI.CreatePopupYesNo(Captions.Get("label_ns_stop_ask"), () => App.NoneStopOff(NonStopReason.None));
 
     protected override void OnStart() => btnstop.OnClick(OnClickStop);
 

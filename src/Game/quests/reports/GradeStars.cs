@@ -34,7 +34,7 @@ public sealed class GradeStars : Component
 
     private static void Light(Image star)
     {
-        star.Sprite = AssetLoader.Instance.LoadIcon_StarOn();
+        star.Sprite = Assets.LoadIcon_StarOn();
         star.Node.LocalScale = new Vector3(1.7f);
         star.Node.TweenScale(1, Interval).SetEase(Ease.OutBack);
         UIEffect.Play("vfx/UX/star", star);

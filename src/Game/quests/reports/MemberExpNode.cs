@@ -21,12 +21,10 @@ public sealed partial class MemberExpNode : Component
 
     private bool HasLevelledUp => data?.lv_pre.lv < data?.lv_post.lv;
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     public void SetData(PartyMemberExpResult.Node data)
     {
         this.data = data;
-        var character = UserData.Instance.AccData.mainCharacters.Find(owned => owned.ridx == data.char_main);
+        var character = Account.AccData.mainCharacters.Find(owned => owned.ridx == data.char_main);
         if (character == null || Tables.Characters.FindCharacter(character.charuidx) is not { } row)
         {
             Log.Warning($"The report names the member {data.char_main}, who is not in the account or has no row.");
@@ -36,11 +34,11 @@ public sealed partial class MemberExpNode : Component
 
         var maxlv = Tables.Characters.FindLevelCap(row, character.lblv)?.maxlv ?? character.lv;
         var needexp = Tables.Characters.FindLevelExp(row.expgroupidx, character.lv)?.next_need_exp ?? 0;
-        icon.Sprite = AssetLoader.Instance.LoadCharIcon(row.icon);
-        frame.Sprite = AssetLoader.Instance.LoadGradeFrame(row.grade);
+        icon.Sprite = Assets.LoadCharIcon(row.icon);
+        frame.Sprite = Assets.LoadGradeFrame(row.grade);
         npobj.Active = character.lblv < CommonConstraints.character_promote_max && character.lv >= maxlv;
         lvupobj.Active = HasLevelledUp;
-        lvtxt.Text = StringManager.Instance.Format("ui_curlv_format", character.lv, maxlv);
+        lvtxt.Text = Captions.Format("ui_curlv_format", character.lv, maxlv);
         gaintxt.Text = $"+{data.realgain:n0}";
         expbar.Value = HasLevelledUp ? 0 : Share(data.lv_pre.exp, needexp);
         expbar.TweenValue(Share(character.exp, needexp), BarSeconds).SetEase(Ease.InOutQuad);
@@ -48,7 +46,7 @@ public sealed partial class MemberExpNode : Component
         if ((HasLevelledUp ? "ct_levelup_1" : npobj.Active ? "ct_promotes_1" : PickVictoryTalk(row.wintalks)) is { } talk)
         {
             ttobj.Active = true;
-            ttobj.SetData(StringManager.Instance.Get(talk), TalkSeconds);
+            ttobj.SetData(Captions.Get(talk), TalkSeconds);
         }
     }
 

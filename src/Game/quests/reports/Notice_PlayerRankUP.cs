@@ -20,12 +20,12 @@ public sealed partial class Notice_PlayerRankUP : BasePopupCanvas
 
     public void SetData(int plv_pre, int plv_post, int stamplus)
     {
-        var levels = DatatableHOlder.Instance.Tables.PlayerLevel;
+        var levels = Tables.PlayerLevel;
         txtmaxstampre.Text = $"{levels.FindLevel(plv_pre)?.stam_max}";
         txtmaxstampost.Text = $"{levels.FindLevel(plv_post)?.stam_max}";
         txtrankpre.Text = $"{plv_pre}";
         txtrankpost.Text = $"{plv_post}";
-        txtrankupdesc.Text = StringManager.Instance.Format("ui_playerrankup_format", stamplus);
+        txtrankupdesc.Text = Captions.Format("ui_playerrankup_format", stamplus);
     }
 
     public void OnClickClose()

@@ -6,16 +6,13 @@ public abstract class QuestReport : BasePopupCanvas
     /// <summary>A report's buttons are the only way out of the battle scene, so the back key must not remove it.</summary>
     public override bool AwaitsAction => true;
 
-    protected static AppFacader Facade => AppFacader.Instance;
-
     /// <summary>Whether the chosen quest could be started again now.</summary>
-    protected static ErrorCode CheckPrepare() =>
-        QuestCodeUtil.CheckPrepare(Facade.choose_questtype, Facade.choose_quest_uidx, Facade.cateidx);
+    protected static ErrorCode CheckPrepare() => QuestCodeUtil.CheckPrepare(App.choose_questtype, App.choose_quest_uidx, App.cateidx);
 
     /// <summary>Takes a way out of the report, unless the day ended during the battle: then that notice is shown instead.</summary>
     protected static void Leave(Action way)
     {
-        if (!Facade.TryPostProcessForcedMessage())
+        if (!App.TryPostProcessForcedMessage())
         {
             way();
         }
@@ -26,11 +23,11 @@ public abstract class QuestReport : BasePopupCanvas
     {
         if (CheckPrepare() is var code and not ErrorCode.Success)
         {
-            Facade.ShowErrorPopup(code);
+            App.ShowErrorPopup(code);
             return;
         }
 
-        Facade.RequestQuestStart(partyidx);
+        App.RequestQuestStart(partyidx);
     }
 
     protected static void PlayStinger(string clipName)
@@ -40,7 +37,7 @@ public abstract class QuestReport : BasePopupCanvas
     }
 
     protected static void AddItemSlot(Node list, ItemDescriptor id, bool bAllowVFX) =>
-        AssetLoader.Instance.CreateUIWithMono<CommonItemSlot>(CommonItemSlot.TemplatePath, list)?.SetData(id, bAllowVFX: bAllowVFX);
+        Assets.CreateUIWithMono<CommonItemSlot>(CommonItemSlot.TemplatePath, list)?.SetData(id, bAllowVFX: bAllowVFX);
 
     /// <summary>What every report looks like: a heading over the dimmed battlefield, a page, and buttons at the bottom right.</summary>
     protected static Node ReportFrame(Node heading, Node page, params IEnumerable<Node> buttons) =>

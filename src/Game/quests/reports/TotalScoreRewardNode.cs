@@ -15,10 +15,10 @@ public sealed partial class TotalScoreRewardNode : Component
 
     public void SetData(DT_ScoreGame.TotalScore_RewardNode rwdinfo, bool taked)
     {
-        txtstate.Text = StringManager.Instance.Get(taked ? "label_achieved" : "label_notachieved");
+        txtstate.Text = Captions.Get(taked ? "label_achieved" : "label_notachieved");
         stateimg.Color = taked ? Reached : NotReached;
         txtscore.Text = $"{rwdinfo.score_reach:n0}";
-        AssetLoader.Instance.CreateUIWithMono<CommonItemSlot>(CommonItemSlot.TemplatePath, rwdlist.Clear())
+        Assets.CreateUIWithMono<CommonItemSlot>(CommonItemSlot.TemplatePath, rwdlist.Clear())
             ?.SetData(new ItemDescriptor { type = rwdinfo.item_type, idx = rwdinfo.item_idx, count = rwdinfo.item_count });
     }
 

@@ -27,17 +27,14 @@ public sealed partial class UI_QuestReport_ConquestBoss : QuestReport
     private Button btnretrymulticlose = null!;
     private DT_Quest_Main.ConquestBossInfo? cbaseinfo;
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     public void SetData(quest_conquest_boss_end_res srcdata)
     {
-        var season = UserData.Instance.conquestStatus?.seasoninfo;
-        var captions = StringManager.Instance;
+        var season = Account.conquestStatus?.seasoninfo;
         retrymultiobj.Active = false;
         cbaseinfo = Tables.Conquests.conquest_bosslist.Find(row => row.eqidx == season?.eqidx && row.uidx == srcdata.uidx);
         if (cbaseinfo != null)
         {
-            txttitle.Text = string.Format("{0} - {1} - {2}", captions.Get("ui_boss"), captions.Get(cbaseinfo.namecap), captions.Get(cbaseinfo.gradecap));
+            txttitle.Text = string.Format("{0} - {1} - {2}", Captions.Get("ui_boss"), Captions.Get(cbaseinfo.namecap), Captions.Get(cbaseinfo.gradecap));
         }
 
         cleargradeobj.Active = step2obj.Active = srcdata.bClearBoss;
@@ -61,8 +58,8 @@ public sealed partial class UI_QuestReport_ConquestBoss : QuestReport
         btnretrymultiok.OnClick(RetryWithMultiple);
         btnNext.OnClick(() => Leave(() =>
         {
-            Facade.SetNextQuestStage();
-            Facade.GoTown();
+            App.SetNextQuestStage();
+            App.GoTown();
         }));
         SetUICaptions();
     }
@@ -96,7 +93,7 @@ public sealed partial class UI_QuestReport_ConquestBoss : QuestReport
     private void RetryWithMultiple()
     {
         retrymultiobj.Active = false;
-        Facade.conbossmultiple = cbmui.cost;
-        Retry(UserData.Instance.AccData.theGameMember.partyidx_common);
+        App.conbossmultiple = cbmui.cost;
+        Retry(Account.AccData.theGameMember.partyidx_common);
     }
 }

@@ -36,14 +36,14 @@ public sealed partial class UI_QuestReport_ExpParts
             yield return Wait.Seconds(PageSeconds);
         }
 
-        if (Facade.TryPostProcessForcedMessage())
+        if (App.TryPostProcessForcedMessage())
         {
             yield break;
         }
 
         // Even when play goes on, the player may still stop it and the server refuse the start: Next is the way out then.
-        Facade.NoneStopContinueQuest(true, NextStartDelay);
-        yield return Wait.Until(() => !Facade.IsInNoneStopQuestPlaying && !Facade.IsNonStopStartPending && !UIManager.Instance.IsBusy);
+        App.NoneStopContinueQuest(true, NextStartDelay);
+        yield return Wait.Until(() => !App.IsInNoneStopQuestPlaying && !App.IsNonStopStartPending && !UI.IsBusy);
         btnNext.Active = true;
     }
 }

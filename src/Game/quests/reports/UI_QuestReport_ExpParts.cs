@@ -78,7 +78,7 @@ public sealed partial class UI_QuestReport_ExpParts : QuestReport
         }
     }
 
-    public void OnClickRetry() => Leave(() => Retry(UI_Party_Main.getRecentPartyIdx(Facade.choose_questtype)));
+    public void OnClickRetry() => Leave(() => Retry(UI_Party_Main.getRecentPartyIdx(App.choose_questtype)));
 
     protected override void OnStart()
     {
@@ -91,8 +91,8 @@ public sealed partial class UI_QuestReport_ExpParts : QuestReport
     private void refresh(QuestEndResponse result)
     {
         res = result;
-        stagetxt.Text = QuestCodeUtil.GetStageName(Facade.choose_questtype, Facade.choose_quest_uidx);
-        if (Facade.IsInNoneStopQuestPlaying)
+        stagetxt.Text = QuestCodeUtil.GetStageName(App.choose_questtype, App.choose_quest_uidx);
+        if (App.IsInNoneStopQuestPlaying)
         {
             this.StartRoutine(coloopForNoneStop());
         }
@@ -129,7 +129,7 @@ public sealed partial class UI_QuestReport_ExpParts : QuestReport
 
     private void showExp()
     {
-        var needexp = DatatableHOlder.Instance.Tables.PlayerLevel.FindLevel(res.gm_post.lv)?.needexp ?? 0;
+        var needexp = Tables.PlayerLevel.FindLevel(res.gm_post.lv)?.needexp ?? 0;
         pltxt.Text = $"{res.gm_post.lv}";
         if (needexp < 1)
         {
@@ -142,13 +142,13 @@ public sealed partial class UI_QuestReport_ExpParts : QuestReport
 
         foreach (var star in cleargradeicons.Take(res.cleargrade))
         {
-            star.Sprite = AssetLoader.Instance.LoadIcon_StarOn();
+            star.Sprite = Assets.LoadIcon_StarOn();
         }
 
         SFXPlayManager.Instance.PlaySound("Star Collect", MixerPlayer.sfxcommon);
         foreach (var member in res.partyMemberExpResult.memberlost)
         {
-            AssetLoader.Instance.CreateUIWithMono<MemberExpNode>(MemberExpNode.TemplatePath, memberexpgroups)?.SetData(member);
+            Assets.CreateUIWithMono<MemberExpNode>(MemberExpNode.TemplatePath, memberexpgroups)?.SetData(member);
         }
 
         exptxt.DOTextInt(0, res.pexpgain, 1, value => $"{value:n0}").SetEase(Ease.Linear);
@@ -162,9 +162,9 @@ public sealed partial class UI_QuestReport_ExpParts : QuestReport
     private void AnnounceRankUp()
     {
         const float NonStopSeconds = 1.5f;
-        var notice = UIManager.Instance.OpenPopup<Notice_PlayerRankUP>(Notice_PlayerRankUP.TemplatePath);
+        var notice = UI.OpenPopup<Notice_PlayerRankUP>(Notice_PlayerRankUP.TemplatePath);
         notice?.SetData(res.gm_pre.lv, res.gm_post.lv, res.stamplusonlvup);
-        if (Facade.IsInNoneStopQuestPlaying)
+        if (App.IsInNoneStopQuestPlaying)
         {
             notice?.Node.Destroy(NonStopSeconds);
         }
@@ -177,7 +177,7 @@ public sealed partial class UI_QuestReport_ExpParts : QuestReport
         btnRetry.Active = CheckPrepare() != ErrorCode.Quest_DailyLimit && getMember == null && FirstClear == null;
         if (FirstClear?.uidx == CommonConstraints.mainnormal_first_uidx)
         {
-            UserData.Instance.theGuideMissionManager?.ShowPopStatus();
+            Account.theGuideMissionManager?.ShowPopStatus();
         }
 
         ShowFirstClearCaption();
@@ -201,22 +201,22 @@ public sealed partial class UI_QuestReport_ExpParts : QuestReport
 
     private static CommonDeskPop? ShowFirstClearCaption()
     {
-        var caption = QuestCodeUtil.GetFirstClearCap(Facade.choose_questtype, Facade.choose_quest_uidx);
-        var card = caption.Length > 0 ? UIManager.Instance.OpenPopup<CommonDeskPop>(CommonDeskPop.TemplatePath) : null;
+        var caption = QuestCodeUtil.GetFirstClearCap(App.choose_questtype, App.choose_quest_uidx);
+        var card = caption.Length > 0 ? UI.OpenPopup<CommonDeskPop>(CommonDeskPop.TemplatePath) : null;
         card?.SetData(caption);
         return card;
     }
 
     private MemberJoinNoticePop? AnnounceMember(ItemDescriptor id)
     {
-        if (DatatableHOlder.Instance.Tables.Characters.FindCharacter(id.idx) is not { } character)
+        if (Tables.Characters.FindCharacter(id.idx) is not { } character)
         {
             Log.Error($"The joining character {id.idx} has no row.");
             return null;
         }
 
         uip?.SetCharView(character.prefabs);
-        var notice = UIManager.Instance.OpenPopup<MemberJoinNoticePop>(MemberJoinNoticePop.TemplatePath);
+        var notice = UI.OpenPopup<MemberJoinNoticePop>(MemberJoinNoticePop.TemplatePath);
         notice?.SetData(character, uip);
         return notice;
     }
@@ -224,11 +224,11 @@ public sealed partial class UI_QuestReport_ExpParts : QuestReport
     private void GoToNextStage()
     {
         // Non-stop play may have chosen the following stage already, without playing it.
-        if (Facade.choose_quest_uidx == res.uidx)
+        if (App.choose_quest_uidx == res.uidx)
         {
-            Facade.SetNextQuestStage();
+            App.SetNextQuestStage();
         }
 
-        Facade.GoTown();
+        App.GoTown();
     }
 }

@@ -13,15 +13,15 @@ public sealed partial class UI_QuestReport_Fail : QuestReport
 
     protected override void OnStart()
     {
-        btnQuestHome.OnClick(() => Leave(Facade.GoTown));
-        btnretry.OnClick(() => Leave(() => Retry(UserData.Instance.AccData.theGameMember.partyidx_common)));
+        btnQuestHome.OnClick(() => Leave(App.GoTown));
+        btnretry.OnClick(() => Leave(() => Retry(Account.AccData.theGameMember.partyidx_common)));
         btncharacterhall.OnClick(() => LeaveFor("UI_Character_Halls"));
         btncraft.OnClick(() => LeaveFor("UI_Smithy_Craft"));
         btnenchant.OnClick(() => LeaveFor("UI_Smithy_Enchant"));
         SetUICaptions();
         PlayStinger("BRPG_Defeat_Stinger");
-        Facade.NoneStopOff(NonStopReason.NotCleared);
+        App.NoneStopOff(NonStopReason.NotCleared);
     }
 
-    private static void LeaveFor(string townScreen) => Leave(() => Facade.GoTown(townScreen));
+    private static void LeaveFor(string townScreen) => Leave(() => App.GoTown(townScreen));
 }

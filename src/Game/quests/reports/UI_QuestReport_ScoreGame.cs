@@ -47,7 +47,7 @@ public sealed partial class UI_QuestReport_ScoreGame : QuestReport
         ShowRewards(res);
         if (record.recentscore >= record.highscore)
         {
-            UIManager.Instance.OpenPopup<HighScoreRefreshNotice>(HighScoreRefreshNotice.TemplatePath)?.SetData();
+            UI.OpenPopup<HighScoreRefreshNotice>(HighScoreRefreshNotice.TemplatePath)?.SetData();
         }
     }
 
@@ -55,7 +55,7 @@ public sealed partial class UI_QuestReport_ScoreGame : QuestReport
     {
         if (curstep >= maxstep)
         {
-            Leave(Facade.GoTown);
+            Leave(App.GoTown);
             return;
         }
 
@@ -82,7 +82,7 @@ public sealed partial class UI_QuestReport_ScoreGame : QuestReport
         totscorerwdlist.Clear();
         foreach (var row in res.rwdinfo_totscore)
         {
-            AssetLoader.Instance.CreateUIWithMono<TotalScoreRewardNode>(TotalScoreRewardNode.TemplatePath, totscorerwdlist)?.SetData(row, true);
+            Assets.CreateUIWithMono<TotalScoreRewardNode>(TotalScoreRewardNode.TemplatePath, totscorerwdlist)?.SetData(row, true);
         }
     }
 }

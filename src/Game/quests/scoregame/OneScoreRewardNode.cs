@@ -15,13 +15,13 @@ public sealed class OneScoreRewardNode : Component
     public void SetData(DT_ScoreGame.OneScore_RewardGrade ginfo)
     {
         this.ginfo = ginfo;
-        txtscore.Text = StringManager.Instance.Format("ui_scorerange_format", ginfo.score_start, ginfo.score_end);
+        txtscore.Text = Captions.Format("ui_scorerange_format", ginfo.score_start, ginfo.score_end);
         gradelist.DestroyChildren();
         gradelist.AddChild(Stars(Math.Max(ginfo.gradeidx, 0), StarSize));
     }
 
     protected override void OnStart() =>
-        btndetail.OnClick(() => UIManager.Instance.OpenPopup<Popup_OneRewardDetail>(Popup_OneRewardDetail.TemplatePath)?.SetData(ginfo));
+        btndetail.OnClick(() => UI.OpenPopup<Popup_OneRewardDetail>(Popup_OneRewardDetail.TemplatePath)?.SetData(ginfo));
 
     [Template(TemplatePath)]
     private static Node Layout(OneScoreRewardNode row) =>

@@ -14,9 +14,9 @@ public sealed class Popup_OneRewardDetail : BasePopupCanvas
     {
         txtgradecnt.Text = ginfo.gradeidx.ToString();
         contlist.DestroyChildren();
-        foreach (var drop in DatatableHOlder.Instance.Tables.ScoreGame.GetRewardDropList(ginfo.rwddropidx) ?? [])
+        foreach (var drop in Tables.ScoreGame.GetRewardDropList(ginfo.rwddropidx) ?? [])
         {
-            AssetLoader.Instance.CreateUIWithMono<OneRewardListItem>(OneRewardListItem.TemplatePath, contlist)
+            Assets.CreateUIWithMono<OneRewardListItem>(OneRewardListItem.TemplatePath, contlist)
                 ?.SetData(new ItemDescriptor { type = drop.item_type, idx = drop.item_idx, count = drop.item_count });
         }
 

@@ -18,9 +18,9 @@ public sealed class Popup_ScoreGame_RewardInfo : BasePopupCanvas
     /// <summary>The tab shown; 0 before the first fill.</summary>
     private int btnstate;
 
-    private static DT_ScoreGame Rewards => DatatableHOlder.Instance.Tables.ScoreGame;
+    private static DT_ScoreGame Rewards => Tables.ScoreGame;
 
-    private static quest_status_res Status => UserData.Instance.questStatus;
+    private static quest_status_res Status => Account.questStatus;
 
     public void SetData(int bs)
     {
@@ -77,7 +77,7 @@ public sealed class Popup_ScoreGame_RewardInfo : BasePopupCanvas
         var steps = Rewards.totscore_reward_list.Where(row => row.gidx == Status.ScoreGameSeason?.totscore_rwd_gidx);
         foreach (var step in steps.OrderByDescending(row => row.orderid))
         {
-            AssetLoader.Instance.CreateUIWithMono<TotalScoreRewardNode>(TotalScoreRewardNode.TemplatePath, contlist)
+            Assets.CreateUIWithMono<TotalScoreRewardNode>(TotalScoreRewardNode.TemplatePath, contlist)
                 ?.SetData(step, taken.Contains(step.orderid));
         }
     }
@@ -87,7 +87,7 @@ public sealed class Popup_ScoreGame_RewardInfo : BasePopupCanvas
         var grades = Rewards.onescore_reward_grade_list.Where(row => row.gidx == Status.ScoreGameSeason?.onescore_rwd_gidx);
         foreach (var grade in grades.OrderByDescending(row => row.gradeidx))
         {
-            AssetLoader.Instance.CreateUIWithMono<OneScoreRewardNode>(OneScoreRewardNode.TemplatePath, contlist)?.SetData(grade);
+            Assets.CreateUIWithMono<OneScoreRewardNode>(OneScoreRewardNode.TemplatePath, contlist)?.SetData(grade);
         }
     }
 }

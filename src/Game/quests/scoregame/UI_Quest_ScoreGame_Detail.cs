@@ -35,7 +35,7 @@ public sealed partial class UI_Quest_ScoreGame_Detail : QuestScreen
         ShowMonsters(season.wavedataidx);
 
         // The season stands for the stage in this mode.
-        AppFacader.Instance.SetRecentQuestInfo(QuestType.ScoreGame, season.seasonidx, 0);
+        App.SetRecentQuestInfo(QuestType.ScoreGame, season.seasonidx, 0);
         txtrecpwr.Text = QuestTexts.Number(CommonConstraints.recpwr_scoregame);
         FadeShow();
     }

@@ -39,9 +39,9 @@ public sealed partial class UI_Quest_ScoreGame_Home : QuestScreen
     }
 
     private static void OpenRewards() =>
-        UIManager.Instance.OpenPopup<Popup_ScoreGame_RewardInfo>(Popup_ScoreGame_RewardInfo.TemplatePath)
+        UI.OpenPopup<Popup_ScoreGame_RewardInfo>(Popup_ScoreGame_RewardInfo.TemplatePath)
             ?.SetData(Popup_ScoreGame_RewardInfo.TotalScoreTab);
 
     private static void OfferLeaderboard() =>
-        UIManager.Instance.CreatePopupConfirm(Captions.Get("label_google_ranking_notice"), AuthManager.Instance.ShowLeaderboard);
+        UI.CreatePopupConfirm(Captions.Get("label_google_ranking_notice"), AuthManager.Instance.ShowLeaderboard);
 }

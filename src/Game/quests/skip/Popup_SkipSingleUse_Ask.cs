@@ -28,7 +28,7 @@ public sealed class Popup_SkipSingleUse_Ask : BasePopupCanvas
     protected override void OnStart()
     {
         SetUICaptions();
-        btnok.OnClick(() => CloseAfter(() => AppFacader.Instance.RequestSkipticketSingleUse(usecnt)));
+        btnok.OnClick(() => CloseAfter(() => App.RequestSkipticketSingleUse(usecnt)));
         btncancel.OnClick(ClosePopup);
     }
 

@@ -19,7 +19,7 @@ public sealed class Popup_SkipSingleUse_Result : BasePopupCanvas
         ShowGains(res.cleargold, res.assetsUpdatePackByRewarding.rcvinfos);
         if (res.stamplusonlvup > 0)
         {
-            UIManager.Instance.OpenPopup<Notice_PlayerRankUP>(Notice_PlayerRankUP.TemplatePath)
+            UI.OpenPopup<Notice_PlayerRankUP>(Notice_PlayerRankUP.TemplatePath)
                 ?.SetData(res.gm_pre.lv, res.gm_post.lv, res.stamplusonlvup);
         }
 

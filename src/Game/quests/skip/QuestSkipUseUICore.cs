@@ -23,7 +23,7 @@ public sealed partial class QuestSkipUseUICore : Component
     private bool bClearGrade;
 
     private static ConsumItem? Tickets =>
-        UserData.Instance.AccData.consumItems.Find(stack => stack.itemidx == CommonConstraints.itemuidx_skipticket);
+        Account.AccData.consumItems.Find(stack => stack.itemidx == CommonConstraints.itemuidx_skipticket);
 
     /// <summary>Chooses <paramref name="wantspend"/> runs or as many as are possible, and announces the stamina they take.</summary>
     public void SetData(int needstam, int preparelimit, int wantspend, bool bCan)
@@ -41,7 +41,7 @@ public sealed partial class QuestSkipUseUICore : Component
             cnt_be = Math.Min(cnt_be, StaminaSubsets.Current / needstam);
         }
 
-        txtuselabel.Text = StringManager.Instance.Format("ui_useticket_format", cnt_be);
+        txtuselabel.Text = Captions.Format("ui_useticket_format", cnt_be);
         txtcur.Text = cnt_cur.ToString();
         txtpost.Text = (cnt_cur - cnt_be).ToString();
         URxMessage.Publish(new NeedStamChangeEvent { needstam = needstam * Math.Max(cnt_be, 1) });
@@ -75,7 +75,7 @@ public sealed partial class QuestSkipUseUICore : Component
         }
 
         var stamina = StaminaSubsets.Current;
-        UIManager.Instance.OpenPopup<Popup_SkipSingleUse_Ask>(Popup_SkipSingleUse_Ask.TemplatePath)
+        UI.OpenPopup<Popup_SkipSingleUse_Ask>(Popup_SkipSingleUse_Ask.TemplatePath)
             ?.SetData(tickets, cnt_be, stamina, stamina - (cnt_be * needstam));
     }
 
@@ -96,7 +96,7 @@ public sealed partial class QuestSkipUseUICore : Component
     private void OnSkipped(quest_skipticket_single_use_res res)
     {
         var triesLeft = preparelimit < 0 ? preparelimit : Math.Max(0, preparelimit - res.cnt);
-        SetData(needstam, triesLeft, AppFacader.Instance.skip_recentuse, bClearGrade);
-        UIManager.Instance.OpenPopup<Popup_SkipSingleUse_Result>(Popup_SkipSingleUse_Result.TemplatePath)?.SetData(res);
+        SetData(needstam, triesLeft, App.skip_recentuse, bClearGrade);
+        UI.OpenPopup<Popup_SkipSingleUse_Result>(Popup_SkipSingleUse_Result.TemplatePath)?.SetData(res);
     }
 }

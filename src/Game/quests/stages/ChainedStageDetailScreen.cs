@@ -40,7 +40,7 @@ public abstract class ChainedStageDetailScreen : StageDetailScreen
         var max_uidx = Chain.FirstOrDefault(row => row.next == 0)?.uidx;
         var min_uidx = Chain.FirstOrDefault(row => row.prev == 0)?.uidx ?? 0;
         var cur_uidx = Math.Max(cbaseinfo.uidx, min_uidx);
-        AppFacader.Instance.SetRecentQuestInfo(qt, cbaseinfo.uidx, 0);
+        App.SetRecentQuestInfo(qt, cbaseinfo.uidx, 0);
         btnprev.Active = cur_uidx != min_uidx;
         btnnext.Active = cur_uidx != max_uidx;
     }

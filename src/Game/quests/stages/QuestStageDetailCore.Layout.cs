@@ -51,9 +51,9 @@ public sealed partial class QuestStageDetailCore
     private Node StarHelp() =>
         Panel(
             DialogTitle(Caption("ui_quest_stars_title")).Height(Metrics.TouchTarget),
-            StarRule(StringManager.Instance.Get("ui_quest_stars_clear")),
-            StarRule(StringManager.Instance.Format("ui_quest_stars_time", CommonConstraints.quest_cleargrade_times)),
-            StarRule(StringManager.Instance.Format("ui_quest_stars_fallen", CommonConstraints.quest_cleargrade_death)),
+            StarRule(Captions.Get("ui_quest_stars_clear")),
+            StarRule(Captions.Format("ui_quest_stars_time", CommonConstraints.quest_cleargrade_times)),
+            StarRule(Captions.Format("ui_quest_stars_fallen", CommonConstraints.quest_cleargrade_death)),
             Caption("ui_quest_tap_to_close").Quiet().Centered())
             .Pad(Gap.Large, Gap.Small).Height(312).Float().AlignY(Align.End)
             .Named(nameof(btncleargradehelpclose)).With(out btncleargradehelpclose);

@@ -123,8 +123,8 @@ public sealed partial class QuestStageDetailCore : BaseWorkingUIInTown
 
     private void ShowTries() =>
         txtpreparelabel.Text = IsLimited
-            ? StringManager.Instance.Format("ui_prepare_format", preparelimit, _daylimit)
-            : StringManager.Instance.Get("ui_prepare_unlimit");
+            ? Captions.Format("ui_prepare_format", preparelimit, _daylimit)
+            : Captions.Get("ui_prepare_unlimit");
 
     private void CheckStamina() => bemptystam = StaminaSubsets.Current < _needstam;
 }

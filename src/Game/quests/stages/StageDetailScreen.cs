@@ -45,7 +45,7 @@ public abstract class StageDetailScreen : QuestScreen
             stage.needstam,
             preparelimit: daylimit == DT_Quest_Main.NoLimit ? DT_Quest_Main.NoLimit : daylimit - triesUsed,
             daylimit,
-            AppFacader.Instance.skip_recentuse,
+            App.skip_recentuse,
             isLocked,
             requirement,
             stage.waveidx,

@@ -27,7 +27,7 @@ public abstract class StageListScreen : QuestScreen
         var earned = 0;
         foreach (var stage in stages)
         {
-            var row = AssetLoader.Instance.CreateUIWithMono<TRow>(template, contlist)!;
+            var row = Assets.CreateUIWithMono<TRow>(template, contlist)!;
             row.theUITown = theUITown;
             setUp(row, stage);
             earned += row.Grade;

@@ -32,17 +32,17 @@ public abstract class StageRow : BaseWorkingUIInTown
     protected void ShowStage(DT_Quest_Main.CommonBaseInfo stage, QuestType type, string name)
     {
         triesLine.Active = false;
-        frame.Sprite = AssetLoader.Instance.LoadGradeFrame(NormalFrame);
+        frame.Sprite = Assets.LoadGradeFrame(NormalFrame);
         Show(stage, type, name, isReleased: true);
     }
 
     /// <summary>Shows a stage that also waits for its counterpart of <paramref name="normalType"/>, and that counts its tries.</summary>
     protected void ShowHardStage(DT_Quest_Main.CommonBaseInfo stage, QuestType type, QuestType normalType, string name)
     {
-        var progress = UserData.Instance.QuestProgress;
+        var progress = Account.QuestProgress;
         var isReleased = progress.IsReleased(normalType, stage);
         trytxt.Text = QuestTexts.Tries(stage.daylimit, isReleased ? progress.ClearsToday(type, stage.uidx) : 0);
-        frame.Sprite = AssetLoader.Instance.LoadGradeFrame(HardFrame);
+        frame.Sprite = Assets.LoadGradeFrame(HardFrame);
         Show(stage, type, name, isReleased);
     }
 
@@ -65,7 +65,7 @@ public abstract class StageRow : BaseWorkingUIInTown
 
     private void Show(DT_Quest_Main.CommonBaseInfo stage, QuestType type, string name, bool isReleased)
     {
-        var progress = UserData.Instance.QuestProgress;
+        var progress = Account.QuestProgress;
         var isOpen = isReleased && progress.IsReached(type, stage);
         Grade = isReleased ? progress.Grade(type, stage.uidx) : 0;
         nametxt.Text = name;
@@ -73,6 +73,6 @@ public abstract class StageRow : BaseWorkingUIInTown
         nextMark.Active = isOpen && !progress.IsCleared(type, stage.uidx);
         QuestArt.LightStars(cleargradeicons, Grade);
         txtrecpwr.Text = QuestTexts.Number(stage.recpwr);
-        portrait.Sprite = AssetLoader.Instance.LoadMobIcon(StageMonsters.Leader(stage.waveidx)?.icon);
+        portrait.Sprite = Assets.LoadMobIcon(StageMonsters.Leader(stage.waveidx)?.icon);
     }
 }

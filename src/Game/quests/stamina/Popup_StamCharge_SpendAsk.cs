@@ -59,12 +59,12 @@ public sealed partial class Popup_StamCharge_SpendAsk : QuantityPopup
     }
 
     protected override void OnClickOK() =>
-        AppFacader.Instance.RequestStaminaCharge(
+        App.RequestStaminaCharge(
             itmdata.type == GameAssetType.Fin_Gem ? stamina_charge_req.usetype.Gem : stamina_charge_req.usetype.Beef, cnt);
 
     protected override void OnClickCancel() =>
-        CloseAfter(() => UIManager.Instance.OpenPopup<Popup_StamCharge_Step1>(Popup_StamCharge_Step1.TemplatePath));
+        CloseAfter(() => UI.OpenPopup<Popup_StamCharge_Step1>(Popup_StamCharge_Step1.TemplatePath));
 
     private void OnCharged(StamChargeResult message) =>
-        CloseAfter(() => UIManager.Instance.OpenPopup<Popup_StamCharge_Done>(Popup_StamCharge_Done.TemplatePath)?.SetData(message.res));
+        CloseAfter(() => UI.OpenPopup<Popup_StamCharge_Done>(Popup_StamCharge_Done.TemplatePath)?.SetData(message.res));
 }

@@ -15,8 +15,8 @@ public sealed class Popup_StamCharge_Step1 : BasePopupCanvas
 
     protected override void OnStart()
     {
-        txtgemcnt.Text = StringManager.Instance.Format("ui_own_count", StaminaSources.Gems.count);
-        txtbeefcnt.Text = StringManager.Instance.Format("ui_own_count", StaminaSources.Item.count);
+        txtgemcnt.Text = Captions.Format("ui_own_count", StaminaSources.Gems.count);
+        txtbeefcnt.Text = Captions.Format("ui_own_count", StaminaSources.Item.count);
         SetUICaptions();
         btnclose.OnClick(ClosePopup);
         btngem.OnClick(OnClickGem);
@@ -39,7 +39,7 @@ public sealed class Popup_StamCharge_Step1 : BasePopupCanvas
         ItemPicture.Show(source, icon, frame);
         return Column(12,
             picture,
-            Text(StringManager.Instance.Format("mail_name_format", GameAssetCodeUtil.GetName(source), price)).Heading().OneLine(),
+            Text(Captions.Format("mail_name_format", GameAssetCodeUtil.GetName(source), price)).Heading().OneLine(),
             Pill(Picture(QuestArt.StaminaIcon).Size(Metrics.Icon), Text($"+{stamina}").Heading().Tint(Palette.Good)),
             owned.Small().OneLine()).AlignChildren(Align.Center).Pad(Gap.Medium, Gap.Large).On(Surface.Button).Grow();
     }
@@ -66,7 +66,7 @@ public sealed class Popup_StamCharge_Step1 : BasePopupCanvas
             return;
         }
 
-        setUp(UIManager.Instance.OpenPopup<Popup_StamCharge_SpendAsk>(Popup_StamCharge_SpendAsk.TemplatePath)!);
+        setUp(UI.OpenPopup<Popup_StamCharge_SpendAsk>(Popup_StamCharge_SpendAsk.TemplatePath)!);
         ClosePopup();
     }
 }

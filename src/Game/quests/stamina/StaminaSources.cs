@@ -10,15 +10,15 @@ internal static class StaminaSources
     /// <summary>Shows how many of its gem charges the account has made; other charges have no cap and hide the label.</summary>
     public static void ShowCap(Label label, ItemDescriptor source)
     {
-        var made = UserData.Instance.AccData.theGameMember.stam_charge_gem_cnt;
-        label.Text = StringManager.Instance.Format("ui_stamcharge_gem_status", made, CommonConstraints.stamcharge_gem_limit);
+        var made = Account.AccData.theGameMember.stam_charge_gem_cnt;
+        label.Text = Captions.Format("ui_stamcharge_gem_status", made, CommonConstraints.stamcharge_gem_limit);
         label.Active = source.type == GameAssetType.Fin_Gem;
     }
 
     private static ItemDescriptor Owned(GameAssetType type, int idx)
     {
         var source = new ItemDescriptor { type = type, idx = idx };
-        source.count = UserData.Instance.GetCount(source);
+        source.count = Account.GetCount(source);
         return source;
     }
 }

@@ -10,7 +10,7 @@ public sealed class StaminaSubsets : Component
     private bool bCalledListening;
 
     /// <summary>The account's stamina.</summary>
-    public static int Current => UserData.Instance.AccData.theGameMember.stam_cur;
+    public static int Current => Account.AccData.theGameMember.stam_cur;
 
     /// <summary>The stamina that the stage will take.</summary>
     public int needstam
@@ -37,7 +37,7 @@ public sealed class StaminaSubsets : Component
         URxMessage.Subscribe<NeedStamChangeEvent>(this, OnNeedChanged);
     }
 
-    public void OnClickCharge() => UIManager.Instance.OpenPopup<Popup_StamCharge_Step1>(Popup_StamCharge_Step1.TemplatePath);
+    public void OnClickCharge() => UI.OpenPopup<Popup_StamCharge_Step1>(Popup_StamCharge_Step1.TemplatePath);
 
     internal static Node Build(out StaminaSubsets widget)
     {
@@ -65,5 +65,5 @@ public sealed class StaminaSubsets : Component
     }
 
     private void ShowRemainder(int stamina) =>
-        txtpost.Text = stamina < needstam ? StringManager.Instance.Get("ui_empty_notice") : (stamina - needstam).ToString();
+        txtpost.Text = stamina < needstam ? Captions.Get("ui_empty_notice") : (stamina - needstam).ToString();
 }

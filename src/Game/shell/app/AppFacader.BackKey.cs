@@ -14,7 +14,7 @@ public sealed partial class AppFacader
     /// <summary>In the town: closes the topmost popup, or else goes back one screen.</summary>
     public void tryBackButton()
     {
-        if (mainstate == EAppMainState.Lobby_Common && !UIManager.Instance.TryClosePopupOne() && theUITown is { IsDestroyed: false } town)
+        if (mainstate == EAppMainState.Lobby_Common && !UI.TryClosePopupOne() && theUITown is { IsDestroyed: false } town)
         {
             town.TryBack();
         }
@@ -23,7 +23,7 @@ public sealed partial class AppFacader
     protected override void OnUpdate()
     {
         // The key removes a popup without running its action, and must not leave a screen that is waiting for an answer.
-        if (bAppInit && !UIManager.Instance.IsBusy && !UIManager.Instance.TopPopupAwaitsAction)
+        if (bAppInit && !UI.IsBusy && !UI.TopPopupAwaitsAction)
         {
             tryAndroidButton();
         }

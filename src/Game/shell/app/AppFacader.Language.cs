@@ -73,7 +73,7 @@ public sealed partial class AppFacader
         SaveLanguage();
         if (Language != before)
         {
-            ShowGoTitlePopup(StringManager.Instance.Get("ui_notice_changelang"));
+            ShowGoTitlePopup(Captions.Get("ui_notice_changelang"));
         }
     }
 

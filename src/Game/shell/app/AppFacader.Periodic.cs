@@ -29,7 +29,7 @@ public sealed partial class AppFacader
     {
         if (mainstate == EAppMainState.Lobby_Common || IsInBattle)
         {
-            UserData.Instance.TryRefreshExpireDailyMissions();
+            Account.TryRefreshExpireDailyMissions();
             RefreshDuePasses();
         }
     }
@@ -49,17 +49,17 @@ public sealed partial class AppFacader
         }
     }
 
-    private void ShowDayEndedPopup() => ShowGoTitlePopup(StringManager.Instance.Get("notice_refreshquest"));
+    private void ShowDayEndedPopup() => ShowGoTitlePopup(Captions.Get("notice_refreshquest"));
 
     private void RefreshDuePasses()
     {
         // The answer would remove the busy overlay of an unanswered request, and with it the time-out that a finished battle relies on.
-        if (UIManager.Instance.IsBusy)
+        if (UI.IsBusy)
         {
             return;
         }
 
-        foreach (var journal in UserData.Instance.AccData.advpasslist)
+        foreach (var journal in Account.AccData.advpasslist)
         {
             if (journal is { bInRefresh: false, next_dt: { } next }
                 && DateTimeCodeUtil.MakeRemainTimeSpan(journal.chk_dt, next, journal.sync_dt) < PassRefreshLead)

@@ -7,7 +7,7 @@ public sealed partial class AppFacader
     private const int FullFrameRate = 60;
     private const int HalfFrameRate = 30;
 
-    private static GraphicOption Graphics => UserData.Instance.AccountLocalConfig_Get().go;
+    private static GraphicOption Graphics => Account.AccountLocalConfig_Get().go;
 
     /// <summary>Applies the account's frame-rate option a moment later.</summary>
     public void SetFPS()
@@ -31,7 +31,7 @@ public sealed partial class AppFacader
     public int ChangeFPSChoose(int fi)
     {
         Graphics.fpsidx = (GraphicOption.FPSIDX)fi;
-        UserData.Instance.AccountLocalConfig_Save();
+        Account.AccountLocalConfig_Save();
         return fi;
     }
 

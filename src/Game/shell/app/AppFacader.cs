@@ -52,7 +52,7 @@ public sealed partial class AppFacader : Singleton<AppFacader>
         RestoreLanguage();
         LoadSystemCaption();
         AuthManager.Instance.InitFBA();
-        UIManager.Instance.Initialize();
+        UI.Initialize();
         ObjectStoreClient.Prepare();
         RestoreVolumes();
         Time.FixedStep = FixedStepSeconds;
@@ -81,7 +81,7 @@ public sealed partial class AppFacader : Singleton<AppFacader>
 
         // A late answer would meet the emptied account, and its busy overlay would block the title.
         WebSoketManager.Instance.Retire();
-        UIManager.Instance.HideNetworkIndicator();
+        UI.HideNetworkIndicator();
         Scenes.Load(SceneNames.Title);
     }
 
@@ -94,7 +94,7 @@ public sealed partial class AppFacader : Singleton<AppFacader>
         GoTown();
     }
 
-    public void ShowGoTitlePopup(string msg) => UIManager.Instance.CreatePopupConfirm(msg, GoTitle);
+    public void ShowGoTitlePopup(string msg) => UI.CreatePopupConfirm(msg, GoTitle);
 
     /// <summary>Tells the player that the server does not answer. Nothing is retried.</summary>
     public void OnNetworkTimeOut()
@@ -111,7 +111,7 @@ public sealed partial class AppFacader : Singleton<AppFacader>
     public bool IsNeedAppUpdate(string validVersion) => ApplicationUtil.IsNeedAppUpdate(validVersion);
 
     public void ShowNeedUpdatePopup() =>
-        UIManager.Instance.CreatePopupConfirm(GetSystemCaption("lc_needupdate"), () => Application.OpenUrl(GameSettings.Current.storePage));
+        UI.CreatePopupConfirm(GetSystemCaption("lc_needupdate"), () => Application.OpenUrl(GameSettings.Current.storePage));
 
     /// <summary>The critical popup of the title flow; its OK quits.</summary>
     public void ShowErrorS3() => ShowErrorPopup(ErrorCode.C_Critical);

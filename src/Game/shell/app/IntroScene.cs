@@ -5,8 +5,8 @@ public sealed class IntroScene : Component
 {
     protected override void OnStart()
     {
-        AppFacader.Instance.AppInit();
-        AppFacader.Instance.GoTitle();
+        App.AppInit();
+        App.GoTitle();
     }
 
     [Template(SceneNames.Intro, Folder = Scenes.Folder)]

@@ -60,7 +60,7 @@ public sealed partial class AssetLoader : Singleton<AssetLoader>
     {
         if (LoadUI(folder + path) is { } template)
         {
-            return CreateObjectToParent(template, parent ?? UIManager.Instance.uilayerholder.Parent_UI);
+            return CreateObjectToParent(template, parent ?? UI.uilayerholder.Parent_UI);
         }
 
         Log.Error("<color=red> Failed Load UI! " + path);

@@ -14,8 +14,8 @@ public sealed class TestScene : Component
 
     protected override void OnStart()
     {
-        AppFacader.Instance.AppInit();
-        UIManager.Instance.uilayerholder.Parent_UI.AddChild(Layout(this).Named(Name));
+        App.AppInit();
+        UI.uilayerholder.Parent_UI.AddChild(Layout(this).Named(Name));
         _ = DatatableHOlder.Instance;
         AuthManager.Instance.Initialize();
         btn_rewarded.OnClick(() => GoogleAdmobManager.Instance.ShowRewardedAd());

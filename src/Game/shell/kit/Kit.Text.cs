@@ -71,9 +71,9 @@ public static partial class Kit
         return node;
     }
 
-    static string CaptionText(string key) => StringManager.Instance.Get(key);
+    static string CaptionText(string key) => Captions.Get(key);
 
-    static string BuiltInCaptionText(string key) => AppFacader.Instance.GetSystemCaption(key);
+    static string BuiltInCaptionText(string key) => App.GetSystemCaption(key);
 
     static Node Style(this Node text, Action<Label> change)
     {

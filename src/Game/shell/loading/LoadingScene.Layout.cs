@@ -10,7 +10,7 @@ public sealed partial class LoadingScene
                 .Width(880).At(Anchor.Bottom, 0, 40));
 
         // On the screen layer, so that tickers and the non-stop overlay stay on top.
-        UIManager.Instance.uilayerholder.Parent_UI.AddChild(screen.Named(SceneNames.Loading).Blocking());
+        UI.uilayerholder.Parent_UI.AddChild(screen.Named(SceneNames.Loading).Blocking());
         return Resources.Load<Template>("stages/loading")?.Build() ?? new Node();
     }
 

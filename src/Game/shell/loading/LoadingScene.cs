@@ -33,13 +33,13 @@ public sealed partial class LoadingScene : Component
 
     private static string PickTip()
     {
-        if (!UserData.Instance.IsClearFirstMainNormal())
+        if (!Account.IsClearFirstMainNormal())
         {
-            return StringManager.Instance.Get(FirstTip);
+            return Captions.Get(FirstTip);
         }
 
-        var tips = DatatableHOlder.Instance.guidesData.Data.tiplist;
-        return tips.Count == 0 ? "" : StringManager.Instance.Get(tips[RandomSource.Shared.Next(tips.Count)].capidx);
+        var tips = Tables.Guides.tiplist;
+        return tips.Count == 0 ? "" : Captions.Get(tips[RandomSource.Shared.Next(tips.Count)].capidx);
     }
 
     private IEnumerator Load()

@@ -30,7 +30,7 @@ public sealed partial class UI_Loading : Component
     {
         if (DatatableHOlder.Instance.guidesData?.Data.tiplist is { Count: > 0 } tips)
         {
-            tiptxt.Text = StringManager.Instance.Get(tips[gidx % tips.Count].capidx);
+            tiptxt.Text = Captions.Get(tips[gidx % tips.Count].capidx);
             gidx = (gidx + 1) % tips.Count;
         }
 

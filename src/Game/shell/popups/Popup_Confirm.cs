@@ -30,6 +30,6 @@ public sealed partial class Popup_Confirm : BasePopupCanvas
         btn_OK.OnClick(OnclickOK);
 
         // The title shows this popup before any table has loaded.
-        FillCaptions(Node, AppFacader.Instance.GetSystemCaption);
+        FillCaptions(Node, App.GetSystemCaption);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class Popup_ItemInfo : BasePopupCanvas
     public void SetData(ItemDescriptor id)
     {
         ItemPicture.Show(id, icon, frame);
-        txtcnt.Text = string.Format("{0:n0}", UserData.Instance.GetAssetCount(id));
+        txtcnt.Text = string.Format("{0:n0}", Account.GetAssetCount(id));
         txtname.Text = GameAssetCodeUtil.GetName(id);
         txtdesc.Text = GameAssetCodeUtil.GetDesc(id);
         if (id.type == GameAssetType.CharacterCostumes)
@@ -39,8 +39,8 @@ public sealed partial class Popup_ItemInfo : BasePopupCanvas
     /// <summary>A costume has no name, description or count of its own, so the card says what costumes are.</summary>
     private void DescribeCostume()
     {
-        txtname.Text = StringManager.Instance.Get("ui_member_costume");
-        txtdesc.Text = StringManager.Instance.Get("desc_member_costume");
+        txtname.Text = Captions.Get("ui_member_costume");
+        txtdesc.Text = Captions.Get("desc_member_costume");
         ownedrow.Active = false;
     }
 }

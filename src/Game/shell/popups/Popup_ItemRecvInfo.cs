@@ -13,8 +13,8 @@ public sealed partial class Popup_ItemRecvInfo : BasePopupCanvas
 
     public void SetData(IEnumerable<ItemDescriptor> itmlist, bool bok) => SetData(
         itmlist,
-        StringManager.Instance.Get(bok ? "label_itemrecv" : "label_itemrecvno"),
-        StringManager.Instance.Get(bok ? "desc_itemrcv" : "desc_itemnorcv"));
+        Captions.Get(bok ? "label_itemrecv" : "label_itemrecvno"),
+        Captions.Get(bok ? "desc_itemrcv" : "desc_itemnorcv"));
 
     public void SetData(IEnumerable<ItemDescriptor> itmlist, string title, string desc)
     {
@@ -23,10 +23,10 @@ public sealed partial class Popup_ItemRecvInfo : BasePopupCanvas
         contlist.Clear();
         foreach (var item in itmlist)
         {
-            AssetLoader.Instance.CreateUIWithMono<OneRewardListItem>(OneRewardListItem.TemplatePath, contlist)?.SetData(item);
+            Assets.CreateUIWithMono<OneRewardListItem>(OneRewardListItem.TemplatePath, contlist)?.SetData(item);
         }
 
-        UIManager.Instance.ForceScrollFirst(contlist, contscroll, 1);
+        UI.ForceScrollFirst(contlist, contscroll, 1);
         FadeShow();
     }
 

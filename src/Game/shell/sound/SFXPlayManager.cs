@@ -13,7 +13,7 @@ public sealed partial class SFXPlayManager : Singleton<SFXPlayManager>
     /// <summary>The music that was asked for last; empty after <see cref="StopAllMusic"/>.</summary>
     public string cur_bgm_assetname { get; private set; } = "";
 
-    public void PlaySound(string? clipName, MixerPlayer players) => PlaySound(AssetLoader.Instance.LoadSound(clipName), players);
+    public void PlaySound(string? clipName, MixerPlayer players) => PlaySound(Assets.LoadSound(clipName), players);
 
     public void PlaySound(AudioClip? clip, MixerPlayer players) => PlaySound(players, clip);
 
@@ -28,7 +28,7 @@ public sealed partial class SFXPlayManager : Singleton<SFXPlayManager>
     /// <summary>Plays on the mixer's first source, cutting what that played.</summary>
     public void PlaySoundOnlyOne(string? clipName, MixerPlayer players)
     {
-        if (AssetLoader.Instance.LoadSound(clipName) is { } clip)
+        if (Assets.LoadSound(clipName) is { } clip)
         {
             ForEach(players, mixer => mixer.PlaySoundOnlyOne(clip, 1, false, 1));
         }
@@ -47,7 +47,7 @@ public sealed partial class SFXPlayManager : Singleton<SFXPlayManager>
 
         StopAllMusic();
         cur_bgm_assetname = name;
-        if (AssetLoader.Instance.CreateBGM(name) is { } source)
+        if (Assets.CreateBGM(name) is { } source)
         {
             source.Node.Name = "inst_bgm";
             PlaySound(MixerPlayer.music, source.Clip, loop: true);

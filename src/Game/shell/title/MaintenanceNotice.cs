@@ -21,11 +21,10 @@ public static class MaintenanceNotice
             return null;
         }
 
-        var app = AppFacader.Instance;
         var left = end - now;
         var time = string.Format("{0:D2}h:{1:D2}m:{2:D2}s", (int)left.TotalHours, left.Minutes, left.Seconds);
-        var reason = window.mt_reason[app.Language == ELanguage.Korean ? "KR" : "EN"];
-        return string.Format(app.GetSystemCaption("lc_mtlable"), "\n", time, reason);
+        var reason = window.mt_reason[App.Language == ELanguage.Korean ? "KR" : "EN"];
+        return string.Format(App.GetSystemCaption("lc_mtlable"), "\n", time, reason);
     }
 
     private static DateTime ReadDate(string? text) => DateTime.Parse(text ?? "", CultureInfo.InvariantCulture);

@@ -20,8 +20,6 @@ public sealed class TitleScene : ISceneObject
     /// <summary>The game time spent without an open connection; null while the flow is not waiting for one.</summary>
     private float? unconnectedTime;
 
-    private static AppFacader App => AppFacader.Instance;
-
     private static string S3BucketName => GameSettings.Current.objectStore.bucket;
 
     private static string MarketName => App.marketType.ToString();
@@ -32,9 +30,9 @@ public sealed class TitleScene : ISceneObject
     protected override void OnStart()
     {
         SubscribeEvents();
-        ui = AssetLoader.Instance.CreateUIWithMono<UI_Title>(UI_Title.TemplatePath)!;
+        ui = Assets.CreateUIWithMono<UI_Title>(UI_Title.TemplatePath)!;
         App.mainstate = EAppMainState.Title;
-        ui.guestname = UserData.Instance.GetAPPUID();
+        ui.guestname = Account.GetAPPUID();
         bootflow_getsvcmtfile();
         SFXPlayManager.Instance.PlayMusic("bgm_character");
         LogAfterThisFrame(ShownEntry);
@@ -49,7 +47,7 @@ public sealed class TitleScene : ISceneObject
         }
 
         unconnectedTime = WebSoketManager.Instance.IsOpen ? 0 : unconnectedTime + Time.FixedStep;
-        var isPlayerBeingTold = UIManager.Instance.IsBusy || UIManager.Instance.PopupCount > 0;
+        var isPlayerBeingTold = UI.IsBusy || UI.PopupCount > 0;
         if (unconnectedTime >= CommonConstraints.networkingtimeout && !isPlayerBeingTold)
         {
             unconnectedTime = null;
@@ -122,7 +120,7 @@ public sealed class TitleScene : ISceneObject
         var info = App.svcmtinfo;
         if (MaintenanceNotice.TextAt(Clock.Now, info.mtinfo) is { } notice)
         {
-            UIManager.Instance.CreatePopupConfirm(notice, Application.Quit);
+            UI.CreatePopupConfirm(notice, Application.Quit);
             return;
         }
 

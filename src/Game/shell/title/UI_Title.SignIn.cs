@@ -42,7 +42,7 @@ public sealed partial class UI_Title
         });
     }
 
-    public void TryGuestLogin() => requestLogIn(CDType.Guest, guestname, UserData.Instance.GetAPPUID());
+    public void TryGuestLogin() => requestLogIn(CDType.Guest, guestname, Account.GetAPPUID());
 
     public void TryGoogleLogin() => SignInWithOneRetry(SignInToGameServices, "notice_fail_googlelogin");
 
@@ -54,7 +54,7 @@ public sealed partial class UI_Title
     /// A refusal is told in a popup whose OK tries again. A second one leads to the buttons, so that the player has a way on.
     /// </summary>
     private void SignInWithOneRetry(Action<Action> signIn, string refusalKey) =>
-        signIn(() => UIManager.Instance.CreatePopupConfirm(App.GetSystemCaption(refusalKey), () => signIn(ShowSignInButtons)));
+        signIn(() => UI.CreatePopupConfirm(App.GetSystemCaption(refusalKey), () => signIn(ShowSignInButtons)));
 
     private void SignInToGameServices(Action onRefused) =>
         AuthManager.Instance.SignInToGameServices(this, user => requestLogIn(CDType.GPGS, user.Id, user.Email), onRefused);

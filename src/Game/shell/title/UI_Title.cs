@@ -43,8 +43,6 @@ public sealed partial class UI_Title : Component
     public Label cdn_stats = null!;
     public Label cdn_fname = null!;
 
-    private static AppFacader App => AppFacader.Instance;
-
     /// <summary>Shows a built-in caption as the flow's current step.</summary>
     public void ShowFlowState(string captionKey) => txt_FlowState.Text = App.GetSystemCaption(captionKey);
 
@@ -72,8 +70,8 @@ public sealed partial class UI_Title : Component
         btn_start.OnClick(OnClickStart);
         btnfps.OnClick(OnClickFPS);
 
-        UserData.Instance.SetEmpty();
-        txt_AppGUID.Text = string.Concat(UserData.Instance.GetAPPUID().Take(ShownIdLength));
+        Account.SetEmpty();
+        txt_AppGUID.Text = string.Concat(Account.GetAPPUID().Take(ShownIdLength));
         txt_AppVersion.Text = $"{Application.Version} {App.GetStagingName()}";
         txt_FlowState.Text = "";
         ShowOnly();
@@ -83,7 +81,7 @@ public sealed partial class UI_Title : Component
         tscg.TweenAlpha(PulseAlpha, PulseSeconds).SetEase(Ease.Linear).SetLoops(Tween.Endless, LoopKind.Yoyo);
     }
 
-    private void ShowFrameRateOption() => txtfps.Text = UserData.Instance.AccountLocalConfig_Get().go.fpsidx.ToString();
+    private void ShowFrameRateOption() => txtfps.Text = Account.AccountLocalConfig_Get().go.fpsidx.ToString();
 
     private void ShowOnly(params ReadOnlySpan<Button?> shown)
     {

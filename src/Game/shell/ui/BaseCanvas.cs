@@ -59,7 +59,7 @@ public abstract class BaseCanvas : Component
 
     public virtual void DestroyCanvas() => Node.Destroy();
 
-    public void SetUICaptions() => FillCaptions(Node, StringManager.Instance.Get);
+    public void SetUICaptions() => FillCaptions(Node, Captions.Get);
 
     /// <summary>Changes the alpha alone: a transparent screen still takes input.</summary>
     public void SetAlpha(float value) => FadeCanvas.Alpha = value;

@@ -53,7 +53,7 @@ public sealed partial class UIManager
     /// <summary>Opens the exchange shop of the current conquest season, if it has one.</summary>
     public void OpenConquestExchangeShopWindow(UI_Town townui)
     {
-        if (UserData.Instance.questStatus.theConquestSeasonExchangeShop is { } shop)
+        if (Account.questStatus.theConquestSeasonExchangeShop is { } shop)
         {
             townui.Open_ExchangeShop(shop.shopidx);
         }

@@ -15,7 +15,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>Whether a busy overlay is up.</summary>
     public bool IsBusy => uilayerholder.Parent_NetworkIndicator.Children.Count > 0;
 
-    private static AssetLoader AL => AssetLoader.Instance;
+    private static AssetLoader AL => Assets;
 
     public void Initialize()
     {

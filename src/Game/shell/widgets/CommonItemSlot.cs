@@ -40,7 +40,7 @@ public sealed partial class CommonItemSlot : Component
         }
     }
 
-    public void OnClick() => UIManager.Instance.OpenPopupItemInfo(_id);
+    public void OnClick() => UI.OpenPopupItemInfo(_id);
 
     protected override void OnStart() => btnclick.OnClick(OnClick);
 }

@@ -5,7 +5,7 @@ public static class ItemPicture
 {
     public static void Show(ItemDescriptor id, Image icon, Image frame)
     {
-        frame.Sprite = AssetLoader.Instance.LoadGradeFrame(GameAssetCodeUtil.GetGrade(id));
+        frame.Sprite = Assets.LoadGradeFrame(GameAssetCodeUtil.GetGrade(id));
         icon.Sprite = GameAssetCodeUtil.GetIconSprite(id);
     }
 }

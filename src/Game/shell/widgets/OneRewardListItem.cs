@@ -12,6 +12,6 @@ public sealed partial class OneRewardListItem : Component
     public void SetData(ItemDescriptor itm)
     {
         ItemPicture.Show(itm, rwd_img, rwd_grade);
-        txtname.Text = StringManager.Instance.Format("mail_name_format", GameAssetCodeUtil.GetName(itm), itm.count);
+        txtname.Text = Captions.Format("mail_name_format", GameAssetCodeUtil.GetName(itm), itm.count);
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class PriceNode : Component
         icon.Sprite = GameAssetCodeUtil.GetIconSprite(id);
     }
 
-    public void OnClick() => UIManager.Instance.OpenPopupItemInfo(_id);
+    public void OnClick() => UI.OpenPopupItemInfo(_id);
 
     protected override void OnStart() => btn.OnClick(OnClick);
 }

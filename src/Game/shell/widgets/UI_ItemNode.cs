@@ -40,13 +40,13 @@ public sealed partial class UI_ItemNode : Component
 
     public void OnClick()
     {
-        if (dit == DetailInfoType.Navi && (ut ?? AppFacader.Instance.theUITown) is { } town)
+        if (dit == DetailInfoType.Navi && (ut ?? App.theUITown) is { } town)
         {
-            UIManager.Instance.OpenPopupItemNaviInfo(_id, town);
+            UI.OpenPopupItemNaviInfo(_id, town);
         }
         else
         {
-            UIManager.Instance.OpenPopupItemInfo(_id);
+            UI.OpenPopupItemInfo(_id);
         }
     }
 
@@ -54,7 +54,7 @@ public sealed partial class UI_ItemNode : Component
 
     private void PlayGradeEffect(int grade)
     {
-        var row = DatatableHOlder.Instance.InvenItemsData.Data.gradeinfolist.Find(row => row.grade == grade);
+        var row = Tables.InvenItems.gradeinfolist.Find(row => row.grade == grade);
         UIEffect.Play(row?.vfxname, vfxpos);
     }
 }

@@ -29,7 +29,7 @@ public sealed class AdVideoItemNode : Component
         return cell.Face(128, Icon("check", 48).Float(Anchor.TopRight, -12, -12)).With(cell);
     }
 
-    protected override void OnStart() => btnview.OnClick(() => UIManager.Instance.OpenPopupItemInfo(item));
+    protected override void OnStart() => btnview.OnClick(() => UI.OpenPopupItemInfo(item));
 
     [Template(TemplatePath)]
     private static Node Layout(AdVideoItemNode cell) => cell.Face(96, Veil(Icon("check", 64)));

@@ -26,10 +26,10 @@ public sealed partial class Popup_AdVideo : BasePopupCanvas
     {
         listobj.Clear();
         aj = journal;
-        foreach (var step in DatatableHOlder.Instance.Tables.Shops.advpass_list.Where(row => row.gidx == aj.gidx))
+        foreach (var step in Tables.Shops.advpass_list.Where(row => row.gidx == aj.gidx))
         {
             var isTaken = aj.itmlist.Find(node => node.idx == step.idx)?.take_dt != null;
-            AssetLoader.Instance.CreateUIWithMono<AdVideoItemNode>(AdVideoItemNode.TemplatePath, listobj)?.SetData(isTaken, step);
+            Assets.CreateUIWithMono<AdVideoItemNode>(AdVideoItemNode.TemplatePath, listobj)?.SetData(isTaken, step);
         }
 
         btnview.Active = aj.next_dt is null;
@@ -68,13 +68,13 @@ public sealed partial class Popup_AdVideo : BasePopupCanvas
     {
         if (!Ads.ShowRewardedAd())
         {
-            AppFacader.Instance.ShowErrorPopup(ErrorCode.Ads_NoRemain);
+            App.ShowErrorPopup(ErrorCode.Ads_NoRemain);
         }
     }
 
     private void ClaimGift()
     {
-        AppFacader.Instance.Request_adspass_takegift(aj.gidx);
+        App.Request_adspass_takegift(aj.gidx);
         Ads.RequestAndLoadRewardedAd();
     }
 
@@ -94,7 +94,7 @@ public sealed partial class Popup_AdVideo : BasePopupCanvas
         {
             minipopobj.Active = true;
             minipopgetnode.SetData(true, gift);
-            gettxt.Text = StringManager.Instance.Format("ui_getbonus_format", GameAssetCodeUtil.GetName(gift), gift.count);
+            gettxt.Text = Captions.Format("ui_getbonus_format", GameAssetCodeUtil.GetName(gift), gift.count);
         }
     }
 }

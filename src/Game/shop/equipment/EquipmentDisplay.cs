@@ -10,16 +10,14 @@ public static class EquipmentDisplay
     private static readonly StatSheet.Stat[] ListedStats =
         [StatSheet.HP, StatSheet.PAtk, StatSheet.MAtk, StatSheet.PDef, StatSheet.MDef, StatSheet.Agi, StatSheet.Dex, StatSheet.Luck];
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     /// <summary>Without a row, an empty frame.</summary>
     public static void Show(DT_Equipments.BaseInfo? row, Image icon, Image frame)
     {
-        icon.Sprite = AssetLoader.Instance.LoadIcon_EquipItem(row?.icon);
-        frame.Sprite = AssetLoader.Instance.LoadGradeFrame(row?.grade ?? 0);
+        icon.Sprite = Assets.LoadIcon_EquipItem(row?.icon);
+        frame.Sprite = Assets.LoadGradeFrame(row?.grade ?? 0);
     }
 
-    public static string Name(DT_Equipments.BaseInfo row) => StringManager.Instance.Get(row.name_cap);
+    public static string Name(DT_Equipments.BaseInfo row) => Captions.Get(row.name_cap);
 
     public static string Grade(DT_Equipments.BaseInfo row) => string.Format("{0}★", row.grade);
 
@@ -40,5 +38,5 @@ public static class EquipmentDisplay
     /// <summary>One line for each stat above zero.</summary>
     public static string StatLines(DT_Equipments.StatInfo stats) => string.Concat(
         ListedStats.Where(stat => stat.Read(stats) > 0)
-            .Select(stat => string.Format("{0} : {1}\n", StringManager.Instance.Get(stat.Caption), stat.Read(stats))));
+            .Select(stat => string.Format("{0} : {1}\n", Captions.Get(stat.Caption), stat.Read(stats))));
 }

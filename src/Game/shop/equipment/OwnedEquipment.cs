@@ -6,13 +6,13 @@ public sealed record OwnedEquipment(EquipItems Record, DT_Equipments.BaseInfo Ro
     /// <summary>The enchant step; empty for a piece that has not been enchanted.</summary>
     public string StepText => Record.encstep > 0 ? $"{Record.encstep}" : "";
 
-    private static DT_Equipments Table => DatatableHOlder.Instance.Tables.Equipments;
+    private static DT_Equipments Table => Tables.Equipments;
 
     /// <summary>None for a piece that the table does not know.</summary>
     public static OwnedEquipment? Of(EquipItems? item) =>
         item is not null && Table.FindEquipment(item.itemidx) is { } row ? new OwnedEquipment(item, row) : null;
 
-    public static OwnedEquipment? Find(long ridx) => Of(UserData.Instance.AccData.equipItems.Find(item => item.ridx == ridx));
+    public static OwnedEquipment? Find(long ridx) => Of(Account.AccData.equipItems.Find(item => item.ridx == ridx));
 
     /// <summary>The stats at its enchant step; all zero when the table has none.</summary>
     public DT_Equipments.StatInfo ReadStats() => EquipmentDisplay.ReadStats(Row, Record.encstep);

@@ -20,13 +20,13 @@ public sealed partial class Popup_Equipment_Choose : BasePopupCanvas
         (partymemberslot, this.equipslotidx, this.manager) = (srcdata, equipslotidx, manager);
         refreshDetails();
         var weaponType = PartyClassUtils.FindOwned(srcdata.char_main)?.Row.equip_weapon;
-        foreach (var item in UserData.Instance.AccData.equipItems.Select(OwnedEquipment.Of).OfType<OwnedEquipment>())
+        foreach (var item in Account.AccData.equipItems.Select(OwnedEquipment.Of).OfType<OwnedEquipment>())
         {
             if (equipslotidx == UI_Party_EquipSlot.AccessoryPosition
                 ? DT_Equipments.IsAccessory(item.Row.equiptype)
                 : item.Row.equiptype == weaponType)
             {
-                AssetLoader.Instance.CreateUIWithMono<UI_EquipChooseItem>(UI_EquipChooseItem.TemplatePath, itemList)!
+                Assets.CreateUIWithMono<UI_EquipChooseItem>(UI_EquipChooseItem.TemplatePath, itemList)!
                     .SetData(item, pdata, srcdata, equipslotidx);
             }
         }
@@ -58,7 +58,7 @@ public sealed partial class Popup_Equipment_Choose : BasePopupCanvas
         statlist.Clear();
         foreach (var (_, caption, read) in EquipmentDisplay.ComparedStats)
         {
-            StatCmpNode.Create(StringManager.Instance.Get(caption), read(worn), read(chosen), statlist)
+            StatCmpNode.Create(Captions.Get(caption), read(worn), read(chosen), statlist)
                 .MarkChange(selectedEquipItemInfo is null ? 0 : read(chosen) - read(worn));
         }
     }

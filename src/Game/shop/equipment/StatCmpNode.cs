@@ -10,7 +10,7 @@ public sealed class StatCmpNode : Component
 
     public static StatCmpNode Create(string sname, long lv, long rv, Node parent)
     {
-        var row = AssetLoader.Instance.CreateUIWithMono<StatCmpNode>(TemplatePath, parent)!;
+        var row = Assets.CreateUIWithMono<StatCmpNode>(TemplatePath, parent)!;
         row.SetData(sname, $"{lv}", $"{rv}");
         return row;
     }

@@ -53,9 +53,9 @@ public sealed partial class UI_EquipChooseItem : BasePopupCanvas
     private void Show(OwnedEquipment? item)
     {
         (itmdata, baseInfo) = (item?.Record, item?.Row);
-        (icon.Sprite, frame.Sprite) = (null, AssetLoader.Instance.LoadGradeFrame(0));
+        (icon.Sprite, frame.Sprite) = (null, Assets.LoadGradeFrame(0));
         item?.Show(icon, frame);
-        txtname.Text = StringManager.Instance.Get(item?.Row.name_cap ?? "ui_equip_nothing");
+        txtname.Text = Captions.Get(item?.Row.name_cap ?? "ui_equip_nothing");
         txtencstep.Text = item?.StepText ?? "";
         encstepstateobj.Active = itmdata?.encstep > 0;
     }

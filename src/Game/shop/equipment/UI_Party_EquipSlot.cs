@@ -49,7 +49,7 @@ public sealed class UI_Party_EquipSlot : Component
     {
         if (_partydata is not null && _srcdata is not null && manager is not null)
         {
-            UIManager.Instance.OpenPopup<Popup_Equipment_Choose>(Popup_Equipment_Choose.TemplatePath)!
+            UI.OpenPopup<Popup_Equipment_Choose>(Popup_Equipment_Choose.TemplatePath)!
                 .SetDataList(_partydata, _srcdata, slotidx, manager);
         }
     }

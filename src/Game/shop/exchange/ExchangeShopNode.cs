@@ -16,8 +16,8 @@ public sealed class ExchangeShopNode : BaseWorkingUIInTown
         this.srcdata = srcdata;
         medalIcon.Sprite = GameAssetCodeUtil.GetIconSprite(GameAssetType.ConsumableItems, srcdata.shopinfo.priceitemidx, 1);
         medalIcon.Active = medalIcon.Sprite is not null;
-        txtname.Text = StringManager.Instance.Get(srcdata.shopinfo.namecap);
-        txtdesc.Text = StringManager.Instance.Get(srcdata.shopinfo.desccap);
+        txtname.Text = Captions.Get(srcdata.shopinfo.namecap);
+        txtdesc.Text = Captions.Get(srcdata.shopinfo.desccap);
     }
 
     protected override void OnStart() => btn.OnClick(() => Popup_ExchangeShop.Open(srcdata));

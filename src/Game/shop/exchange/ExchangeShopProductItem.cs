@@ -30,7 +30,7 @@ public sealed partial class ExchangeShopProductItem : BaseWorkingUIInTown
     {
         soldoutobj.Active = srcdata.IsSoldOut;
         remainobj.Active = srcdata.bLimit;
-        txtremains.Text = StringManager.Instance.Format("ui_remain_format", srcdata.remaincnt);
+        txtremains.Text = Captions.Format("ui_remain_format", srcdata.remaincnt);
         refreshobj.Active = false;
         ShowCountdown();
         ItemPicture.Show(srcdata.item, itemicon, frame);
@@ -38,15 +38,14 @@ public sealed partial class ExchangeShopProductItem : BaseWorkingUIInTown
         pricelist.Clear();
         foreach (var price in srcdata.Prices)
         {
-            AssetLoader.Instance.CreateUIWithMono<PriceNode>(PriceNode.TemplatePath, pricelist)
-                ?.SetData(price, UserData.Instance.GetAssetCount(price));
+            Assets.CreateUIWithMono<PriceNode>(PriceNode.TemplatePath, pricelist)?.SetData(price, Account.GetAssetCount(price));
         }
     }
 
     protected override void OnStart()
     {
-        btniteminfo.OnClick(() => UIManager.Instance.OpenPopupItemInfo(srcdata.item));
-        btnExchange.OnClick(() => UIManager.Instance.OpenPopup<Popup_Exchange_SpendAsk>(Popup_Exchange_SpendAsk.TemplatePath)
+        btniteminfo.OnClick(() => UI.OpenPopupItemInfo(srcdata.item));
+        btnExchange.OnClick(() => UI.OpenPopup<Popup_Exchange_SpendAsk>(Popup_Exchange_SpendAsk.TemplatePath)
             ?.SetData(srcdata.price.idx, shopidx, srcdata));
     }
 

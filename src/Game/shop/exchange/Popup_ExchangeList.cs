@@ -17,13 +17,13 @@ public sealed class Popup_ExchangeList : BaseWorkingUIInTown
         SetUICaptions();
         btnclose.OnClick(() => CloseAfter());
         listobj.Clear();
-        foreach (var shop in UserData.Instance.exchangeshoplist.OfType<PersonalShop>())
+        foreach (var shop in Account.exchangeshoplist.OfType<PersonalShop>())
         {
-            AssetLoader.Instance.CreateUIWithMono<ExchangeShopNode>(ExchangeShopNode.TemplatePath, listobj)?.SetData(shop);
+            Assets.CreateUIWithMono<ExchangeShopNode>(ExchangeShopNode.TemplatePath, listobj)?.SetData(shop);
         }
 
-        UIManager.Instance.ForceScrollFirst(listobj, listscroll, 1);
-        if (reserveshop != 0 && UserData.Instance.GetExchangeShopData(reserveshop) is { } reserved)
+        UI.ForceScrollFirst(listobj, listscroll, 1);
+        if (reserveshop != 0 && Account.GetExchangeShopData(reserveshop) is { } reserved)
         {
             Popup_ExchangeShop.Open(reserved);
         }

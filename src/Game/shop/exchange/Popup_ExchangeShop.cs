@@ -20,13 +20,13 @@ public sealed partial class Popup_ExchangeShop : BaseWorkingUIInTown
     private List<ItemDescriptor>? phlist;
 
     /// <summary>Opens a shop without the town's shell.</summary>
-    public static void Open(PersonalShop shop) => UIManager.Instance.OpenPopup<Popup_ExchangeShop>(TemplatePath)?.SetData(null, shop);
+    public static void Open(PersonalShop shop) => UI.OpenPopup<Popup_ExchangeShop>(TemplatePath)?.SetData(null, shop);
 
     public void SetData(UI_Town? manui, PersonalShop srcdata)
     {
         (theUITown, this.srcdata) = (manui!, srcdata);
-        titletxt.Text = StringManager.Instance.Get(srcdata.shopinfo.namecap);
-        desctxt.Text = StringManager.Instance.Get(srcdata.shopinfo.desccap);
+        titletxt.Text = Captions.Get(srcdata.shopinfo.namecap);
+        desctxt.Text = Captions.Get(srcdata.shopinfo.desccap);
         ShowHoldings();
         limitobj.Active = srcdata.shopinfo.timelimit;
         if (limitobj.Active)
@@ -43,7 +43,7 @@ public sealed partial class Popup_ExchangeShop : BaseWorkingUIInTown
         SetUICaptions();
         btnclose.OnClick(() => CloseAfter());
         URxMessage.Subscribe<PersonalShopBuyResultEvent>(this, OnBought);
-        UIManager.Instance.ForceScrollFirst(prdlist, scroll, 1);
+        UI.ForceScrollFirst(prdlist, scroll, 1);
     }
 
     private void ListProducts()
@@ -53,7 +53,7 @@ public sealed partial class Popup_ExchangeShop : BaseWorkingUIInTown
         foreach (var product in srcdata.productlist.OrderBy(product => product.IsSoldOut))
         {
             (product.sync_dt, product.chk_dt) = (srcdata.synch_dt, srcdata.cur_dt);
-            if (AssetLoader.Instance.CreateUIWithMono<ExchangeShopProductItem>(ExchangeShopProductItem.TemplatePath, prdlist) is { } card)
+            if (Assets.CreateUIWithMono<ExchangeShopProductItem>(ExchangeShopProductItem.TemplatePath, prdlist) is { } card)
             {
                 card.SetData(theUITown, srcdata.shopidx, product);
                 itmlist.Add(card);
@@ -77,8 +77,8 @@ public sealed partial class Popup_ExchangeShop : BaseWorkingUIInTown
         pricehavelist.Clear();
         foreach (var token in phlist)
         {
-            token.count = UserData.Instance.GetAssetCount(token);
-            AssetLoader.Instance.CreateUIWithMono<PriceNode>(PriceNode.TemplatePath, pricehavelist)?.SetData(token, token.count);
+            token.count = Account.GetAssetCount(token);
+            Assets.CreateUIWithMono<PriceNode>(PriceNode.TemplatePath, pricehavelist)?.SetData(token, token.count);
         }
     }
 
@@ -91,6 +91,6 @@ public sealed partial class Popup_ExchangeShop : BaseWorkingUIInTown
             card.Refresh();
         }
 
-        UIManager.Instance.OpenPopupItemsReceived(message.res.synch.rcvinfos);
+        UI.OpenPopupItemsReceived(message.res.synch.rcvinfos);
     }
 }

@@ -21,12 +21,12 @@ public sealed partial class Popup_Exchange_SpendAsk : QuantityPopup
     {
         (this.shopidx, this.srcdata) = (shopidx, srcdata);
         itmdata = new ItemDescriptor { type = GameAssetType.ConsumableItems, idx = tokenidx };
-        itmdata.count = UserData.Instance.GetCount(itmdata);
+        itmdata.count = Account.GetCount(itmdata);
         spendunit = (int)srcdata.price.count;
         icontoken.Sprite = GameAssetCodeUtil.GetIconSprite(itmdata);
         ItemPicture.Show(srcdata.item, itemicon, itemframe);
         txtname.Text = srcdata.Title;
-        txtown.Text = StringManager.Instance.Format("ui_own_count", UserData.Instance.GetCount(srcdata.item));
+        txtown.Text = Captions.Format("ui_own_count", Account.GetCount(srcdata.item));
         setCount(1);
     }
 
@@ -48,7 +48,7 @@ public sealed partial class Popup_Exchange_SpendAsk : QuantityPopup
     {
         if (cnt > 0)
         {
-            CloseAfter(() => AppFacader.Instance.Request_PersonalShop_Buy(shopidx, srcdata.prdidx, cnt));
+            CloseAfter(() => App.Request_PersonalShop_Buy(shopidx, srcdata.prdidx, cnt));
         }
     }
 }

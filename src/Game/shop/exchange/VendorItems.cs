@@ -11,6 +11,6 @@ internal static class VendorItems
         public ItemDescriptor[] Prices => product.price_pee is { type: not 0 } fee ? [product.price, fee] : [product.price];
 
         public string Title =>
-            StringManager.Instance.Format("ui_prdname_format", GameAssetCodeUtil.GetName(product.item), product.item.count);
+            Captions.Format("ui_prdname_format", GameAssetCodeUtil.GetName(product.item), product.item.count);
     }
 }

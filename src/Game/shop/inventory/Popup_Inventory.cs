@@ -21,7 +21,7 @@ public sealed partial class Popup_Inventory : BasePopupCanvas
         havelist.Clear();
         foreach (var id in ReadStacks().Where(id => id.count > 0 && GameAssetCodeUtil.ValidDataTable(id)).OrderBy(id => id.idx))
         {
-            var cell = AssetLoader.Instance.CreateUIWithMono<CommonHaveItemNode>(CommonHaveItemNode.TemplatePath, listobj)!;
+            var cell = Assets.CreateUIWithMono<CommonHaveItemNode>(CommonHaveItemNode.TemplatePath, listobj)!;
             cell.SetData(this, id);
             havelist.Add(cell);
         }
@@ -34,7 +34,7 @@ public sealed partial class Popup_Inventory : BasePopupCanvas
         focci.Active = t == GameAssetType.ConsumableItems;
         focsm.Active = t == GameAssetType.CraftingMaterials;
         focpm.Active = t == GameAssetType.PromotionMaterials;
-        UIManager.Instance.ForceScrollFirst(listobj, listscroll, 1);
+        UI.ForceScrollFirst(listobj, listscroll, 1);
     }
 
     public void OnClickNode(CommonHaveItemNode node)
@@ -47,14 +47,14 @@ public sealed partial class Popup_Inventory : BasePopupCanvas
     {
         ItemPicture.Show(id, icon, frame);
         txtname.Text = GameAssetCodeUtil.GetName(id);
-        txtown.Text = StringManager.Instance.Format("ui_own_count", id.count);
+        txtown.Text = Captions.Format("ui_own_count", id.count);
         txtdesc.Text = GameAssetCodeUtil.GetDesc(id);
     }
 
     public void ResetCurItemInfo()
     {
         txtname.Text = txtown.Text = txtdesc.Text = "";
-        (icon.Sprite, frame.Sprite) = (null, AssetLoader.Instance.LoadGradeFrame(0));
+        (icon.Sprite, frame.Sprite) = (null, Assets.LoadGradeFrame(0));
     }
 
     protected override void OnStart()
@@ -68,7 +68,7 @@ public sealed partial class Popup_Inventory : BasePopupCanvas
 
     private IEnumerable<ItemDescriptor> ReadStacks()
     {
-        var account = UserData.Instance.AccData;
+        var account = Account.AccData;
         return tabtype switch
         {
             GameAssetType.ConsumableItems => account.consumItems.Select(stack => Describe(stack.itemidx, stack.cnt)),

@@ -23,16 +23,16 @@ public sealed class Gift_ListItem : BaseWorkingUIInTown
         (srcData, this.itm) = (sd, itm);
         sd.synch_dt = Clock.Now;
         ItemPicture.Show(itm, rwd_img, rwd_grade);
-        txtname.Text = StringManager.Instance.Format("mail_name_format", GameAssetCodeUtil.GetName(itm), itm.count);
-        txtdetails.Text = sd.DisplayTitle(StringManager.Instance.Get);
+        txtname.Text = Captions.Format("mail_name_format", GameAssetCodeUtil.GetName(itm), itm.count);
+        txtdetails.Text = sd.DisplayTitle(Captions.Get);
         expiry.Active = sd.expire_type > 0;
         txtliit.Text = expiry.Active ? CaptionCodeUtil.MakeTimeRemain(sd.chk_dt, sd.expire_dt, sd.synch_dt) : "";
     }
 
     protected override void OnStart()
     {
-        btnTake.OnClick(() => AppFacader.Instance.RequestMailBoxTake([Id]));
-        btninfo.OnClick(() => UIManager.Instance.OpenPopupItemInfo(itm));
+        btnTake.OnClick(() => App.RequestMailBoxTake([Id]));
+        btninfo.OnClick(() => UI.OpenPopupItemInfo(itm));
     }
 
     [Template(TemplatePath)]

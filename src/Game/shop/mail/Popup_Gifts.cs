@@ -23,7 +23,7 @@ public sealed class Popup_Gifts : BaseWorkingUIInTown
         this.Watch(() => mailuiobjlist.Count > 0, hasRows => btnTakeAll.Interactable = hasRows);
         URxMessage.Subscribe<MailBoxListResultEvent>(this, OnListed);
         URxMessage.Subscribe<MailBoxTakeResultEvent>(this, OnTaken);
-        AppFacader.Instance.RequestMailBoxList();
+        App.RequestMailBoxList();
     }
 
     [Template(TemplatePath)]
@@ -35,13 +35,13 @@ public sealed class Popup_Gifts : BaseWorkingUIInTown
 
     private static void OnTaken(MailBoxTakeResultEvent message)
     {
-        AppFacader.Instance.RequestMailBoxList();
+        App.RequestMailBoxList();
         if (message.res.fail_iteminfo_list is { Count: > 0 } refused)
         {
-            UIManager.Instance.OpenPopup<Popup_ItemRecvInfo>(Popup_ItemRecvInfo.TemplatePath)?.SetData(refused, false);
+            UI.OpenPopup<Popup_ItemRecvInfo>(Popup_ItemRecvInfo.TemplatePath)?.SetData(refused, false);
         }
 
-        UIManager.Instance.OpenPopupItemsReceived(message.res.rcvandupdate.rcvinfos);
+        UI.OpenPopupItemsReceived(message.res.rcvandupdate.rcvinfos);
     }
 
     private void ClearRows()
@@ -56,7 +56,7 @@ public sealed class Popup_Gifts : BaseWorkingUIInTown
         foreach (var mail in message.res.maillist ?? [])
         {
             if (Json.TryDeserialize(mail.packages, out List<ItemDescriptor?>? package) && package is [{ } first, ..]
-                && AssetLoader.Instance.CreateUIWithMono<Gift_ListItem>(Gift_ListItem.TemplatePath, mailitmholders) is { } row)
+                && Assets.CreateUIWithMono<Gift_ListItem>(Gift_ListItem.TemplatePath, mailitmholders) is { } row)
             {
                 row.SetData(mail, first);
                 mailuiobjlist.Add(row);
@@ -65,17 +65,17 @@ public sealed class Popup_Gifts : BaseWorkingUIInTown
 
         if (townhome is { IsDestroyed: false })
         {
-            townhome.RefreshMailCnt(UserData.Instance.Cnt_mail);
+            townhome.RefreshMailCnt(Account.Cnt_mail);
         }
 
-        UIManager.Instance.ForceScrollFirst(mailitmholders, itmscroll, 1);
+        UI.ForceScrollFirst(mailitmholders, itmscroll, 1);
     }
 
     private void TakeAll()
     {
         if (mailuiobjlist.Count > 0)
         {
-            AppFacader.Instance.RequestMailBoxTake(mailuiobjlist.ConvertAll(row => row.Id));
+            App.RequestMailBoxTake(mailuiobjlist.ConvertAll(row => row.Id));
         }
     }
 }

@@ -30,8 +30,6 @@ public sealed class MyIAPManager : IStoreListener
     private IStoreHistory? m_TransactionHistoryExtensions;
     private bool bInit;
 
-    private static AppFacader App => AppFacader.Instance;
-
     public void Init(List<DT_Shops.IAPDesc> iapcatalog)
     {
         this.iapcatalog = iapcatalog.FindAll(row => row.market == EMarketType.GooglePlay);
@@ -91,7 +89,7 @@ public sealed class MyIAPManager : IStoreListener
         var res = message.res;
         if ((TakeRestored(res.productcode) ?? TakeInProgress(res.productcode)) is not { } product)
         {
-            UIManager.Instance.CreatePopupConfirm("아주 심각한 결제 실패", App.GoTitle);
+            UI.CreatePopupConfirm("아주 심각한 결제 실패", App.GoTitle);
             return;
         }
 
@@ -153,17 +151,16 @@ public sealed class MyIAPManager : IStoreListener
 
     private static void ShowOutcome(payments_success_res res)
     {
-        var strings = StringManager.Instance;
         if (res.internal_rt != 0)
         {
-            UIManager.Instance.CreatePopupConfirm(strings.Format("ui_notice_purchase_fail", (ErrorCode)res.internal_rt));
+            UI.CreatePopupConfirm(Captions.Format("ui_notice_purchase_fail", (ErrorCode)res.internal_rt));
             return;
         }
 
-        UIManager.Instance.OpenPopup<Popup_ItemRecvInfo>(Popup_ItemRecvInfo.TemplatePath)?.SetData(
+        UI.OpenPopup<Popup_ItemRecvInfo>(Popup_ItemRecvInfo.TemplatePath)?.SetData(
             res.realitemlistTomail,
-            strings.Get(res.bRestore ? "label_restore_done" : "label_purchase_done"),
-            strings.Get("desc_itemrcv_togifts"));
+            Captions.Get(res.bRestore ? "label_restore_done" : "label_purchase_done"),
+            Captions.Get("desc_itemrcv_togifts"));
     }
 
     private void CopyPrice(StoreProduct product)

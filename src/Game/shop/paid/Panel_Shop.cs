@@ -68,16 +68,16 @@ public sealed partial class Panel_Shop : BasePopupCanvas
         Listen();
         SetupProducts();
         SetUICaptions();
-        this.Watch(UserData.Instance.GetPaidGemCount, ShowPaidGems);
+        this.Watch(Account.GetPaidGemCount, ShowPaidGems);
     }
 
-    private static void readyShopEnter() => AppFacader.Instance.RequestPaidShopEnter();
+    private static void readyShopEnter() => App.RequestPaidShopEnter();
 
     private static void OnPaidShopBuyETCResultEvent(PaidShopBuyETCResultEvent message)
     {
         if (ShopRows.Table.etc_corners.Find(row => row.prdidx == message.res.prdidx) is { } product)
         {
-            UIManager.Instance.CreatePopupConfirm(StringManager.Instance.Format("ui_purchase_success_format", product.Goods.NameAndCount));
+            UI.CreatePopupConfirm(Captions.Format("ui_purchase_success_format", product.Goods.NameAndCount));
         }
     }
 
@@ -126,7 +126,7 @@ public sealed partial class Panel_Shop : BasePopupCanvas
         ShowTab(rvtabid);
         if (!string.IsNullOrEmpty(rvticker))
         {
-            UIManager.Instance.OpenPopup<TopMostTicker>(TopMostTicker.TemplatePath)?.SetData(rvticker);
+            UI.OpenPopup<TopMostTicker>(TopMostTicker.TemplatePath)?.SetData(rvticker);
         }
     }
 
@@ -175,7 +175,7 @@ public sealed partial class Panel_Shop : BasePopupCanvas
     private void ShowTab(int id) => Array.ForEach(AllTabs, tab => tab.Show(tab.Id == id));
 
     private void ShowPaidGems(long count) => txtpaidgem.Text =
-        string.Format("{0} {1:n0}", StringManager.Instance.Get(string.Format("GameAssetType.{0}", GameAssetType.Fin_Paid_Gem)), count);
+        string.Format("{0} {1:n0}", Captions.Get(string.Format("GameAssetType.{0}", GameAssetType.Fin_Paid_Gem)), count);
 
     private void OnPaidShopEnterResult(PaidShopEnterResultEvent message) => RefreshPack(message.res.productbasestatlist);
 
@@ -190,7 +190,7 @@ public sealed partial class Panel_Shop : BasePopupCanvas
         if (ShopRows.Table.character_corners.Find(row => row.prdidx == message.res.prdidx)?.Character is { } character)
         {
             theUITown.SetCharView(character.prefabs);
-            UIManager.Instance.OpenPopup<MemberJoinNoticePop>(MemberJoinNoticePop.TemplatePath)?.SetData(character, null);
+            UI.OpenPopup<MemberJoinNoticePop>(MemberJoinNoticePop.TemplatePath)?.SetData(character, null);
         }
 
         refreshCharacters();

@@ -16,15 +16,14 @@ public sealed class Popup_BuyChar_Ask : BasePopupCanvas
     public void SetData(DT_Characters.CharacterBaseInfo cbaseinfo, DT_Shops.CharacterProduct prd)
     {
         this.prd = prd;
-        icon.Sprite = AssetLoader.Instance.LoadCharIcon(cbaseinfo.icon);
-        frame.Sprite = AssetLoader.Instance.LoadSpriteDirect(cbaseinfo.frameicon);
-        var strings = StringManager.Instance;
-        desctxt.Text = strings.Format("ui_buycharask_format", cbaseinfo.grade, strings.Get(cbaseinfo.namecap), cbaseinfo.codename);
-        priceinfo.SetData(prd.Price, UserData.Instance.GetAssetCount(prd.Price));
+        icon.Sprite = Assets.LoadCharIcon(cbaseinfo.icon);
+        frame.Sprite = Assets.LoadSpriteDirect(cbaseinfo.frameicon);
+        desctxt.Text = Captions.Format("ui_buycharask_format", cbaseinfo.grade, Captions.Get(cbaseinfo.namecap), cbaseinfo.codename);
+        priceinfo.SetData(prd.Price, Account.GetAssetCount(prd.Price));
         FadeShow();
     }
 
-    public void OnClickOK() => CloseAfter(() => AppFacader.Instance.RequestPaidShopBuyCharacter(prd.prdidx));
+    public void OnClickOK() => CloseAfter(() => App.RequestPaidShopBuyCharacter(prd.prdidx));
 
     public void OnClickClose() => CloseAfter();
 

@@ -19,7 +19,7 @@ public sealed class Popup_IAP_Purchase_Ask : BasePopupCanvas
         iapman = theIAPMan;
         product_manidx = $"{prdbaseinfo.prd_manidx}";
         txt_price.Text = pricestr;
-        txt_name.Text = StringManager.Instance.Get(prdbaseinfo.name_cap);
+        txt_name.Text = Captions.Get(prdbaseinfo.name_cap);
         prdimg.Sprite = prdbaseinfo.Picture;
         txt_desc.Text = string.Join(
             " + ", prdbaseinfo.Contents.Select(item => string.Format("{0} x {1}", GameAssetCodeUtil.GetName(item), item.count)));

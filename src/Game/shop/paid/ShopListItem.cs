@@ -16,8 +16,6 @@ public abstract class ShopListItem : Component
     private Button btn_buy = null!;
     private Button btn_info = null!;
 
-    private static UserData Account => UserData.Instance;
-
     public abstract void buyProduct();
 
     public abstract void OnClickInfo();

@@ -24,8 +24,8 @@ public sealed class ShopListItem_Character : ShopListItem
     {
         if (cbaseinfo is not null)
         {
-            charicon.Sprite = AssetLoader.Instance.LoadCharIcon(cbaseinfo.icon) ?? charicon.Sprite;
-            gradeimg.Sprite = AssetLoader.Instance.LoadSpriteDirect(cbaseinfo.frameicon);
+            charicon.Sprite = Assets.LoadCharIcon(cbaseinfo.icon) ?? charicon.Sprite;
+            gradeimg.Sprite = Assets.LoadSpriteDirect(cbaseinfo.frameicon);
             txt_name.Text = CharacterFacts.Title(cbaseinfo);
             CharacterUICodeUtil.AddTagList(taglist, cbaseinfo.taglist_elem);
             tagtxt.Text = cbaseinfo.codename;
@@ -44,7 +44,7 @@ public sealed class ShopListItem_Character : ShopListItem
     {
         if (cbaseinfo is not null && ShopRows.Table.character_corners.Find(row => row.charuidx == cbaseinfo.charuidx) is { } offer)
         {
-            UIManager.Instance.OpenPopup<Popup_BuyChar_Ask>(Popup_BuyChar_Ask.TemplatePath)?.SetData(cbaseinfo, offer);
+            UI.OpenPopup<Popup_BuyChar_Ask>(Popup_BuyChar_Ask.TemplatePath)?.SetData(cbaseinfo, offer);
         }
     }
 

@@ -12,13 +12,13 @@ public sealed class ShopListItem_Costume : ShopListItem
     public void SetData(DT_Shops.CostumeProduct prddesc, UI_Town ut)
     {
         (prdinfo, theUITown) = (prddesc, ut);
-        if (DatatableHOlder.Instance.Tables.Characters.FindCostume(prddesc.cosidx) is { } costume)
+        if (Tables.Characters.FindCostume(prddesc.cosidx) is { } costume)
         {
-            charicon.Sprite = AssetLoader.Instance.LoadCostumeIcon(costume.icon);
-            txt_name.Text = StringManager.Instance.Get(costume.name_cap);
+            charicon.Sprite = Assets.LoadCostumeIcon(costume.icon);
+            txt_name.Text = Captions.Get(costume.name_cap);
         }
 
-        gradeimg.Sprite = AssetLoader.Instance.LoadGradeFrame(CostumeGrade);
+        gradeimg.Sprite = Assets.LoadGradeFrame(CostumeGrade);
         pricetypeimg.Sprite = GameAssetCodeUtil.GetIconSprite(prddesc.Price);
         txt_price.Text = $"{prddesc.price_count}";
     }

@@ -19,12 +19,12 @@ public sealed class ShopListItem_ETC : ShopListItem
 
     public void Refresh() => ShowPrice(prdinfo.Price);
 
-    public override void buyProduct() => UIManager.Instance.CreatePopupYesNo(
-        StringManager.Instance.Format("ui_buy_ask_format", id.NameAndCount, prdinfo.Price.NameAndCount), goBuy);
+    public override void buyProduct() => UI.CreatePopupYesNo(
+        Captions.Format("ui_buy_ask_format", id.NameAndCount, prdinfo.Price.NameAndCount), goBuy);
 
-    public void goBuy() => AppFacader.Instance.RequestPaidShopBuyETC(prdinfo.prdidx);
+    public void goBuy() => App.RequestPaidShopBuyETC(prdinfo.prdidx);
 
-    public override void OnClickInfo() => UIManager.Instance.OpenPopupItemInfo(id);
+    public override void OnClickInfo() => UI.OpenPopupItemInfo(id);
 
     protected override void OnCreate()
     {

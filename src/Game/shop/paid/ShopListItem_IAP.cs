@@ -38,13 +38,13 @@ public sealed partial class ShopListItem_IAP : BaseCanvas
         (theUITown, iapman, this.prdstat, this.prdbaseinfo, this.pricestr) = (ut, theIAPMan, prdstat, prdbaseinfo, pricestr);
         product_manidx = $"{prdbaseinfo.prd_manidx}";
         txt_price.Text = pricestr;
-        txt_name.Text = StringManager.Instance.Get(prdbaseinfo.name_cap);
+        txt_name.Text = Captions.Get(prdbaseinfo.name_cap);
         prdimg.Sprite = prdbaseinfo.Picture;
         contents.Clear().Holding(prdbaseinfo.Contents.Select(Amount));
 
         soldout.Active = IsSoldOut;
         remainobj.Active = IsLimited && !IsSoldOut;
-        remaintxt.Text = StringManager.Instance.Format("ui_remain_format", Remaining);
+        remaintxt.Text = Captions.Format("ui_remain_format", Remaining);
         bUpdateRefreshInfo = IsLimited && prdstat.buycnt_limit > 0;
         refreshobj.Active = bUpdateRefreshInfo;
         ShowCountdown();
@@ -54,7 +54,7 @@ public sealed partial class ShopListItem_IAP : BaseCanvas
     {
         if (!IsSoldOut)
         {
-            UIManager.Instance.OpenPopup<Popup_IAP_Purchase_Ask>(Popup_IAP_Purchase_Ask.TemplatePath)
+            UI.OpenPopup<Popup_IAP_Purchase_Ask>(Popup_IAP_Purchase_Ask.TemplatePath)
                 ?.SetData(theUITown, iapman, prdstat, prdbaseinfo, pricestr);
         }
     }

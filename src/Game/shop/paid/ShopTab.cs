@@ -31,11 +31,11 @@ internal sealed class ShopTab(int id)
     public void Clear() => itemlistHolder.Clear();
 
     public T? Add<T>(string templatePath)
-        where T : class => AssetLoader.Instance.CreateUIWithMono<T>(templatePath, itemlistHolder);
+        where T : class => Assets.CreateUIWithMono<T>(templatePath, itemlistHolder);
 
     public void ScrollToTop()
     {
         scroll.Value = 1;
-        UIManager.Instance.ForceScrollFirst(itemlistHolder, scroll, 1);
+        UI.ForceScrollFirst(itemlistHolder, scroll, 1);
     }
 }

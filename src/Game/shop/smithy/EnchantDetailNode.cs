@@ -12,8 +12,7 @@ public sealed class EnchantDetailNode : Component
     public static string NewStepText(int encstep, int limit) => string.Format("<color=red>{0}</color>/{1}", encstep, limit);
 
     public static void Add(string templatePath, Node list, string captionKey, string pre, string post) =>
-        AssetLoader.Instance.CreateUIWithMono<EnchantDetailNode>(templatePath, list)!
-            .SetData(StringManager.Instance.Get(captionKey), pre, post);
+        Assets.CreateUIWithMono<EnchantDetailNode>(templatePath, list)!.SetData(Captions.Get(captionKey), pre, post);
 
     /// <summary>Adds a row for each stat that the piece had before; one that rises from zero gets none.</summary>
     public static void AddStats(string templatePath, Node list, DT_Equipments.StatInfo before, DT_Equipments.StatInfo after)

@@ -35,7 +35,7 @@ public sealed partial class EquipItemSlot : BasePopupCanvas
         sortv = ptobj.Active ? 1 : 0;
         encobj.Active = equipitmdata?.encstep > 0;
         encsteptxt.Text = $"{equipitmdata?.encstep}";
-        cnttxt.Text = $"{UserData.Instance.AccData.equipItems.Count(item => item.itemidx == UIDX)}";
+        cnttxt.Text = $"{Account.AccData.equipItems.Count(item => item.itemidx == UIDX)}";
     }
 
     public void OnEquipItemSlotSelectEvent(EquipItemSlotSelectEvent e) =>
@@ -58,6 +58,5 @@ public sealed partial class EquipItemSlot : BasePopupCanvas
     }
 
     /// <summary>Each cost is tested alone: two rows of one material are not added up.</summary>
-    private bool IsCraftable() =>
-        DatatableHOlder.Instance.Tables.Equipments.CraftCosts(baseinfo).All(cost => UserData.Instance.GetAssetCount(cost) >= cost.count);
+    private bool IsCraftable() => Tables.Equipments.CraftCosts(baseinfo).All(cost => Account.GetAssetCount(cost) >= cost.count);
 }

@@ -5,7 +5,7 @@ public abstract class OpenBenchButton(string popupPath) : BaseWorkingUIInTown
 {
     private Button btn = null!;
 
-    private UI_Town? Town => theUITown ?? AppFacader.Instance.theUITown;
+    private UI_Town? Town => theUITown ?? App.theUITown;
 
     protected Node Layout(string icon) => IconButton(out btn, icon, GetTypeName()).With(this);
 
@@ -13,7 +13,7 @@ public abstract class OpenBenchButton(string popupPath) : BaseWorkingUIInTown
     {
         // Two benches at once would hear each other's selections.
         Node.Active = Town is { IsDestroyed: false, WorkingScreen: not SmithyBench };
-        btn.OnClick(() => UIManager.Instance.OpenPopup<SmithyBench>(popupPath)?.Init(Town!, ""));
+        btn.OnClick(() => UI.OpenPopup<SmithyBench>(popupPath)?.Init(Town!, ""));
     }
 }
 

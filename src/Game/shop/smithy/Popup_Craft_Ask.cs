@@ -11,10 +11,10 @@ public sealed class Popup_Craft_Ask : CraftPopup
     public override void SetData(int uidx)
     {
         base.SetData(uidx);
-        txtask.Text = StringManager.Instance.Format("ui_craftask_format", txtname.Text);
+        txtask.Text = Captions.Format("ui_craftask_format", txtname.Text);
     }
 
-    public void OnClickOK() => AnswerAndClose(() => AppFacader.Instance.RequestEquipCraft(uidx));
+    public void OnClickOK() => AnswerAndClose(() => App.RequestEquipCraft(uidx));
 
     protected override void OnStart()
     {

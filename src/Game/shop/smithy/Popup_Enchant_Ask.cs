@@ -14,7 +14,7 @@ public sealed class Popup_Enchant_Ask : SmithyPopup
         this.itmdata = itmdata;
         var (row, step) = (RowOf(itmdata.itemidx), itmdata.encstep);
         ShowPiece(row);
-        txtname.Text = StringManager.Instance.Format("ui_enchantask_format", EquipmentDisplay.Name(row));
+        txtname.Text = Captions.Format("ui_enchantask_format", EquipmentDisplay.Name(row));
 
         atnlist.DestroyChildren();
         var (before, after) = (string.Format("{0}/{1}", step, row.enc_limit), EnchantDetailNode.NewStepText(step + 1, row.enc_limit));
@@ -23,7 +23,7 @@ public sealed class Popup_Enchant_Ask : SmithyPopup
             EnchantDetailNode.TemplatePath, atnlist, EquipmentDisplay.ReadStats(row, step), EquipmentDisplay.ReadStats(row, step + 1));
     }
 
-    public void OnClickOK() => AnswerAndClose(() => AppFacader.Instance.RequestEquipEnchant(itmdata, itmdata.encstep + 1));
+    public void OnClickOK() => AnswerAndClose(() => App.RequestEquipEnchant(itmdata, itmdata.encstep + 1));
 
     protected override void OnStart()
     {

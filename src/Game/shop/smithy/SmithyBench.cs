@@ -23,7 +23,7 @@ public abstract partial class SmithyBench : BaseWorkingUIInTown
     private EquipCategorySelectEvent choosecategory = null!;
     private string rdstr = "";
 
-    protected static DT_Equipments Table => DatatableHOlder.Instance.Tables.Equipments;
+    protected static DT_Equipments Table => Tables.Equipments;
 
     /// <summary>The selection that the detail pane showed last.</summary>
     protected EquipItemSlotSelectEvent? currentPlanInfo { get; private set; }
@@ -64,7 +64,7 @@ public abstract partial class SmithyBench : BaseWorkingUIInTown
             SetDetailEmpty();
         }
 
-        UIManager.Instance.ForceScrollFirst(ListHolder, scrollpl, 1);
+        UI.ForceScrollFirst(ListHolder, scrollpl, 1);
     }
 
     public void OnEquipItemSlotSelectEvent(EquipItemSlotSelectEvent e)
@@ -138,7 +138,7 @@ public abstract partial class SmithyBench : BaseWorkingUIInTown
 
     protected abstract DT_Equipments.BaseInfo? FindRow(long key);
 
-    protected EquipItemSlot AddCell() => AssetLoader.Instance.CreateUIWithMono<EquipItemSlot>(EquipItemSlot.TemplatePath, ListHolder)!;
+    protected EquipItemSlot AddCell() => Assets.CreateUIWithMono<EquipItemSlot>(EquipItemSlot.TemplatePath, ListHolder)!;
 
     /// <summary>Redraws the cells and the detail pane from the account.</summary>
     protected void RefreshHoldings()
@@ -153,15 +153,14 @@ public abstract partial class SmithyBench : BaseWorkingUIInTown
     /// <summary>Offers the work whether or not the account can pay for it: the server decides.</summary>
     protected void ShowCosts(List<ItemDescriptor> costs)
     {
-        var account = UserData.Instance;
         var isGold = costs.ToLookup(cost => cost.type == GameAssetType.Fin_Gold);
         btnDo.Active = true;
-        ti_needgoldtxt.Text = string.Format("{0:n0} / {1:n0}", account.GetGold(), isGold[true].Sum(cost => cost.count));
+        ti_needgoldtxt.Text = string.Format("{0:n0} / {1:n0}", Account.GetGold(), isGold[true].Sum(cost => cost.count));
         rawlist.DestroyChildren();
         foreach (var cost in isGold[false])
         {
-            var held = account.AccData.craftingMaterials.Find(stack => stack.itemidx == cost.idx)?.cnt ?? 0;
-            AssetLoader.Instance.CreateUIWithMono<UI_ItemNode>(UI_ItemNode.TemplatePath, rawlist)!.SetData(
+            var held = Account.AccData.craftingMaterials.Find(stack => stack.itemidx == cost.idx)?.cnt ?? 0;
+            Assets.CreateUIWithMono<UI_ItemNode>(UI_ItemNode.TemplatePath, rawlist)!.SetData(
                 new ItemDescriptor { type = cost.type, idx = cost.idx, count = held },
                 cost.count, UI_ItemNode.DetailInfoType.Navi, theUITown);
         }
@@ -212,7 +211,7 @@ public abstract partial class SmithyBench : BaseWorkingUIInTown
 
         Select(chosen);
         scrollpl.Value = scroll;
-        UIManager.Instance.ForceScrollFirst(ListHolder, scrollpl, scroll);
+        UI.ForceScrollFirst(ListHolder, scrollpl, scroll);
         theUITown.RestorePopups(lines);
     }
 

@@ -15,7 +15,7 @@ public abstract class SmithyPopup : BasePopupCanvas
 
     protected override void OnStart() => btnclose.OnClick(OnClickClose);
 
-    protected static DT_Equipments.BaseInfo RowOf(int uidx) => DatatableHOlder.Instance.Tables.Equipments.FindEquipment(uidx)!;
+    protected static DT_Equipments.BaseInfo RowOf(int uidx) => Tables.Equipments.FindEquipment(uidx)!;
 
     protected void ShowPiece(DT_Equipments.BaseInfo row)
     {

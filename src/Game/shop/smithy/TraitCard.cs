@@ -10,7 +10,7 @@ public sealed class TraitCard : Component
     {
         var trait = EquipmentDisplay.Trait(stats);
         traits.SetData(trait);
-        txttraitsdesc.Text = trait is null ? StringManager.Instance.Get("ui_smithy_no_trait") : traits.GetDesc().TrimEnd();
+        txttraitsdesc.Text = trait is null ? Captions.Get("ui_smithy_no_trait") : traits.GetDesc().TrimEnd();
     }
 
     public void Clear()

@@ -21,8 +21,7 @@ public sealed partial class UI_Smithy_Craft : SmithyBench
         leftstartxt.Text = ti_statlist.Text = "";
     }
 
-    public override void OnClickDo() =>
-        UIManager.Instance.OpenPopup<Popup_Craft_Ask>(Popup_Craft_Ask.TemplatePath)?.SetData(currentPlanInfo!.uidx);
+    public override void OnClickDo() => UI.OpenPopup<Popup_Craft_Ask>(Popup_Craft_Ask.TemplatePath)?.SetData(currentPlanInfo!.uidx);
 
     public void OnEquipCraftResEvent(EquipCraftResEvent e)
     {
@@ -30,7 +29,7 @@ public sealed partial class UI_Smithy_Craft : SmithyBench
         RefreshPlanList();
         if (e.res.resultEquipItem is { } crafted)
         {
-            UIManager.Instance.OpenPopup<Popup_Craft_Done>(Popup_Craft_Done.TemplatePath)?.SetData(crafted.itemidx);
+            UI.OpenPopup<Popup_Craft_Done>(Popup_Craft_Done.TemplatePath)?.SetData(crafted.itemidx);
         }
     }
 

@@ -23,14 +23,14 @@ public sealed partial class UI_Smithy_Enchant : SmithyBench
     }
 
     public override void OnClickDo() =>
-        UIManager.Instance.OpenPopup<Popup_Enchant_Ask>(Popup_Enchant_Ask.TemplatePath)?.SetData(currentPlanInfo!.itmdata!);
+        UI.OpenPopup<Popup_Enchant_Ask>(Popup_Enchant_Ask.TemplatePath)?.SetData(currentPlanInfo!.itmdata!);
 
     public void OnEquipEnchantResEvent(EquipEnchantResEvent e)
     {
         RefreshHoldings();
         if (e.res.resultEquipItem is { } enchanted)
         {
-            UIManager.Instance.OpenPopup<Popup_Enchant_Done>(Popup_Enchant_Done.TemplatePath)?.SetData(enchanted);
+            UI.OpenPopup<Popup_Enchant_Done>(Popup_Enchant_Done.TemplatePath)?.SetData(enchanted);
         }
     }
 
@@ -43,7 +43,7 @@ public sealed partial class UI_Smithy_Enchant : SmithyBench
     protected override EquipItemSlot? FillList(EquipCategoryNode tab)
     {
         planlist.Clear();
-        var owned = UserData.Instance.AccData.equipItems.Select(OwnedEquipment.Of).OfType<OwnedEquipment>();
+        var owned = Account.AccData.equipItems.Select(OwnedEquipment.Of).OfType<OwnedEquipment>();
         foreach (var (record, row) in owned.Where(piece => tab.Lists(piece.Row.equiptype)))
         {
             var cell = AddCell();
@@ -63,7 +63,7 @@ public sealed partial class UI_Smithy_Enchant : SmithyBench
         limitMark.Active = isAtLimit;
         if (isAtLimit)
         {
-            ShowNoWork(string.Format("{0:n0}", UserData.Instance.GetGold()));
+            ShowNoWork(string.Format("{0:n0}", Account.GetGold()));
         }
         else
         {

@@ -25,8 +25,8 @@ public sealed partial class UI_Smithy_Home
     private static Node Ware((string Picture, int Grade) ware)
     {
         var slot = Slot(out var frame, out var icon, 112);
-        frame.Sprite = AssetLoader.Instance.LoadGradeFrame(ware.Grade);
-        icon.Sprite = AssetLoader.Instance.LoadIcon_EquipItem(ware.Picture);
+        frame.Sprite = Assets.LoadGradeFrame(ware.Grade);
+        icon.Sprite = Assets.LoadIcon_EquipItem(ware.Picture);
         return slot;
     }
 }

@@ -7,22 +7,22 @@ internal static class ArenaWidgets
 
     private const string LowestGrade = "E";
 
-    public static DT_BattleArena Table => DatatableHOlder.Instance.Tables.BattleArena;
+    public static DT_BattleArena Table => Tables.BattleArena;
 
     public static string GradeName(int egidx) => Table.gradelist.Find(row => row.idx == egidx)?.gradestring ?? LowestGrade;
 
     /// <summary>A range as its caption words it: the first for one without an upper end, the second for one with.</summary>
     public static string RangeText(DT_BattleArena.RatingRange range, string openCaption, string closedCaption) =>
         range.rate_max == DT_BattleArena.RatingRange.NoUpperBound
-            ? StringManager.Instance.Format(openCaption, range.rate_min)
-            : StringManager.Instance.Format(closedCaption, range.rate_min, range.rate_max);
+            ? Captions.Format(openCaption, range.rate_min)
+            : Captions.Format(closedCaption, range.rate_min, range.rate_max);
 
     public static void ShowStars(Node holder, int count, float size)
     {
         holder.DestroyChildren();
         for (var i = 0; i < count; i++)
         {
-            holder.AddChild(Stack().Size(size).With(new Image { Sprite = AssetLoader.Instance.LoadIcon_StarOn() }));
+            holder.AddChild(Stack().Size(size).With(new Image { Sprite = Assets.LoadIcon_StarOn() }));
         }
     }
 
@@ -37,8 +37,7 @@ internal static class ArenaWidgets
         holder.DestroyChildren();
         foreach (var member in Json.TryDeserialize(detail_datas, out List<PartyCharacterStatus>? members) ? members : [])
         {
-            AssetLoader.Instance.CreateUIWithMono<BattleArenaMemberViewNode>(BattleArenaMemberViewNode.TemplatePath, holder)
-                ?.SetData(member);
+            Assets.CreateUIWithMono<BattleArenaMemberViewNode>(BattleArenaMemberViewNode.TemplatePath, holder)?.SetData(member);
         }
     }
 

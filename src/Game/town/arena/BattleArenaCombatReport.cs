@@ -38,7 +38,7 @@ public sealed partial class BattleArenaCombatReport : BasePopupCanvas
         ItemCodeUtils.ShowItemSlots(onescorerwdlist, answer.rcvandupdate.rcvinfos);
         if (answer.curscore >= best)
         {
-            UIManager.Instance.OpenPopup<HighScoreRefreshNotice>(HighScoreRefreshNotice.TemplatePath)?.SetData();
+            UI.OpenPopup<HighScoreRefreshNotice>(HighScoreRefreshNotice.TemplatePath)?.SetData();
         }
     }
 
@@ -61,9 +61,9 @@ public sealed partial class BattleArenaCombatReport : BasePopupCanvas
         {
             ShowStep(curstep + 1);
         }
-        else if (!AppFacader.Instance.TryPostProcessForcedMessage())
+        else if (!App.TryPostProcessForcedMessage())
         {
-            AppFacader.Instance.GoTown(nameof(BattleArena_Main));
+            App.GoTown(nameof(BattleArena_Main));
         }
     }
 }

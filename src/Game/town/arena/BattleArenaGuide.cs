@@ -14,7 +14,7 @@ public sealed partial class BattleArenaGuide : BasePopupCanvas
 
     public void SetData()
     {
-        ctlist = DatatableHOlder.Instance.Tables.Guides.context_tip_list.FindAll(row => row.ctname == ctname);
+        ctlist = Tables.Guides.context_tip_list.FindAll(row => row.ctname == ctname);
         if (ctlist.Count > 0)
         {
             ShowPage();
@@ -37,5 +37,5 @@ public sealed partial class BattleArenaGuide : BasePopupCanvas
         ShowPage();
     }
 
-    private void ShowPage() => introtxt.Text = StringManager.Instance.Get(ctlist[intro_num - 1].capidx);
+    private void ShowPage() => introtxt.Text = Captions.Get(ctlist[intro_num - 1].capidx);
 }

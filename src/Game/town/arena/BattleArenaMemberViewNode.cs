@@ -18,14 +18,14 @@ public sealed class BattleArenaMemberViewNode : Component
 
     public void SetData(PartyCharacterStatus member)
     {
-        if (DatatableHOlder.Instance.Tables.Characters.FindCharacter(member.charuidx) is not { } cbaseinfo)
+        if (Tables.Characters.FindCharacter(member.charuidx) is not { } cbaseinfo)
         {
             Active = false;
             return;
         }
 
-        icon.Sprite = AssetLoader.Instance.LoadCharIcon(cbaseinfo.icon);
-        frame.Sprite = AssetLoader.Instance.LoadSpriteDirect(cbaseinfo.frameicon);
+        icon.Sprite = Assets.LoadCharIcon(cbaseinfo.icon);
+        frame.Sprite = Assets.LoadSpriteDirect(cbaseinfo.frameicon);
         CharacterUICodeUtil.AddTagList(taglist, cbaseinfo.taglist_elem);
         tagtxt.Text = cbaseinfo.codename;
         foreach (var (index, star) in grades.Children.Index())

@@ -33,16 +33,16 @@ public sealed partial class BattleArenaRankerList : BasePopupCanvas
 
     private void ShowRanking(ba_ranker_list_res answer)
     {
-        var status = UserData.Instance.bastatus;
+        var status = Account.bastatus;
         myranktxt.Text = answer.myranker <= 0 ? ArenaWidgets.NoFigure : $"{answer.myranker}";
         rgtxt.Text = ArenaWidgets.GradeName(status?.egidx ?? 0);
-        avgtxt.Text = StringManager.Instance.Format("fmt_ba_avg", status?.seasoninfo?.score_avg ?? 0);
+        avgtxt.Text = Captions.Format("fmt_ba_avg", status?.seasoninfo?.score_avg ?? 0);
         listholder.DestroyChildren();
         foreach (var ranker in answer.list)
         {
-            AssetLoader.Instance.CreateUIWithMono<BattleArenaRankerNode>(BattleArenaRankerNode.TemplatePath, listholder)?.SetData(ranker);
+            Assets.CreateUIWithMono<BattleArenaRankerNode>(BattleArenaRankerNode.TemplatePath, listholder)?.SetData(ranker);
         }
 
-        UIManager.Instance.ForceScrollFirst(listholder, scroll, 1);
+        UI.ForceScrollFirst(listholder, scroll, 1);
     }
 }

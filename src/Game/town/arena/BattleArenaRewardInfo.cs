@@ -52,19 +52,17 @@ public sealed partial class BattleArenaRewardInfo : BasePopupCanvas
         {
             foreach (var grade in ArenaWidgets.Table.gradelist.OrderByDescending(row => row.idx))
             {
-                AssetLoader.Instance.CreateUIWithMono<BattleArenaSeasonRewardInfo>(BattleArenaSeasonRewardInfo.TemplatePath, contlist)
-                    ?.SetData(grade);
+                Assets.CreateUIWithMono<BattleArenaSeasonRewardInfo>(BattleArenaSeasonRewardInfo.TemplatePath, contlist)?.SetData(grade);
             }
         }
         else
         {
             foreach (var grade in ArenaWidgets.Table.onerewardlist.OrderByDescending(row => row.idx))
             {
-                AssetLoader.Instance.CreateUIWithMono<BattleArenaScoreRewardInfo>(BattleArenaScoreRewardInfo.TemplatePath, contlist)
-                    ?.SetData(grade);
+                Assets.CreateUIWithMono<BattleArenaScoreRewardInfo>(BattleArenaScoreRewardInfo.TemplatePath, contlist)?.SetData(grade);
             }
         }
 
-        UIManager.Instance.ForceScrollFirst(contlist, contscroll, 1);
+        UI.ForceScrollFirst(contlist, contscroll, 1);
     }
 }

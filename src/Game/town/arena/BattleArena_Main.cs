@@ -43,7 +43,7 @@ public sealed partial class BattleArena_Main : BaseWorkingUIInTown
     public void SetData(ba_status_res status)
     {
         bastatus = status;
-        theUITown = AppFacader.Instance.theUITown!;
+        theUITown = App.theUITown!;
         ShowStanding(status.scoreinfo ?? new BattleArenaScore());
         btnshufflelist.Active = matchlistholder.Active = limittxt.Active = IsOpen;
         closedNote.Active = !IsOpen;
@@ -51,24 +51,23 @@ public sealed partial class BattleArena_Main : BaseWorkingUIInTown
         RefreshCandidates();
         if (status.scinfo is not null)
         {
-            UIManager.Instance.OpenPopup<BattleArenaSeasonRewardResult>(BattleArenaSeasonRewardResult.TemplatePath)?.SetData(status);
-            UserData.Instance.bastatus?.scinfo = null;
+            UI.OpenPopup<BattleArenaSeasonRewardResult>(BattleArenaSeasonRewardResult.TemplatePath)?.SetData(status);
+            Account.bastatus?.scinfo = null;
         }
     }
 
     protected override void OnStart()
     {
-        var (app, ui) = (AppFacader.Instance, UIManager.Instance);
         btnback.OnClick(() => theUITown.GoScreen_QuestHome());
-        btnSetupDefense.OnClick(() => WithArenaParty(app.Request_ba_setup_defenseparty));
-        btnshufflelist.OnClick(() => WithArenaParty((power, _) => app.Request_ba_shuffle_matchcandilist(power)));
+        btnSetupDefense.OnClick(() => WithArenaParty(App.Request_ba_setup_defenseparty));
+        btnshufflelist.OnClick(() => WithArenaParty((power, _) => App.Request_ba_shuffle_matchcandilist(power)));
         btnrewardsinfo.OnClick(() =>
-            ui.OpenPopup<BattleArenaRewardInfo>(BattleArenaRewardInfo.TemplatePath)?.SetData(BattleArenaRewardInfo.SeasonTab));
-        btnrankers.OnClick(app.Request_ba_ranker_list);
-        btnhelp.OnClick(() => ui.OpenPopup<BattleArenaGuide>(BattleArenaGuide.TemplatePath)?.SetData());
+            UI.OpenPopup<BattleArenaRewardInfo>(BattleArenaRewardInfo.TemplatePath)?.SetData(BattleArenaRewardInfo.SeasonTab));
+        btnrankers.OnClick(App.Request_ba_ranker_list);
+        btnhelp.OnClick(() => UI.OpenPopup<BattleArenaGuide>(BattleArenaGuide.TemplatePath)?.SetData());
         URxMessage.Subscribe<BattleArenaShuffleMatchListResponse>(this, OnShuffled);
         URxMessage.Subscribe<BattleArenaRankerListResponse>(
-            this, e => ui.OpenPopup<BattleArenaRankerList>(BattleArenaRankerList.TemplatePath)?.SetData(e.res));
+            this, e => UI.OpenPopup<BattleArenaRankerList>(BattleArenaRankerList.TemplatePath)?.SetData(e.res));
         SetUICaptions();
     }
 
@@ -80,14 +79,13 @@ public sealed partial class BattleArena_Main : BaseWorkingUIInTown
     /// <summary>Sends a request with the power of the party that was last used in the arena, and with that party.</summary>
     private static void WithArenaParty(Action<int, PartyInfo> send)
     {
-        var account = UserData.Instance;
-        var recent = account.AccountLocalConfig_Get().recentUsedParts;
+        var recent = Account.AccountLocalConfig_Get().recentUsedParts;
         if (recent.TryAdd(AppFacader.ArenaPartyKey, DefaultParty))
         {
-            account.AccountLocalConfig_Save();
+            Account.AccountLocalConfig_Save();
         }
 
-        if (account.AccData.partylist.Find(party => party.partyidx == recent[AppFacader.ArenaPartyKey]) is { } party)
+        if (Account.AccData.partylist.Find(party => party.partyidx == recent[AppFacader.ArenaPartyKey]) is { } party)
         {
             send(UI_Party_Main.CalcPartyTotalPower(party), party);
         }
@@ -99,7 +97,7 @@ public sealed partial class BattleArena_Main : BaseWorkingUIInTown
         hstxt.Text = $"{score.score:n0}";
         ttcnttxt.Text = $"{score.trycnt:n0}";
         rgtxt.Text = ArenaWidgets.GradeName(bastatus.egidx);
-        limittxt.Text = StringManager.Instance.Format("ui_dailylimit_format", dailyTries - score.dailytrycnt, dailyTries);
+        limittxt.Text = Captions.Format("ui_dailylimit_format", dailyTries - score.dailytrycnt, dailyTries);
         rankertxt.Text = bastatus.ranker <= 0 ? ArenaWidgets.NoFigure : $"{bastatus.ranker:n0}";
     }
 
@@ -113,10 +111,10 @@ public sealed partial class BattleArena_Main : BaseWorkingUIInTown
 
         shownTimes = (season, shuffle);
         var remaining = CaptionCodeUtil.MakeTimeRemain((long)season.TotalSeconds, Clock.Now);
-        rmttxt.Text = IsOpen ? remaining : StringManager.Instance.Format("label_ended_form", remaining);
+        rmttxt.Text = IsOpen ? remaining : Captions.Format("label_ended_form", remaining);
         msstxt.Text = shuffle > TimeSpan.Zero
             ? string.Format("{0:D2}:{1:D2}", shuffle.Minutes, shuffle.Seconds)
-            : StringManager.Instance.Get("label_ms_list");
+            : Captions.Get("label_ms_list");
     }
 
     private void OnShuffled(BattleArenaShuffleMatchListResponse answer)
@@ -136,7 +134,7 @@ public sealed partial class BattleArena_Main : BaseWorkingUIInTown
 
         foreach (var (index, candidate) in candidates.Index())
         {
-            AssetLoader.Instance.CreateUIWithMono<BattleArenaMatchCandiator>(BattleArenaMatchCandiator.TemplatePath, matchlistholder)
+            Assets.CreateUIWithMono<BattleArenaMatchCandiator>(BattleArenaMatchCandiator.TemplatePath, matchlistholder)
                 ?.SetData(candidate, index);
         }
     }

@@ -12,15 +12,15 @@ public sealed class ChestFarmDropInfo : BasePopupCanvas
 
     public void SetData(DT_TreasureChests.TownChestBase ci)
     {
-        icon.Sprite = AssetLoader.Instance.LoadChestIcon(ci.img_close);
+        icon.Sprite = Assets.LoadChestIcon(ci.img_close);
         listobj.DestroyChildren();
-        foreach (var drop in DatatableHOlder.Instance.Tables.TreasureChests.drop_tc_list.Where(row => row.tcgidx == ci.dropidx))
+        foreach (var drop in Tables.TreasureChests.drop_tc_list.Where(row => row.tcgidx == ci.dropidx))
         {
-            AssetLoader.Instance.CreateUIWithMono<DropInfoNode>(DropInfoNode.TemplatePath, listobj)
+            Assets.CreateUIWithMono<DropInfoNode>(DropInfoNode.TemplatePath, listobj)
                 ?.SetData(new ItemDescriptor { type = drop.itm_type, idx = drop.itm_idx, count = drop.itm_count });
         }
 
-        UIManager.Instance.ForceScrollFirst(listobj, scroll, 1);
+        UI.ForceScrollFirst(listobj, scroll, 1);
         FadeShow();
     }
 

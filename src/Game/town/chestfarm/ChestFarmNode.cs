@@ -25,14 +25,14 @@ public sealed partial class ChestFarmNode : Component
     public void SetData(ChestsFarm sd)
     {
         srcdata = sd;
-        ci = DatatableHOlder.Instance.Tables.TreasureChests.townchest_base_list.Find(row => row.cidx == sd.cidx);
+        ci = Tables.TreasureChests.townchest_base_list.Find(row => row.cidx == sd.cidx);
         Active = ci is not null;
         if (ci is null)
         {
             return;
         }
 
-        icon.Sprite = AssetLoader.Instance.LoadChestIcon(ci.img_close);
+        icon.Sprite = Assets.LoadChestIcon(ci.img_close);
         ShowPrice(ci);
         ShowFull(sd.IsUnopened());
         shownMinutesLeft = -1;
@@ -61,7 +61,7 @@ public sealed partial class ChestFarmNode : Component
         }
         else if (ci is not null)
         {
-            UIManager.Instance.OpenPopup<ChestFarmOpenAsk>(ChestFarmOpenAsk.TemplatePath)?.SetData(srcdata, ci);
+            UI.OpenPopup<ChestFarmOpenAsk>(ChestFarmOpenAsk.TemplatePath)?.SetData(srcdata, ci);
         }
     }
 
@@ -80,7 +80,7 @@ public sealed partial class ChestFarmNode : Component
     {
         bmax = maxobj.Active = opentxt.Active = isFull;
         stobj.Active = !isFull;
-        opentxt.Text = isFull ? "MAX" : StringManager.Instance.Get("label_available");
+        opentxt.Text = isFull ? "MAX" : Captions.Get("label_available");
     }
 
     private void RunTimer()

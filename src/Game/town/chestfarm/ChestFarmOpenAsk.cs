@@ -18,14 +18,12 @@ public sealed partial class ChestFarmOpenAsk : BasePopupCanvas
     private ChestsFarm srcdata = null!;
     private DT_TreasureChests.TownChestBase ci = null!;
 
-    private static StringManager Captions => StringManager.Instance;
-
-    private static long PaidGems => UserData.Instance.GetAssetCount(new ItemDescriptor { type = GameAssetType.Fin_Paid_Gem });
+    private static long PaidGems => Account.GetAssetCount(new ItemDescriptor { type = GameAssetType.Fin_Paid_Gem });
 
     public void SetData(ChestsFarm srcdata, DT_TreasureChests.TownChestBase ci)
     {
         (this.srcdata, this.ci) = (srcdata, ci);
-        icon.Sprite = AssetLoader.Instance.LoadChestIcon(ci.img_close);
+        icon.Sprite = Assets.LoadChestIcon(ci.img_close);
         nametxt.Text = Captions.Get(ci.namecap);
         desctxt.Text = Captions.Get(ci.desccap);
 
@@ -40,16 +38,16 @@ public sealed partial class ChestFarmOpenAsk : BasePopupCanvas
 
     protected override void OnStart()
     {
-        btnok.OnClick(() => AppFacader.Instance.Request_chestfarms_claim(ci.cidx));
+        btnok.OnClick(() => App.Request_chestfarms_claim(ci.cidx));
         btnclose.OnClick(ClosePopup);
-        btndropinfo.OnClick(() => UIManager.Instance.OpenPopup<ChestFarmDropInfo>(ChestFarmDropInfo.TemplatePath)?.SetData(ci));
-        btngemcharge.OnClick(() => AppFacader.Instance.theUITown?.OpenShop());
+        btndropinfo.OnClick(() => UI.OpenPopup<ChestFarmDropInfo>(ChestFarmDropInfo.TemplatePath)?.SetData(ci));
+        btngemcharge.OnClick(() => App.theUITown?.OpenShop());
         URxMessage.Subscribe<TownChestOpenResult>(this, OnOpened);
     }
 
     private void OnOpened(TownChestOpenResult result)
     {
         SetData(srcdata.Current(), ci);
-        UIManager.Instance.OpenPopup<ChestFarmOpenResult>(ChestFarmOpenResult.TemplatePath)?.SetData(result.res, ci);
+        UI.OpenPopup<ChestFarmOpenResult>(ChestFarmOpenResult.TemplatePath)?.SetData(result.res, ci);
     }
 }

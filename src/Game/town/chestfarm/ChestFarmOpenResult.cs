@@ -18,7 +18,7 @@ public sealed class ChestFarmOpenResult : BasePopupCanvas
     public void SetData(chestfarms_claim_res res, DT_TreasureChests.TownChestBase ci)
     {
         this.res = res;
-        icon.Sprite = AssetLoader.Instance.LoadChestIcon(ci.img_open);
+        icon.Sprite = Assets.LoadChestIcon(ci.img_open);
         listobj.DestroyChildren();
         btnclose.Active = false;
         FadeShow();
@@ -46,7 +46,7 @@ public sealed class ChestFarmOpenResult : BasePopupCanvas
             yield return Wait.Seconds(RevealSeconds);
             ItemCodeUtils.CommonItemSlot_Add(item, listobj, bAllowVFX: true, bo: isBonus);
             SFXPlayManager.Instance.PlaySoundOnlyOne("Pop (6)", MixerPlayer.Interactions);
-            UIManager.Instance.ForceScrollFirst(listobj, scroll, 1);
+            UI.ForceScrollFirst(listobj, scroll, 1);
         }
 
         btnclose.Active = true;

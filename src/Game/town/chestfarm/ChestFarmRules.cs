@@ -13,9 +13,9 @@ internal static class ChestFarmRules
         chest.IsUnopened() || chest.FilledSeconds() >= (row.onlymaxclaim ? row.maxstacktimes : row.unittimes);
 
     public static string PriceText(this DT_TreasureChests.TownChestBase row) =>
-        string.Format("{0} {1}", StringManager.Instance.Get($"GameAssetType.{row.price_type}"), row.price_count);
+        string.Format("{0} {1}", Captions.Get($"GameAssetType.{row.price_type}"), row.price_count);
 
     /// <summary>The account's present record of the same chest.</summary>
     public static ChestsFarm Current(this ChestsFarm chest) =>
-        UserData.Instance.AccData.townchestlist.Find(record => record.cidx == chest.cidx) ?? chest;
+        Account.AccData.townchestlist.Find(record => record.cidx == chest.cidx) ?? chest;
 }

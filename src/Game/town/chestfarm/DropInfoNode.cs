@@ -19,7 +19,7 @@ public sealed class DropInfoNode : Component
         txt.Text = string.Format("{0} {1}", GameAssetCodeUtil.GetName(id), id.count);
     }
 
-    protected override void OnStart() => btn.OnClick(() => UIManager.Instance.OpenPopupItemInfo(_id));
+    protected override void OnStart() => btn.OnClick(() => UI.OpenPopupItemInfo(_id));
 
     [Template(TemplatePath)]
     private static Node Layout(DropInfoNode drop) =>

@@ -13,7 +13,7 @@ public sealed class GuideMissionButton : BasePopupCanvas
     private Label inptxt = null!;
     private Label titletxt = null!;
 
-    private static GuideMissionManager? Manager => UserData.Instance.theGuideMissionManager;
+    private static GuideMissionManager? Manager => Account.theGuideMissionManager;
 
     public void SetData(int cur, int max, string title)
     {
@@ -24,7 +24,7 @@ public sealed class GuideMissionButton : BasePopupCanvas
     internal static void ShowProgress(Slider bar, Label text, int cur, int max)
     {
         bar.Value = max > 0 ? (float)cur / max : 0;
-        text.Text = StringManager.Instance.Format("ui_status_format", cur, max);
+        text.Text = Captions.Format("ui_status_format", cur, max);
     }
 
     internal static Node Build(out GuideMissionButton button)

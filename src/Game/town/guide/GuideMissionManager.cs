@@ -30,7 +30,7 @@ public sealed class GuideMissionManager
     /// <summary>The state to show. A task that the table lacks cannot be played, and counts as the end.</summary>
     public State ShownState => CurrentTask is null ? State.End : GetDetailInfo().state;
 
-    public string Title => CurrentTask is null ? "" : StringManager.Instance.Get(CurrentTask.task_desccap);
+    public string Title => CurrentTask is null ? "" : Captions.Get(CurrentTask.task_desccap);
 
     public GuideMission? GetData() => bno ? null : gmdata;
 
@@ -41,7 +41,7 @@ public sealed class GuideMissionManager
     {
         if (!bno)
         {
-            UIManager.Instance.OpenPopup<GuideMission_Status_Pop>(GuideMission_Status_Pop.TemplatePath)?.SetData();
+            UI.OpenPopup<GuideMission_Status_Pop>(GuideMission_Status_Pop.TemplatePath)?.SetData();
         }
     }
 
@@ -59,7 +59,7 @@ public sealed class GuideMissionManager
         }
 
         NotifyUpdate(false);
-        AppFacader.Instance.Request_mission_guidenewbie_start(gmdata);
+        App.Request_mission_guidenewbie_start(gmdata);
         UpdateTownButton();
     }
 
@@ -81,10 +81,10 @@ public sealed class GuideMissionManager
 
         if (detail.bDone)
         {
-            AppFacader.Instance.ShowNoticeGuideMissionComplete(Title);
+            App.ShowNoticeGuideMissionComplete(Title);
         }
 
-        AppFacader.Instance.Request_mission_guidenewbie_refresh(gmdata);
+        App.Request_mission_guidenewbie_refresh(gmdata);
         UpdateTownButton();
     }
 
@@ -92,7 +92,7 @@ public sealed class GuideMissionManager
     {
         if (!bno && GetDetailInfo().state == State.WaitClaim)
         {
-            AppFacader.Instance.Request_mission_guidenewbie_takerwd(gmdata);
+            App.Request_mission_guidenewbie_takerwd(gmdata);
         }
     }
 
@@ -127,7 +127,7 @@ public sealed class GuideMissionManager
     };
 
     private DT_Missions.GuideMissionTask? FindTask() =>
-        bno ? null : DatatableHOlder.Instance.Tables.Missions.guide_newbie.Find(row => row.task_idx == gmdata.task_idx);
+        bno ? null : Tables.Missions.guide_newbie.Find(row => row.task_idx == gmdata.task_idx);
 
     private void Evaluate(DT_Missions.GuideMissionTask task, GuideMissionDetailInfo detail)
     {
@@ -142,7 +142,7 @@ public sealed class GuideMissionManager
 
     private void UpdateTownButton()
     {
-        if (AppFacader.Instance is { mainstate: EAppMainState.Lobby_Common, theUITown: { IsDestroyed: false } town })
+        if (App is { mainstate: EAppMainState.Lobby_Common, theUITown: { IsDestroyed: false } town })
         {
             var detail = GetDetailInfo();
             town.gmb.SetData(detail.task_progress_cur, detail.task_progress_max, Title);

@@ -48,7 +48,7 @@ public sealed partial class GuideMission_Status_Pop : BasePopupCanvas
         }
 
         ShowOnly(introobj);
-        introtxt.Text = StringManager.Instance.Get("gm_intro_1");
+        introtxt.Text = Captions.Get("gm_intro_1");
     }
 
     protected override void OnStart()
@@ -72,13 +72,13 @@ public sealed partial class GuideMission_Status_Pop : BasePopupCanvas
         }
         else
         {
-            introtxt.Text = StringManager.Instance.Get("gm_intro_" + gm_intro_num);
+            introtxt.Text = Captions.Get("gm_intro_" + gm_intro_num);
         }
     }
 
     private void OnGiftReceived(AssetsUpdatePackByRewarding gift)
     {
-        UIManager.Instance.OpenPopupItemsReceived(gift.rcvinfos);
+        UI.OpenPopupItemsReceived(gift.rcvinfos);
         setContents();
     }
 
@@ -91,7 +91,7 @@ public sealed partial class GuideMission_Status_Pop : BasePopupCanvas
 
     private void setContents()
     {
-        gmm = UserData.Instance.theGuideMissionManager!;
+        gmm = Account.theGuideMissionManager!;
         var state = gmm.ShownState;
         donevfxobj.Active = state == State.WaitClaim;
         if (state is not (State.WaitStart or State.InProgress or State.WaitClaim) || gmm.CurrentTask is not { } task)
@@ -103,7 +103,7 @@ public sealed partial class GuideMission_Status_Pop : BasePopupCanvas
 
         ShowOnly(contobj);
         btnstart.Active = state == State.WaitStart;
-        btnchallenge.Active = state == State.InProgress && AppFacader.Instance.mainstate == EAppMainState.Lobby_Common;
+        btnchallenge.Active = state == State.InProgress && App.mainstate == EAppMainState.Lobby_Common;
         btnclaim.Active = state == State.WaitClaim;
         titletxt.Text = gmm.Title;
         ShowAdvice(state, task);
@@ -121,8 +121,8 @@ public sealed partial class GuideMission_Status_Pop : BasePopupCanvas
         var (caption, group) = state == State.WaitStart
             ? ("label_startgift", task.start_rwdgidx)
             : ("label_completegift", task.done_rwdgidx);
-        rwdtxt.Text = StringManager.Instance.Get(caption);
-        var gift = DatatableHOlder.Instance.Tables.Missions.GatherItemRewardsToIDList(group);
+        rwdtxt.Text = Captions.Get(caption);
+        var gift = Tables.Missions.GatherItemRewardsToIDList(group);
         ItemCodeUtils.ShowItemSlots(rwdlistholder, gift, bAllowVFX: true);
     }
 
@@ -133,12 +133,12 @@ public sealed partial class GuideMission_Status_Pop : BasePopupCanvas
         {
             tiptxt.Text = "";
             ctname = task.tipcontexts;
-            ctlist = DatatableHOlder.Instance.Tables.Guides.context_tip_list.FindAll(row => row.ctname == ctname);
+            ctlist = Tables.Guides.context_tip_list.FindAll(row => row.ctname == ctname);
             ShowRandomTip();
         }
         else
         {
-            tiptxt.Text = StringManager.Instance.Get(state == State.WaitStart ? "label_gm_start_desc" : "label_gm_complete_desc");
+            tiptxt.Text = Captions.Get(state == State.WaitStart ? "label_gm_start_desc" : "label_gm_complete_desc");
         }
 
         btntip.Active = bshow_bf;
@@ -148,7 +148,7 @@ public sealed partial class GuideMission_Status_Pop : BasePopupCanvas
     {
         if (bshow_bf && ctlist.Count > 0)
         {
-            tiptxt.Text = StringManager.Instance.Get(ctlist[rand.Next(ctlist.Count)].capidx);
+            tiptxt.Text = Captions.Get(ctlist[rand.Next(ctlist.Count)].capidx);
         }
     }
 }

@@ -8,14 +8,14 @@ public static class FirstVisitHelp
     /// <summary>True once for each account and topic: asking marks the help as seen, and saves that.</summary>
     public static bool IsDue(string topic)
     {
-        var config = UserData.Instance.AccountLocalConfig_Get();
+        var config = Account.AccountLocalConfig_Get();
         if (config.GetHelpViewed(topic))
         {
             return false;
         }
 
         config.SetHelpViewd(topic, true);
-        UserData.Instance.AccountLocalConfig_Save();
+        Account.AccountLocalConfig_Save();
         return true;
     }
 

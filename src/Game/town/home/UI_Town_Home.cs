@@ -34,10 +34,6 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
     /// <summary>Seconds since the avatar last spoke.</summary>
     private float talkes;
 
-    private static UserData Account => UserData.Instance;
-
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     public void Init(UI_Town mainui)
     {
         theUITown = btnMissions.theUITown = mainui;
@@ -67,7 +63,7 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
         btnShop.OnClick(() => theUITown.OpenShop());
         btnGifts.OnClick(OpenGifts);
         btnExchange.OnClick(() => theUITown.OpenTownPopup<BaseWorkingUIInTown>("PersonalShops/Popup_ExchangeList")?.FadeShow());
-        btnInventory.OnClick(() => UIManager.Instance.OpenPopup<BaseCanvas>("Popup_Inventory")?.FadeShow());
+        btnInventory.OnClick(() => UI.OpenPopup<BaseCanvas>("Popup_Inventory")?.FadeShow());
         btncharchange.OnClick(() => theUITown.OpenTownPopup<UI_CharacterCommonList>("Components/TownAvatarChoose")?.SetCharacterList());
         btnhelptcclose.OnClick(DropChestHelp);
 
@@ -119,7 +115,7 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
         }
 
         avatar.SetCharView(chosen is null ? category.prefabs : row.prefabs);
-        txtavatarname.Text = StringManager.Instance.Get(row.namecap);
+        txtavatarname.Text = Captions.Get(row.namecap);
         ctlist = Tables.Guides.talklist.FindAll(line => line.cidx == category.talk);
         Talk();
     }
@@ -128,7 +124,7 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
     {
         if (ctlist.Count > 0)
         {
-            talktxt.Text = StringManager.Instance.Get(ctlist[rand.Next(ctlist.Count)].capidx);
+            talktxt.Text = Captions.Get(ctlist[rand.Next(ctlist.Count)].capidx);
             talkes = 0;
         }
     }
@@ -138,7 +134,7 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
         townchestlistholder.DestroyChildren();
         foreach (var chest in Account.AccData.townchestlist)
         {
-            AssetLoader.Instance.CreateUIWithMono<ChestFarmNode>(ChestFarmNode.TemplatePath, townchestlistholder)?.SetData(chest);
+            Assets.CreateUIWithMono<ChestFarmNode>(ChestFarmNode.TemplatePath, townchestlistholder)?.SetData(chest);
         }
     }
 

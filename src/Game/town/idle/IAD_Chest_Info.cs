@@ -16,7 +16,7 @@ public sealed partial class IAD_Chest_Info : BasePopupCanvas
     private bool charge_max;
     private long? shownSeconds;
 
-    private static IdleAutoDefense? Record => UserData.Instance.AccData.iad;
+    private static IdleAutoDefense? Record => Account.AccData.iad;
 
     public void SetData()
     {
@@ -47,7 +47,7 @@ public sealed partial class IAD_Chest_Info : BasePopupCanvas
     {
         if (Record is { rwdobj.Count: > 0 })
         {
-            AppFacader.Instance.Request_iad_take();
+            App.Request_iad_take();
         }
     }
 
@@ -55,24 +55,24 @@ public sealed partial class IAD_Chest_Info : BasePopupCanvas
     {
         RefreshAccumulation();
         RefreshStoredRewards();
-        UIManager.Instance.OpenPopupItemsReceived(answer.res.assetsUpdatePackByRewarding.rcvinfos);
+        UI.OpenPopupItemsReceived(answer.res.assetsUpdatePackByRewarding.rcvinfos);
     }
 
     private void ShowIncome()
     {
         var interval = TimeSpan.FromSeconds(CommonConstraints.iad_chargetimes);
-        incomeTitle.Text = StringManager.Instance.Format("ui_iad_income", interval.TotalMinutes);
+        incomeTitle.Text = Captions.Format("ui_iad_income", interval.TotalMinutes);
         chargelistholder.DestroyChildren();
-        foreach (var row in DatatableHOlder.Instance.Tables.Quests.iad_rewards)
+        foreach (var row in Tables.Quests.iad_rewards)
         {
             var income = new ItemDescriptor { type = row.type, idx = row.idx, count = row.CountAt(Record?.mnlv ?? 0) };
-            AssetLoader.Instance.CreateUIWithMono<PriceNode>(PriceNode.TemplatePath, chargelistholder)?.SetData(income, income.count);
+            Assets.CreateUIWithMono<PriceNode>(PriceNode.TemplatePath, chargelistholder)?.SetData(income, income.count);
         }
     }
 
     private void RefreshAccumulation()
     {
-        var seconds = (long)UserData.Instance.IAD_GetTotalPastedTimes();
+        var seconds = (long)Account.IAD_GetTotalPastedTimes();
         if (seconds == shownSeconds)
         {
             return;

@@ -38,8 +38,6 @@ public sealed partial class IdleAutoDefence : Component
     private bool charge_waitres;
     private float charge_wait_ts;
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     protected override void OnStart()
     {
         URxMessage.Subscribe<IAD_ChargeResponse>(this, _ =>
@@ -70,7 +68,7 @@ public sealed partial class IdleAutoDefence : Component
     /// <summary>The classes of the ordinary monsters in the furthest stage that the player can enter.</summary>
     private static List<DT_MonsterClasses.BaseInfo> FindMonsterClasses()
     {
-        var stage = UserData.Instance.GetMainPlayableNormalLastStageInfo();
+        var stage = Account.GetMainPlayableNormalLastStageInfo();
         var entries = (stage is null ? null : Tables.Monsters.GetWaveGroup(stage.waveidx)) ?? [];
         return
         [
@@ -83,11 +81,10 @@ public sealed partial class IdleAutoDefence : Component
 
     private void PlaceFighters()
     {
-        var account = UserData.Instance;
-        foreach (var slot in account.AccData.partylist.Find(party => party.partyidx == DefendingParty)?.memberlost ?? [])
+        foreach (var slot in Account.AccData.partylist.Find(party => party.partyidx == DefendingParty)?.memberlost ?? [])
         {
             if (pclist.Count < MostFighters
-                && account.PartyStats.FindCharacter(slot.char_main) is { Row: var row }
+                && Account.PartyStats.FindCharacter(slot.char_main) is { Row: var row }
                 && IAD_CombatUnit.Create(this, UnitType.PlayerCharacter, pcposlist[pclist.Count], row.prefabs, CharScale) is { } fighter)
             {
                 fighter.hitvfxname = row.iad_hitvfx;
@@ -99,7 +96,7 @@ public sealed partial class IdleAutoDefence : Component
 
     private void RefreshMarkers()
     {
-        var record = UserData.Instance.AccData.iad;
+        var record = Account.AccData.iad;
         charge_max = record is not null && (long)(record.charge_dt - record.start_dt).TotalSeconds >= CommonConstraints.iad_maxtimes;
         tagmax.Active = charge_max;
         tagtouch.Active = record is { rwdobj.Count: > 0 };
@@ -149,9 +146,9 @@ public sealed partial class IdleAutoDefence : Component
 
     private void StepCharge()
     {
-        if (!charge_max && !charge_waitres && (long)UserData.Instance.IAD_GetElipsedTimes() >= CommonConstraints.iad_chargetimes)
+        if (!charge_max && !charge_waitres && (long)Account.IAD_GetElipsedTimes() >= CommonConstraints.iad_chargetimes)
         {
-            AppFacader.Instance.Request_iad_charge();
+            App.Request_iad_charge();
             (charge_waitres, charge_wait_ts) = (true, 0);
         }
 

@@ -26,7 +26,7 @@ public sealed class LoginBonudDayNode : Component
         getobj.Active = bg;
     }
 
-    public void SetDay(int dayno) => daytxt?.Text = StringManager.Instance.Format("ui_loginbonus_day", dayno);
+    public void SetDay(int dayno) => daytxt?.Text = Captions.Format("ui_loginbonus_day", dayno);
 
     /// <summary>The reward alone, without its day's card.</summary>
     internal static Node BuildLarge(out LoginBonudDayNode day)
@@ -35,7 +35,7 @@ public sealed class LoginBonudDayNode : Component
         return day.Reward(144).Holding(day.TodayMark()).Tappable(out day.btninfo).With(day);
     }
 
-    protected override void OnStart() => btninfo.OnClick(() => UIManager.Instance.OpenPopupItemInfo(_id));
+    protected override void OnStart() => btninfo.OnClick(() => UI.OpenPopupItemInfo(_id));
 
     [Template(TemplatePath)]
     private static Node Layout(LoginBonudDayNode day) =>

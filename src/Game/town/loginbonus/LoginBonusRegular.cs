@@ -27,7 +27,7 @@ public sealed partial class LoginBonusRegular : BasePopupCanvas
                 ShowTodaysReward(day.item);
             }
 
-            var node = AssetLoader.Instance.CreateUIWithMono<LoginBonudDayNode>(LoginBonudDayNode.TemplatePath, listobj);
+            var node = Assets.CreateUIWithMono<LoginBonudDayNode>(LoginBonudDayNode.TemplatePath, listobj);
             node?.SetData(day.item, bg: today >= day.dayno, bf: today == day.dayno);
             node?.SetDay(day.dayno);
         }
@@ -49,7 +49,7 @@ public sealed partial class LoginBonusRegular : BasePopupCanvas
     private void ShowTodaysReward(ItemDescriptor item)
     {
         minipopgetnode.SetData(item, bg: false, bf: false);
-        gettxt.Text = StringManager.Instance.Format("ui_getbonus_format", GameAssetCodeUtil.GetName(item), item.count);
+        gettxt.Text = Captions.Format("ui_getbonus_format", GameAssetCodeUtil.GetName(item), item.count);
         minipopobj.Active = true;
     }
 }

@@ -16,14 +16,14 @@ public sealed class MissionButton : BaseWorkingUIInTown
 
     protected override void OnStart()
     {
-        btn.OnClick(() => UIManager.Instance.OpenPopup<Popup_Missions>(Popup_Missions.TemplatePath)?.SetData());
+        btn.OnClick(() => UI.OpenPopup<Popup_Missions>(Popup_Missions.TemplatePath)?.SetData());
         URxMessage.Subscribe<RefreshMissionTakableCount>(this, _ =>
         {
-            AppFacader.Instance.Log("GameEvent.RefreshMissionTakableCount");
+            App.Log("GameEvent.RefreshMissionTakableCount");
             ShowBadge();
         });
         ShowBadge();
     }
 
-    private void ShowBadge() => Popup_Missions.ShowBadge(missions_notice, missions_cnt, UserData.Instance.Cnt_mission);
+    private void ShowBadge() => Popup_Missions.ShowBadge(missions_notice, missions_cnt, Account.Cnt_mission);
 }

@@ -3,9 +3,7 @@ namespace Lanternwake.Game;
 /// <summary>Leads from a mission's task to the town screen where it is done. A task that names nothing known leads nowhere.</summary>
 public static class MissionChallNavigation
 {
-    private static UI_Town? Town => AppFacader.Instance.theUITown;
-
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
+    private static UI_Town? Town => App.theUITown;
 
     public static void GoMatchScreen(DT_Missions.AchievementNode task)
     {
@@ -59,7 +57,7 @@ public static class MissionChallNavigation
     public static void GoMatchScreen(DT_Missions_Special.ConquestMissionNode task)
     {
         // The conquest screens rely on a running season.
-        if (UserData.Instance.conquestStatus?.seasoninfo is null)
+        if (Account.conquestStatus?.seasoninfo is null)
         {
             return;
         }

@@ -23,8 +23,6 @@ public sealed partial class MissionListItem : BaseCanvas
     private CommonAchievement cam_data = null!;
     private SpecialAchievement cam_data_sp = null!;
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     public void SetDataAsCommonDaily(CommonDailyMission record)
     {
         (cdm_data, mc) = (record, MissionCategory.CommonDaily);
@@ -49,7 +47,7 @@ public sealed partial class MissionListItem : BaseCanvas
         var steps = Tables.Missions.common_achievements.Where(row => row.gidx == record.gidx && row.achidx == record.achidx)
             .Max(row => (int?)row.orderlv);
         ShowReward(task.item_type, task.item_idx, task.item_count);
-        txtdetails.Text = StringManager.Instance.Format(task.task_desccap, task.task_type_v1, task.task_count, task.orderlv, steps);
+        txtdetails.Text = Captions.Format(task.task_desccap, task.task_type_v1, task.task_count, task.orderlv, steps);
         ShowTimeLimit(bConquest ? SeasonTimeLeft() : null);
         ShowProgress(record.drate, record.task_progress_cur, record.task_progress_max);
     }
@@ -73,10 +71,9 @@ public sealed partial class MissionListItem : BaseCanvas
         btnchall.OnClick(Challenge);
     }
 
-    private static string TimedTaskFormat(MissionTaskRow task) =>
-        StringManager.Instance.Get(task.task_desccap) + StringManager.Instance.Get("label_utc0");
+    private static string TimedTaskFormat(MissionTaskRow task) => Captions.Get(task.task_desccap) + Captions.Get("label_utc0");
 
-    private static string? SeasonTimeLeft() => UserData.Instance.conquestStatus?.seasoninfo is { } season
+    private static string? SeasonTimeLeft() => Account.conquestStatus?.seasoninfo is { } season
         ? CaptionCodeUtil.MakeTimeRemain(season.cur_dt, season.end_dt, season.synch_dt)
         : null;
 
@@ -102,27 +99,26 @@ public sealed partial class MissionListItem : BaseCanvas
     private void ShowProgress(float rate, int progress, int target)
     {
         statslider.Value = rate;
-        txtstat.Text = StringManager.Instance.Format("ui_status_format", progress, target);
+        txtstat.Text = Captions.Format("ui_status_format", progress, target);
         btnTake.Active = rate >= 1;
         btnchall.Active = rate < 1;
     }
 
     private void Take()
     {
-        var app = AppFacader.Instance;
         switch (mc)
         {
             case MissionCategory.CommonDaily:
-                app.Request_mission_daily_takerwd([cdm_data]);
+                App.Request_mission_daily_takerwd([cdm_data]);
                 break;
             case MissionCategory.CommonRegular:
-                app.Request_mission_achievement_takerwd([cam_data]);
+                App.Request_mission_achievement_takerwd([cam_data]);
                 break;
             case MissionCategory.Special_Daily:
-                app.Request_mission_special_takerwd([cdm_data_sp], []);
+                App.Request_mission_special_takerwd([cdm_data_sp], []);
                 break;
             case MissionCategory.Special_Regular:
-                app.Request_mission_special_takerwd([], [cam_data_sp]);
+                App.Request_mission_special_takerwd([], [cam_data_sp]);
                 break;
         }
     }

@@ -24,7 +24,7 @@ public sealed partial class Popup_Missions : BasePopupCanvas
 
     public MissionCategory curtab { get; private set; }
 
-    private static mission_status_res Status => UserData.Instance.mission_status;
+    private static mission_status_res Status => Account.mission_status;
 
     private static List<CommonDailyMission> ReadyDailies => Status.commonDailyMissionList.FindAll(record => record.IsClaimable);
 
@@ -94,7 +94,7 @@ public sealed partial class Popup_Missions : BasePopupCanvas
                 break;
         }
 
-        UIManager.Instance.ForceScrollFirst(listobj, listscroll, 1);
+        UI.ForceScrollFirst(listobj, listscroll, 1);
         RefreshTabMarks();
     }
 
@@ -103,7 +103,7 @@ public sealed partial class Popup_Missions : BasePopupCanvas
     {
         foreach (var record in records.Where(record => taskOf(record) is not null))
         {
-            fill(AssetLoader.Instance.CreateUIWithMono<MissionListItem>(MissionListItem.TemplatePath, listobj)!, record);
+            fill(Assets.CreateUIWithMono<MissionListItem>(MissionListItem.TemplatePath, listobj)!, record);
         }
     }
 
@@ -121,17 +121,16 @@ public sealed partial class Popup_Missions : BasePopupCanvas
 
     private void TakeAll()
     {
-        var app = AppFacader.Instance;
         switch (curtab)
         {
             case MissionCategory.CommonDaily when ReadyDailies is { Count: > 0 } dailies:
-                app.Request_mission_daily_takerwd(dailies);
+                App.Request_mission_daily_takerwd(dailies);
                 break;
             case MissionCategory.CommonRegular when ReadyAchievements is { Count: > 0 } achievements:
-                app.Request_mission_achievement_takerwd(achievements);
+                App.Request_mission_achievement_takerwd(achievements);
                 break;
             case MissionCategory.Special when ReadySpecialDailies.Count + ReadySpecialAchievements.Count > 0:
-                app.Request_mission_special_takerwd(ReadySpecialDailies, ReadySpecialAchievements);
+                App.Request_mission_special_takerwd(ReadySpecialDailies, ReadySpecialAchievements);
                 break;
         }
     }
@@ -139,7 +138,7 @@ public sealed partial class Popup_Missions : BasePopupCanvas
     private void OnClaimed(MissionCategory tab, AssetsUpdatePackByRewarding rewards)
     {
         ShowTab(tab);
-        UIManager.Instance.OpenPopupItemsReceived(rewards.rcvinfos);
+        UI.OpenPopupItemsReceived(rewards.rcvinfos);
         URxMessage.Publish(new RefreshMissionTakableCount());
     }
 
@@ -150,6 +149,6 @@ public sealed partial class Popup_Missions : BasePopupCanvas
             ShowTab(curtab);
         }
 
-        UIManager.Instance.CreatePopupConfirm("refresh daily");
+        UI.CreatePopupConfirm("refresh daily");
     }
 }

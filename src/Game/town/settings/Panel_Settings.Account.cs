@@ -18,7 +18,7 @@ public sealed partial class Panel_Settings
     private Label txt_accidx = null!;
     private Label txt_logintype = null!;
 
-    private static bool IsLinked(CDType type) => UserData.Instance.AccData.cdlinklist.Exists(link => link.cdtype == (int)type);
+    private static bool IsLinked(CDType type) => Account.AccData.cdlinklist.Exists(link => link.cdtype == (int)type);
 
     private static void ShowLink(CDType type, Button button, Label state)
     {
@@ -28,17 +28,17 @@ public sealed partial class Panel_Settings
     }
 
     private static void Ask(string question, Action onYes) =>
-        UIManager.Instance.CreatePopupYesNo(Captions.Format(question, Captions.Get(GameServicesName)), onYes);
+        UI.CreatePopupYesNo(Captions.Format(question, Captions.Get(GameServicesName)), onYes);
 
     private void SetUpAccount()
     {
         URxMessage.Subscribe<EventSocialLoginChangeResult>(this, _ => RefreshSocialLinkState());
-        btn_Logout.OnClick(() => UIManager.Instance.CreatePopupYesNo(Captions.Get("UI_Lobby_Option_Notification_LogOut"), App.LogOut));
+        btn_Logout.OnClick(() => UI.CreatePopupYesNo(Captions.Get("UI_Lobby_Option_Notification_LogOut"), App.LogOut));
         btn_totitle.OnClick(App.GoTitle);
         sbtn_google.OnClick(ToggleGameServicesLink);
         sbtn_gamecenter.Interactable = sbtn_facaebook.Interactable = false;
         RefreshSocialLinkState();
-        txt_accidx.Text = $"{UserData.Instance.logininfo.accidx}";
+        txt_accidx.Text = $"{Account.logininfo.accidx}";
     }
 
     private void RefreshSocialLinkState()
@@ -71,5 +71,5 @@ public sealed partial class Panel_Settings
         AuthManager.Instance.SignInToGameServices(
             this,
             user => App.RequestSocialLoginLink(CDType.GPGS, user.Id, user.Email),
-            () => UIManager.Instance.CreatePopupConfirm(App.GetSystemCaption("notice_fail_googlelogin")));
+            () => UI.CreatePopupConfirm(App.GetSystemCaption("notice_fail_googlelogin")));
 }

@@ -8,7 +8,7 @@ public sealed partial class Panel_Settings
     private static Node Layout(Panel_Settings panel) =>
         Dialog(DialogSize.Large,
             DialogHeader(Caption("ui_settings"), out panel.btn_Close),
-            Columns(Gap.Large, DeviceOptions(panel).Grow(4), Account(panel).Grow(3)).Grow());
+            Columns(Gap.Large, DeviceOptions(panel).Grow(4), AccountSection(panel).Grow(3)).Grow());
 
     private static Node DeviceOptions(Panel_Settings panel) =>
         Column(Gap.Medium,
@@ -27,7 +27,7 @@ public sealed partial class Panel_Settings
     private static Node Option(string icon, string caption, Node control) =>
         Row(12, Icon(icon), Caption(caption).Bold().OneLine().Grow(), control.Width(280)).Pad(12, 0).Height(72).On(Surface.Card);
 
-    private static Node Account(Panel_Settings panel) =>
+    private static Node AccountSection(Panel_Settings panel) =>
         Column(Gap.Medium,
             Section(Caption("ui_settings_account"),
                 Card(

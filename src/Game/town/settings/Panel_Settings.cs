@@ -16,10 +16,6 @@ public sealed partial class Panel_Settings : BasePopupCanvas
     private Dropdown langdd = null!;
     private Dropdown qualdd = null!;
 
-    private static AppFacader App => AppFacader.Instance;
-
-    private static StringManager Captions => StringManager.Instance;
-
     protected override void OnStart()
     {
         btn_Close.OnClick(ClosePopup);
@@ -34,7 +30,7 @@ public sealed partial class Panel_Settings : BasePopupCanvas
 
     private void SetUpFrameRate()
     {
-        HighlightFrameRate(UserData.Instance.AccountLocalConfig_Get().go.fpsidx);
+        HighlightFrameRate(Account.AccountLocalConfig_Get().go.fpsidx);
         btnfps_full.OnClick(() => ChooseFrameRate(GraphicOption.FPSIDX.Full));
         btnfps_half.OnClick(() => ChooseFrameRate(GraphicOption.FPSIDX.Half));
     }

@@ -18,7 +18,7 @@ public sealed class TownScene : Component
     public static Node CharacterHolder(out CharacterView view)
     {
         var node = CharacterView.Create(out view);
-        if (AppFacader.Instance.theUITown?.theTS.characterViews is { } views)
+        if (App.theUITown?.theTS.characterViews is { } views)
         {
             views.RemoveAll(static old => old.IsDestroyed);
             views.Add(view);
@@ -41,15 +41,14 @@ public sealed class TownScene : Component
 
     protected override void OnStart()
     {
-        ui = AssetLoader.Instance.CreateUIWithMono<UI_Town>(UI_Town.TemplatePath)!;
+        ui = Assets.CreateUIWithMono<UI_Town>(UI_Town.TemplatePath)!;
         ui.theTS = this;
         mainmenubar = ui.mainmenubar;
 
-        var app = AppFacader.Instance;
-        app.mainstate = EAppMainState.Lobby_Common;
-        app.theUITown = ui;
-        app.SetFPS();
-        UserData.Instance.AccountLocalConfig_Get().recentUsedParts.TryAdd(nameof(QuestType.Main_Normal), 1);
+        App.mainstate = EAppMainState.Lobby_Common;
+        App.theUITown = ui;
+        App.SetFPS();
+        Account.AccountLocalConfig_Get().recentUsedParts.TryAdd(nameof(QuestType.Main_Normal), 1);
     }
 
     protected override void OnLateUpdate()

@@ -25,7 +25,7 @@ public sealed partial class UI_Town
         ScreenState_Clear();
         if (WorkingScreen?.GetStateString() is { Length: > 0 } state)
         {
-            var popups = UIManager.Instance.GetPopupStateString();
+            var popups = UI.GetPopupStateString();
             scrnavi_rewindlist.Add(popups.Length > 0 ? state + LineBreak + popups : state);
         }
     }
@@ -85,7 +85,7 @@ public sealed partial class UI_Town
         foreach (var line in linestrlist.Skip(1))
         {
             if (RestorableTemplate(line.Split(',')[0]) is { } path
-                && UIManager.Instance.OpenPopup<BaseWorkingUIInTown>(path) is { } popup
+                && UI.OpenPopup<BaseWorkingUIInTown>(path) is { } popup
                 && !popup.TryRestore(line))
             {
                 popup.DestroyCanvas();

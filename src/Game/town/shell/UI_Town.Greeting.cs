@@ -15,7 +15,7 @@ public sealed partial class UI_Town
     {
         if (TutorialTrigger.FindDue(Tables.Guides.tutolist, Account.AccData.tutoriallist, Account.QuestProgress) is { } tutorial)
         {
-            UIManager.Instance.OpenPopup<TutorialStartNotice>(TutorialStartNotice.TemplatePath)?.SetData(tutorial);
+            UI.OpenPopup<TutorialStartNotice>(TutorialStartNotice.TemplatePath)?.SetData(tutorial);
         }
     }
 
@@ -24,7 +24,7 @@ public sealed partial class UI_Town
         var config = Account.AccountLocalConfig_Get();
         if (!config.bViewedEpilogue)
         {
-            UIManager.Instance.OpenPopup<Story_Epilogue>(Story_Epilogue.TemplatePath);
+            UI.OpenPopup<Story_Epilogue>(Story_Epilogue.TemplatePath);
             config.bViewedEpilogue = true;
             Account.AccountLocalConfig_Save();
         }
@@ -42,7 +42,7 @@ public sealed partial class UI_Town
         }
 
         loginbonudxidx = index - 1;
-        UIManager.Instance.OpenPopup<LoginBonusRegular>(LoginBonusRegular.TemplatePath)?.SetData(answer.checkinlist[loginbonudxidx]);
+        UI.OpenPopup<LoginBonusRegular>(LoginBonusRegular.TemplatePath)?.SetData(answer.checkinlist[loginbonudxidx]);
         if (loginbonudxidx == 0)
         {
             Account.loginbonusres = null;
@@ -58,7 +58,7 @@ public sealed partial class UI_Town
             nbhelpobjlist[nbhelpobjcuridx].Active = true;
 
             // The first step waits under the story and the login bonuses, and must not peep out from behind them.
-            this.Watch(() => UIManager.Instance.PopupCount > 0, isCovered => nbhelpobjlist[0].Alpha = isCovered ? 0 : 1);
+            this.Watch(() => UI.PopupCount > 0, isCovered => nbhelpobjlist[0].Alpha = isCovered ? 0 : 1);
         }
     }
 
@@ -78,7 +78,7 @@ public sealed partial class UI_Town
         bendnbhelp = true;
         if (!Account.IsClearFirstMainNormal())
         {
-            UIManager.Instance.CreatePopupYesNo(StringManager.Instance.Get("ui_notice_firstcombat_ask"), GoFirstQuest);
+            UI.CreatePopupYesNo(Captions.Get("ui_notice_firstcombat_ask"), GoFirstQuest);
         }
 
         OpenAdsPass();

@@ -12,7 +12,7 @@ public sealed partial class UI_Town
     {
         if (Account.AccData.advpasslist is [var first, ..])
         {
-            UIManager.Instance.OpenPopup<Popup_AdVideo>("AdVideo/Popup_AdVideo")?.SetData(first);
+            UI.OpenPopup<Popup_AdVideo>("AdVideo/Popup_AdVideo")?.SetData(first);
         }
     }
 
@@ -31,22 +31,22 @@ public sealed partial class UI_Town
     }
 
     public void Open_ExchangeShop(PersonalShop shopdata) =>
-        UIManager.Instance.OpenPopup<Popup_ExchangeShop>("PersonalShops/Popup_ExchangeShop")?.SetData(this, shopdata);
+        UI.OpenPopup<Popup_ExchangeShop>("PersonalShops/Popup_ExchangeShop")?.SetData(this, shopdata);
 
     /// <summary>Opens the paid shop on a tab, with a hint over it unless <paramref name="ticker"/> is empty.</summary>
     public void OpenShop(int tab = FirstShopTab, string ticker = "") =>
-        UIManager.Instance.OpenPopup<Panel_Shop>("TownSubsets/Panel_Shop")?.Init(this, tab, ticker);
+        UI.OpenPopup<Panel_Shop>("TownSubsets/Panel_Shop")?.Init(this, tab, ticker);
 
     /// <summary>Opens a popup and hands it the shell.</summary>
     public T? OpenTownPopup<T>(string templatePath)
         where T : BaseWorkingUIInTown
     {
-        var popup = UIManager.Instance.OpenPopup<T>(templatePath);
+        var popup = UI.OpenPopup<T>(templatePath);
         popup?.theUITown = this;
         return popup;
     }
 
-    private static void OpenIdleChest() => UIManager.Instance.OpenPopup<IAD_Chest_Info>("TownSubsets/IAD_Chest_Info")?.SetData();
+    private static void OpenIdleChest() => UI.OpenPopup<IAD_Chest_Info>("TownSubsets/IAD_Chest_Info")?.SetData();
 
     private void OpenOwnMemberList() => OpenTownPopup<UI_CharacterCommonList>(MemberListPath)?.SetCharacterList();
 }

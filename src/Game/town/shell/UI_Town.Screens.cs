@@ -132,7 +132,7 @@ public sealed partial class UI_Town
     {
         if (tickerstr.Length > 0)
         {
-            UIManager.Instance.OpenPopup<TopMostTicker>(TopMostTicker.TemplatePath)?.SetData(StringManager.Instance.Get(tickerstr));
+            UI.OpenPopup<TopMostTicker>(TopMostTicker.TemplatePath)?.SetData(Captions.Get(tickerstr));
         }
     }
 
@@ -160,7 +160,7 @@ public sealed partial class UI_Town
         btngoq.Active = district != HomeDistrict;
         txtfastgo.Text = FastGoStageName;
 
-        if (AssetLoader.Instance.CreateUIWithMono<T>(templatePath, parent_WorkingArea) is { } screen)
+        if (Assets.CreateUIWithMono<T>(templatePath, parent_WorkingArea) is { } screen)
         {
             screen.theUITown = this;
             setUp?.Invoke(screen);

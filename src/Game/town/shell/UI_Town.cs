@@ -29,12 +29,6 @@ public sealed partial class UI_Town : BaseCanvas
     public static string FastGoStageName =>
         Account.GetMainPlayableNormalLastStageInfo() is { } stage ? QuestCodeUtil.GetStageName(stage.qtype, stage.uidx) : "";
 
-    private static AppFacader App => AppFacader.Instance;
-
-    private static UserData Account => UserData.Instance;
-
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     /// <summary>Starts the quest that was chosen last.</summary>
     public void GoQuestGame(int partyidx) => App.RequestQuestStart(partyidx);
 

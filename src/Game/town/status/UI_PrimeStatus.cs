@@ -31,14 +31,12 @@ public sealed partial class UI_PrimeStatus : BaseWorkingUIInTown
 
     public bool rankdetail_opened => rankdetailobj.Active;
 
-    private static UserData Account => UserData.Instance;
-
     private static GameMember theGM => Account.AccData.theGameMember;
 
     public void SetData(UI_Town ut)
     {
         theUITown = ut;
-        btnadspass?.Active = AppFacader.Instance.svcmtinfo.badv;
+        btnadspass?.Active = App.svcmtinfo.badv;
         txtfastgo?.Text = UI_Town.FastGoStageName;
         RefreshStamina();
         txtgem.Text = $"{Account.GetGemCount():n0}";
@@ -49,11 +47,11 @@ public sealed partial class UI_PrimeStatus : BaseWorkingUIInTown
 
     protected override void OnStart()
     {
-        btnstamcharge.OnClick(() => UIManager.Instance.OpenPopup<BaseCanvas>("Staminas/Popup_StamCharge_Step1"));
+        btnstamcharge.OnClick(() => UI.OpenPopup<BaseCanvas>("Staminas/Popup_StamCharge_Step1"));
         btngemcharge?.OnClick(() => theUITown.OpenShop());
         btnrank.OnClick(OpenRankDetail);
         btnrankdetailclose.OnClick(CloseRankDetail);
-        btnoption?.OnClick(() => UIManager.Instance.OpenPopup<Panel_Settings>(Panel_Settings.TemplatePath)?.FadeShow());
+        btnoption?.OnClick(() => UI.OpenPopup<Panel_Settings>(Panel_Settings.TemplatePath)?.FadeShow());
         btnadspass?.OnClick(UI_Town.OpenAdsPass);
         btngoq?.OnClick(() => theUITown.FastGo());
 
@@ -74,10 +72,10 @@ public sealed partial class UI_PrimeStatus : BaseWorkingUIInTown
 
     private void RefreshStamina()
     {
-        plinfo = DatatableHOlder.Instance.Tables.PlayerLevel.FindLevel(theGM.acc_lv);
+        plinfo = Tables.PlayerLevel.FindLevel(theGM.acc_lv);
         if (plinfo is not null)
         {
-            txtstam.Text = StringManager.Instance.Format(OutOfCaption, theGM.stam_cur, plinfo.stam_max);
+            txtstam.Text = Captions.Format(OutOfCaption, theGM.stam_cur, plinfo.stam_max);
             RefreshRank(plinfo);
         }
     }
@@ -87,8 +85,8 @@ public sealed partial class UI_PrimeStatus : BaseWorkingUIInTown
         var isTop = level.nextlevel <= 0;
         txtrank.Text = $"{level.level}";
         txtrankexp.Text = isTop
-            ? StringManager.Instance.Get("label_max")
-            : StringManager.Instance.Format(OutOfCaption, theGM.acc_exp, level.needexp);
+            ? Captions.Get("label_max")
+            : Captions.Format(OutOfCaption, theGM.acc_exp, level.needexp);
         rankexpslider.Value = isTop ? 1 : (float)theGM.acc_exp / level.needexp;
     }
 

@@ -39,8 +39,8 @@ public sealed partial class Story_Epilogue : BasePopupCanvas
 
     private void ShowPage()
     {
-        talktxt.Text = StringManager.Instance.Get($"st_epilog_{t_cur}");
-        picture.Sprite = AssetLoader.Instance.LoadSpriteDirect($"sprites/story/epilog_{t_cur}");
+        talktxt.Text = Captions.Get($"st_epilog_{t_cur}");
+        picture.Sprite = Assets.LoadSpriteDirect($"sprites/story/epilog_{t_cur}");
         pageMarks.Children[t_cur - 1].Tint(Palette.Gold);
     }
 }

@@ -18,9 +18,9 @@ public sealed partial class TutorialStartNotice : BasePopupCanvas
     public void SetData(DT_Guides.TutotialNode ti)
     {
         tinfo = ti;
-        titletxt.Text = StringManager.Instance.Get(ti.namecap);
-        desctxt.Text = StringManager.Instance.Get(ti.desccap);
-        var rewards = DatatableHOlder.Instance.Tables.Guides.GatherItemRewardsToIDList(ti.rwdgidx);
+        titletxt.Text = Captions.Get(ti.namecap);
+        desctxt.Text = Captions.Get(ti.desccap);
+        var rewards = Tables.Guides.GatherItemRewardsToIDList(ti.rwdgidx);
         ItemCodeUtils.ShowItemSlots(rwdlistholder, rewards, bAllowVFX: true);
         FadeShow();
         ShowFlash("Intro (2)");
@@ -31,11 +31,11 @@ public sealed partial class TutorialStartNotice : BasePopupCanvas
         // Without a connection the request would be dropped unseen.
         if (!WebSoketManager.Instance.IsOpen)
         {
-            AppFacader.Instance.OnNetworkTimeOut();
+            App.OnNetworkTimeOut();
             return;
         }
 
-        AppFacader.Instance.Request_tutorial_start(tinfo.idx);
+        App.Request_tutorial_start(tinfo.idx);
 
         // A refusal publishes nothing. OK asks again; should the server go on refusing, the player must be able to leave.
         this.After(PatienceSeconds, () => btnclose.Active = !IsClosing);
@@ -55,7 +55,7 @@ public sealed partial class TutorialStartNotice : BasePopupCanvas
         switch (tidx)
         {
             case 1:
-                town.OpenShop(HiringShopTab, StringManager.Instance.Get(ticker));
+                town.OpenShop(HiringShopTab, Captions.Get(ticker));
                 break;
             case 2:
                 town.GoScreen_Smithy_Craft(hint);
@@ -69,10 +69,10 @@ public sealed partial class TutorialStartNotice : BasePopupCanvas
             case 8:
                 town.GoScreen_CharacterBaseTrial(hint);
                 break;
-            case 9 when UserData.Instance.conquestStatus?.seasoninfo is not null:
+            case 9 when Account.conquestStatus?.seasoninfo is not null:
                 town.GoScreen_Quest_Conquest_Home(ticker);
                 break;
-            case 10 when UserData.Instance.questStatus.ScoreGameSeason is not null:
+            case 10 when Account.questStatus.ScoreGameSeason is not null:
                 town.GoScreen_Quest_ScoreGame_Home(ticker);
                 break;
             case 11:
@@ -84,7 +84,7 @@ public sealed partial class TutorialStartNotice : BasePopupCanvas
     private void OnStarted(TutorialStartResult result)
     {
         // No busy overlay covers the request, so a double tap is answered twice.
-        if (!IsClosing && AppFacader.Instance.theUITown is { } town)
+        if (!IsClosing && App.theUITown is { } town)
         {
             Jump(town, result.res.tidx);
         }

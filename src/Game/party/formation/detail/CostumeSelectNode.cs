@@ -18,7 +18,7 @@ public sealed class CostumeSelectNode : Component
     public void SetData(ItemDescriptor id, bool bfoc)
     {
         (srcid, nowear.Active, foc.Active) = (id, false, bfoc);
-        frame.Sprite = AssetLoader.Instance.LoadGradeFrame(CostumeGrade);
+        frame.Sprite = Assets.LoadGradeFrame(CostumeGrade);
         icon.Sprite = GameAssetCodeUtil.GetIconSprite(id);
     }
 

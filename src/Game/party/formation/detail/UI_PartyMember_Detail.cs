@@ -20,14 +20,14 @@ public sealed partial class UI_PartyMember_Detail : BaseWorkingUIInTown
     private Character characterdata = null!;
     private UI_PartyMember srcui = null!;
 
-    private static DT_Characters Characters => DatatableHOlder.Instance.Tables.Characters;
+    private static DT_Characters Characters => Tables.Characters;
 
     private PartyInfo.PartyMemberSlot MemberSlot => srcui._srcdata;
 
     /// <summary>The stats that the party's power is reckoned from. They hold no own bonus.</summary>
     public static CharacterStatus MakePartyMemberStat(
         DT_Characters.CharacterBaseInfo cbaseinfo, Character characterdata, PartyInfo.PartyMemberSlot srcdata, PartyInfo party) =>
-        UserData.Instance.PartyStats.MemberStat(cbaseinfo, characterdata, srcdata, party);
+        Account.PartyStats.MemberStat(cbaseinfo, characterdata, srcdata, party);
 
     public void SetData(UI_Town ut, DT_Characters.CharacterBaseInfo cbaseinfo, Character characterdata, UI_PartyMember srcui)
     {
@@ -87,7 +87,7 @@ public sealed partial class UI_PartyMember_Detail : BaseWorkingUIInTown
 
     private void ShowTraits()
     {
-        var stats = UserData.Instance.PartyStats;
+        var stats = Account.PartyStats;
         ShowTraits(tslist, MemberSlot.char_sublist.Prepend(characterdata.ridx).Select(ridx => stats.FindCharacter(ridx)?.Trait));
         ShowTraits(etslist, MemberSlot.equiplist.Select(ridx => stats.FindEquipmentStats(ridx)?.Trait));
         ShowTraits(stslist, srcui._partydata.shareSubMemberSlots.Select(slot => stats.FindCharacter(slot.ridx)?.Trait));
@@ -98,7 +98,7 @@ public sealed partial class UI_PartyMember_Detail : BaseWorkingUIInTown
         coslist.Clear();
         cositmlist.Clear();
         AddCostumeCell().SetNoWear(MemberSlot.cosidx == 0);
-        var owned = UserData.Instance.AccData.characterCostumes;
+        var owned = Account.AccData.characterCostumes;
         foreach (var row in Characters.costumelist)
         {
             if (row.charbaseidx == cbaseinfo.baseidx && owned.Exists(costume => costume.cosidx == row.cosidx))
@@ -111,7 +111,7 @@ public sealed partial class UI_PartyMember_Detail : BaseWorkingUIInTown
 
     private CostumeSelectNode AddCostumeCell()
     {
-        var cell = AssetLoader.Instance.CreateUIWithMono<CostumeSelectNode>(CostumeSelectNode.TemplatePath, coslist)!;
+        var cell = Assets.CreateUIWithMono<CostumeSelectNode>(CostumeSelectNode.TemplatePath, coslist)!;
         cositmlist.Add(cell);
         return cell;
     }

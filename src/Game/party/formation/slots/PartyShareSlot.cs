@@ -11,7 +11,7 @@ public abstract class PartyShareSlot : Component
     private Label pricetxt = null!;
     private bool block;
 
-    public string PriceText => $"{StringManager.Instance.Get(UnlockPartyShareSlotAsk.CurrencyCaption)}{StringManager.NewLine}{Offer.Price}";
+    public string PriceText => $"{Captions.Get(UnlockPartyShareSlotAsk.CurrencyCaption)}{StringManager.NewLine}{Offer.Price}";
 
     protected Image icon { get; private set; } = null!;
 
@@ -58,9 +58,8 @@ public abstract class PartyShareSlot : Component
             return;
         }
 
-        var texts = StringManager.Instance;
-        UIManager.Instance.OpenPopup<UnlockPartyShareSlotAsk>(UnlockPartyShareSlotAsk.TemplatePath)!
-            .SetData(texts.Get(Offer.Title), texts.Get(Offer.Description), texts.Get(Offer.Name), Offer.Price, Offer.Type);
+        UI.OpenPopup<UnlockPartyShareSlotAsk>(UnlockPartyShareSlotAsk.TemplatePath)!
+            .SetData(Captions.Get(Offer.Title), Captions.Get(Offer.Description), Captions.Get(Offer.Name), Offer.Price, Offer.Type);
     }
 
     /// <summary>The caption keys, the price in paid gems and the type with which a locked slot is offered.</summary>

@@ -46,8 +46,7 @@ public sealed class Party_ShareSubMemberSlot : PartyShareSlot
     protected override void OnStart() => URxMessage.Subscribe<UnLockShareMemberSlotResult>(this, OnUnLockShareMemberSlotResult);
 
     protected override void OnClickUnlocked() =>
-        UIManager.Instance.OpenPopup<ShareMemberChoosePop>(ShareMemberChoosePop.TemplatePath)!
-            .SetCharacterList(srcdata.slotidx, srcdata.ridx);
+        UI.OpenPopup<ShareMemberChoosePop>(ShareMemberChoosePop.TemplatePath)!.SetCharacterList(srcdata.slotidx, srcdata.ridx);
 
     private void OnUnLockShareMemberSlotResult(UnLockShareMemberSlotResult message) => PlayUnlockEffect();
 }

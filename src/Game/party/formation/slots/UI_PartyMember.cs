@@ -26,8 +26,6 @@ public sealed partial class UI_PartyMember : BaseWorkingUIInTown
     /// <summary>The graphic name of the main in the slot's costume.</summary>
     public string ModelName => Tables.Characters.FindCostume(_srcdata.cosidx)?.prefabs ?? mcdata!.Row.prefabs;
 
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     public void SetData(PartyInfo.PartyMemberSlot srcdata, PartyInfo partydata, UI_Party_CoreParts manager)
     {
         SetEmpty();
@@ -42,7 +40,7 @@ public sealed partial class UI_PartyMember : BaseWorkingUIInTown
         ShowOccupied(true);
         MemberDisplay.ShowPortrait(mcdata.Row, maincharicon, maincharframe);
         CharacterUICodeUtil.AddTagList(maincharelemenlist, mcdata.Row.taglist_elem);
-        maincharname.Text = StringManager.Instance.Get(mcdata.Row.namecap);
+        maincharname.Text = Captions.Get(mcdata.Row.namecap);
         maintagtxt.Text = mcdata.Row.codename;
         foreach (var (cell, ridx) in subcharlist.Zip(srcdata.char_sublist))
         {
@@ -64,7 +62,7 @@ public sealed partial class UI_PartyMember : BaseWorkingUIInTown
         MemberDisplay.ShowEmpty(maincharicon, maincharframe);
         maincharelemenlist.Clear();
         maincharlv.Text = maintagtxt.Text = "";
-        maincharname.Text = StringManager.Instance.Get("ui_party_empty_slot");
+        maincharname.Text = Captions.Get("ui_party_empty_slot");
         supericon.Sprite = null;
         subcharlist.ForEach(cell => cell.SetEmpty());
         equiplist.ForEach(cell => cell.SetEmpty());
@@ -127,7 +125,7 @@ public sealed partial class UI_PartyMember : BaseWorkingUIInTown
         }
 
         var chosen = owned[_srcdata.superidx];
-        supericon.Sprite = AssetLoader.Instance.LoadSkillIcon(Tables.Skills.GetSuperSkillBase(chosen.sid, chosen.lv)?.icon);
+        supericon.Sprite = Assets.LoadSkillIcon(Tables.Skills.GetSuperSkillBase(chosen.sid, chosen.lv)?.icon);
         return isOutOfRange;
     }
 
@@ -140,13 +138,11 @@ public sealed partial class UI_PartyMember : BaseWorkingUIInTown
     private void OnClickDetail()
     {
         theUITown.SetCharView(ModelName);
-        UIManager.Instance.OpenPopup<UI_PartyMember_Detail>(UI_PartyMember_Detail.TemplatePath)!
-            .SetData(theUITown, mcdata!.Row, mcdata.Record, this);
+        UI.OpenPopup<UI_PartyMember_Detail>(UI_PartyMember_Detail.TemplatePath)!.SetData(theUITown, mcdata!.Row, mcdata.Record, this);
     }
 
     private void OnClickSuper() =>
-        UIManager.Instance.OpenPopup<SuperListPopup>(SuperListPopup.TemplatePath)!
-            .SetDataAsChoose(mcdata!.Row.baseidx, _srcdata.superidx, slotidx);
+        UI.OpenPopup<SuperListPopup>(SuperListPopup.TemplatePath)!.SetDataAsChoose(mcdata!.Row.baseidx, _srcdata.superidx, slotidx);
 
     private void OnSelectSuperSkillDoneEvent(SelectSuperSkillDoneEvent e)
     {

@@ -16,9 +16,8 @@ public sealed partial class UnlockPartyShareSlotAsk : BasePopupCanvas
 
     public void SetData(string title, string desc, string name, int cnt, int type)
     {
-        var texts = StringManager.Instance;
         (this.type, nametxt.Text, desctxt.Text) = (type, title, desc);
-        stattxt.Text = texts.Format("label_unlock_ask", name, $"{texts.Get(CurrencyCaption)} {cnt}");
+        stattxt.Text = Captions.Format("label_unlock_ask", name, $"{Captions.Get(CurrencyCaption)} {cnt}");
         FadeShow();
     }
 
@@ -27,20 +26,20 @@ public sealed partial class UnlockPartyShareSlotAsk : BasePopupCanvas
         btnok.OnClick(OnClickOK);
         btnclose.OnClick(ClosePopup);
         btngemcharge.OnClick(OpenGemShop);
-        this.Watch(UserData.Instance.GetPaidGemCount, count => gemtxt.Text = $"{count:n0}");
+        this.Watch(Account.GetPaidGemCount, count => gemtxt.Text = $"{count:n0}");
     }
 
-    private static void OpenGemShop() => AppFacader.Instance.theUITown!.OpenShop(GemShopTab);
+    private static void OpenGemShop() => App.theUITown!.OpenShop(GemShopTab);
 
     private void OnClickOK()
     {
         switch (type)
         {
             case SupporterSlot:
-                AnswerAndClose(AppFacader.Instance.Request_party_unlock_sharememberslot);
+                AnswerAndClose(App.Request_party_unlock_sharememberslot);
                 break;
             case EquipmentSlot:
-                AnswerAndClose(AppFacader.Instance.Request_party_unlock_shareequipslot);
+                AnswerAndClose(App.Request_party_unlock_shareequipslot);
                 break;
         }
     }
