@@ -14,10 +14,10 @@ public sealed partial class UI_Combat
     });
 
     /// <summary>A report has the whole screen, so all that the battle showed over its scene fades away.</summary>
-    T? OpenReport<T>(string name) where T : class
+    T? OpenReport<T>(string templatePath) where T : class
     {
         Node.TweenAlpha(0, QuickFadeSeconds);
-        return UI.OpenPopup<T>("CombatSubsets/" + name);
+        return UI.OpenPopup<T>(templatePath);
     }
 
     void OnQuestConquestBossEndEvent(QuestConquestBossEndEvent e)
@@ -25,14 +25,14 @@ public sealed partial class UI_Combat
         if (e.res.et == QuestEndType.giveup)
             App.GoTown();
         else if (e.res.et == QuestEndType.justend)
-            OpenReport<UI_QuestReport_ConquestBoss>("UI_QuestReport_ConquestBoss")?.SetData(e.res);
+            OpenReport<UI_QuestReport_ConquestBoss>(UI_QuestReport_ConquestBoss.TemplatePath)?.SetData(e.res);
     }
 
     void OnQuestScoreGameEndEvent(QuestScoreGameEndEvent e) =>
-        OpenReport<UI_QuestReport_ScoreGame>("UI_QuestReport_ScoreGame")?.SetData(e.res);
+        OpenReport<UI_QuestReport_ScoreGame>(UI_QuestReport_ScoreGame.TemplatePath)?.SetData(e.res);
 
     void OnBattleArenaCombatEndResponse(BattleArenaCombatEndResponse e) =>
-        OpenReport<BattleArenaCombatReport>("BattleArenaCombatReport")?.SetData(e.res);
+        OpenReport<BattleArenaCombatReport>(BattleArenaCombatReport.TemplatePath)?.SetData(e.res);
 
     void SubscribeToEndAnswers()
     {
@@ -60,12 +60,12 @@ public sealed partial class UI_Combat
             case QuestEndType.giveup:
                 App.GoTown();
                 break;
-            case QuestEndType.clear when OpenReport<UI_QuestReport_ExpParts>("UI_QuestReport_ExpParts") is { } report:
+            case QuestEndType.clear when OpenReport<UI_QuestReport_ExpParts>(UI_QuestReport_ExpParts.TemplatePath) is { } report:
                 fill(report);
                 report.uip = this;
                 break;
             case QuestEndType.fail:
-                OpenReport<BaseCanvas>("UI_QuestReport_Fail");
+                OpenReport<UI_QuestReport_Fail>(UI_QuestReport_Fail.TemplatePath);
                 break;
         }
     }

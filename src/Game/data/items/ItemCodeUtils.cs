@@ -16,7 +16,7 @@ public static class ItemCodeUtils
     public static CommonItemSlot CommonItemSlot_Add(
         ItemDescriptor id, Node holder, bool bHideCnt = false, bool bGetted = false, bool bAllowVFX = false, bool bo = false)
     {
-        var slot = Assets.CreateUIWithMono<CommonItemSlot>("Components/CommonItemSlot", holder)!;
+        var slot = Assets.CreateUIWithMono<CommonItemSlot>(CommonItemSlot.TemplatePath, holder)!;
         slot.SetData(id, bHideCnt, bGetted, bAllowVFX, bo);
         return slot;
     }

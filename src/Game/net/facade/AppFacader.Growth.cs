@@ -43,7 +43,7 @@ public sealed partial class AppFacader
         Account.SynchConsumeItemData(Required(res.usepotioninfo));
         Account.SynchCharBaseProp(res.basedata);
         URxMessage.Publish(new CharacterSkillGrowPotionResponseEvent { res = res });
-        UI.OpenPopup<Popup_NoticeSkillUP>("Party/Popup_NoticeSkillUP")?.SetData(before, after);
+        UI.OpenPopup<Popup_NoticeSkillUP>(Popup_NoticeSkillUP.TemplatePath)?.SetData(before, after);
         Account.SynchPlayingRecord(res.thePR);
     }
 

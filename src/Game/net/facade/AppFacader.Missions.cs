@@ -91,10 +91,10 @@ public sealed partial class AppFacader
     }
 
     public void ShowNoticeMissionComplete(string txt) =>
-        ShowMissionTicker("Missions/Notice_MissionComplete", UI.uilayerholder.Parent_TopTicker, txt);
+        ShowMissionTicker(Notice_MissionComplete.TemplatePath, UI.uilayerholder.Parent_TopTicker, txt);
 
     public void ShowNoticeGuideMissionComplete(string txt) =>
-        ShowMissionTicker("Missions/Notice_GuideMissionComplete", UI.uilayerholder.Parent_GuideMissionTicker, txt);
+        ShowMissionTicker(Notice_MissionComplete.GuideTemplatePath, UI.uilayerholder.Parent_GuideMissionTicker, txt);
 
     private static void ShowMissionTicker(string template, Node layer, string text) =>
         Assets.CreateUIWithMono<Notice_MissionComplete>(template, layer)?.SetData(text);

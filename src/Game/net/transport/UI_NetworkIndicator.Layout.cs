@@ -5,7 +5,7 @@ public sealed partial class UI_NetworkIndicator
     /// <summary>An answer that comes sooner than this never shows the overlay, though it blocks from the start.</summary>
     private const float UnseenSeconds = 0.3f;
 
-    [Template("UI_NetworkIndicator")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_NetworkIndicator overlay)
     {
         var sign = Row(Gap.Medium, Icon("lantern", 48).With(new Pulse()), BuiltInCaption("lc_busy").Bold().OneLine());

@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>The busy overlay of one request. It blocks the screen until any message arrives or its own time runs out.</summary>
 public sealed partial class UI_NetworkIndicator : BaseCanvas
 {
+    public const string TemplatePath = "UI_NetworkIndicator";
+
     private float networkingProcessingTime;
     private float networkingtimeout = 55;
 

@@ -2,7 +2,7 @@ namespace Lanternwake.Game;
 
 public sealed partial class UI_Character_BaseTrial
 {
-    [Template("Party/UI_Character_BaseTrial")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Character_BaseTrial trial) =>
         FullScreenFrame("bgimg/bg_char",
             ScreenHeader(out trial.btnback, Caption("ui_trial")),

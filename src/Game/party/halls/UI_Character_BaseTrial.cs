@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>What the characters of a base share: the collection bonus, and the super skills, which are raised from here.</summary>
 public sealed partial class UI_Character_BaseTrial : BaseWorkingUIInTown
 {
+    public const string TemplatePath = "Party/UI_Character_BaseTrial";
+
     private const string SuperLesson = "tuto_8";
 
     private Node baselistobj = null!;

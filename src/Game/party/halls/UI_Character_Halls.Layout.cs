@@ -2,7 +2,7 @@ namespace Lanternwake.Game;
 
 public sealed partial class UI_Character_Halls
 {
-    [Template("Party/UI_Character_Halls")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Character_Halls halls) =>
         Stack(
             ScreenFrame("bgimg/bg_hall",

@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>Every character of the game, by base. Owned ones can be grown here; the others are previewed, and hired if sold.</summary>
 public sealed partial class UI_Character_Halls : BaseWorkingUIInTown
 {
+    public const string TemplatePath = "Party/UI_Character_Halls";
+
     private readonly Random rand = RandomSource.Create();
 
     private Button btnlistpopup = null!;

@@ -2,7 +2,7 @@ namespace Lanternwake.Game;
 
 public sealed partial class UI_Character_Home
 {
-    [Template("Party/UI_Character_Home")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Character_Home screen) =>
         ScreenFrame("bgimg/bg_char",
             ScreenHeader(Caption("ui_menu_character"), UI_PrimeStatus.Build(out screen.ui_primestatus)),

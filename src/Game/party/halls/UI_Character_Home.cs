@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>The character menu: the ways to the party, the halls and the trial, each with one of the player's best characters.</summary>
 public sealed partial class UI_Character_Home : BaseWorkingUIInTown
 {
+    public const string TemplatePath = "Party/UI_Character_Home";
+
     private readonly List<CharacterStage> stages = [];
     private UI_PrimeStatus ui_primestatus = null!;
     private Button btnPartyEdit = null!;

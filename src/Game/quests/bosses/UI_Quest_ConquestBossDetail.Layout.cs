@@ -4,7 +4,7 @@ namespace Lanternwake.Game;
 
 public sealed partial class UI_Quest_ConquestBossDetail
 {
-    [Template("Quests/Conquests/UI_Quest_ConquestBossDetail")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Quest_ConquestBossDetail screen) =>
         ScreenFrame(QuestArt.ConquestBackdrop,
             ScreenHeader(out screen.btnBack, Caption("ui_quest_bosses"),

@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>One conquest boss: its health, weaknesses and drops, and how many fights' worth of tickets to stake.</summary>
 public sealed partial class UI_Quest_ConquestBossDetail : QuestScreen
 {
+    public const string TemplatePath = "Quests/Conquests/UI_Quest_ConquestBossDetail";
+
     private readonly List<ElementalType> taglist_elem = new(7);
 
     private Button btnBack = null!;

@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>The bosses of the current conquest season, and the tickets owned.</summary>
 public sealed class UI_Quest_ConquestBossList : QuestScreen
 {
+    public const string TemplatePath = "Quests/Conquests/UI_Quest_ConquestBossList";
+
     private Button btnback = null!;
     private Node bosslist = null!;
     private Image ticketimg = null!;
@@ -43,7 +45,7 @@ public sealed class UI_Quest_ConquestBossList : QuestScreen
         btnexchange.OnClick(OpenExchangeShop);
     }
 
-    [Template("Quests/Conquests/UI_Quest_ConquestBossList")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Quest_ConquestBossList screen) =>
         ScreenFrame(QuestArt.ConquestBackdrop,
             ScreenHeader(out screen.btnback, Caption("ui_quest_bosses"), QuestViews.ExchangeButton(out screen.btnexchange,

@@ -4,7 +4,7 @@ namespace Lanternwake.Game;
 
 public sealed partial class UI_Quest_Conquest_Home
 {
-    [Template("Quests/Conquests/UI_Quest_Conquest_Home")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Quest_Conquest_Home home) =>
         ScreenFrame(QuestArt.ConquestBackdrop,
             ScreenHeader(out home.btnback, Caption("ui_quest_conquest")),

@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>The conquest season's home: the ways to its stages, bosses and shop, and the boss that was wounded last.</summary>
 public sealed partial class UI_Quest_Conquest_Home : QuestScreen
 {
+    public const string TemplatePath = "Quests/Conquests/UI_Quest_Conquest_Home";
+
     private Button btnback = null!;
     private Button btnstage = null!;
     private Button btnboss = null!;

@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>One conquest stage, normal or hard. Its back button always leads to the season's list.</summary>
 public sealed class UI_Quest_Conquest_StageDetail : ChainedStageDetailScreen
 {
+    public const string TemplatePath = "Quests/Conquests/UI_Quest_Conquest_StageDetail";
+
     private Button btnexchange = null!;
 
     protected override IEnumerable<DT_Quest_Main.CommonBaseInfo> Chain => Tables.Conquests.conquest_stagelist.Where(row => row.qtype == qt);
@@ -26,7 +28,7 @@ public sealed class UI_Quest_Conquest_StageDetail : ChainedStageDetailScreen
         return treasures;
     }
 
-    [Template("Quests/Conquests/UI_Quest_Conquest_StageDetail")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Quest_Conquest_StageDetail screen) =>
         screen.Frame(QuestArt.ConquestBackdrop, Caption("ui_quest_conquest"), QuestViews.ExchangeButton(out screen.btnexchange, Wallet()),
             screen.Arrows());

@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>The stages of the current conquest season, normal or hard, on a single page.</summary>
 public sealed class UI_Quest_Conquest_Steps : StageStepsScreen
 {
+    public const string TemplatePath = "Quests/Conquests/UI_Quest_Conquest_Steps";
+
     private Button btnexchange = null!;
 
     public void SetNormalList() => ShowTab(QuestType.Conquest_Common_Normal, (row, stage) => row.SetData(stage, questtype));
@@ -21,7 +23,7 @@ public sealed class UI_Quest_Conquest_Steps : StageStepsScreen
         btnexchange.OnClick(OpenExchangeShop);
     }
 
-    [Template("Quests/Conquests/UI_Quest_Conquest_Steps")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Quest_Conquest_Steps screen) =>
         screen.Frame(QuestArt.ConquestBackdrop, Caption("ui_quest_conquest"), QuestViews.ExchangeButton(out screen.btnexchange, Wallet()),
             columns: 4, screen.DifficultyTabs());

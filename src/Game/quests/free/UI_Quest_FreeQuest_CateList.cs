@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>The categories of free quests, the highest id first.</summary>
 public sealed class UI_Quest_FreeQuest_CateList : QuestScreen
 {
+    public const string TemplatePath = "Quests/UI_Quest_FreeQuest_CateList";
+
     private Button btnBack = null!;
     private Node contlist = null!;
     private Scrollbar contscroll = null!;
@@ -31,7 +33,7 @@ public sealed class UI_Quest_FreeQuest_CateList : QuestScreen
         btnBack.OnClick(OnClickBack);
     }
 
-    [Template("Quests/UI_Quest_FreeQuest_CateList")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Quest_FreeQuest_CateList screen) =>
         ScreenFrame(QuestArt.FreeBackdrop,
             ScreenHeader(out screen.btnBack, Caption("ui_quest_free")),

@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>One free stage. Its tries are those of its category.</summary>
 public sealed class UI_Quest_FreeQuest_StageDetail : StageDetailScreen
 {
+    public const string TemplatePath = "Quests/UI_Quest_FreeQuest_StageDetail";
+
     private DT_Quest_Main.FreeCategoryInfo cateinfo = null!;
 
     public void SetData(DT_Quest_Main.FreeCategoryInfo cateinfo, DT_Quest_Main.FreeQuestInfo qinfo)
@@ -22,7 +24,7 @@ public sealed class UI_Quest_FreeQuest_StageDetail : StageDetailScreen
         }
     }
 
-    [Template("Quests/UI_Quest_FreeQuest_StageDetail")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Quest_FreeQuest_StageDetail screen) =>
         screen.Frame(QuestArt.FreeBackdrop, Caption("ui_quest_free"), Wallet());
 }

@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>The stages of one category of free quests.</summary>
 public sealed class UI_Quest_FreeQuest_StageList : StageListScreen
 {
+    public const string TemplatePath = "Quests/UI_Quest_FreeQuest_StageList";
+
     private DT_Quest_Main.FreeCategoryInfo cbaseinfo = null!;
 
     public void SetData(DT_Quest_Main.FreeCategoryInfo info)
@@ -28,7 +30,7 @@ public sealed class UI_Quest_FreeQuest_StageList : StageListScreen
         }
     }
 
-    [Template("Quests/UI_Quest_FreeQuest_StageList")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Quest_FreeQuest_StageList screen) =>
         screen.Frame(QuestArt.FreeBackdrop, Caption("ui_quest_free"), Wallet(), columns: 3,
             Caption("ui_quest_free_desc").Centered().Height(Metrics.ButtonHeight));

@@ -4,7 +4,7 @@ namespace Lanternwake.Game;
 
 public sealed partial class UI_Quest_Home
 {
-    [Template("Quests/UI_Quest_Home")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Quest_Home hub) =>
         ScreenFrame(QuestArt.QuestBackdrop,
             ScreenHeader(Caption("ui_quest_hub"), UI_PrimeStatus.Build(out hub.ui_primestatus)),

@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>The hub from which every quest mode starts. A seasonal mode shows its time left, or that it is closed.</summary>
 public sealed partial class UI_Quest_Home : BaseWorkingUIInTown
 {
+    public const string TemplatePath = "Quests/UI_Quest_Home";
+
     private UI_PrimeStatus ui_primestatus = null!;
     private Button btnMainQuest = null!;
     private Button btnFreeQuest = null!;

@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>The main quest's stages of one chapter, normal or hard. The arrows page through the chapters of the act.</summary>
 public sealed class UI_Quest_MainQuest_Steps : StageStepsScreen
 {
+    public const string TemplatePath = "Quests/UI_Quest_MainQuest_Steps";
+
     private Button btnprev = null!;
     private Button btnnext = null!;
     private int cur_act;
@@ -46,7 +48,7 @@ public sealed class UI_Quest_MainQuest_Steps : StageStepsScreen
         btnnext.OnClick(OnClickNext);
     }
 
-    [Template("Quests/UI_Quest_MainQuest_Steps")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Quest_MainQuest_Steps screen) =>
         screen.Frame(QuestArt.QuestBackdrop, Caption("ui_quest_main"), Wallet(), columns: 4, screen.DifficultyTabs(),
             QuestViews.Pager(out screen.btnprev, out screen.btnnext));

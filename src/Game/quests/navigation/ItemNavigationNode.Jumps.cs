@@ -18,7 +18,7 @@ public sealed partial class ItemNavigationNode
     private void goExchange()
     {
         UI.ClearPopup();
-        if (theUITown.OpenTownPopup<Popup_ExchangeList>("PersonalShops/Popup_ExchangeList") is { } shops)
+        if (theUITown.OpenTownPopup<Popup_ExchangeList>(Popup_ExchangeList.TemplatePath) is { } shops)
         {
             shops.reserveshop = uidx;
             shops.FadeShow();

@@ -2,7 +2,7 @@ namespace Lanternwake.Game;
 
 public sealed partial class Popup_QuestNavigation
 {
-    [Template("Quests/Navigations/Popup_QuestNavigation")]
+    [Template(TemplatePath)]
     private static Node Layout(Popup_QuestNavigation popup) =>
         Dialog(DialogSize.Medium,
             Row(Gap.Medium,

@@ -6,6 +6,8 @@ namespace Lanternwake.Game;
 /// <summary>Lists where an item can be obtained. After a jump to one of its places, the town restores it from its state line.</summary>
 public sealed partial class Popup_QuestNavigation : BaseWorkingUIInTown
 {
+    public const string TemplatePath = "Quests/Navigations/Popup_QuestNavigation";
+
     private const string ExchangeSource = "Exchange";
 
     private ItemDescriptor id = new();

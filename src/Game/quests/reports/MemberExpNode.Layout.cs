@@ -5,7 +5,7 @@ public sealed partial class MemberExpNode
     [Template(TemplatePath)]
     private static Node Layout(MemberExpNode member) =>
         Column(Gap.Small,
-            Stack(Embed(out member.ttobj, "CombatSubsets/TalkTicker").Hidden()).Height(96),
+            Stack(Embed(out member.ttobj, TalkTicker.TemplatePath).Hidden()).Height(96),
             Panel(
                 Slot(out member.frame, out member.icon, 128).Bind(out member.vfxlvup).Holding(
                     Mark("ui_report_levelup", Palette.Good, Anchor.Top).Bind(out member.lvupobj),

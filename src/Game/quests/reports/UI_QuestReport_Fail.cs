@@ -15,9 +15,9 @@ public sealed partial class UI_QuestReport_Fail : QuestReport
     {
         btnQuestHome.OnClick(() => Leave(App.GoTown));
         btnretry.OnClick(() => Leave(() => Retry(Account.AccData.theGameMember.partyidx_common)));
-        btncharacterhall.OnClick(() => LeaveFor("UI_Character_Halls"));
-        btncraft.OnClick(() => LeaveFor("UI_Smithy_Craft"));
-        btnenchant.OnClick(() => LeaveFor("UI_Smithy_Enchant"));
+        btncharacterhall.OnClick(() => LeaveFor(nameof(UI_Character_Halls)));
+        btncraft.OnClick(() => LeaveFor(nameof(UI_Smithy_Craft)));
+        btnenchant.OnClick(() => LeaveFor(nameof(UI_Smithy_Enchant)));
         SetUICaptions();
         PlayStinger("BRPG_Defeat_Stinger");
         App.NoneStopOff(NonStopReason.NotCleared);

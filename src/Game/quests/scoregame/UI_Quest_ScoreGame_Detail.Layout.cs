@@ -4,7 +4,7 @@ namespace Lanternwake.Game;
 
 public sealed partial class UI_Quest_ScoreGame_Detail
 {
-    [Template("Quests/UI_Quest_ScoreGame_Detail")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Quest_ScoreGame_Detail screen) =>
         ScreenFrame(QuestArt.ScoreGameBackdrop,
             ScreenHeader(out screen.btnback, Caption("ui_scoregame")),

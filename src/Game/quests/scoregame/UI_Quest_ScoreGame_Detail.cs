@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>The season's one stage of the score game: scores, monsters, the boss's weaknesses and the tries left.</summary>
 public sealed partial class UI_Quest_ScoreGame_Detail : QuestScreen
 {
+    public const string TemplatePath = "Quests/UI_Quest_ScoreGame_Detail";
+
     private readonly List<ElementalType> taglist_elem = new(7);
 
     private Button btnback = null!;

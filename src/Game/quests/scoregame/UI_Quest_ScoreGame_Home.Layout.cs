@@ -4,7 +4,7 @@ namespace Lanternwake.Game;
 
 public sealed partial class UI_Quest_ScoreGame_Home
 {
-    [Template("Quests/UI_Quest_ScoreGame_Home")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Quest_ScoreGame_Home home) =>
         ScreenFrame(QuestArt.ScoreGameBackdrop,
             ScreenHeader(out home.btnback, Caption("ui_scoregame")),

@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>The score game's home: high score, tries and time left, the rewards and the leaderboard.</summary>
 public sealed partial class UI_Quest_ScoreGame_Home : QuestScreen
 {
+    public const string TemplatePath = "Quests/UI_Quest_ScoreGame_Home";
+
     private Button btnback = null!;
     private Button btnbegin = null!;
     private Label begintxt = null!;

@@ -5,6 +5,8 @@ namespace Lanternwake.Game;
 /// </summary>
 public sealed partial class UI_Loading : Component
 {
+    public const string TemplatePath = "UI_Loading";
+
     private const float LingerSeconds = 1;
 
     public Label tiptxt = null!;

@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>Short names for the singletons that nearly every screen uses. They are imported everywhere in the game.</summary>
-internal static class GameServices
+public static class GameServices
 {
     public static AppFacader App => AppFacader.Instance;
 

@@ -48,7 +48,7 @@ public sealed partial class UIManager
 
     /// <summary>Shows where an item can be obtained.</summary>
     public void OpenPopupItemNaviInfo(ItemDescriptor id, UI_Town ut) =>
-        OpenPopup<Popup_QuestNavigation>("Quests/Navigations/Popup_QuestNavigation")?.SetData(ut, id);
+        OpenPopup<Popup_QuestNavigation>(Popup_QuestNavigation.TemplatePath)?.SetData(ut, id);
 
     /// <summary>Opens the exchange shop of the current conquest season, if it has one.</summary>
     public void OpenConquestExchangeShopWindow(UI_Town townui)

@@ -49,7 +49,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         return layer.Box;
     }
 
-    public void MakeLoadingSplash() => uiLoading ??= AL.CreateUIWithMono<UI_Loading>("UI_Loading", uilayerholder.Parent_Loading);
+    public void MakeLoadingSplash() => uiLoading ??= AL.CreateUIWithMono<UI_Loading>(UI_Loading.TemplatePath, uilayerholder.Parent_Loading);
 
     public void ClearAllUI()
     {
@@ -63,7 +63,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         where T : class => AL.CreateUIWithMono<T>(path, uilayerholder.Parent_UI.Clear());
 
     /// <summary>Adds one more busy overlay, which times out by itself.</summary>
-    public void ShowNetworkIndicator() => AL.CreateUI("UI_NetworkIndicator", uilayerholder.Parent_NetworkIndicator);
+    public void ShowNetworkIndicator() => AL.CreateUI(UI_NetworkIndicator.TemplatePath, uilayerholder.Parent_NetworkIndicator);
 
     /// <summary>Removes every busy overlay.</summary>
     public void HideNetworkIndicator() => uilayerholder.Parent_NetworkIndicator.Clear();

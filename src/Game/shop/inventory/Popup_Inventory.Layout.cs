@@ -2,7 +2,7 @@ namespace Lanternwake.Game;
 
 public sealed partial class Popup_Inventory
 {
-    [Template("Popup_Inventory")]
+    [Template(TemplatePath)]
     private static Node Layout(Popup_Inventory popup) =>
         Dialog(DialogSize.Large,
             DialogHeader(Row(12, Icon("bag", 44), Caption("ui_home_inventory")), out popup.btnclose),

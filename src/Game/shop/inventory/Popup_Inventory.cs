@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>The account's stacked items in three tabs. A tab is read when it opens, and does not follow later changes.</summary>
 public sealed partial class Popup_Inventory : BasePopupCanvas
 {
+    public const string TemplatePath = "Popup_Inventory";
+
     private const int UsualEntries = 500;
 
     private readonly List<CommonHaveItemNode> havelist = new(UsualEntries);

@@ -2,7 +2,7 @@ namespace Lanternwake.Game;
 
 public sealed partial class UI_Smithy_Craft
 {
-    [Template("Smithy/UI_Smithy_Craft")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Smithy_Craft screen) => screen.Frame(asPopup: false, screen.Parts());
 
     [Template(PopupPath)]

@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>The bench at which equipment is crafted from plans.</summary>
 public sealed partial class UI_Smithy_Craft : SmithyBench
 {
+    public const string TemplatePath = "Smithy/UI_Smithy_Craft";
+
     public const string PopupPath = "Smithy/Popup_Smithy_Craft";
 
     private Node planlistholder = null!;

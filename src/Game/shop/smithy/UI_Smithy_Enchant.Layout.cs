@@ -2,7 +2,7 @@ namespace Lanternwake.Game;
 
 public sealed partial class UI_Smithy_Enchant
 {
-    [Template("Smithy/UI_Smithy_Enchant")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Smithy_Enchant screen) => screen.Frame(asPopup: false, screen.Parts());
 
     [Template(PopupPath)]

@@ -3,6 +3,8 @@ namespace Lanternwake.Game;
 /// <summary>The bench at which owned equipment is enchanted, one step at a time.</summary>
 public sealed partial class UI_Smithy_Enchant : SmithyBench
 {
+    public const string TemplatePath = "Smithy/UI_Smithy_Enchant";
+
     public const string PopupPath = "Smithy/Popup_Smithy_Enchant";
 
     private readonly List<EquipItemSlot> planlist = [];

@@ -2,7 +2,7 @@ namespace Lanternwake.Game;
 
 public sealed partial class UI_Smithy_Home
 {
-    [Template("Smithy/UI_Smithy_Home")]
+    [Template(TemplatePath)]
     private static Node Layout(UI_Smithy_Home screen) =>
         ScreenFrame(SmithyBench.BackdropPath,
             ScreenHeader(Caption("ui_menu_smithy"), UI_PrimeStatus.Build(out screen.ui_primestatus)),

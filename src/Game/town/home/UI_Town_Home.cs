@@ -62,9 +62,10 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
     {
         btnShop.OnClick(() => theUITown.OpenShop());
         btnGifts.OnClick(OpenGifts);
-        btnExchange.OnClick(() => theUITown.OpenTownPopup<BaseWorkingUIInTown>("PersonalShops/Popup_ExchangeList")?.FadeShow());
-        btnInventory.OnClick(() => UI.OpenPopup<BaseCanvas>("Popup_Inventory")?.FadeShow());
-        btncharchange.OnClick(() => theUITown.OpenTownPopup<UI_CharacterCommonList>("Components/TownAvatarChoose")?.SetCharacterList());
+        btnExchange.OnClick(() => theUITown.OpenTownPopup<Popup_ExchangeList>(Popup_ExchangeList.TemplatePath)?.FadeShow());
+        btnInventory.OnClick(() => UI.OpenPopup<Popup_Inventory>(Popup_Inventory.TemplatePath)?.FadeShow());
+        btncharchange.OnClick(() =>
+            theUITown.OpenTownPopup<UI_CharacterCommonList>(UI_CharacterCommonList.AvatarTemplatePath)?.SetCharacterList());
         btnhelptcclose.OnClick(DropChestHelp);
 
         URxMessage.Subscribe<HealthCheckResult>(this, _ => RefreshMailCnt(Account.Cnt_mail));
@@ -140,7 +141,7 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
 
     private void OpenGifts()
     {
-        if (theUITown.OpenTownPopup<Popup_Gifts>("TownSubsets/Gifts/Popup_Gifts") is { } gifts)
+        if (theUITown.OpenTownPopup<Popup_Gifts>(Popup_Gifts.TemplatePath) is { } gifts)
         {
             gifts.townhome = this;
             gifts.FadeShow();

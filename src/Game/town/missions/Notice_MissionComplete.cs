@@ -3,6 +3,9 @@ namespace Lanternwake.Game;
 /// <summary>The floating notice of a completed mission: it rises, rests for a moment and is gone.</summary>
 public sealed partial class Notice_MissionComplete : Component
 {
+    public const string TemplatePath = "Missions/Notice_MissionComplete";
+    public const string GuideTemplatePath = "Missions/Notice_GuideMissionComplete";
+
     private const float RestSeconds = 1.2f;
     private const float RowHeight = 56;
 

@@ -132,13 +132,13 @@ public sealed partial class UI_Town
 
     private static string? RestorableTemplate(string className) => className switch
     {
-        "UI_CharacterCommonList" => MemberListPath,
-        "Popup_MainMember_Choose" => "Party/Popup_MainMember_Choose",
-        "Popup_QuestNavigation" => "Quests/Navigations/Popup_QuestNavigation",
-        "Popup_SubMember_Choose" => "Party/Popup_SubMember_Choose",
-        "UI_CharacterPromote" => "Party/UI_CharacterPromote",
-        "UI_Party_Main" => PartyPath,
-        "UI_Core_Character_Detail" => "Party/UI_Core_Character_Detail",
+        nameof(UI_CharacterCommonList) => UI_CharacterCommonList.TemplatePath,
+        nameof(Popup_MainMember_Choose) => Popup_MainMember_Choose.TemplatePath,
+        nameof(Popup_QuestNavigation) => Popup_QuestNavigation.TemplatePath,
+        nameof(Popup_SubMember_Choose) => Popup_SubMember_Choose.TemplatePath,
+        nameof(UI_CharacterPromote) => UI_CharacterPromote.TemplatePath,
+        nameof(UI_Party_Main) => UI_Party_Main.TemplatePath,
+        nameof(UI_Core_Character_Detail) => UI_Core_Character_Detail.TemplatePath,
         _ => null,
     };
 

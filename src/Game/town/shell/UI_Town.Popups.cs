@@ -3,8 +3,6 @@ namespace Lanternwake.Game;
 // The popups that need the shell, or that several town screens open.
 public sealed partial class UI_Town
 {
-    public const string PartyPath = "Party/UI_Party_Main";
-    private const string MemberListPath = "Party/UI_CharacterCommonList";
     private const int FirstShopTab = 1;
 
     /// <summary>Opens the account's first advertisement pass; nothing when it has none.</summary>
@@ -12,15 +10,15 @@ public sealed partial class UI_Town
     {
         if (Account.AccData.advpasslist is [var first, ..])
         {
-            UI.OpenPopup<Popup_AdVideo>("AdVideo/Popup_AdVideo")?.SetData(first);
+            UI.OpenPopup<Popup_AdVideo>(Popup_AdVideo.TemplatePath)?.SetData(first);
         }
     }
 
     /// <summary>Opens the party screen before a battle against these elements, with this recommended power.</summary>
     public void OpenPopup_PartyPrepare(QuestType qt, List<ElementalType> taglist_elem, int rp) =>
-        OpenTownPopup<UI_Party_Main>(PartyPath)?.InitAsQuestPrepare(qt, taglist_elem, rp);
+        OpenTownPopup<UI_Party_Main>(UI_Party_Main.TemplatePath)?.InitAsQuestPrepare(qt, taglist_elem, rp);
 
-    public void OpenPartyMain(QuestType qt) => OpenTownPopup<UI_Party_Main>(PartyPath)?.Init(qt);
+    public void OpenPartyMain(QuestType qt) => OpenTownPopup<UI_Party_Main>(UI_Party_Main.TemplatePath)?.Init(qt);
 
     public void Open_ExchangeShop(int shopidx)
     {
@@ -31,11 +29,11 @@ public sealed partial class UI_Town
     }
 
     public void Open_ExchangeShop(PersonalShop shopdata) =>
-        UI.OpenPopup<Popup_ExchangeShop>("PersonalShops/Popup_ExchangeShop")?.SetData(this, shopdata);
+        UI.OpenPopup<Popup_ExchangeShop>(Popup_ExchangeShop.TemplatePath)?.SetData(this, shopdata);
 
     /// <summary>Opens the paid shop on a tab, with a hint over it unless <paramref name="ticker"/> is empty.</summary>
     public void OpenShop(int tab = FirstShopTab, string ticker = "") =>
-        UI.OpenPopup<Panel_Shop>("TownSubsets/Panel_Shop")?.Init(this, tab, ticker);
+        UI.OpenPopup<Panel_Shop>(Panel_Shop.TemplatePath)?.Init(this, tab, ticker);
 
     /// <summary>Opens a popup and hands it the shell.</summary>
     public T? OpenTownPopup<T>(string templatePath)
@@ -46,7 +44,7 @@ public sealed partial class UI_Town
         return popup;
     }
 
-    private static void OpenIdleChest() => UI.OpenPopup<IAD_Chest_Info>("TownSubsets/IAD_Chest_Info")?.SetData();
+    private static void OpenIdleChest() => UI.OpenPopup<IAD_Chest_Info>(IAD_Chest_Info.TemplatePath)?.SetData();
 
-    private void OpenOwnMemberList() => OpenTownPopup<UI_CharacterCommonList>(MemberListPath)?.SetCharacterList();
+    private void OpenOwnMemberList() => OpenTownPopup<UI_CharacterCommonList>(UI_CharacterCommonList.TemplatePath)?.SetCharacterList();
 }

@@ -4,7 +4,6 @@ namespace Lanternwake.Game;
 public sealed partial class UI_Town
 {
     private const string TownMusic = "bgm_character";
-    private const string MainStepsPath = "Quests/UI_Quest_MainQuest_Steps";
 
     private static readonly District HomeDistrict = new(TownPlace.Home, "bgimg/bg_home");
     private static readonly District QuestDistrict = new(TownPlace.Quests, "bgimg/bg_dun");
@@ -23,35 +22,35 @@ public sealed partial class UI_Town
     public void GoScreen_QuestHome()
     {
         ScreenState_Clear();
-        Switch<UI_Quest_Home>("Quests/UI_Quest_Home", QuestDistrict, screen => screen.Init(this));
+        Switch<UI_Quest_Home>(UI_Quest_Home.TemplatePath, QuestDistrict, screen => screen.Init(this));
     }
 
     public void GoScreen_CharacterMain(string rdstr)
     {
         ScreenState_Clear();
-        Switch<UI_Character_Home>("Party/UI_Character_Home", CharacterDistrict, screen => screen.Init(this, rdstr));
+        Switch<UI_Character_Home>(UI_Character_Home.TemplatePath, CharacterDistrict, screen => screen.Init(this, rdstr));
     }
 
     public void GoScreen_CharacterHall(string rdstr) =>
-        Switch<UI_Character_Halls>("Party/UI_Character_Halls", CharacterDistrict, screen => screen.Init(this, rdstr));
+        Switch<UI_Character_Halls>(UI_Character_Halls.TemplatePath, CharacterDistrict, screen => screen.Init(this, rdstr));
 
     public void GoScreen_CharacterBaseTrial(string rdstr)
     {
-        Switch<UI_Character_BaseTrial>("Party/UI_Character_BaseTrial", CharacterDistrict, screen => screen.Init(rdstr));
+        Switch<UI_Character_BaseTrial>(UI_Character_BaseTrial.TemplatePath, CharacterDistrict, screen => screen.Init(rdstr));
         SetActiveMainMenuBar(false);
     }
 
     public void GoScreen_Smithy_Main()
     {
         ScreenState_Clear();
-        Switch<UI_Smithy_Home>("Smithy/UI_Smithy_Home", SmithyDistrict, screen => screen.Init(this));
+        Switch<UI_Smithy_Home>(UI_Smithy_Home.TemplatePath, SmithyDistrict, screen => screen.Init(this));
     }
 
     public void GoScreen_Smithy_Craft(string rdstr) =>
-        Switch<UI_Smithy_Craft>("Smithy/UI_Smithy_Craft", SmithyDistrict, screen => screen.Init(this, rdstr));
+        Switch<UI_Smithy_Craft>(UI_Smithy_Craft.TemplatePath, SmithyDistrict, screen => screen.Init(this, rdstr));
 
     public void GoScreen_Smithy_Enchant(string rdstr) =>
-        Switch<UI_Smithy_Enchant>("Smithy/UI_Smithy_Enchant", SmithyDistrict, screen => screen.Init(this, rdstr));
+        Switch<UI_Smithy_Enchant>(UI_Smithy_Enchant.TemplatePath, SmithyDistrict, screen => screen.Init(this, rdstr));
 
     public void GoScreen_Quest_MainQuestSteps() => GoMainSteps(QuestType.Main_Normal, act: 1, chap: 1);
 
@@ -67,31 +66,31 @@ public sealed partial class UI_Town
     {
         ScreenState_TryPush();
         Switch<UI_Quest_MainQuest_StageDetail>(
-            "Quests/UI_Quest_MainQuest_StageDetail", QuestDistrict, screen => screen.SetData(cbaseinfo, qt));
+            UI_Quest_MainQuest_StageDetail.TemplatePath, QuestDistrict, screen => screen.SetData(cbaseinfo, qt));
     }
 
     public void GoScreen_Quest_FreeQuest_CategoryList() =>
-        Switch<UI_Quest_FreeQuest_CateList>("Quests/UI_Quest_FreeQuest_CateList", QuestDistrict, screen => screen.SetData());
+        Switch<UI_Quest_FreeQuest_CateList>(UI_Quest_FreeQuest_CateList.TemplatePath, QuestDistrict, screen => screen.SetData());
 
     public void GoScreen_Quest_FreeQuest_StageList(DT_Quest_Main.FreeCategoryInfo info) =>
-        Switch<UI_Quest_FreeQuest_StageList>("Quests/UI_Quest_FreeQuest_StageList", QuestDistrict, screen => screen.SetData(info));
+        Switch<UI_Quest_FreeQuest_StageList>(UI_Quest_FreeQuest_StageList.TemplatePath, QuestDistrict, screen => screen.SetData(info));
 
     public void GoScreen_Quest_FreeQuest_StageDetail(DT_Quest_Main.FreeCategoryInfo cateinfo, DT_Quest_Main.FreeQuestInfo qinfo)
     {
         ScreenState_TryPush();
         Switch<UI_Quest_FreeQuest_StageDetail>(
-            "Quests/UI_Quest_FreeQuest_StageDetail", QuestDistrict, screen => screen.SetData(cateinfo, qinfo));
+            UI_Quest_FreeQuest_StageDetail.TemplatePath, QuestDistrict, screen => screen.SetData(cateinfo, qinfo));
     }
 
     public void GoScreen_Quest_Conquest_Home(string tickerstr = "")
     {
         ScreenState_Clear();
-        Switch<BaseWorkingUIInTown>("Quests/Conquests/UI_Quest_Conquest_Home", SeasonDistrict, setUp: null);
+        Switch<BaseWorkingUIInTown>(UI_Quest_Conquest_Home.TemplatePath, SeasonDistrict, setUp: null);
         ShowTicker(tickerstr);
     }
 
     public void GoScreen_Quest_Conquest_Steps(QuestType qt = QuestType.Conquest_Common_Normal) =>
-        Switch<UI_Quest_Conquest_Steps>("Quests/Conquests/UI_Quest_Conquest_Steps", SeasonDistrict, screen =>
+        Switch<UI_Quest_Conquest_Steps>(UI_Quest_Conquest_Steps.TemplatePath, SeasonDistrict, screen =>
         {
             if (qt == QuestType.Conquest_Common_Hard)
             {
@@ -105,28 +104,28 @@ public sealed partial class UI_Town
 
     public void GoScreen_Quest_Conquest_StageDetail(DT_Quest_Main.ConquestQuestInfo qinfo) =>
         Switch<UI_Quest_Conquest_StageDetail>(
-            "Quests/Conquests/UI_Quest_Conquest_StageDetail", SeasonDistrict, screen => screen.SetData(qinfo, qinfo.qtype));
+            UI_Quest_Conquest_StageDetail.TemplatePath, SeasonDistrict, screen => screen.SetData(qinfo, qinfo.qtype));
 
     public void GoScreen_Quest_Conquest_BossList() =>
-        Switch<UI_Quest_ConquestBossList>("Quests/Conquests/UI_Quest_ConquestBossList", SeasonDistrict, screen => screen.SetData());
+        Switch<UI_Quest_ConquestBossList>(UI_Quest_ConquestBossList.TemplatePath, SeasonDistrict, screen => screen.SetData());
 
     public void GoScreen_Quest_Conquest_BossDetail(DT_Quest_Main.ConquestBossInfo info)
     {
         ScreenState_TryPush();
-        Switch<UI_Quest_ConquestBossDetail>("Quests/Conquests/UI_Quest_ConquestBossDetail", SeasonDistrict, screen => screen.SetData(info));
+        Switch<UI_Quest_ConquestBossDetail>(UI_Quest_ConquestBossDetail.TemplatePath, SeasonDistrict, screen => screen.SetData(info));
     }
 
     public void GoScreen_Quest_ScoreGame_Home(string tickerstr = "")
     {
-        Switch<UI_Quest_ScoreGame_Home>("Quests/UI_Quest_ScoreGame_Home", SeasonDistrict, screen => screen.SetData(this));
+        Switch<UI_Quest_ScoreGame_Home>(UI_Quest_ScoreGame_Home.TemplatePath, SeasonDistrict, screen => screen.SetData(this));
         ShowTicker(tickerstr);
     }
 
     public void GoScreen_Quest_ScoreGame_Detail() =>
-        Switch<UI_Quest_ScoreGame_Detail>("Quests/UI_Quest_ScoreGame_Detail", SeasonDistrict, screen => screen.SetData(this));
+        Switch<UI_Quest_ScoreGame_Detail>(UI_Quest_ScoreGame_Detail.TemplatePath, SeasonDistrict, screen => screen.SetData(this));
 
     public void GoScreen_BattleArena_Home(ba_status_res e) =>
-        Switch<BattleArena_Main>("BattleArena/BattleArena_Main", SeasonDistrict, screen => screen.SetData(e));
+        Switch<BattleArena_Main>(BattleArena_Main.TemplatePath, SeasonDistrict, screen => screen.SetData(e));
 
     public static void ShowTicker(string tickerstr)
     {
@@ -137,7 +136,7 @@ public sealed partial class UI_Town
     }
 
     private void GoMainSteps(QuestType qt, int act, int chap) =>
-        Switch<UI_Quest_MainQuest_Steps>(MainStepsPath, QuestDistrict, screen =>
+        Switch<UI_Quest_MainQuest_Steps>(UI_Quest_MainQuest_Steps.TemplatePath, QuestDistrict, screen =>
         {
             if (qt == QuestType.Main_Hard)
             {

@@ -47,7 +47,7 @@ public sealed partial class UI_PrimeStatus : BaseWorkingUIInTown
 
     protected override void OnStart()
     {
-        btnstamcharge.OnClick(() => UI.OpenPopup<BaseCanvas>("Staminas/Popup_StamCharge_Step1"));
+        btnstamcharge.OnClick(() => UI.OpenPopup<BaseCanvas>(Popup_StamCharge_Step1.TemplatePath));
         btngemcharge?.OnClick(() => theUITown.OpenShop());
         btnrank.OnClick(OpenRankDetail);
         btnrankdetailclose.OnClick(CloseRankDetail);
