@@ -125,6 +125,17 @@ public sealed class StageTests : ServerTest
     }
 
     [Fact]
+    public void ANormalConquestStageKeepsToItsDailyTriesToo()
+    {
+        Advance();
+        Server.ChangeTables(tables => tables.Conquests.conquest_stagelist[0].daylimit = 2);
+        var stage = Tables.Conquests.conquest_stagelist[0];
+        Assert.Equal(QuestType.Conquest_Common_Normal, stage.qtype);
+        Ask<quest_skipticket_single_use_res>(new quest_skipticket_single_use_req { qt = stage.qtype, uidx = stage.uidx, cnt = 2 });
+        AssertRefused(ErrorCode.Quest_DailyLimit, new quest_conquest_stage_start_req { uidx = stage.uidx, partyidx = 1 });
+    }
+
+    [Fact]
     public void ARankUpRefillsStamina()
     {
         Edit(account => account.State.Member.acc_exp = Tables.PlayerLevel.FindLevel(1)!.needexp - 1);

@@ -55,9 +55,9 @@ internal sealed class Stage
         {
             RequireTries(category.dailylimit, player.State.FreeClears.GetValueOrDefault(category.cateidx), runs);
         }
-        else if (Type is QuestType.Main_Hard or QuestType.Conquest_Common_Hard)
+        else if (Type != QuestType.Main_Normal)
         {
-            RequireTries(Row.daylimit, progress.Clears(Type, Row.uidx)?.Today ?? 0, runs);
+            RequireTries(Row.daylimit, progress.ClearsToday(Type, Row.uidx), runs);
         }
 
         player.Assets.Spend(Items.Of(GameAssetType.Stamina, 0, (long)Row.needstam * runs));
