@@ -29,6 +29,12 @@ public sealed class QuestScreenTests
         Assert.True(game.Sees("eq_closing") && !game.Sees("eq_remainobj") && !game.Sees("sg_closing"));
         game.Tap("btnEventQuest");
         Assert.Equal("No conquest season is running.", game.TextOf("Popup_Confirm > text_content"));
+
+        // A new hub knows before its first step.
+        game.ClosePopups();
+        Town.GoScreen_QuestHome();
+        ((UI_Quest_Home)Town.WorkingScreen!).OnClickConquest();
+        Assert.IsType<UI_Quest_Home>(Town.WorkingScreen);
     }
 
     [Fact]

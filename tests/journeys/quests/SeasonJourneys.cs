@@ -45,6 +45,10 @@ public sealed class SeasonJourneys
         var health = game.TextOf("UI_QuestReport_ConquestBoss > hptxt");
         Assert.Matches(@"^[1-4],\d{3},\d{3}/5,000,000$", health);
         Assert.Matches(@"^\d+\.\d+%$", game.TextOf("dmgtxt"));
+        game.Wait(2.5f);
+        var left = float.Parse(health.Split('/')[0]) / 5_000_000;
+        var bars = game.WaitFor("step1obj").GetAllInChildren<Slider>();
+        Assert.Equal([1, left], bars.Select(bar => bar.Value), (expected, shown) => Math.Abs(expected - shown) < 0.0001f);
         LeaveBattle(game, "UI_QuestReport_ConquestBoss > btnNext");
         game.Tap("btnback");
         Assert.Equal(("Fierce", health), (game.TextOf("currentobj > gradetxt"), game.TextOf("currentobj > hptxt")));
