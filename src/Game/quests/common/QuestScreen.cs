@@ -15,7 +15,7 @@ public abstract class QuestScreen : BaseWorkingUIInTown
     protected void LeaveClosedMode(string caption)
     {
         theUITown.GoScreen_QuestHome();
-        UI.CreatePopupConfirm(Captions.Get(caption));
+        QuestTexts.Tell(caption);
     }
 
     protected void OpenExchangeShop() => UI.OpenConquestExchangeShopWindow(theUITown);

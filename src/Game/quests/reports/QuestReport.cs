@@ -36,9 +36,6 @@ public abstract class QuestReport : BasePopupCanvas
         SFXPlayManager.Instance.PlaySound(clipName, MixerPlayer.sfxcommon);
     }
 
-    protected static void AddItemSlot(Node list, ItemDescriptor id, bool bAllowVFX) =>
-        Assets.CreateUIWithMono<CommonItemSlot>(CommonItemSlot.TemplatePath, list)?.SetData(id, bAllowVFX: bAllowVFX);
-
     /// <summary>What every report looks like: a heading over the dimmed battlefield, a page, and buttons at the bottom right.</summary>
     protected static Node ReportFrame(Node heading, Node page, params IEnumerable<Node> buttons) =>
         Modal(Column(Gap.Small,
@@ -57,5 +54,5 @@ public abstract class QuestReport : BasePopupCanvas
     protected static Node RewardTray(out Node slots) =>
         Column(Gap.Small,
             Row(Gap.Small, Icon("chest", 48), Caption("ui_report_rewards").Heading().OneLine()).Justify(Align.Center),
-            Well(Scroll(Wrap(Gap.Medium).Justify(Align.Center).Pad(14, Gap.Small, 0, Gap.Small).Bind(out slots))));
+            Well(Scroll(Wrap(Gap.Medium).Justify(Align.Center).Pad(14, 12, 0, 0).Bind(out slots))));
 }

@@ -27,12 +27,12 @@ public sealed partial class UI_QuestReport_ConquestBoss
                 .Justify(Align.Center).Bind(out report.cleargradeobj),
             Row(Gap.Medium,
                 Pill(Picture(out report.ticketimg).Size(Metrics.Icon), Text(out report.costtxt).Bold()),
-                Currency("sprites/items/Icon_ColorIcon_Coin", Text(out report.clrgoldtxt))).Justify(Align.Center),
+                Currency(QuestArt.GoldIcon, Text(out report.clrgoldtxt))).Justify(Align.Center),
             RewardTray(out report.rcvitmlist));
 
     private static Node RetryPanel(UI_QuestReport_ConquestBoss report) =>
         Dialog(DialogSize.Small,
             DialogHeader(Caption("ui_report_retry"), out report.btnretrymulticlose),
-            ConquestBossMultipleUI.Build(out report.cbmui),
+            ConquestBossMultipleUI.Build(out report.cbmui).Height(104),
             Actions(PrimaryButton(out report.btnretrymultiok, Caption("ui_ok"))));
 }

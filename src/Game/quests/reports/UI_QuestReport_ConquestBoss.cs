@@ -29,19 +29,20 @@ public sealed partial class UI_QuestReport_ConquestBoss : QuestReport
 
     public void SetData(quest_conquest_boss_end_res srcdata)
     {
-        var season = Account.conquestStatus?.seasoninfo;
+        var bosses = Tables.Conquests.conquest_bosslist;
         retrymultiobj.Active = false;
-        cbaseinfo = Tables.Conquests.conquest_bosslist.Find(row => row.eqidx == season?.eqidx && row.uidx == srcdata.uidx);
+        cbaseinfo = bosses.Find(row => row.eqidx == ConquestBossFacts.Season?.eqidx && row.uidx == srcdata.uidx);
         if (cbaseinfo != null)
         {
-            txttitle.Text = string.Format("{0} - {1} - {2}", Captions.Get("ui_boss"), Captions.Get(cbaseinfo.namecap), Captions.Get(cbaseinfo.gradecap));
+            txttitle.Text = string.Format(
+                "{0} - {1} - {2}", Captions.Get("ui_boss"), Captions.Get(cbaseinfo.namecap), Captions.Get(cbaseinfo.gradecap));
         }
 
         cleargradeobj.Active = step2obj.Active = srcdata.bClearBoss;
         step1obj.Active = !srcdata.bClearBoss;
         if (srcdata.bClearBoss)
         {
-            ShowKill(srcdata, season?.ticketidx ?? 0);
+            ShowKill(srcdata);
         }
         else
         {
@@ -66,10 +67,10 @@ public sealed partial class UI_QuestReport_ConquestBoss : QuestReport
 
     private static float HealthShare(CombatUnitPrimeStatBase status) => (float)((double)status.HP_Cur / status.HP_Max);
 
-    private void ShowKill(quest_conquest_boss_end_res res, int ticketidx)
+    private void ShowKill(quest_conquest_boss_end_res res)
     {
         costtxt.Text = string.Format("{0:n0} Cost", res.multicnt);
-        ticketimg.Sprite = GameAssetCodeUtil.GetIconSprite(new ItemDescriptor { type = GameAssetType.ConsumableItems, idx = ticketidx });
+        ticketimg.Sprite = ConquestBossFacts.TicketIcon;
         clrgoldtxt.Text = $"{(long)res.cleargold * res.multicnt:n0}";
         res.assetsUpdatePackByRewarding.rcvinfos.ForEach(addItemNode);
     }
@@ -82,7 +83,7 @@ public sealed partial class UI_QuestReport_ConquestBoss : QuestReport
         dmgtxt.Text = string.Format("{0:0.0#}%", res.redhprate);
     }
 
-    private void addItemNode(ItemDescriptor id) => AddItemSlot(rcvitmlist, id, bAllowVFX: true);
+    private void addItemNode(ItemDescriptor id) => ItemCodeUtils.CommonItemSlot_Add(id, rcvitmlist, bAllowVFX: true);
 
     private void OpenRetryPanel()
     {

@@ -140,11 +140,7 @@ public sealed partial class UI_QuestReport_ExpParts : QuestReport
             plexpbar.TweenValue((float)((double)res.gm_post.exp / needexp), 0.5f).SetEase(Ease.InOutQuad);
         }
 
-        foreach (var star in cleargradeicons.Take(res.cleargrade))
-        {
-            star.Sprite = Assets.LoadIcon_StarOn();
-        }
-
+        QuestArt.LightStars(cleargradeicons, res.cleargrade);
         SFXPlayManager.Instance.PlaySound("Star Collect", MixerPlayer.sfxcommon);
         foreach (var member in res.partyMemberExpResult.memberlost)
         {
@@ -197,7 +193,7 @@ public sealed partial class UI_QuestReport_ExpParts : QuestReport
         }
     }
 
-    private void addItemNode(ItemDescriptor id) => AddItemSlot(rcvitmlist, id, bAllowVFX: true);
+    private void addItemNode(ItemDescriptor id) => ItemCodeUtils.CommonItemSlot_Add(id, rcvitmlist, bAllowVFX: true);
 
     private static CommonDeskPop? ShowFirstClearCaption()
     {

@@ -22,7 +22,7 @@ public sealed partial class UI_QuestReport_ScoreGame
                 Figure("ui_report_score_result", Text(out report.txtbasic_result))),
             Divider(),
             Grid(2, Gap.Small,
-                Figure("ui_report_score_best", Text(out report.txthighscore)),
+                Figure("ui_quest_highscore", Text(out report.txthighscore)),
                 Figure("ui_report_score_total", Text(out report.txttotscore))));
 
     private static Node Figure(string caption, Node value) => Well(Caption(caption).Quiet(), value.Heading()).OneLine().Centered();

@@ -78,11 +78,11 @@ public sealed partial class UI_QuestReport_ScoreGame : QuestReport
     {
         gradeobj.Clear().AddChild(Stars(res.rwdinfo_curscore?.gradeidx ?? 0, 64));
         onescorerwdlist.Clear();
-        res.synch_onescore.rcvinfos.ForEach(id => AddItemSlot(onescorerwdlist, id, bAllowVFX: false));
+        res.synch_onescore.rcvinfos.ForEach(id => ItemCodeUtils.CommonItemSlot_Add(id, onescorerwdlist));
         totscorerwdlist.Clear();
         foreach (var row in res.rwdinfo_totscore)
         {
-            Assets.CreateUIWithMono<TotalScoreRewardNode>(TotalScoreRewardNode.TemplatePath, totscorerwdlist)?.SetData(row, true);
+            TotalScoreRewardNode.AddTo(totscorerwdlist).SetData(row, taked: true);
         }
     }
 }

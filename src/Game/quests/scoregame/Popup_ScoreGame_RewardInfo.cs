@@ -77,8 +77,7 @@ public sealed class Popup_ScoreGame_RewardInfo : BasePopupCanvas
         var steps = Rewards.totscore_reward_list.Where(row => row.gidx == Status.ScoreGameSeason?.totscore_rwd_gidx);
         foreach (var step in steps.OrderByDescending(row => row.orderid))
         {
-            Assets.CreateUIWithMono<TotalScoreRewardNode>(TotalScoreRewardNode.TemplatePath, contlist)
-                ?.SetData(step, taken.Contains(step.orderid));
+            TotalScoreRewardNode.AddTo(contlist).SetData(step, taken.Contains(step.orderid));
         }
     }
 

@@ -20,6 +20,12 @@ public sealed partial class QuestStageDetailCore
 
     private static Node StarRule(string text) => Card(Row(Gap.Medium, Stars(1, 40), Text(text).Bold().Grow()));
 
+    private static Node Tray(string title, Node content) =>
+        Section(Caption(title), Stack(content).Height(Metrics.Slot + Gap.Large + Gap.Tiny).On(Surface.Well));
+
+    private static Node SlotTray(string title, out Node slots) =>
+        Tray(title, SideScroll(Row(Gap.Small).Justify(Align.Center).Pad(Gap.Small, 12, Gap.Small, 0).Bind(out slots)));
+
     private Node Banner()
     {
         var stars = UnlitStars(CommonConstraints.quest_cleargrade_max, 56);
@@ -35,11 +41,13 @@ public sealed partial class QuestStageDetailCore
 
     private Node Preview() =>
         Panel(
-            Stack(Shelf(Caption("ui_quest_monsters"), out moblist), Weaknesses(out taglist).Float(Anchor.TopRight, 0, -6)),
-            Divider(),
-            Columns(Gap.Large,
-                Shelf(Caption("ui_quest_star_rewards"), out rewardlist).Width(272),
-                Shelf(Caption("ui_quest_treasures"), out treasurelist).Grow())).Pad(Gap.Large, Gap.Medium, Gap.Large, 0);
+            Columns(12,
+                SlotTray("ui_quest_monsters", out moblist).Grow(),
+                Tray("ui_quest_weakness", Wrap(Gap.Small).Justify(Align.Center).AlignY(Align.Center).Pad(Gap.Small, 0).Bind(out taglist))
+                    .Width(160)),
+            Columns(12,
+                SlotTray("ui_quest_star_rewards", out rewardlist).Width(288),
+                SlotTray("ui_quest_treasures", out treasurelist).Grow())).Pad(Gap.Medium, Gap.Small).Justify(Align.Center);
 
     private Node WaysToPlay() =>
         Column(Gap.Medium,
