@@ -2,7 +2,6 @@ using static Lanternwake.Art.Inks;
 using static Lanternwake.Art.Interiors;
 using static Lanternwake.Art.Landscapes;
 using static Lanternwake.Art.PathData;
-using static Lanternwake.Art.StoryCast;
 
 namespace Lanternwake.Art;
 
@@ -51,12 +50,14 @@ internal static class IllustrationCatalog
 
     static void RegisterCards()
     {
-        AddCard("main", Meadow, 700, d => d.Stand(Bram, 115, 380, 190).Stand(Wren, 245, 385, 175));
-        AddCard("hard", NightRoad, 700, Emblem(d => d.With(Motifs.Flame(Violet)).Put(Motifs.Skull, 32, 41, 0.6f), Violet));
-        AddCard("free", Mine, 645, d => d.Stand(QuestIcons.CoinCart, 180, 385, 190));
-        AddCard("conquest", Camp, 820, d => d.Stand(Motifs.Banner(Crimson), 200, 400, 200));
-        AddCard("boss", Tower, 500, d => d.Stand(Snuffer, 174, 385, 310));
-        AddCard("scoregame", Fair, 660, Emblem(d => d.With(Motifs.Target).Put(Armoury.Symbolic.Arrow, 46, 18, 0.6f, 180), Gold));
+        AddCard("main", Meadow, 700, d => d
+            .With(new PaintedFigure("isolde_ember", 178, 318, 205, 172).Draw)
+            .With(new PaintedFigure("bram_watch", 103, 366, 162, 162).Draw)
+            .With(new PaintedFigure("wren_wick", 232, 368, 148, 186).Draw));
+        AddCard("free", Mine, 645, d => d.Stand(QuestIcons.CoinCart, CardWidth / 2, 368, 150));
+        AddCard("conquest", Camp, 820, Emblem(Motifs.Skull, Orange));
+        AddCard("boss", Tower, 500, new PaintedFigure("snuffer", 205, 392, 275, 195).Draw);
+        AddCard("scoregame", Fair, 660, Emblem(d => d.With(Motifs.Target).Put(Armoury.Symbolic.Arrow, 44, 20, 0.55f, 180), Gold));
         AddCard("arena", Arena, 640, Emblem(d => d.With(Motifs.Laurel).Put(MenuIcons.CrossedSwords, 32, 28, 0.78f), Gold));
     }
 
@@ -72,25 +73,9 @@ internal static class IllustrationCatalog
         AddBanner("arena", Arena, Motifs.Trophy);
     }
 
-    // The subjects keep to the upper three quarters; the story's text lies over the rest.
     static void RegisterStory()
     {
-        Motif[] pages =
-        [
-            Meadow,
-            Tower,
-            LongDusk(litPosts: 2),
-            d => d.With(NightRoad).Stand(Snuffer, 660, 400, 350).Put(Eyes, 150, 470, 1.3f).Put(Eyes, 335, 420, 0.8f)
-                .Put(Eyes, 1050, 410, 0.7f)
-                .Put(Eyes, 1200, 400, 1.2f, -8),
-            d => d.With(Town(lit: false)).Glow(640, 450, 360, Gold, 0.5f).Stand(Wren, 640, 560, 330),
-            d => d.With(Town(lit: false)).Glow(640, 440, 480, Gold, 0.6f).Stand(Bram, 420, 560, 320).Stand(Isolde, 860, 560, 330)
-                .Stand(Wren, 640, 570, 290),
-            d => d.With(LongDusk(litPosts: 1)).Glow(700, 480, 420, Gold, 0.35f).Stand(Isolde, 420, 580, 250).Stand(Bram, 580, 610, 260)
-                .Stand(Wren, 760, 610, 230)
-                .Motes(Gold, 18, 250, 640),
-        ];
-        foreach (var (index, page) in pages.Index())
+        foreach (var (index, page) in StoryPages.All.Index())
             Drawing.Register($"sprites/story/epilog_{index + 1}", page, Scenery.Width, Scenery.Height);
     }
 
@@ -119,5 +104,6 @@ internal static class IllustrationCatalog
             .Veil(Oblong(0, 0, BannerWidth * 0.6f, BannerHeight), Night, 0.85f, 0, sideways: true)
             .When(subject is not null, s => s.Glow(590, 125, 140, Candle, 0.5f).Put(subject!, 590, 125, 2.8f)), BannerWidth, BannerHeight);
 
-    static Motif Emblem(Motif motif, uint light) => d => d.Glow(CardWidth / 2, 250, 175, light, 0.6f).Put(motif, CardWidth / 2, 250, 3.3f);
+    /// <summary>The hub's narrow cards show only the middle half of the picture, which an emblem must not leave.</summary>
+    static Motif Emblem(Motif motif, uint light) => d => d.Glow(CardWidth / 2, 295, 140, light, 0.6f).Put(motif, CardWidth / 2, 295, 2.3f);
 }

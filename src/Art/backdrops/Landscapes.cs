@@ -10,7 +10,8 @@ internal static class Landscapes
     const string Road = "M420 720C470 610 800 600 740 530C700 490 620 480 668 440H684C660 476 760 486 806 526C900 620 760 640 860 720Z";
 
     /// <summary>The feet and heights of the lamp posts along the road, from the farthest.</summary>
-    static readonly Vector3[] Posts = [new(700, 448, 44), new(636, 490, 70), new(838, 535, 108), new(610, 590, 160), new(930, 690, 270)];
+    public static readonly Vector3[] Posts =
+        [new(700, 448, 44), new(636, 490, 70), new(838, 535, 108), new(610, 590, 160), new(930, 690, 270)];
 
     public static Drawing Meadow(Drawing d) => d.With(DuskSky).With(Countryside(0, litPosts: Posts.Length)).Motes(Gold, 12, 430, 680);
 
@@ -18,10 +19,6 @@ internal static class Landscapes
     public static Motif LongDusk(int litPosts) => d => d
         .Heavens(0x24225c, 0x6c4490, 0xff9868).Stars(220).Orb(760, 345, 58, 0xffc080).Clouds(Rose, 110, 290, 0.2f)
         .Mountains(0x54407c, 450, 190, 4).With(Countryside(0.45f, litPosts));
-
-    public static Drawing NightRoad(Drawing d) => d
-        .Heavens(0x100e2a, 0x232050, 0x40346c).Stars().Clouds(Indigo, 90, 280).Mountains(0x2c2856, 450, 210, 4)
-        .With(Countryside(0.66f, litPosts: 0));
 
     public static Drawing Orchard(Drawing d) => d
         .Heavens(0x5878c8, 0xb0a0d8, 0xffd8a8).Orb(420, 300, 50, Candle).Clouds(Cream, 70, 260).Hills(0x78a878, 420, 70)

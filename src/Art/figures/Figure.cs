@@ -30,6 +30,18 @@ sealed class Figure
     /// <summary>The idle clip comes first.</summary>
     public AnimationClip[] Clips { get; }
 
+    /// <summary>The bones of a still pose.</summary>
+    public Matrix4x4[] Solve(FigurePose still, bool isUnarmed)
+    {
+        var pose = new BonePose[Skeleton.Count];
+        still.Write(pose, 0, Design.Style.IsLeftHanded);
+        if (isUnarmed)
+            pose[FigureBone.MainHand] = pose[FigureBone.OffHand] = BonePose.Hidden;
+        var bones = new Matrix4x4[pose.Length];
+        Skeleton.Solve(pose, bones);
+        return bones;
+    }
+
     public Node BuildModel()
     {
         var (height, radius) = (Design.Height * Design.Scale, Design.Radius * Design.Scale);

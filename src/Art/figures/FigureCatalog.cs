@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Lanternwake.Art;
 
 /// <summary>Registers every figure's model, and the portrait that is painted from it.</summary>
 public static class FigureCatalog
 {
+    static readonly ConcurrentDictionary<string, Lazy<Figure>> figures = [];
+
     public static void Register()
     {
         Register([.. Warriors.All, .. Mystics.All, .. Rangers.All], "units/chars", "sprites/chars");
@@ -10,11 +14,13 @@ public static class FigureCatalog
         Register([.. Critters.All, .. Haunts.All, .. BossFigures.All], "units/mobs", "sprites/mob");
     }
 
+    internal static Figure Get(string id) => figures[id].Value;
+
     static void Register(FigureDesign[] designs, string modelFolder, string portraitFolder)
     {
         foreach (var design in designs)
         {
-            var figure = new Lazy<Figure>(() => new Figure(design));
+            var figure = figures.GetOrAdd(design.Id, new Lazy<Figure>(() => new Figure(design)));
             Resources.RegisterTemplate($"{modelFolder}/{design.Id}", () => figure.Value.BuildModel());
             Resources.Register($"{portraitFolder}/{design.Id}", () => FigurePortrait.Of(figure.Value));
         }

@@ -43,8 +43,13 @@ static class FigureBone
     public const int MainLeg = 10;
     public const int OffLeg = 11;
 
+    /// <summary>The middle of a bow's string.</summary>
+    public const int Nock = 12;
+
+    public const int Arrow = 13;
+
     /// <summary>Whatever circles around the figure.</summary>
-    public const int Halo = 12;
+    public const int Halo = 14;
 }
 
 /// <summary>Where a figure's joints lie; those that come in pairs are given for the side of +x.</summary>
@@ -73,6 +78,8 @@ sealed record FigureRig(Vector3 Waist, Vector3 Neck, Vector3 Eyes)
             new(FigureBone.OffArm, Hand * across),
             new(FigureBone.Root, Hip * mirror),
             new(FigureBone.Root, Hip * across),
+            new(FigureBone.MainHand, Hand * mirror),
+            new(FigureBone.Nock, Hand * mirror),
             new(FigureBone.Root, Vector3.Zero));
     }
 }

@@ -13,11 +13,15 @@ static class FigurePortrait
     static readonly Matrix4x4 CharacterView = Turned(166, 4);
     static readonly Matrix4x4 MonsterView = Turned(205, 8);
 
+    static readonly FigurePose AtEase = new() { Arm = Vector3.UnitZ * 18, OffArm = Vector3.UnitZ * 18, Head = Vector3.UnitZ * 3 };
+
     public static Sprite Of(Figure figure) => Sprite.FromPixels(new Vector2(Size), (width, height) =>
     {
         var geometry = width > LargestCoarse ? figure.Mesh.CloseUp : figure.Mesh.Geometry;
-        var bones = Pose(figure);
         var design = figure.Design;
+
+        // A hero sits for the portrait with empty hands: the frame would cut a weapon into stray pieces.
+        var bones = figure.Solve(design.IsHero ? AtEase : design.Style.Ready, isUnarmed: design.IsHero);
         var view = design.IsHero ? CharacterView : MonsterView;
         var (center, radius) = design.Bust is { } bust
             ? (Vector3.Transform(bust.Center * design.Scale, view), bust.Radius * design.Scale)
@@ -26,31 +30,26 @@ static class FigurePortrait
         return MeshPainter.Paint(geometry, bones, framed, width, height);
     });
 
-    // A hero sits for the portrait with empty hands: the frame would cut a weapon into stray pieces.
-    static Matrix4x4[] Pose(Figure figure)
+    public static Matrix4x4 Turned(float heading, float pitch) =>
+        Matrix4x4.CreateRotationY(float.DegreesToRadians(heading)) * Matrix4x4.CreateRotationX(-float.DegreesToRadians(pitch));
+
+    /// <summary>The box around a posed mesh, as a view sees it.</summary>
+    public static (Vector3 Min, Vector3 Max) Bounds(Geometry geometry, Matrix4x4[] bones, Matrix4x4 view)
     {
-        var pose = new BonePose[figure.Skeleton.Count];
-        figure.Clips[0].Sample(0, pose);
-        if (figure.Design.IsHero)
+        var toView = Array.ConvertAll(bones, bone => bone * view);
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var vertex in geometry.Vertices)
         {
-            var atEase = new FigurePose { Arm = Vector3.UnitZ * 18, OffArm = Vector3.UnitZ * 18, Head = Vector3.UnitZ * 3 };
-            atEase.Write(pose, 0, figure.Design.Style.IsLeftHanded);
-            pose[FigureBone.MainHand] = pose[FigureBone.OffHand] = BonePose.Rest with { Scale = Vector3.Zero };
+            var point = Vector3.Transform(vertex.Position, toView[vertex.Bone]);
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
         }
 
-        var bones = new Matrix4x4[pose.Length];
-        figure.Skeleton.Solve(pose, bones);
-        return bones;
+        return (min, max);
     }
-
-    static Matrix4x4 Turned(float heading, float pitch) =>
-        Matrix4x4.CreateRotationY(float.DegreesToRadians(heading)) * Matrix4x4.CreateRotationX(-float.DegreesToRadians(pitch));
 
     static (Vector3 Center, float Radius) Enclose(Geometry geometry, Matrix4x4[] bones, Matrix4x4 view)
     {
-        var points =
-            Array.ConvertAll(geometry.Vertices, vertex => Vector3.Transform(Vector3.Transform(vertex.Position, bones[vertex.Bone]), view));
-        var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        var (min, max) = Bounds(geometry, bones, view);
         return ((min + max) / 2, Math.Max(max.X - min.X, max.Y - min.Y) / 2 * Margin);
     }
 }

@@ -19,6 +19,8 @@ internal sealed class Drawing(SKCanvas canvas, SKPaint brush)
 
     float scale = 1;
 
+    public float PixelsPerUnit => Math.Abs(canvas.TotalMatrix.ScaleY);
+
     // The outline shrinks less than a motif does, so that small parts keep the weight of the rest.
     float Outline => OutlineWidth / MathF.Sqrt(scale);
 
@@ -90,6 +92,25 @@ internal sealed class Drawing(SKCanvas canvas, SKPaint brush)
     /// <summary>A shape of one colour whose opacity changes from top to bottom, or from left to right.</summary>
     public Drawing Veil(string path, uint colour, float from, float to, bool sideways = false) =>
         Fill(path, Linear(sideways ? Sideways : Downwards, [Ink(colour, from), Ink(colour, to)]));
+
+    /// <summary>Fills an area with pixels that are made at the size in which they are shown, and multiplied by a colour.</summary>
+    /// <param name="render">Gives premultiplied RGBA bytes for a width and a height.</param>
+    public Drawing Raster(Rect area, uint tint, Func<int, int, byte[]> render)
+    {
+        // On whole pixels the picture is copied as it is, and stays sharp.
+        var box = SKRectI.Round(canvas.TotalMatrix.MapRect(new SKRect(area.X, area.Y, area.Right, area.Bottom)));
+        if (box.Width <= 0 || box.Height <= 0)
+            return this;
+        var format = new SKImageInfo(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(format, render(box.Width, box.Height));
+        using var filter = SKColorFilter.CreateBlendMode(Ink(tint), SKBlendMode.Modulate);
+        using var tinted = new SKPaint { ColorFilter = filter };
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, box.Left, box.Top, SKSamplingOptions.Default, tinted);
+        canvas.Restore();
+        return this;
+    }
 
     /// <summary>Draws a motif with the middle of its square at a point, turned clockwise by degrees.</summary>
     public Drawing Put(Motif motif, float x, float y, float size = 1, float turn = 0, bool mirrored = false)

@@ -31,10 +31,11 @@ static class FigureTour
         string[] heroes = ["bram_watch", "orrin_timber", "maren_tide", "nix_alley", "kestrel_scout", "isolde_ember", "tobin_ink"];
         string[] monsters = ["shroom", "wolf", "bat", "crab", "shade"];
         string[] paths = [.. heroes.Select(id => $"units/chars/{id}"), .. monsters.Select(id => $"units/mobs/{id}")];
+        string[] bosses = [.. new[] { "golem", "mirejaw", "rimewing", "snuffer", "scarecrow_giant" }.Select(id => $"units/mobs/{id}")];
         foreach (var clip in Build(paths[0]).Get<PosePlayer>()!.Clips)
         {
-            var strips = paths.SelectMany(path => Phases.Select(phase => Still(path, clip.Name, phase)));
-            Sheet(tour, $"Motions.{clip.Name}", Phases.Length * 2, strips);
+            Sheet(tour, $"Motions.{clip.Name}", Phases.Length * 2, Strips(paths, clip.Name, 3.2f));
+            Sheet(tour, $"Motions.{clip.Name}.bosses", Phases.Length, Strips(bosses, clip.Name, 5.6f));
         }
     }
 
@@ -49,9 +50,12 @@ static class FigureTour
         return cell;
     }
 
-    static Node Still(string path, string motion, float phase)
+    static IEnumerable<Node> Strips(string[] paths, string motion, float viewHeight) =>
+        paths.SelectMany(path => Phases.Select(phase => Still(path, motion, phase, viewHeight)));
+
+    static Node Still(string path, string motion, float phase, float viewHeight)
     {
-        var cell = Stand(path, FacingRight, 3.2f);
+        var cell = Stand(path, FacingRight, viewHeight);
         var player = cell.GetInChildren<PosePlayer>()!;
         player.Show(motion, phase);
         player.Enabled = false;

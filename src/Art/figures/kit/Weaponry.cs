@@ -70,8 +70,23 @@ static class Weaponry
                 (0, size, -0.2f, 0.02f));
             mesh.Ball(tips, V(0, size, -0.2f), 0.042f);
             mesh.Ball(tips, V(0, -size, -0.2f), 0.042f);
-            using (mesh.With(Finish.Glow, outline: 0))
-                mesh.Rod(Cream, V(0, -size, -0.2f), V(0, size, -0.2f), 0.009f);
+            using (mesh.With(Finish.Glow, outline: mesh.Outline / 2, sides: 4))
+            {
+                mesh.Tether(Cream, V(0, -size, -0.2f), V(0, 0, -0.2f), 0.012f, FigureBone.Nock);
+                mesh.Tether(Cream, V(0, size, -0.2f), V(0, 0, -0.2f), 0.012f, FigureBone.Nock);
+            }
+
+            using (mesh.On(FigureBone.Arrow))
+            using (mesh.At(V(0, 0.05f, -0.2f), V(90, 0, 0)))
+                mesh.Arrow(tips);
+        }
+
+        public void Arrow(Color fletching)
+        {
+            using var slim = mesh.With(outline: mesh.Outline * 0.7f, sides: 4);
+            mesh.Rod(Cream, default, V(0, 0.72f, 0), 0.02f);
+            mesh.Rod(Steel, V(0, 0.68f, 0), V(0, 0.9f, 0), 0.07f, 0);
+            mesh.Rod(fletching, V(0, 0.02f, 0), V(0, 0.24f, 0), 0.07f, 0);
         }
 
         /// <summary>An open book that rests on the hand, its pages towards the reader.</summary>

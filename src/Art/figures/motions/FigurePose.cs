@@ -3,6 +3,8 @@ namespace Lanternwake.Art;
 /// <summary>One key pose of a right-handed figure. Turns are (pitch, heading, roll) in degrees.</summary>
 record struct FigurePose
 {
+    const float LeastPull = 0.03f;
+
     /// <summary>The whole figure's shift; +z is towards its foe.</summary>
     public Vector3 Move;
 
@@ -33,6 +35,9 @@ record struct FigurePose
     /// <summary>The eyes, from open at 0 to shut at 1.</summary>
     public float Shut;
 
+    /// <summary>How far a bow's string is pulled back. An arrow lies on it only while it is.</summary>
+    public float Pull;
+
     public static FigurePose Lerp(in FigurePose a, in FigurePose b, float t) => new()
     {
         Move = Vector3.Lerp(a.Move, b.Move, t),
@@ -47,6 +52,7 @@ record struct FigurePose
         Stride = float.Lerp(a.Stride, b.Stride, t),
         Flutter = float.Lerp(a.Flutter, b.Flutter, t),
         Shut = float.Lerp(a.Shut, b.Shut, t),
+        Pull = float.Lerp(a.Pull, b.Pull, t),
     };
 
     public readonly void Write(Span<BonePose> bones, float haloTurn, bool isMirrored)
@@ -67,6 +73,8 @@ record struct FigurePose
         bones[FigureBone.OffHand] = Turned(Quaternion.Inverse(body * offArm) * Angles.Turn(OffWeapon * new Vector3(1, -1, -1)));
         bones[FigureBone.MainLeg] = Turned(Angles.Turn(Vector3.UnitX * -Stride));
         bones[FigureBone.OffLeg] = Turned(Angles.Turn(Vector3.UnitX * Stride));
+        bones[FigureBone.Nock] = BonePose.Rest with { Offset = Vector3.UnitZ * -Pull };
+        bones[FigureBone.Arrow] = Pull > LeastPull ? BonePose.Rest : BonePose.Hidden;
         bones[FigureBone.Halo] = Turned(Angles.Yaw(haloTurn));
         if (!isMirrored)
             return;

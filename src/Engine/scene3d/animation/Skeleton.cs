@@ -57,6 +57,7 @@ public readonly record struct Joint(int Parent, Vector3 Pivot);
 public readonly record struct BonePose(Quaternion Rotation, Vector3 Offset, Vector3 Scale)
 {
     public static readonly BonePose Rest = new(Quaternion.Identity, Vector3.Zero, Vector3.One);
+    public static readonly BonePose Hidden = Rest with { Scale = Vector3.Zero };
 
     public static BonePose Lerp(BonePose from, BonePose to, float t) =>
         new(Quaternion.Slerp(from.Rotation, to.Rotation, t), Vector3.Lerp(from.Offset, to.Offset, t),

@@ -63,6 +63,19 @@ public sealed partial class MeshBuilder
             Lathe(color, (0, 0), (radius, 0), (endRadius ?? radius, length), (0, length));
     }
 
+    /// <summary>A rod whose far end another bone carries, so that it stretches between the two.</summary>
+    public void Tether(Color color, Vector3 from, Vector3 to, float radius, int endBone)
+    {
+        var first = vertices.Count;
+        Rod(color, from, to, radius);
+        var (start, end) = (Vector3.Transform(from, Transform), Vector3.Transform(to, Transform));
+        for (var i = first; i < vertices.Count; i++)
+        {
+            if (Vector3.Distance(vertices[i].Position, end) < Vector3.Distance(vertices[i].Position, start))
+                vertices[i] = vertices[i] with { Bone = (byte)endBone };
+        }
+    }
+
     /// <summary>A ring that lies flat until it is turned.</summary>
     public void Ring(Color color, Vector3 center, float radius, float thickness, Vector3 turn = default)
     {

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Lanternwake.Engine;
 
-/// <summary>Paints a figure into pixels without a graphics card, shaded as it is in the scene; for portraits.</summary>
+/// <summary>Paints a figure into pixels without a graphics card, shaded as it is in the scene; for portraits and illustrations.</summary>
 public static class MeshPainter
 {
     /// <summary>Samples along each side of a pixel.</summary>
@@ -12,8 +12,11 @@ public static class MeshPainter
     /// <summary>The rows of pixels that are painted at a time. The samples of a whole picture would take megabytes.</summary>
     const int BandRows = 16;
 
-    /// <param name="toView">From the mesh to a space in which the picture spans -1 to 1 in x and y, and z runs away from the
-    /// viewer.</param>
+    /// <summary>A picture takes one core for every so many pixels.</summary>
+    const int WorkerArea = 16 * 1024;
+
+    /// <param name="toView">From the mesh to a space in which the picture spans -1 to 1 in y and as much in x as its shape gives,
+    /// and z runs away from the viewer.</param>
     /// <returns>Premultiplied RGBA bytes, top row first.</returns>
     public static byte[] Paint(Geometry geometry, ReadOnlySpan<Matrix4x4> bones, Matrix4x4 toView, int width, int height)
     {
@@ -23,16 +26,20 @@ public static class MeshPainter
         foreach (ref var vertex in vertices)
         {
             var at = vertex.Position;
-            vertex.Position = new Vector3((1 + at.X) * width * Samples / 2, (1 - at.Y) * height * Samples / 2, at.Z);
+            vertex.Position = new Vector3((width + at.X * height) * Samples / 2, (1 - at.Y) * height * Samples / 2, at.Z);
         }
 
         var pixels = new byte[width * height * Pixels.BytesEach];
-        var band = new Band(width * Samples);
-        for (var row = 0; row < height; row += BandRows)
+        var workers = Math.Clamp(width * height / WorkerArea, 1, Environment.ProcessorCount);
+        Parallel.For(0, workers, worker =>
         {
-            band.Fill(row * Samples, vertices, geometry.Indices);
-            band.Resolve(pixels.AsSpan(row * width * Pixels.BytesEach), Math.Min(BandRows, height - row));
-        }
+            var band = new Band(width * Samples);
+            for (var row = worker * BandRows; row < height; row += workers * BandRows)
+            {
+                band.Fill(row * Samples, rented, geometry.Indices);
+                band.Resolve(pixels.AsSpan(row * width * Pixels.BytesEach), Math.Min(BandRows, height - row));
+            }
+        });
 
         ArrayPool<SceneVertex>.Shared.Return(rented);
         return pixels;
