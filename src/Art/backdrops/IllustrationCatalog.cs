@@ -50,12 +50,12 @@ internal static class IllustrationCatalog
 
     static void RegisterCards()
     {
-        AddCard("main", Meadow, 700, d => d
+        AddCard("main", Meadow, 655, d => d
             .With(new PaintedFigure("isolde_ember", 178, 318, 205, 172).Draw)
             .With(new PaintedFigure("bram_watch", 103, 366, 162, 162).Draw)
             .With(new PaintedFigure("wren_wick", 232, 368, 148, 186).Draw));
         AddCard("free", Mine, 645, d => d.Stand(QuestIcons.CoinCart, CardWidth / 2, 368, 150));
-        AddCard("conquest", Camp, 820, Emblem(Motifs.Skull, Orange));
+        AddCard("conquest", Camp, 814, Emblem(Motifs.Skull, Orange));
         AddCard("boss", Tower, 500, new PaintedFigure("snuffer", 205, 392, 275, 195).Draw);
         AddCard("scoregame", Fair, 660, Emblem(d => d.With(Motifs.Target).Put(Armoury.Symbolic.Arrow, 44, 20, 0.55f, 180), Gold));
         AddCard("arena", Arena, 640, Emblem(d => d.With(Motifs.Laurel).Put(MenuIcons.CrossedSwords, 32, 28, 0.78f), Gold));

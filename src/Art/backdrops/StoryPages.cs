@@ -21,7 +21,7 @@ internal static class StoryPages
 
     static Drawing Wickhollow(Drawing d) => d
         .With(Raised(Town(lit: true)))
-        .With(new PaintedFigure("tobin_ink", 400, 520, 160, 150) { Light = Lamplit }.Draw)
+        .With(new PaintedFigure("tobin_ink", 380, 520, 160, 150) { Light = Lamplit }.Draw)
         .With(new PaintedFigure("wren_wick", 530, 538, 180, 140) { Light = Lamplit, Pose = style => style.Raised }.Draw)
         .With(new PaintedFigure("bram_watch", 780, 536, 185, 212) { Light = Lamplit }.Draw);
 
@@ -30,9 +30,10 @@ internal static class StoryPages
         .With(new PaintedFigure("snuffer", 560, 545, 470, 195) { Light = 0xd8c8f4 }.Draw);
 
     static Drawing LanternsGoOut(Drawing d) => d
-        .With(Raised(s => s.With(LongDusk(litPosts: 1)).Each(Posts[..^1], post => s.Stand(Smoke, post.X, post.Y - post.Z * 0.9f, post.Z * 0.6f))))
+        .With(Raised(s => s.With(LongDusk(litPosts: 1))
+            .Each(Posts[..^1], post => s.Stand(Smoke, post.X, post.Y - post.Z * 0.9f, post.Z * 0.6f))))
         .Put(Eyes, 110, 440, 1.1f).Put(Eyes, 1060, 375, 0.6f).Put(Eyes, 1210, 300, 1.1f, -8)
-        .With(new PaintedFigure("bat", 470, 330, 130, 155) { Light = Gloom }.Draw)
+        .With(new PaintedFigure("bat", 440, 490, 130, 155) { Light = Gloom, Pose = Aloft }.Draw)
         .With(new PaintedFigure("wolf", 290, 535, 170, 130) { Light = Gloom }.Draw)
         .With(new PaintedFigure("shroom", 480, 530, 120, 150) { Light = Gloom }.Draw)
         .With(new PaintedFigure("shade", 1090, 545, 220, 225) { Light = Gloom }.Draw);
@@ -59,6 +60,8 @@ internal static class StoryPages
     static Motif Raised(Motif place) => d => d
         .Place(place, 0, -Rise).Veil(PathData.Oblong(0, 540, Scenery.Width, Scenery.Height - Rise - 540), Night, 0, 1)
         .Flat(PathData.Oblong(0, Scenery.Height - Rise - 1, Scenery.Width, Rise + 1), Night);
+
+    static FigurePose Aloft(FightingStyle style) => style.Ready with { Move = V(0, 1.9f, 0) };
 
     static Drawing Smoke(Drawing d) => d.Line("M32 62Q24 52 32 42T33 24T38 4", Silver, 2.4f, 0.55f);
 

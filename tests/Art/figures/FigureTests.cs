@@ -40,6 +40,21 @@ public sealed class FigureTests : IDisposable
     });
 
     [Fact]
+    public void An_archer_draws_the_string_with_an_arrow_on_it_and_the_arrow_is_gone_after_the_shot()
+    {
+        var archer = Resources.Load<Template>("units/chars/kestrel_scout")!.Instantiate();
+        var player = archer.Get<PosePlayer>()!;
+        var shot = player.Clips.Single(clip => clip.Name == "Skill1");
+        var (drawn, loosed) = (new BonePose[player.Skeleton.Count], new BonePose[player.Skeleton.Count]);
+        shot.Sample(0.46f, drawn);
+        shot.Sample(0.62f, loosed);
+
+        var bones = archer.Get<FigureRenderer>()!.Mesh.Geometry.Vertices.Select(vertex => (int)vertex.Bone).Distinct().ToList();
+        Assert.Contains(bones, bone => drawn[bone].Offset.Z < -0.2f && Math.Abs(loosed[bone].Offset.Z) < 0.01f);
+        Assert.Contains(bones, bone => drawn[bone].Scale.X == 1 && loosed[bone].Scale.X == 0);
+    }
+
+    [Fact]
     public void A_fight_allocates_nothing_from_frame_to_frame()
     {
         var camera = Scenes.CreateNode("camera").Add<Camera>();

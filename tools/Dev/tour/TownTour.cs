@@ -10,8 +10,7 @@ static class TownTour
     {
         for (var page = 1; page <= StoryPages; page++)
         {
-            if (page is 1 or 3)
-                tour.Picture(page == 1 ? "Story_Epilogue" : "Story_Epilogue.later");
+            tour.Picture(page == 1 ? "Story_Epilogue" : $"Story_Epilogue.page{page}");
             tour.Tap("Story_Epilogue > btnnext");
         }
 

@@ -11,7 +11,7 @@ sealed record Fringe(float[] Brow, float Back)
     public static readonly Fringe Tousled = new([108, 66, 80, 58, 84, 60, 78, 64, 108], 122);
     public static readonly Fringe Swept = new([116, 84, 82, 70, 80, 62, 48, 72, 116], 128);
     public static readonly Fringe Parted = new([122, 86, 74, 62, 44, 62, 74, 86, 122], 136);
-    public static readonly Fringe Blunt = new([124, 74, 80, 72, 81, 72, 80, 74, 124], 134);
+    public static readonly Fringe Blunt = new([124, 88, 77, 71, 76, 71, 77, 88, 124], 134);
 }
 
 // Faces and hair.
@@ -55,13 +55,15 @@ sealed partial class Doll
             var brow = (column + fringe.Brow.Length / 2) % HairColumns;
             var edge = brow < fringe.Brow.Length ? fringe.Brow[brow] : fringe.Back - column % 2 * 14;
 
-            // The first row tucks under the edge, which gives the hair its thickness; towards the crown the points even out.
+            // The first row tucks under the edge, which gives the hair its thickness.
             var row = MathF.Round(along * Rows);
             if (row == 0)
                 return MeshBuilder.OnSphere(edge - 3, around * 360) * 0.96f;
-            var share = (Rows - row) / (Rows - 1);
-            var even = brow is > 0 and < 8 ? 70 : fringe.Back;
-            return MeshBuilder.OnSphere(float.Lerp(even, edge, share * share) * share, around * 360) * (row == 1 ? radius - 0.04f : radius);
+            if (row == 1)
+                return MeshBuilder.OnSphere(edge, around * 360) * (radius - 0.04f);
+
+            // The other rows run level wherever there is hair: across slanted rows the outline would show through.
+            return MeshBuilder.OnSphere(Math.Min(fringe.Back * (Rows - row) / (Rows - 1), edge - row * 3), around * 360) * radius;
         });
         return this;
     }

@@ -77,14 +77,14 @@ static class Weaponry
             }
 
             using (mesh.On(FigureBone.Arrow))
-            using (mesh.At(V(0, 0.05f, -0.2f), V(90, 0, 0)))
+            using (mesh.At(V(-0.03f, 0.03f, -0.2f), V(90, -10, 0)))
                 mesh.Arrow(tips);
         }
 
         public void Arrow(Color fletching)
         {
             using var slim = mesh.With(outline: mesh.Outline * 0.7f, sides: 4);
-            mesh.Rod(Cream, default, V(0, 0.72f, 0), 0.02f);
+            mesh.Rod(Cream, default, V(0, 0.74f, 0), 0.02f);
             mesh.Rod(Steel, V(0, 0.68f, 0), V(0, 0.9f, 0), 0.07f, 0);
             mesh.Rod(fletching, V(0, 0.02f, 0), V(0, 0.24f, 0), 0.07f, 0);
         }

@@ -29,7 +29,7 @@ sealed partial record FightingStyle
     public static FightingStyle Book { get; } = Reading(new() { Arm = V(70, 0, 22), Weapon = V(0, 10, 0), OffArm = V(15, 0, 24) });
 
     public static FightingStyle Bow { get; } =
-        Archery(new() { Arm = V(48, 20, 36), Weapon = V(32, 8, -14), OffArm = V(5, 0, 22), Pull = 0.06f });
+        Archery(new() { Arm = V(58, 18, 36), Weapon = V(30, 28, -12), OffArm = V(5, 0, 22), Pull = 0.06f });
 
     static FigurePose Aloft(FigurePose ready) =>
         ready with { Body = V(-8, 0, 8), Head = V(-14, 0, 4), Arm = V(150, 0, 52), Weapon = V(4, 0, -14), OffArm = V(10, 0, 55) };
@@ -107,18 +107,19 @@ sealed partial record FightingStyle
 
     static FightingStyle Archery(FigurePose ready)
     {
-        var aiming = ready with { Body = V(-10, -48, 0), Head = V(-6, 44, 0), Arm = V(88, 52, 0), Weapon = V(2, 0, -24), Stride = 20 };
-        var drawn = aiming with { OffArm = V(85, -20, 0), Move = V(0, 0, -0.1f), Squash = 0.04f, Pull = 0.34f };
-        var loosed = aiming with { OffArm = V(40, 30, 80), Weapon = V(16, 0, -24), Move = V(0, 0, -0.26f), Flutter = 25, Pull = 0 };
+        var aiming = ready with { Body = V(-4, -60, 12), Head = V(-4, 56, 0), Arm = V(74, 62, 0), Weapon = V(8, 12, -16), Stride = 20 };
+        var drawn = aiming with { OffArm = V(70, -30, 0), Move = V(0, 0, -0.1f), Squash = 0.04f, Pull = 0.22f };
+        var loosed = aiming with { OffArm = V(40, 30, 80), Weapon = V(20, 12, -16), Move = V(0, 0, -0.26f), Flutter = 25, Pull = 0 };
         return new(ready)
         {
             Windup = drawn,
             Strike = loosed,
-            HeavyWindup = drawn with { Body = V(-14, -48, 0), Weapon = V(-14, 0, -25), Stride = 32, Pull = 0.42f },
+            HeavyWindup = drawn with { Body = V(-8, -64, 18), Weapon = V(-4, 12, -25), Stride = 32, Pull = 0.3f },
             HeavyStrike = loosed with { Move = V(0, 0, -0.55f), Turn = V(-8, 0, 0), Weapon = V(30, 0, -25), Stride = 32 },
             Raised = Aloft(ready) with { Weapon = V(-58, 20, 0), Arm = V(135, 10, 45) },
             Whirl = Outstretched(ready) with { Weapon = V(0, 85, -50) },
             Leap = 0.35f,
+            IsLeftHanded = true,
         };
     }
 }
