@@ -50,9 +50,9 @@ internal static class IllustrationCatalog
 
     static void RegisterCards()
     {
-        AddCard("main", Meadow, 655, d => d
+        AddCard("main", Meadow, 684, d => d
             .With(new PaintedFigure("isolde_ember", 178, 318, 205, 172).Draw)
-            .With(new PaintedFigure("bram_watch", 103, 366, 162, 162).Draw)
+            .With(new PaintedFigure("bram_watch", 110, 366, 162, 162).Draw)
             .With(new PaintedFigure("wren_wick", 232, 368, 148, 186).Draw));
         AddCard("free", Mine, 645, d => d.Stand(QuestIcons.CoinCart, CardWidth / 2, 368, 150));
         AddCard("conquest", Camp, 814, Emblem(Motifs.Skull, Orange));

@@ -10,7 +10,7 @@ internal sealed record PaintedFigure(string Id, float X, float Y, float Height, 
     const float ShadowFlatness = 0.22f;
 
     /// <summary>From this many pixels for a unit of the mesh, the corners of the coarser mesh would show.</summary>
-    const float CloseUpScale = 125;
+    const float CloseUpScale = 110;
 
     /// <summary>Chooses the pose from the figure's own; by default it stands ready.</summary>
     public Func<FightingStyle, FigurePose> Pose { get; init; } = style => style.Ready;

@@ -6,8 +6,11 @@ namespace Lanternwake.Engine;
 /// <summary>Paints a figure into pixels without a graphics card, shaded as it is in the scene; for portraits and illustrations.</summary>
 public static class MeshPainter
 {
-    /// <summary>Samples along each side of a pixel.</summary>
-    const int Samples = 3;
+    /// <summary>Samples along each side of a pixel. In a large picture the edges count for less, and the time for more.</summary>
+    const int FineSamples = 3;
+
+    const int CoarseSamples = 2;
+    const int LargestFine = 160;
 
     /// <summary>The rows of pixels that are painted at a time. The samples of a whole picture would take megabytes.</summary>
     const int BandRows = 16;
@@ -20,23 +23,24 @@ public static class MeshPainter
     /// <returns>Premultiplied RGBA bytes, top row first.</returns>
     public static byte[] Paint(Geometry geometry, ReadOnlySpan<Matrix4x4> bones, Matrix4x4 toView, int width, int height)
     {
+        var perSide = height > LargestFine ? CoarseSamples : FineSamples;
         var rented = ArrayPool<SceneVertex>.Shared.Rent(geometry.Vertices.Length);
         var vertices = rented.AsSpan(0, geometry.Vertices.Length);
         Skeleton.Skin(geometry, bones, toView, ToneRamp.LightInView, vertices);
         foreach (ref var vertex in vertices)
         {
             var at = vertex.Position;
-            vertex.Position = new Vector3((width + at.X * height) * Samples / 2, (1 - at.Y) * height * Samples / 2, at.Z);
+            vertex.Position = new Vector3((width + at.X * height) * perSide / 2, (1 - at.Y) * height * perSide / 2, at.Z);
         }
 
         var pixels = new byte[width * height * Pixels.BytesEach];
         var workers = Math.Clamp(width * height / WorkerArea, 1, Environment.ProcessorCount);
         Parallel.For(0, workers, worker =>
         {
-            var band = new Band(width * Samples);
+            var band = new Band(width * perSide, perSide);
             for (var row = worker * BandRows; row < height; row += workers * BandRows)
             {
-                band.Fill(row * Samples, rented, geometry.Indices);
+                band.Fill(row * perSide, rented, geometry.Indices);
                 band.Resolve(pixels.AsSpan(row * width * Pixels.BytesEach), Math.Min(BandRows, height - row));
             }
         });
@@ -46,11 +50,10 @@ public static class MeshPainter
     }
 
     // A list of portraits is painted within one frame, long before the runtime would get round to optimising these loops.
-    sealed class Band(int width)
+    sealed class Band(int width, int perSide)
     {
-        const int Height = BandRows * Samples;
-
-        readonly Sample[] samples = new Sample[width * Height];
+        readonly int height = BandRows * perSide;
+        readonly Sample[] samples = new Sample[width * BandRows * perSide];
         int firstRow;
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -61,7 +64,7 @@ public static class MeshPainter
             for (var i = 0; i < indices.Length; i += 3)
             {
                 var (a, b, c) = (vertices[indices[i]].Position.Y, vertices[indices[i + 1]].Position.Y, vertices[indices[i + 2]].Position.Y);
-                if (float.MaxNative(a, float.MaxNative(b, c)) >= fromRow && float.MinNative(a, float.MinNative(b, c)) < fromRow + Height)
+                if (float.MaxNative(a, float.MaxNative(b, c)) >= fromRow && float.MinNative(a, float.MinNative(b, c)) < fromRow + height)
                     Fill(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
             }
         }
@@ -73,19 +76,21 @@ public static class MeshPainter
             var area = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
             if (area <= 0)
                 return;
-            var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+            var perArea = 1 / area;
+            var (min, max) = (Vector3.MinNative(a, Vector3.MinNative(b, c)), Vector3.MaxNative(a, Vector3.MaxNative(b, c)));
             var (left, right) = (Math.Max((int)MathF.Ceiling(min.X), 0), Math.Min((int)MathF.Floor(max.X), width - 1));
             var (top, bottom) =
-                (Math.Max((int)MathF.Ceiling(min.Y), firstRow), Math.Min((int)MathF.Floor(max.Y), firstRow + Height - 1));
+                (Math.Max((int)MathF.Ceiling(min.Y), firstRow), Math.Min((int)MathF.Floor(max.Y), firstRow + height - 1));
             var (toneA, toneB, toneC) = (first.Uv.X, second.Uv.X, third.Uv.X);
             var rampRow = (int)(first.Uv.Y * ToneRamp.Height) * ToneRamp.Width;
             for (var y = top; y <= bottom; y++)
             {
+                var (rowA, rowB, rowC) = ((c.X - b.X) * (y - b.Y), (a.X - c.X) * (y - c.Y), (b.X - a.X) * (y - a.Y));
                 for (var x = left; x <= right; x++)
                 {
-                    var shareA = ((c.X - b.X) * (y - b.Y) - (c.Y - b.Y) * (x - b.X)) / area;
-                    var shareB = ((a.X - c.X) * (y - c.Y) - (a.Y - c.Y) * (x - c.X)) / area;
-                    var shareC = ((b.X - a.X) * (y - a.Y) - (b.Y - a.Y) * (x - a.X)) / area;
+                    var shareA = (rowA - (c.Y - b.Y) * (x - b.X)) * perArea;
+                    var shareB = (rowB - (a.Y - c.Y) * (x - c.X)) * perArea;
+                    var shareC = (rowC - (b.Y - a.Y) * (x - a.X)) * perArea;
                     if (shareA < 0 || shareB < 0 || shareC < 0)
                         continue;
                     var depth = a.Z * shareA + b.Z * shareB + c.Z * shareC;
@@ -103,23 +108,26 @@ public static class MeshPainter
         public void Resolve(Span<byte> pixels, int down)
         {
             var ramp = ToneRamp.Pixels;
-            var across = width / Samples;
+            var across = width / perSide;
+            var whole = new Vector4(byte.MaxValue * perSide * perSide);
             for (var pixel = 0; pixel < across * down; pixel++)
             {
-                var corner = (pixel / across * width + pixel % across) * Samples;
+                var corner = (pixel / across * width + pixel % across) * perSide;
                 var (red, green, blue, covered) = (0u, 0u, 0u, 0u);
-                for (var i = 0; i < Samples * Samples; i++)
+                for (var row = 0; row < perSide; row++)
                 {
-                    ref var sample = ref samples[corner + i / Samples * width + i % Samples];
-                    var (color, tone) = (sample.Color, ramp[sample.Tone]);
-                    red += (color & 255) * (tone & 255);
-                    green += (color >> 8 & 255) * (tone >> 8 & 255);
-                    blue += (color >> 16 & 255) * (tone >> 16 & 255);
-                    covered += (color >> 24) * 255;
+                    foreach (ref var sample in samples.AsSpan(corner + row * width, perSide))
+                    {
+                        var (color, tone) = (sample.Color, ramp[sample.Tone]);
+                        red += (color & 255) * (tone & 255);
+                        green += (color >> 8 & 255) * (tone >> 8 & 255);
+                        blue += (color >> 16 & 255) * (tone >> 16 & 255);
+                        covered += (color >> 24) * 255;
+                    }
                 }
 
-                const uint Whole = 255 * Samples * Samples;
-                var packed = red / Whole | green / Whole << 8 | blue / Whole << 16 | covered / Whole << 24;
+                var mean = new Vector4(red, green, blue, covered) / whole;
+                var packed = (uint)mean.X | (uint)mean.Y << 8 | (uint)mean.Z << 16 | (uint)mean.W << 24;
                 BitConverter.TryWriteBytes(pixels[(pixel * sizeof(uint))..], packed);
             }
         }
