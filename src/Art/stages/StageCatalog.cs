@@ -3,11 +3,13 @@ namespace Lanternwake.Art;
 /// <summary>Registers the scenery of the title, the loading screen, the town and the battles.</summary>
 internal static class StageCatalog
 {
+    static Stage? lastVisited;
+
     public static void Register()
     {
-        Register("stages/title", TitleStage.Stage, TitleStage.Scene);
-        Register("stages/loading", LoadingStage.Stage, LoadingStage.Scene);
-        Register("stages/town", TownStage.Stage, TownStage.Scene);
+        Register("stages/title", () => Visit(TitleStage.Stage), TitleStage.Scene);
+        Register("stages/loading", LoadingStage.Stage.Prepare, LoadingStage.Scene);
+        Register("stages/town", TownStage.Stage.Prepare, TownStage.Scene);
         Resources.RegisterTemplate("stages/town_chest", TownStage.Chest);
         RegisterBattle("Combat_Meadow", MeadowStage.Stage);
         RegisterBattle("Combat_Marsh", MarshStage.Stage, MarshStage.WavePlaces);
@@ -21,11 +23,20 @@ internal static class StageCatalog
     }
 
     static void RegisterBattle(string name, Stage stage, Vector3[]? wavePlaces = null, bool isArena = false) =>
-        Register($"{Scenes.Folder}/{name}", stage, () => BattleScene.Create(stage.Build(), stage.CreateCamera(), wavePlaces, isArena));
+        Register($"{Scenes.Folder}/{name}", () => Visit(stage), () =>
+            BattleScene.Create(stage.Build(), stage.CreateCamera(), wavePlaces, isArena));
 
-    static void Register(string path, Stage stage, Func<Node> build)
+    static void Register(string path, Action prepare, Func<Node> build)
     {
         Resources.RegisterTemplate(path, build);
-        Preparation.Register(path, stage.Prepare);
+        Preparation.Register(path, prepare);
+    }
+
+    /// <summary>The player keeps returning to the town and the loading screen. Of the other places only the latest is kept.</summary>
+    static void Visit(Stage stage)
+    {
+        if (Interlocked.Exchange(ref lastVisited, stage) is { } left && left != stage)
+            left.Forget();
+        stage.Prepare();
     }
 }

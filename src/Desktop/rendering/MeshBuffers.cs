@@ -6,39 +6,40 @@ namespace Lanternwake.Desktop;
 /// <summary>The baked meshes on the graphics device. They are let go when the scene that drew them has been gone for a while.</summary>
 internal sealed class MeshBuffers(GraphicsDevice device) : IDisposable
 {
-    const int KeptFrames = 3600;
+    const double KeptSeconds = 30;
 
     readonly Dictionary<Geometry, Entry> entries = [];
-    long lastSweep;
+    double lastSweep;
 
     /// <summary>Draws a geometry with the effect that has been applied.</summary>
     public void Draw(Geometry geometry)
     {
         if (!entries.TryGetValue(geometry, out var entry))
             entries[geometry] = entry = new Entry(device, geometry);
-        entry.LastUsed = Time.FrameCount;
+        entry.LastUsed = Time.UnscaledElapsed;
         device.SetVertexBuffer(entry.Vertices);
         device.Indices = entry.Indices;
         device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, geometry.TriangleCount);
 
-        if (Time.FrameCount - lastSweep > KeptFrames)
+        // The time starts again when the engine is reset.
+        if (Math.Abs(Time.UnscaledElapsed - lastSweep) > KeptSeconds)
             DropUnusedSince(lastSweep);
     }
 
-    public void Dispose() => DropUnusedSince(long.MaxValue);
+    public void Dispose() => DropUnusedSince(double.MaxValue);
 
-    void DropUnusedSince(long frame)
+    void DropUnusedSince(double time)
     {
         foreach (var (geometry, entry) in entries)
         {
-            if (entry.LastUsed >= frame)
+            if (entry.LastUsed >= time && entry.LastUsed <= Time.UnscaledElapsed)
                 continue;
             entry.Vertices.Dispose();
             entry.Indices.Dispose();
             entries.Remove(geometry);
         }
 
-        lastSweep = Time.FrameCount;
+        lastSweep = Time.UnscaledElapsed;
     }
 
     sealed class Entry
@@ -57,6 +58,6 @@ internal sealed class MeshBuffers(GraphicsDevice device) : IDisposable
 
         public VertexBuffer Vertices { get; }
         public IndexBuffer Indices { get; }
-        public long LastUsed { get; set; }
+        public double LastUsed { get; set; }
     }
 }

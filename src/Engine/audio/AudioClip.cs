@@ -6,8 +6,11 @@ namespace Lanternwake.Engine;
 /// </summary>
 public sealed class AudioClip(string name, float length, int channels, Func<short[]> render)
 {
-    /// <summary>Clips up to this many seconds stay in memory. Longer ones (music) may be collected once no voice plays them.</summary>
+    /// <summary>Clips up to this many seconds stay in memory. Of longer ones (music) only the latest do, and those being played.</summary>
     const float LongestKept = 10;
+
+    /// <summary>Enough for a run of battles, which goes back and forth between two pieces.</summary>
+    static readonly Task<short[]>?[] latestMusic = new Task<short[]>?[2];
 
     readonly WeakReference<Task<short[]>?> rendered = new(null);
     Task<short[]>? kept;
@@ -22,13 +25,12 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
     /// <summary>Starts rendering, unless the samples are there or under way.</summary>
     public Task<short[]> LoadSamples()
     {
-        if ((kept ?? (rendered.TryGetTarget(out var alive) ? alive : null)) is { } samples)
-            return samples;
-        samples = Task.Run(Render);
         if (length <= LongestKept)
-            kept = samples;
-        else
-            rendered.SetTarget(samples);
+            return kept ??= Task.Run(Render);
+        if (!rendered.TryGetTarget(out var samples))
+            rendered.SetTarget(samples = Task.Run(Render));
+        if (latestMusic[0] != samples)
+            (latestMusic[0], latestMusic[1]) = (samples, latestMusic[0]);
         return samples;
     }
 

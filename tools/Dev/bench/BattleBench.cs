@@ -44,7 +44,7 @@ static class BattleBench
         game.FrameTime = LongestFrame;
         game.GoTo(Begin.AdvancedAccount, account => account.SetCount(GameAssetType.Stamina, 0, 5000));
         var app = AppFacader.Instance;
-        var before = 0.0;
+        var resident = new double[LastBattleCounted + 1];
         for (var count = 1; count <= LastBattleCounted; count++)
         {
             if (!app.IsInNoneStopQuestPlaying)
@@ -56,13 +56,12 @@ static class BattleBench
             }
 
             game.RunToEnd(game.WaitForBattle());
-            game.WaitUntil(() => Scenes.CurrentName == SceneNames.Loading || !app.IsInNoneStopQuestPlaying, Patience);
-            if (count == FirstBattleCounted)
-                before = ProcessMemory.Megabytes;
+            resident[count] = ProcessMemory.Megabytes;
             if (count % FirstBattleCounted == 0)
                 BenchReport.Remark($"non-stop battle {count}: {ProcessMemory.Summary}");
+            game.WaitUntil(() => Scenes.CurrentName == SceneNames.Loading || !app.IsInNoneStopQuestPlaying, Patience);
         }
 
-        report.Add("rss_growth_mb", ProcessMemory.Megabytes - before);
+        report.Add("rss_growth_mb", resident[LastBattleCounted] - resident[FirstBattleCounted]);
     }
 }

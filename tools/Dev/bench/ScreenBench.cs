@@ -9,7 +9,7 @@ static class ScreenBench
     const float OpeningTime = 0.3f;
 
     const float HomeTime = 8;
-    const float RestTime = 3;
+    const float RestTime = 8;
     const float LongFrame = 0.1f;
     const int SlowestNamed = 8;
 
@@ -68,7 +68,7 @@ static class ScreenBench
             GoHome(game);
         }
 
-        report.Add("idle_alloc_bytes", AllocationOfListAtRest(game));
+        report.Add("idle_alloc_bytes", Math.Max(AllocationAtRest(game, "btnInventory"), AllocationAtRest(game, "btnShop")));
         Open("a battle", () => game.StartBattle(QuestType.Main_Normal, SampleWorld.Ids.NormalStage(2)));
 
         openings.Sort((a, b) => b.Longest.Whole.CompareTo(a.Longest.Whole));
@@ -95,12 +95,13 @@ static class ScreenBench
             account.Grant(GameAssetType.Characters, row.charuidx);
     }
 
-    static double AllocationOfListAtRest(BenchDriver game)
+    static double AllocationAtRest(BenchDriver game, string listButton)
     {
-        game.Tap("btnInventory");
-        game.Wait(RestTime);
         game.FrameTime = BenchDriver.UsualFrame;
+        game.Tap(listButton);
+        game.Wait(1);
         var bytes = game.Record(() => game.Wait(RestTime)).Average(frame => frame.Bytes);
+        BenchReport.Remark($"at rest after {listButton}: {bytes:0} bytes a frame");
         GoHome(game);
         return bytes;
     }

@@ -3,28 +3,12 @@ namespace Lanternwake.Art;
 /// <summary>
 /// A place: its scenery in one mesh, the glow of its lamps in another, a painted sky and weather. Nothing is built until it is drawn.
 /// </summary>
-internal sealed class Stage
+internal sealed class Stage(Prop build, Motif paintSky)
 {
     const int HaloSides = 14;
 
-    readonly Mesh scenery;
-    readonly Mesh glows;
-    readonly Sprite sky;
-    List<Lamp> halos = [];
-
-    public Stage(Prop build, Motif paintSky)
-    {
-        scenery = new Mesh(mesh =>
-        {
-            var set = new StageSet(mesh);
-            mesh.Faceted = true;
-            build(set);
-            mesh.Lighting = Lighting with { Lamps = set.Lamps };
-            halos = set.Halos;
-        });
-        glows = new Mesh(AddGlows);
-        sky = Drawing.ToSprite(paintSky, Scenery.Width, Scenery.Height);
-    }
+    readonly Sprite sky = Drawing.ToSprite(paintSky, Scenery.Width, Scenery.Height);
+    Meshes? meshes;
 
     public Lighting Lighting { get; init; } = Lighting.Dusk;
     public required Fog Fog { get; init; }
@@ -32,12 +16,18 @@ internal sealed class Stage
     /// <summary>Particles that never end: snow, fireflies, flames.</summary>
     public ParticleSettings[] Weather { get; init; } = [];
 
+    Meshes Shapes => LazyInitializer.EnsureInitialized(ref meshes, CreateMeshes);
+
     /// <summary>Builds and lights the meshes ahead of their first frame.</summary>
-    public void Prepare() => _ = (scenery.Geometry.BakedColors, glows.Geometry.BakedColors);
+    public void Prepare() => _ = (Shapes.Scenery.Geometry.BakedColors, Shapes.Glows.Geometry.BakedColors);
+
+    /// <summary>Lets go of the meshes, which take megabytes. Nodes that show them go on doing so.</summary>
+    public void Forget() => meshes = null;
 
     /// <summary>The scenery alone.</summary>
     public Node Build()
     {
+        var (scenery, glows) = Shapes;
         var node = new Node(nameof(Stage));
         node.Add(new MeshRenderer(scenery));
         node.Add(new Flicker(node.Add(new MeshRenderer(glows) { Blend = Blend.Additive, TakesFog = false })));
@@ -59,9 +49,8 @@ internal sealed class Stage
     public Camera CreateCamera() => new() { Sky = sky, Fog = Fog, Background = Fog.Color };
 
     /// <summary>Every camera looks along +z, so a glow can be a fixed disc, a little in front of its lamp.</summary>
-    void AddGlows(MeshBuilder mesh)
+    static void AddGlows(MeshBuilder mesh, List<Lamp> halos)
     {
-        _ = scenery.Geometry;
         mesh.Finish = Finish.Glow;
         mesh.Sides = HaloSides;
         foreach (var (place, color, radius) in halos)
@@ -71,6 +60,26 @@ internal sealed class Stage
             mesh.Disc(color.WithAlpha(0.4f), Color.Clear, default, new(radius / 2));
         }
     }
+
+    Meshes CreateMeshes()
+    {
+        List<Lamp> halos = [];
+        var scenery = new Mesh(mesh =>
+        {
+            var set = new StageSet(mesh);
+            mesh.Faceted = true;
+            build(set);
+            mesh.Lighting = Lighting with { Lamps = set.Lamps };
+            halos = set.Halos;
+        });
+        return new Meshes(scenery, new Mesh(mesh =>
+        {
+            _ = scenery.Geometry;
+            AddGlows(mesh, halos);
+        }));
+    }
+
+    sealed record Meshes(Mesh Scenery, Mesh Glows);
 
     sealed class Flicker(Visual glow) : Component
     {

@@ -21,6 +21,13 @@ public static class Preparation
         }
     });
 
+    /// <summary>Gives back the memory of what is no longer used. It stops the game for a few frames' time, so it belongs to a load.</summary>
+    public static void MakeRoom()
+    {
+        if (IsEnabled)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     public static void Start(Action job)
     {
         if (IsEnabled)

@@ -27,7 +27,6 @@ public sealed partial class LoadingScene : Component
     protected override void OnStart()
     {
         tiptxt.Text = PickTip();
-        Preparation.Start($"{Scenes.Folder}/{nextScene}");
         this.StartRoutine(Load());
     }
 
@@ -45,6 +44,8 @@ public sealed partial class LoadingScene : Component
     private IEnumerator Load()
     {
         yield return null;
+        Preparation.MakeRoom();
+        Preparation.Start($"{Scenes.Folder}/{nextScene}");
         yield return Wait.Seconds(TipSeconds);
 
         var load = Scenes.LoadHeld(nextScene);
