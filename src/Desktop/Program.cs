@@ -89,6 +89,9 @@ static class Program
                 return;
             isLaunched = true;
             Composition.Launch(ready, dataFolder);
+
+            // The first scene shows nothing and only leads to the title, so it gets no picture.
+            Runtime.Frame(0);
         }
     }
 }

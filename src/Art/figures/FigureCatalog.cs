@@ -22,6 +22,7 @@ public static class FigureCatalog
         {
             var figure = figures.GetOrAdd(design.Id, new Lazy<Figure>(() => new Figure(design)));
             Resources.RegisterTemplate($"{modelFolder}/{design.Id}", () => figure.Value.BuildModel());
+            Preparation.Register($"{modelFolder}/{design.Id}", () => _ = figure.Value.Mesh.Geometry);
             Resources.Register($"{portraitFolder}/{design.Id}", () => FigurePortrait.Of(figure.Value));
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanternwake.Art;
 
 /// <summary>One sine of a timbre: its frequency as a multiple of the note's, its level, and how fast it dies away (per second).</summary>
@@ -31,6 +33,7 @@ internal sealed record Instrument(float Attack, float Release, Overtone[] Overto
         [new(0.998f, 0.6f), new(1.002f, 0.4f), new(1.997f, 0.2f), new(2.004f, 0.25f), new(3.003f, 0.16f), new(3.995f, 0.08f)], 0.002f);
 
     /// <summary>The samples of a note (69 is the A of 440 Hz) that is held for some seconds, its release included.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float[] Play(int note, float held)
     {
         const float Tick = 1f / SoftwareMixer.SampleRate;

@@ -1,7 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanternwake.Art;
 
 /// <summary>
 /// A stereo recording under construction. On a looping tape whatever runs past the end, echo included, sounds at the start.
+/// Its loops run over millions of samples in their first call, so they are optimised from the outset.
 /// </summary>
 internal sealed class Tape(float seconds, bool loops)
 {
@@ -20,6 +23,7 @@ internal sealed class Tape(float seconds, bool loops)
     public static int Frames(float seconds) => (int)MathF.Round(seconds * SoftwareMixer.SampleRate);
 
     /// <summary>Adds a sound at a time in seconds; pan runs from -1 (left) to 1 (right).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Tape Add(float[] sound, float time = 0, float level = 1, float pan = 0)
     {
         var (left, right) = (level * Math.Min(1 - pan, 1), level * Math.Min(1 + pan, 1));
@@ -51,6 +55,7 @@ internal sealed class Tape(float seconds, bool loops)
     }
 
     /// <summary>The finished samples, scaled so that the loudest is the given share of full scale.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public short[] Master(float peak)
     {
         var gain = peak * short.MaxValue / Math.Max(samples.Max(), -samples.Min());
@@ -61,6 +66,7 @@ internal sealed class Tape(float seconds, bool loops)
         return mastered;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void EchoSide(int side, float level)
     {
         var lines = Array.ConvertAll(EchoDelays[side], delay => new float[delay]);

@@ -6,9 +6,11 @@ internal static class Keepers
     const float CalmSpeed = 0.5f;
     const float JogSpeed = 0.8f;
 
+    public static void Prepare(string name) => Preparation.Start(PathOf(name));
+
     public static Node Standing(string name, Vector3 place, float heading)
     {
-        var model = Resources.Load<Template>($"units/chars/{name}")!.Build();
+        var model = Resources.Load<Template>(PathOf(name))!.Build();
         (model.LocalPosition, model.LocalRotation) = (place, Angles.Yaw(heading));
         model.Get<Animator>()!.Speed = CalmSpeed;
         return model;
@@ -22,4 +24,6 @@ internal static class Keepers
         animator.CrossFade(UnitModel.MName_Run);
         return model;
     }
+
+    static string PathOf(string name) => $"units/chars/{name}";
 }

@@ -7,6 +7,7 @@ internal static class StageCatalog
 
     public static void Register()
     {
+        Preparation.Register("stages/title", TitleStage.PrepareCast);
         Register("stages/title", () => Visit(TitleStage.Stage), TitleStage.Scene);
         Register("stages/loading", LoadingStage.Stage.Prepare, LoadingStage.Scene);
         Register("stages/town", TownStage.Stage.Prepare, TownStage.Scene);

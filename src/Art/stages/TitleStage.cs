@@ -12,6 +12,14 @@ internal static class TitleStage
     static readonly Vector3 Eye = new(0, 3.3f, -12);
     static readonly Vector2 Lighthouse = new(26.5f, 60);
 
+    static readonly (string Name, Vector3 Place, float Heading)[] Cast =
+    [
+        ("wren_wick", new(-4.9f, 0, 2.4f), 150),
+        ("isolde_ember", new(-3.3f, 0, 3.4f), 155),
+        ("bram_watch", new(3.5f, 0, 3.2f), 195),
+        ("kestrel_scout", new(5.1f, 0, 2.6f), 210),
+    ];
+
     public static readonly Stage Stage = new(Build, Sky)
     {
         Lighting = new(new(0.55f, 0.65f, -0.35f), new(0.46f, 0.42f, 0.68f), new(1.04f, 0.88f, 0.8f)),
@@ -23,14 +31,14 @@ internal static class TitleStage
         ],
     };
 
+    public static void PrepareCast() => Array.ForEach(Cast, keeper => Keepers.Prepare(keeper.Name));
+
     public static Node Scene()
     {
         var scene = Stage.Build(Eye, 3.6f);
         scene.GetInChildren<Camera>()!.Node.Add(new Sway());
-        scene.AddChild(Keepers.Standing("wren_wick", new(-4.9f, 0, 2.4f), 150));
-        scene.AddChild(Keepers.Standing("isolde_ember", new(-3.3f, 0, 3.4f), 155));
-        scene.AddChild(Keepers.Standing("bram_watch", new(3.5f, 0, 3.2f), 195));
-        scene.AddChild(Keepers.Standing("kestrel_scout", new(5.1f, 0, 2.6f), 210));
+        foreach (var (name, place, heading) in Cast)
+            scene.AddChild(Keepers.Standing(name, place, heading));
         return scene;
     }
 

@@ -7,7 +7,7 @@ static class BattleBench
     /// <summary>The marsh's last stage: the largest scenery, three waves and a boss.</summary>
     const int FullStage = 16;
 
-    const int PartyLevel = 20;
+    const int PartyLevel = 30;
     const int FirstBattleCounted = 10;
     const int LastBattleCounted = 100;
     const float LongestFrame = 1 / 3f;
@@ -34,8 +34,8 @@ static class BattleBench
         report.Add("battle_frame_p99_ms", whole.Percentile(99));
         report.Add("battle_logic_ms", frames.Average(frame => frame.Logic));
         report.Add("battle_alloc_bytes", frames.Average(frame => frame.Bytes));
-        BenchReport.Remark($"battle: {frames.Count} frames, {battle.curWaveIdx} waves, the longest frame {whole.Percentile(100):0} ms, "
-            + $"reference {game.TakeRecentReference():0.0} ms; {ProcessMemory.Summary}");
+        BenchReport.Remark($"battle: {frames.Count} frames, {battle.curWaveIdx} waves, {battle.combatendtype}, "
+            + $"the longest frame {whole.Percentile(100):0} ms, reference {game.TakeRecentReference():0.0} ms; {ProcessMemory.Summary}");
     }
 
     /// <summary>Non-stop play through the story, and from its beginning again wherever it stops. Every frame is long, and drawn.</summary>

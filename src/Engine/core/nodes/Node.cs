@@ -133,8 +133,12 @@ public sealed partial class Node(string name = "")
     }
 
     /// <summary>Every component of a kind on this node and beneath it, depth first, inactive nodes included.</summary>
-    public List<T> GetAllInChildren<T>() where T : class =>
-        [.. Descendants().Prepend(this).SelectMany(node => node.components.OfType<T>())];
+    public List<T> GetAllInChildren<T>() where T : class
+    {
+        var found = new List<T>();
+        CollectComponents(found);
+        return found;
+    }
 
     /// <summary>Every node beneath this one, depth first in child order.</summary>
     public List<Node> Descendants()
@@ -188,6 +192,18 @@ public sealed partial class Node(string name = "")
             found.Add(child);
             child.CollectDescendants(found);
         }
+    }
+
+    void CollectComponents<T>(List<T> found)
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+
+        foreach (var child in children)
+            child.CollectComponents(found);
     }
 
     void LeaveParent()

@@ -6,13 +6,19 @@ namespace Lanternwake.Engine;
 /// </summary>
 public sealed class ParticleSystem(ParticleSettings settings) : Visual
 {
-    readonly List<Particle> particles = [];
+    static readonly ParticleSettings silent = new() { Duration = 0 };
+    static readonly List<Particle> none = [];
+
+    /// <summary>Effects come and go all the time, and their lists would be most of what they allocate.</summary>
+    static readonly Stack<List<Particle>> spareLists = new();
+
+    List<Particle> particles = none;
     double clock = StartOf(settings);
     long bursts;
     long streamed;
 
     /// <summary>A system that sends out nothing itself: the root of an effect.</summary>
-    public ParticleSystem() : this(new ParticleSettings { Duration = 0 }) { }
+    public ParticleSystem() : this(silent) { }
 
     /// <summary>The system ignores the time scale; for effects in the UI, which go on while a battle is paused.</summary>
     public bool RunsOnRealTime { get; set; }
@@ -54,6 +60,14 @@ public sealed class ParticleSystem(ParticleSettings settings) : Visual
         particles.RemoveRange(kept, particles.Count - kept);
     }
 
+    protected override void OnDestroy()
+    {
+        particles.Clear();
+        if (particles != none)
+            spareLists.Push(particles);
+        particles = none;
+    }
+
     static double StartOf(ParticleSettings settings) => settings.Prewarm ? settings.Life.Max : -settings.Delay;
 
     static bool IsAliveIn(Node node)
@@ -86,15 +100,22 @@ public sealed class ParticleSystem(ParticleSettings settings) : Visual
         {
             var first = RandomSource.Shared.NextSingle();
             for (var i = 0; i < settings.Burst; i++)
-                particles.Add(Particle.Create(settings, bursts * settings.Duration, 0, first + (float)i / settings.Burst));
+                Add(Particle.Create(settings, bursts * settings.Duration, 0, first + (float)i / settings.Burst));
         }
 
         var until = loops ? clock : Math.Min(clock, settings.Duration);
         for (; streamed < until * settings.Rate; streamed++)
         {
             var birth = streamed / (double)settings.Rate;
-            particles.Add(Particle.Create(settings, birth, (float)(birth / settings.Duration % 1), RandomSource.Shared.NextSingle()));
+            Add(Particle.Create(settings, birth, (float)(birth / settings.Duration % 1), RandomSource.Shared.NextSingle()));
         }
+    }
+
+    void Add(Particle particle)
+    {
+        if (particles == none)
+            particles = spareLists.TryPop(out var spare) ? spare : [];
+        particles.Add(particle);
     }
 
     void DrawMeshes(SceneFrame frame, in Matrix4x4 world, Geometry geometry)
