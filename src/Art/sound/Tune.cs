@@ -3,7 +3,9 @@ namespace Lanternwake.Art;
 /// <summary>A looping piece: a chord for each bar, and an arrangement. Time is counted in steps, which are eighth notes.</summary>
 internal sealed record Tune(string Name, float BeatsPerMinute, int StepsPerBar, string Harmony, Action<Band> Arrange)
 {
-    const float Peak = 0.5f;
+    /// <summary>Low enough for the blows of a battle to stand out from the music.</summary>
+    const float Peak = 0.38f;
+
     const float Room = 0.42f;
 
     public string[] Chords { get; } = Harmony.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries);
