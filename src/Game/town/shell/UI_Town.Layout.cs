@@ -31,7 +31,7 @@ public sealed partial class UI_Town
         town.nbhelpobjlist =
         [
             town.HelpStep("lantern", "welcome", UI_Town_Home.SquareName),
-            town.HelpStep("rank", "status", UI_PrimeStatus.PursesName),
+            town.HelpStep("shop", "status", UI_PrimeStatus.PursesName),
             town.HelpStep("chest", "chests", UI_Town_Home.ChestFarmName),
             town.HelpStep("missions", "errands", UI_Town_Home.ErrandsName),
             town.HelpStep("home", "menu", nameof(HUD_MainMenuBar)),
