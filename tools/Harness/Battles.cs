@@ -22,34 +22,34 @@ public static class Battles
     /// <summary>Sets the account's battle controls, which the next battle starts with.</summary>
     public static void SetControls(bool auto, int speedIndex = FastestSpeedIndex, AutoSuperUseType supers = AutoSuperUseType.Always)
     {
-        var config = UserData.Instance.AccountLocalConfig_Get();
+        var config = Account.AccountLocalConfig_Get();
         (config.bAutoCombat, config.CombatSpeedIdx, config.AutoSuperUseTypeIdx) = (auto, speedIndex, (int)supers);
     }
 
     /// <summary>Asks the server for a stage and runs to the first frame of its battle.</summary>
     public static ATBGameExecutor StartBattle(this GameDriver game, QuestType type, int uidx, int cateidx = 0, int partyidx = 1)
     {
-        AppFacader.Instance.SetRecentQuestInfo(type, uidx, cateidx);
-        AppFacader.Instance.RequestQuestStart(partyidx);
+        App.SetRecentQuestInfo(type, uidx, cateidx);
+        App.RequestQuestStart(partyidx);
         return game.WaitForBattle();
     }
 
     /// <summary>Starts the first boss of the running conquest.</summary>
     public static ATBGameExecutor StartConquestBoss(this GameDriver game) =>
-        game.StartBattle(QuestType.Conquest_Boss, DatatableHOlder.Instance.Tables.Conquests.conquest_bosslist[0].uidx);
+        game.StartBattle(QuestType.Conquest_Boss, Tables.Conquests.conquest_bosslist[0].uidx);
 
     public static ATBGameExecutor StartScoreGame(this GameDriver game) =>
-        game.StartBattle(QuestType.ScoreGame, UserData.Instance.questStatus.ScoreGameSeason!.seasonidx);
+        game.StartBattle(QuestType.ScoreGame, Account.questStatus.ScoreGameSeason!.seasonidx);
 
     /// <summary>Challenges the first opponent that the arena offers.</summary>
     public static ATBGameExecutor StartArenaBattle(this GameDriver game, int partyidx = 1)
     {
         const int ClaimedPower = 1;
-        AppFacader.Instance.Request_ba_status();
+        App.Request_ba_status();
         game.Frame();
-        AppFacader.Instance.Request_ba_shuffle_matchcandilist(ClaimedPower);
+        App.Request_ba_shuffle_matchcandilist(ClaimedPower);
         game.Frame();
-        AppFacader.Instance.Request_ba_combat_start(partyidx, 0, ClaimedPower);
+        App.Request_ba_combat_start(partyidx, 0, ClaimedPower);
         return game.WaitForBattle();
     }
 
@@ -68,8 +68,7 @@ public static class Battles
         LongestBattle);
 
     /// <summary>Taps a fighter's figure.</summary>
-    public static void TapFighter(this GameDriver game, CombatUnit fighter) =>
-        game.TapAt(Camera.Main!.WorldToScreen(fighter.Slot.Get<Collider>()!.WorldCenter));
+    public static void TapFighter(this GameDriver game, CombatUnit fighter) => game.TapInScene(fighter.Slot);
 
     public static List<CombatUnit> Party(this ATBGameExecutor battle) => battle.GetTeam(ATBGameExecutor.TeamID_Player).unitlist;
 
@@ -106,7 +105,7 @@ public static class Battles
         SetControls(auto: true);
         var battle = game.StartBattle(type, uidx, cateidx, partyidx);
         var result = game.RunToEnd(battle);
-        game.WaitUntil(() => UIManager.Instance.PopupCount > 0, what: "the report");
+        game.WaitUntil(() => UI.PopupCount > 0, what: "the report");
         game.FrameTime = frameTime;
         return result;
     }

@@ -114,18 +114,18 @@ public class GameDriver : UiDriver
     {
         const float QuietTime = 1;
         const int MostRounds = 20;
-        for (var round = 0; TryWaitUntil(() => UIManager.Instance.PopupCount > 0, QuietTime); round++)
+        for (var round = 0; TryWaitUntil(() => UI.PopupCount > 0, QuietTime); round++)
         {
             if (round == MostRounds)
                 throw Failure("Popups keep opening.");
-            UIManager.Instance.ClearPopup();
+            UI.ClearPopup();
         }
     }
 
     /// <summary>Removes the topmost popup without answering it.</summary>
     public void ClosePopupOnTop()
     {
-        if (!UIManager.Instance.TryClosePopupOne())
+        if (!UI.TryClosePopupOne())
             throw Failure("No popup is open.");
         Frame();
     }
@@ -141,13 +141,13 @@ public class GameDriver : UiDriver
     public void EnterTownUngreeted()
     {
         SignIn();
-        var config = UserData.Instance.AccountLocalConfig_Get();
+        var config = Account.AccountLocalConfig_Get();
         config.bViewedEpilogue = true;
         config.SetHelpViewd(nameof(UI_Town), true);
-        UserData.Instance.AccountLocalConfig_Save();
+        Account.AccountLocalConfig_Save();
         EnterTown();
         ClosePopups();
-        UserData.Instance.loginbonusres = null;
+        Account.loginbonusres = null;
     }
 
     protected override void Shutdown()
@@ -159,7 +159,7 @@ public class GameDriver : UiDriver
 
     protected override string? CaptionOf(string key) =>
         Platform is not null
-        && (DatatableHOlder.Instance.CaptionData?.Exist(key) == true || AppFacader.Instance.ST_Captions.ContainsKey(key))
-            ? StringManager.Instance.Get(key)
+        && (DatatableHOlder.Instance.CaptionData?.Exist(key) == true || App.ST_Captions.ContainsKey(key))
+            ? Captions.Get(key)
             : null;
 }

@@ -40,6 +40,9 @@ public partial class UiDriver
     public string TextOf(Target target) =>
         WaitFor(target).GetAllInChildren<Label>().Find(label => label.IsRunning)?.PlainText ?? throw Failure($"{target} has no label.");
 
+    /// <summary>The <see cref="TextOf"/> of every match that is shown now.</summary>
+    public List<string> TextsOf(Target target) => FindAll(target).ConvertAll(node => TextOf(node));
+
     /// <summary>Moves the scroll views around the target until it is in sight.</summary>
     public void ScrollTo(Target target)
     {

@@ -14,6 +14,13 @@ public partial class UiDriver
         Release();
     }
 
+    /// <summary>Taps a thing of the 3D scene in the middle of its collider.</summary>
+    public void TapInScene(Node thing) => TapAt(Camera.Main!.WorldToScreen(thing.Get<Collider>()!.WorldCenter));
+
+    public void TapInTurn(params Target[] targets) => Array.ForEach(targets, target => Tap(target));
+
+    public void TapTimes(Target target, int times) => TapInTurn([.. Enumerable.Repeat(target, times)]);
+
     /// <summary>Taps whichever of the buttons is within reach, as often as it takes.</summary>
     public void TapUntil(Func<bool> isDone, params string[] buttons)
     {

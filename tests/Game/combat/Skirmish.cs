@@ -51,8 +51,6 @@ public abstract class Skirmish : IClassFixture<SignedInGame>
     protected CombatUnit Foe => Battle.Enemies()[0];
     protected LoadedDice PartyDice => (LoadedDice)Hero.rand;
 
-    protected static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     /// <summary>An option with an effect row of its own.</summary>
     protected static DT_Skills.SkillOptionData Option(
         string kind,
@@ -114,7 +112,7 @@ public abstract class Skirmish : IClassFixture<SignedInGame>
         if (Setup.wavelist.Count == 0)
             AddMonster();
         Battles.SetControls(auto, speedIndex: 0, supers);
-        UserData.Instance.mainQuestGameData = Setup;
+        Account.mainQuestGameData = Setup;
         RandomSource.Factory = () => new LoadedDice();
         Scenes.Load("Combat_Meadow");
         Game.Frame();

@@ -25,19 +25,19 @@ public class CaptionTests : DataFixture
     [InlineData(ELanguage.German, "")]
     public void EachLanguageReadsItsColumnOfTheFirstRow(ELanguage language, string expected)
     {
-        AppFacader.Instance.Language = language;
-        Assert.Equal(expected, StringManager.Instance.Get("word"));
+        App.Language = language;
+        Assert.Equal(expected, Captions.Get("word"));
     }
 
     [Fact]
     public void OtherKeysFallBackToTheBuiltInCaptionsAndUnknownOnesAreReported()
     {
-        AppFacader.Instance.LoadSystemCaption();
-        Assert.Equal("null", StringManager.Instance.Get(""));
-        Assert.DoesNotContain("ec_timeout", StringManager.Instance.Get("ec_timeout"));
+        App.LoadSystemCaption();
+        Assert.Equal("null", Captions.Get(""));
+        Assert.DoesNotContain("ec_timeout", Captions.Get("ec_timeout"));
         Assert.Empty(Logged);
 
-        Assert.Equal("@nosuchkey", StringManager.Instance.Get("nosuchkey"));
+        Assert.Equal("@nosuchkey", Captions.Get("nosuchkey"));
         Assert.Contains("nosuchkey", Assert.Single(Logged));
     }
 

@@ -18,8 +18,6 @@ public abstract class DataFixture : IDisposable
         Log.Written += Record;
     }
 
-    protected static UserData Account => UserData.Instance;
-
     protected Cryption Cipher { get; } = new();
 
     protected List<string> Logged { get; } = [];

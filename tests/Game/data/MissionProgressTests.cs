@@ -29,16 +29,16 @@ public class MissionProgressTests : DataFixture
             },
         });
 
-        UIManager.Instance.Initialize();
+        UI.Initialize();
 
         // Until a frame runs the connection cannot fail, and the facade remembers each request.
         WebSoketManager.Instance.lobbyuri = "127.0.0.1:1";
         WebSoketManager.Instance.ConnectWebSocket();
     }
 
-    private static int Notices => UIManager.Instance.uilayerholder.Parent_TopTicker.Children.Count;
+    private static int Notices => UI.uilayerholder.Parent_TopTicker.Children.Count;
 
-    private static (int Task, int Progress)[]? Sent => (AppFacader.Instance.currentParam as mission_daily_refresh_req)?
+    private static (int Task, int Progress)[]? Sent => (App.currentParam as mission_daily_refresh_req)?
         .commonDailyMissionList.Select(mission => (mission.task_idx, mission.task_progress)).ToArray();
 
     [Fact]
@@ -54,7 +54,7 @@ public class MissionProgressTests : DataFixture
         Assert.Equal([(1, 2), (2, 3), (Finisher, 2)], Sent!);
         Assert.Equal((2, 2), (Notices, Account.Cnt_mission));
 
-        AppFacader.Instance.currentParam = null;
+        App.currentParam = null;
         Account.UpdateDailyMission(DailyMissionTaskType.Common_Clear, 1);
         Assert.Null(Sent);
 
@@ -68,7 +68,7 @@ public class MissionProgressTests : DataFixture
         ReceiveDailies(1, 2);
         Account.UpdateDailyMissionMultiple([DailyMissionTaskType.Common_Clear, DailyMissionTaskType.Normal_Clear], 3);
         WebSoketManager.Instance.Retire();
-        var notices = UIManager.Instance.uilayerholder.Parent_TopTicker.GetAllInChildren<Notice_MissionComplete>();
+        var notices = UI.uilayerholder.Parent_TopTicker.GetAllInChildren<Notice_MissionComplete>();
         Assert.Equal(["Do 2 today", "Do 3 today"], notices.Select(notice => notice.txtdesc.Text));
 
         Runtime.Frame(0.1f);

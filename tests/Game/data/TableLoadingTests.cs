@@ -26,7 +26,7 @@ public class TableLoadingTests : DataFixture
         (rankers, CommonConstraints.ba_ranker_cnt) = (CommonConstraints.ba_ranker_cnt, rankers);
 
         Assert.Equal(12, rankers);
-        Assert.Equal("héllo", StringManager.Instance.Get("greeting"));
+        Assert.Equal("héllo", Captions.Get("greeting"));
         Assert.NotSame(first, holder.MonstersData.Data);
         Assert.Single(holder.MonstersData.Data.GetWaveGroup(4)!);
         Assert.Equal(2, holder.battleArenaData.Data.gradelist[0].idx);

@@ -43,13 +43,9 @@ public abstract class LinkTest : IDisposable
         Link.lobbyuri = Peer.Address;
     }
 
-    protected static AppFacader App => AppFacader.Instance;
-
     protected static WebSoketManager Link => WebSoketManager.Instance;
 
-    protected static UserData Account => UserData.Instance;
-
-    protected static int Overlays => UIManager.Instance.uilayerholder.Parent_NetworkIndicator.Children.Count;
+    protected static int Overlays => UI.uilayerholder.Parent_NetworkIndicator.Children.Count;
 
     protected static List<string> Popups => [.. Scenes.FindAll<Popup_Confirm>().Select(popup => popup.text_content.Text)];
 
@@ -78,7 +74,7 @@ public abstract class LinkTest : IDisposable
         Assert.DoesNotContain(Logged, line => line.Contains("secret"));
     }
 
-    protected static string Caption(string key) => StringManager.Instance.Get(key);
+    protected static string Caption(string key) => Captions.Get(key);
 
     protected static void Run(float seconds)
     {

@@ -12,7 +12,7 @@ public class NonStopTests : LinkTest
         App.NoneStopOn();
     }
 
-    private static bool IsOverlayShown => UIManager.Instance.uilayerholder.NoneStopPlayStatusUIObj.Active;
+    private static bool IsOverlayShown => UI.uilayerholder.NoneStopPlayStatusUIObj.Active;
 
     [Fact]
     public void AClearStartsTheNextStageOnceAfterTheDelayWithTheLastParty()

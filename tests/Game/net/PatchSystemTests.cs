@@ -137,8 +137,8 @@ public class PatchSystemTests : LinkTest
     /// <summary>Starts a run on a new title screen, up to its popup or its completion.</summary>
     private void Check()
     {
-        UIManager.Instance.ClearAllUI();
-        title = AssetLoader.Instance.CreateUIWithMono<UI_Title>(UI_Title.TemplatePath)!;
+        UI.ClearAllUI();
+        title = Assets.CreateUIWithMono<UI_Title>(UI_Title.TemplatePath)!;
         var before = completions.Count;
         Patcher.VersionCheck($"http://{Peer.Address}/list", title);
         Await(() => Popups.Count > 0 || completions.Count > before);

@@ -21,7 +21,7 @@ public class RequestCatalogueTests : LinkTest
         Dictionary<string, bool> blocks = [];
         foreach (var operation in typeof(AppFacader).GetMethods().Where(SendsOneRequest))
         {
-            UIManager.Instance.HideNetworkIndicator();
+            UI.HideNetworkIndicator();
             operation.Invoke(App, [.. operation.GetParameters().Select(AnyValue)]);
 
             var request = NextRequest().Split(' ', 2);

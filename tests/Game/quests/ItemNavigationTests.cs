@@ -7,8 +7,6 @@ public sealed class ItemNavigationTests
 {
     static readonly ItemDescriptor Ore = new() { type = GameAssetType.CraftingMaterials, idx = Ids.Ore(2) };
 
-    static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     [Fact]
     public void Sources_are_listed_by_kind_and_only_rare_drops_count()
     {
@@ -33,9 +31,9 @@ public sealed class ItemNavigationTests
             Drop(Tables.Quests.normallist[3], DropTCType.Rare),
             Drop(Tables.Quests.freestagelist[0], DropTCType.Rare),
         ];
-        UserData.Instance.questStatus.ScoreGameSeason = null;
+        Account.questStatus.ScoreGameSeason = null;
 
-        UIManager.Instance.OpenPopupItemNaviInfo(Ore, AppFacader.Instance.theUITown!);
+        UI.OpenPopupItemNaviInfo(Ore, App.theUITown!);
         Assert.Equal(
             [
                 "Main(Hard) 1-1 [Unlimited]", "Main(Hard)", "Main(Hard)", "Score Challenge",
@@ -54,7 +52,7 @@ public sealed class ItemNavigationTests
     public void Only_a_whole_state_line_is_restored()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
-        UIManager.Instance.OpenPopupItemNaviInfo(Ore, AppFacader.Instance.theUITown!);
+        UI.OpenPopupItemNaviInfo(Ore, App.theUITown!);
         var popup = game.WaitFor<Popup_QuestNavigation>();
         var item = popup.GetStateString().Split(',')[1];
         foreach (var broken in new[] { "", $",{item}", $",{item},half", ",??,1" })

@@ -5,11 +5,9 @@ namespace Lanternwake.Game.Tests;
 /// <summary>The hub's seasons, the stage lists and the stage detail.</summary>
 public sealed class QuestScreenTests
 {
-    static UI_Town Town => AppFacader.Instance.theUITown!;
+    static UI_Town Town => App.theUITown!;
 
-    static quest_status_res Status => UserData.Instance.questStatus;
-
-    static TableSet Tables => DatatableHOlder.Instance.Tables;
+    static quest_status_res Status => Account.questStatus;
 
     [Fact]
     public void The_hub_counts_a_season_down_and_closes_it()
@@ -44,12 +42,12 @@ public sealed class QuestScreenTests
         Town.GoScreen_QuestHome();
         game.Tap("btnBattleArena");
         game.WaitFor("BattleArena_Main");
-        var status = UserData.Instance.bastatus;
+        var status = Account.bastatus;
         game.ClosePopups();
         Town.GoScreen_QuestHome();
         game.Tap("btnBattleArena");
         game.WaitFor("BattleArena_Main");
-        Assert.Same(status, UserData.Instance.bastatus);
+        Assert.Same(status, Account.bastatus);
 
         game.ClosePopups();
         Town.GoScreen_Quest_ScoreGame_Home();
@@ -63,12 +61,12 @@ public sealed class QuestScreenTests
     {
         using var game = GameDriver.Start(Begin.NewAccount, account => account.ClearStage(QuestType.Main_Normal, 1001));
         Town.GoScreen_Quest_MainQuest_StageDetail(Tables.Quests.normallist[0], QuestType.Main_Normal);
-        var gold = UserData.Instance.GetGold();
+        var gold = Account.GetGold();
         game.Tap("btnmax");
         game.Tap("btnUse");
         game.Tap("Popup_SkipSingleUse_Ask > btnok");
         Assert.Equal("1", game.TextOf("Notice_PlayerRankUP > txtrankpre"));
-        Assert.Equal($"{UserData.Instance.GetGold() - gold:n0}", game.TextOf("Popup_SkipSingleUse_Result > txtgold"));
+        Assert.Equal($"{Account.GetGold() - gold:n0}", game.TextOf("Popup_SkipSingleUse_Result > txtgold"));
         Assert.False(game.CanTap("Popup_SkipSingleUse_Result > btnok"));
     }
 
@@ -80,7 +78,7 @@ public sealed class QuestScreenTests
         Town.GoScreen_Quest_ScoreGame_Detail();
         Assert.Equal(("0", "Prepare (3/3 left)"), (game.TextOf("highscoretxt"), game.TextOf("preparetxt")));
 
-        (Status.ScoreGameSeason, Status.theConquestSeason, UserData.Instance.conquestStatus) = (null, null, null);
+        (Status.ScoreGameSeason, Status.theConquestSeason, Account.conquestStatus) = (null, null, null);
         (Action Open, string Mode)[] screens =
         [
             (() => Town.GoScreen_Quest_Conquest_Steps(), "conquest"),
@@ -126,7 +124,7 @@ public sealed class QuestScreenTests
         game.Tap("btnnext");
         Assert.True(game.CanTap("btnPrepare"));
         game.Tap("btnnext");
-        Assert.Equal((1003, "Clear Stage 1-2 to unlock"), (AppFacader.Instance.choose_quest_uidx, game.TextOf("txtreq")));
+        Assert.Equal((1003, "Clear Stage 1-2 to unlock"), (App.choose_quest_uidx, game.TextOf("txtreq")));
         Assert.False(game.CanTap("btnPrepare") || game.CanTap("btnUse"));
         game.Escape();
         Assert.IsType<UI_Quest_MainQuest_Steps>(Town.WorkingScreen);
@@ -163,7 +161,7 @@ public sealed class QuestScreenTests
             account.SetCount(GameAssetType.ConsumableItems, Ids.SkipTicket, 9));
         Town.GoScreen_Quest_MainQuest_StageDetail(Tables.Quests.normallist[0], QuestType.Main_Normal);
         var widget = game.WaitFor<QuestSkipUseUICore>();
-        UserData.Instance.AccData.theGameMember.stam_cur = 25;
+        Account.AccData.theGameMember.stam_cur = 25;
         foreach (var (need, tries, count, left) in new[] { (10, -1, 2, 5), (0, -3, 9, 25), (1, 4, 4, 21), (10, 0, 0, 15), (25, -1, 1, 0) })
         {
             widget.SetData(need, tries, wantspend: 1, bCan: true);
@@ -202,7 +200,7 @@ public sealed class QuestScreenTests
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
             account.SetCount(GameAssetType.ConsumableItems, Ids.BossTicket, tickets));
-        UserData.Instance.conquestStatus!.bossRecordList.ForEach(record => record.daily_clear_cnt = foughtToday);
+        Account.conquestStatus!.bossRecordList.ForEach(record => record.daily_clear_cnt = foughtToday);
         Town.GoScreen_Quest_Conquest_BossDetail(Tables.Conquests.FindBoss(Ids.ConquestBoss(2))!);
         for (var tap = 0; tap <= CommonConstraints.quest_conquest_boss_multiple_max; tap++)
         {

@@ -8,8 +8,6 @@ public sealed class ReportTests
     const string Victory = "UI_QuestReport_ExpParts";
     const string DayEnded = "notice_refreshquest";
 
-    static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -49,7 +47,7 @@ public sealed class ReportTests
         game.Fight(QuestType.Main_Normal, Ids.NormalStage(30));
         AssertHeldBackByTheEndOfTheDay(game, "btnQuestHome", "btnretry", "btncharacterhall", "btncraft", "btnenchant");
 
-        UserData.Instance.AccData.theGameMember.stam_cur = 0;
+        Account.AccData.theGameMember.stam_cur = 0;
         game.Tap("btnretry");
         Assert.True(game.Sees("ec_Stam_NotEnough"));
     }
@@ -70,7 +68,7 @@ public sealed class ReportTests
         game.FrameTime = 0.3f;
         game.RunToEnd(game.WaitForBattle());
         game.WaitFor<UI_QuestReport_ConquestBoss>();
-        Assert.Equal(0, UserData.Instance.GetCount(new ItemDescriptor { type = GameAssetType.ConsumableItems, idx = Ids.BossTicket }));
+        Assert.Equal(0, Account.GetCount(new ItemDescriptor { type = GameAssetType.ConsumableItems, idx = Ids.BossTicket }));
         Assert.False(game.Sees("btnRetry"));
     }
 
@@ -78,7 +76,7 @@ public sealed class ReportTests
     public void A_tie_is_a_new_high_score_and_only_the_last_page_waits_for_the_end_of_the_day()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
-        game.Fight(QuestType.ScoreGame, UserData.Instance.questStatus.ScoreGameSeason!.seasonidx);
+        game.Fight(QuestType.ScoreGame, Account.questStatus.ScoreGameSeason!.seasonidx);
         var report = game.WaitFor<UI_QuestReport_ScoreGame>();
         game.ClosePopupOnTop();
         foreach (var (score, isTraining, isCelebrated) in new[] { (100, true, false), (100, false, true), (99, false, false) })
@@ -102,8 +100,8 @@ public sealed class ReportTests
     public void The_end_of_the_day_ends_non_stop_play_at_the_title()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
-        AppFacader.Instance.SetRecentQuestInfo(QuestType.Main_Normal, Ids.NormalStage(2), 0);
-        AppFacader.Instance.NoneStopOn();
+        App.SetRecentQuestInfo(QuestType.Main_Normal, Ids.NormalStage(2), 0);
+        App.NoneStopOn();
         game.Fight(QuestType.Main_Normal, Ids.NormalStage(2));
         EndTheDay();
         game.WaitFor(DayEnded, timeout: 30);

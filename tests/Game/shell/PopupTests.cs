@@ -5,8 +5,6 @@ public sealed class PopupTests : IDisposable
     private readonly GameDriver game = GameDriver.Start(Begin.NewAccount);
     private readonly List<string> ran = [];
 
-    private static UIManager UI => UIManager.Instance;
-
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -59,7 +57,7 @@ public sealed class PopupTests : IDisposable
         UI.CreatePopupConfirm("left behind");
         UI.ShowNetworkIndicator();
         Time.Scale = 0;
-        AppFacader.Instance.GoTown();
+        App.GoTown();
         game.Frame();
 
         Assert.Equal((1, 0, true), (Time.Scale, UI.PopupCount, UI.IsBusy));
@@ -94,7 +92,7 @@ public sealed class PopupTests : IDisposable
         var slot = UI.OpenPopup<CommonItemSlot>(CommonItemSlot.TemplatePath)!;
         slot.SetData(gold);
         game.Tap(slot);
-        Assert.Equal($"{UserData.Instance.GetGold():n0}", game.WaitFor<Popup_ItemInfo>().txtcnt.Text);
+        Assert.Equal($"{Account.GetGold():n0}", game.WaitFor<Popup_ItemInfo>().txtcnt.Text);
     }
 
     [Fact]

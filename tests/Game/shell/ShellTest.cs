@@ -11,10 +11,6 @@ public abstract class ShellTest : IDisposable
         App.AppInit();
     }
 
-    protected static AppFacader App => AppFacader.Instance;
-
-    protected static UIManager UI => UIManager.Instance;
-
     protected GameDriver Game { get; } = GameDriver.Start(Begin.Nothing);
 
     public void Dispose()

@@ -51,7 +51,7 @@ public sealed class SoundTests : ShellTest
     {
         Game.TapAt(new Vector2(100));
 
-        Assert.Same(AssetLoader.Instance.LoadSound("Coins (23)"), Assert.Single(Effects, source => source.IsPlaying).Clip);
+        Assert.Same(Assets.LoadSound("Coins (23)"), Assert.Single(Effects, source => source.IsPlaying).Clip);
         Assert.Equal(new Vector2(100), Assert.Single(UI.uilayerholder.Parent_TopMost.Children).Box.ScreenRect.Center);
     }
 

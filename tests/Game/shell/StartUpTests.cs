@@ -8,8 +8,6 @@ public sealed class StartUpTests : IDisposable
 
     public StartUpTests() => SimulatedPlatform.Install();
 
-    private static AppFacader App => AppFacader.Instance;
-
     public void Dispose()
     {
         Application.SystemLanguage = "en";
@@ -63,7 +61,7 @@ public sealed class StartUpTests : IDisposable
         App.AppInit();
         App.ChangeLang(name);
 
-        Assert.Equal((ELanguage.English, 0), (App.Language, UIManager.Instance.PopupCount));
+        Assert.Equal((ELanguage.English, 0), (App.Language, UI.PopupCount));
     }
 
     [Fact]

@@ -4,11 +4,7 @@ public sealed class TownNavigationTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.Start(Begin.AdvancedAccount);
 
-    private static AppFacader App => AppFacader.Instance;
-
     private static UI_Town Town => App.theUITown!;
-
-    private static TableSet Tables => DatatableHOlder.Instance.Tables;
 
     public void Dispose() => game.Dispose();
 
@@ -21,7 +17,7 @@ public sealed class TownNavigationTests : IDisposable
         URxMessage.Publish(new ShowPopup_OwnMemberList());
         game.Wait(1);
         Town.ScreenStateEntry_Save();
-        UIManager.Instance.ClearPopup();
+        UI.ClearPopup();
         Town.GoScreen_Quest_FreeQuest_StageList(category);
         Town.GoScreen_Quest_FreeQuest_StageDetail(category, Tables.Quests.freestagelist[0]);
 
@@ -30,7 +26,7 @@ public sealed class TownNavigationTests : IDisposable
         Assert.True(Town.ScreenState_TryBack());
         game.Wait(1);
         Assert.IsType<UI_Character_Home>(Town.WorkingScreen);
-        var popups = UIManager.Instance.uilayerholder.Parent_Popup.Children;
+        var popups = UI.uilayerholder.Parent_Popup.Children;
         Assert.Equal(["UI_Party_Main", "UI_CharacterCommonList"], popups.Select(popup => popup.Name));
         Assert.False(Town.ScreenState_TryBack());
     }
@@ -52,7 +48,7 @@ public sealed class TownNavigationTests : IDisposable
         Assert.Equal("", Town.ScreenState_Pop());
 
         Town.RestorePopups(["UI_Character_Home", "Popup_Unknown,1", "UI_CharacterCommonList,top", ""]);
-        Assert.Equal(0, UIManager.Instance.PopupCount);
+        Assert.Equal(0, UI.PopupCount);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class BattleJourneys
         game.AttackUntil(() => battle.mainState == MainState.CombatEnd);
         game.WaitFor("Notice_QuestClear");
         game.WaitFor<UI_QuestReport_ExpParts>();
-        Assert.True(UserData.Instance.IsClearFirstMainNormal());
+        Assert.True(Account.IsClearFirstMainNormal());
     }
 
     [Fact]
@@ -64,14 +64,14 @@ public sealed class BattleJourneys
     {
         using var game = Start(Begin.AdvancedAccount);
         game.StartBattle(QuestType.Main_Normal, MarshBossStage);
-        var setup = UserData.Instance.mainQuestGameData!;
+        var setup = Account.mainQuestGameData!;
         foreach (var monster in setup.wavelist.SelectMany(wave => wave.monsterlist))
             (monster.HP, monster.HP_Cur, monster.PAtk, monster.MAtk) = (monster.HP * 3, monster.HP * 3, monster.PAtk * 3, monster.MAtk * 3);
         var text = Json.Serialize(setup);
 
         BattleResult Replay(int seed, int speedIndex, float frameTime)
         {
-            UserData.Instance.mainQuestGameData = Json.Deserialize<QuestGameDataBase>(text);
+            Account.mainQuestGameData = Json.Deserialize<QuestGameDataBase>(text);
             Battles.SetControls(auto: true, speedIndex);
             RandomSource.Seed(seed);
             Scenes.Load(Scenes.CurrentName);
@@ -135,13 +135,13 @@ public sealed class BattleJourneys
     public void NonStopPlayLocksSpeedAutoAndPause()
     {
         using var game = Start(Begin.AdvancedAccount);
-        AppFacader.Instance.SetRecentQuestInfo(QuestType.Main_Normal, MarshBossStage, 0);
-        AppFacader.Instance.NoneStopOn();
+        App.SetRecentQuestInfo(QuestType.Main_Normal, MarshBossStage, 0);
+        App.NoneStopOn();
         var battle = game.StartBattle(QuestType.Main_Normal, MarshBossStage);
 
         Array.ForEach(["btnAuto", "btnSpeed", "btnTestBack"], button => game.Tap(button));
 
-        Assert.Equal((true, 3, 0), (battle.bAuto, Time.Scale, UIManager.Instance.PopupCount));
+        Assert.Equal((true, 3, 0), (battle.bAuto, Time.Scale, UI.PopupCount));
     }
 
     [Theory]
@@ -220,7 +220,7 @@ public sealed class BattleJourneys
         using var game = Start(Begin.AdvancedAccount);
         Battles.SetControls(auto: true);
         var battle = game.StartArenaBattle();
-        var match = UserData.Instance.baGameData!;
+        var match = Account.baGameData!;
         game.WaitUntil(() => game.SeesText($"{match.my.tp:n0}") && game.SeesText($"{match.en.tp:n0}"));
         Assert.Equal(2, game.FindAll<CharacterView>().Count(view => view.Model is not null));
 
@@ -243,7 +243,7 @@ public sealed class BattleJourneys
         game.StartBattle(QuestType.Main_Normal, FirstStage);
         game.WaitFor("btnSuperSkill1", Patience);
         Time.Scale = 0;
-        var skills = DatatableHOlder.Instance.Tables.Skills;
+        var skills = Tables.Skills;
 
         Assert.Equal("", string.Join(", ", [
             .. Misfits("btnCASkill1", skills.activeskillbaselist), .. Misfits("btnSuperSkill1", skills.superskillbaselist)]));
@@ -251,7 +251,7 @@ public sealed class BattleJourneys
         IEnumerable<string> Misfits(string button, IEnumerable<DT_Skills.SkillBaseGeneral> rows)
         {
             var label = game.WaitFor($"{button} > txtSName").Get<Label>()!;
-            return rows.Select(row => StringManager.Instance.Get(row.name_cap)).Distinct().Where(name =>
+            return rows.Select(row => Captions.Get(row.name_cap)).Distinct().Where(name =>
             {
                 (label.Text, label.Wraps) = (name, name.Contains(' '));
                 game.Frame();

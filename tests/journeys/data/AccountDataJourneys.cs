@@ -8,8 +8,6 @@ public sealed class AccountDataJourneys
     private const string Next = "UI_QuestReport_ExpParts > btnNext";
     private const string Retry = "UI_QuestReport_ExpParts > btnRetry";
 
-    private static UserData Account => UserData.Instance;
-
     [Fact]
     public void TheTownShowsGoldBothKindsOfGemsAndStamina()
     {
@@ -45,7 +43,7 @@ public sealed class AccountDataJourneys
         game.ClosePopups();
         game.Tap("txtfastgo");
         game.WaitUntil(() => game.CanTap("btnPrepare"));
-        Assert.Equal(stage.next, AppFacader.Instance.choose_quest_uidx);
+        Assert.Equal(stage.next, App.choose_quest_uidx);
 
         game.Tap("btnprev");
         StartFromDetail(game);
@@ -191,10 +189,10 @@ public sealed class AccountDataJourneys
     {
         game.FrameTime = 0.1f;
         var battle = game.WaitForBattle();
-        var intro = game.TryWaitUntil(() => game.SeesText(StringManager.Instance.Get(stage.ficap)), timeout: 3);
+        var intro = game.TryWaitUntil(() => game.SeesText(Captions.Get(stage.ficap)), timeout: 3);
         Assert.True(game.RunToEnd(battle).IsClear);
         TapToRewards(game);
-        return (intro, game.SeesText(StringManager.Instance.Get(stage.fclrcap)));
+        return (intro, game.SeesText(Captions.Get(stage.fclrcap)));
     }
 
     private static void TapToRewards(GameDriver game)
@@ -208,7 +206,7 @@ public sealed class AccountDataJourneys
 
     private static string ProgressOf(GameDriver game, string taskCaption, int target)
     {
-        var task = StringManager.Instance.Format(taskCaption, target);
+        var task = Captions.Format(taskCaption, target);
         var tasks = game.FindAll("MissionListItem > txtdetails").Select(label => game.TextOf(label)).ToList();
         return AllProgress(game)[tasks.FindIndex(text => text.StartsWith(task))];
     }

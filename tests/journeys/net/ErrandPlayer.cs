@@ -46,7 +46,7 @@ internal static class ErrandPlayer
     }
 
     private static bool IsHome(this GameDriver game) =>
-        UIManager.Instance.PopupCount == 0 && Scenes.CurrentName == SceneNames.Town && game.CanTap("btnMissions");
+        UI.PopupCount == 0 && Scenes.CurrentName == SceneNames.Town && game.CanTap("btnMissions");
 
     private static void Follow(this GameDriver game, string[] buttons, Func<bool> isDone, string goal)
     {

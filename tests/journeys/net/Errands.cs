@@ -44,7 +44,7 @@ internal static class Errands
         [typeof(party_unlock_sharememberslot_req)] = Party.Then("Party_ShareSubMemberSlot", "btnok") with { CountsOnce = true },
         [typeof(party_unlock_shareequipslot_req)] = Party.Then("Party_ShareEquipSlot", "btnok") with { CountsOnce = true },
 
-        [typeof(quest_conquest_status_req)] = Conquest with { First = _ => UserData.Instance.conquestStatus = null },
+        [typeof(quest_conquest_status_req)] = Conquest with { First = _ => Account.conquestStatus = null },
         [typeof(quest_skipticket_single_use_req)] = Skip,
         [typeof(stamina_charge_req)] = Stage.Then("btnCharge", "btngem", "Popup_StamCharge_SpendAsk > btnok"),
         [typeof(quest_main_normal_start_req)] = NormalBattle,
@@ -110,14 +110,12 @@ internal static class Errands
         [typeof(mission_guidenewbie_refresh_req)] = Call(() => App.Request_mission_guidenewbie_refresh(GuideRecord)),
         [typeof(mission_daily_status_req)] = Call(() => App.Request_mission_daily_status()),
         [typeof(quest_free_status_req)] = Call(() => App.RequestQuestFreeStatus()),
-        [typeof(equip_lock_toggle_req)] = Call(() => App.RequestEquipLockToggle(UserData.Instance.AccData.equipItems[0], 1)),
+        [typeof(equip_lock_toggle_req)] = Call(() => App.RequestEquipLockToggle(Account.AccData.equipItems[0], 1)),
     };
-
-    private static AppFacader App => AppFacader.Instance;
 
     private static TimeSpan ChargeInterval => TimeSpan.FromSeconds(CommonConstraints.iad_chargetimes);
 
-    private static GuideMission GuideRecord => UserData.Instance.mission_status.theGuideMission!;
+    private static GuideMission GuideRecord => Account.mission_status.theGuideMission!;
 
     private static Errand Battle(Errand toTheParty) => toTheParty.Then("btnTry");
 
@@ -143,7 +141,7 @@ internal static class Errands
 
     public static void EndAPassesWait()
     {
-        var journal = UserData.Instance.AccData.advpasslist[0];
+        var journal = Account.AccData.advpasslist[0];
         (journal.next_dt, journal.bInRefresh) = (journal.chk_dt, false);
     }
 
@@ -151,7 +149,7 @@ internal static class Errands
     {
         const int LastTutorial = 11;
         game.EditAccount(account => account.State.Tutorials.RemoveAll(record => record.idx == LastTutorial));
-        UserData.Instance.AccData.tutoriallist.RemoveAll(record => record.idx == LastTutorial);
+        Account.AccData.tutoriallist.RemoveAll(record => record.idx == LastTutorial);
         App.theUITown!.triggerTutorial();
     }
 
@@ -160,15 +158,15 @@ internal static class Errands
         var diorama = game.WaitFor<IdleAutoDefence>();
         game.Clock.Advance(ChargeInterval);
         game.WaitUntil(() => diorama.tagtouch.Active);
-        game.TapAt(Camera.Main!.WorldToScreen(diorama.chest.Get<Collider>()!.WorldCenter));
+        game.TapIdleChest();
     }
 
     private static void ForgetTheDaysProgress() =>
-        UserData.Instance.mission_status.commonDailyMissionList.ForEach(mission => mission.task_progress = 0);
+        Account.mission_status.commonDailyMissionList.ForEach(mission => mission.task_progress = 0);
 
     private static void ForgetTheGuidesStart()
     {
         GuideRecord.detail_datas = Json.Serialize(new GuideMissionDetailInfo());
-        UserData.Instance.theGuideMissionManager!.Refresh();
+        Account.theGuideMissionManager!.Refresh();
     }
 }

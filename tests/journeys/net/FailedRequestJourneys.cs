@@ -37,10 +37,10 @@ public sealed class FailedRequestJourneys
             game.Server.Faults.Inject(fault, request);
             game.Run(errand);
             secrets.Collect();
-            var (sent, possessions) = (AppFacader.Instance.currentParam, Possessions(game));
+            var (sent, possessions) = (App.currentParam, Possessions(game));
 
             // Only a request that nobody waits for may go unanswered without a word.
-            if (UIManager.Instance.IsBusy || (fault != Fault.Silence && fault != Fault.Close))
+            if (UI.IsBusy || (fault != Fault.Silence && fault != Fault.Close))
             {
                 game.WaitFor<Popup_Confirm>(TimeOutAndMore);
             }

@@ -12,8 +12,6 @@ public sealed class KilledGameJourneys : IDisposable
 
     public KilledGameJourneys() => secrets = new Secrets(game);
 
-    private static UserData Account => UserData.Instance;
-
     public void Dispose()
     {
         using (game)

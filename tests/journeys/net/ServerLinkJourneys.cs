@@ -6,8 +6,6 @@ public class ServerLinkJourneys
 {
     private const float BattleTimeout = 300;
 
-    private static UserData Account => UserData.Instance;
-
     private static GameMember Member => Account.AccData.theGameMember;
 
     [Fact]
@@ -21,14 +19,14 @@ public class ServerLinkJourneys
 
         game.Launch();
         game.WaitFor("btn_start");
-        Assert.Equal(0, UIManager.Instance.PopupCount);
+        Assert.Equal(0, UI.PopupCount);
 
         game.Server.ChangeTables(world => world.Quests.normallist[0].recpwr = 4321);
         game.Launch();
         game.Tap("btn_OK");
         game.WaitFor("btn_start");
         Assert.Equal("1/1", game.WaitFor<UI_Title>().cdn_stats.Text);
-        Assert.Equal(4321, DatatableHOlder.Instance.Tables.Quests.normallist[0].recpwr);
+        Assert.Equal(4321, Tables.Quests.normallist[0].recpwr);
     }
 
     [Fact]
@@ -43,7 +41,7 @@ public class ServerLinkJourneys
         using (MainThread.Hold())
         {
             game.Tap("btnTry");
-            Assert.True(UIManager.Instance.IsBusy && !game.CanTap("btnTry"));
+            Assert.True(UI.IsBusy && !game.CanTap("btnTry"));
         }
 
         game.WaitForBattle();

@@ -79,7 +79,7 @@ public class GrowthJourneys
         game.WaitFor<UI_Character_Home>();
         Assert.Equal(
             [nameof(UI_Party_Main), nameof(UI_Core_Character_Detail), Promote, nameof(Popup_QuestNavigation)],
-            UIManager.Instance.uilayerholder.Parent_Popup.Children.Select(popup => popup.Name));
+            UI.uilayerholder.Parent_Popup.Children.Select(popup => popup.Name));
         game.Close(nameof(Popup_QuestNavigation));
         game.Tap("btnPromote");
         Assert.Equal((1, "Lv. 10/20"), (Owned(Starter).lblv, game.TextOf("UI_Core_Character_Detail > lvtxt")));
@@ -91,7 +91,7 @@ public class GrowthJourneys
         using var game = Start(account => account.Grow(Starter, 10, skillLevel: 4));
         game.Tap("btn_skillup");
         game.Tap("btndo");
-        Assert.True(game.SeesText(StringManager.Instance.Get("ec_Com_NotEnoughItem")));
+        Assert.True(game.SeesText(Captions.Get("ec_Com_NotEnoughItem")));
         game.Close(nameof(Popup_Confirm), "btn_OK");
 
         game.Tap("btnshop");
@@ -141,7 +141,7 @@ public class GrowthJourneys
         game.Tap("btnuptry");
         game.Tap("btnminus");
         game.Tap("btnplus");
-        Assert.Equal(["500/3", "500/4"], game.TextsOf("rawlistholder > cnttxt"));
+        Assert.Equal(["500/3", "500/4"], game.FindAll("rawlistholder > cnttxt").Select(node => node.Get<Label>()!.Text));
         game.Tap("btnOK");
         game.Close(Notice);
         Assert.Equal("4/10", game.TextOf("lvtxt"));
@@ -156,7 +156,7 @@ public class GrowthJourneys
 
         // Nothing may be sent now: the server would refuse it with another message.
         game.Tap("btnOK");
-        Assert.True(game.SeesText(StringManager.Instance.Get("ec_Com_NotEnoughItem")));
+        Assert.True(game.SeesText(Captions.Get("ec_Com_NotEnoughItem")));
     }
 
     [Fact]
@@ -173,6 +173,6 @@ public class GrowthJourneys
         game.Tap("btnAuto");
         game.WaitFor<UI_QuestReport_ExpParts>(timeout: 600);
         game.Wait(10);
-        Assert.Equal([1, 2], UserData.Instance.AccData.characterCostumes.Select(costume => costume.cosidx));
+        Assert.Equal([1, 2], Account.AccData.characterCostumes.Select(costume => costume.cosidx));
     }
 }

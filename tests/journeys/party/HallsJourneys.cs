@@ -9,7 +9,7 @@ public class HallsJourneys
     private const string Name = "UI_Character_Halls > txtname";
     private const int LockedBase = 8;
 
-    private static UI_Town Town => AppFacader.Instance.theUITown!;
+    private static UI_Town Town => App.theUITown!;
 
     [Fact]
     public void HiringABasesFirstCharacterOpensItsTrial()
@@ -47,7 +47,7 @@ public class HallsJourneys
         game.Select(803);
         Town.OpenShop(tab: 2);
         game.Wait(1);
-        AppFacader.Instance.RequestPaidShopBuyCharacter(Tables.Shops.character_corners.First(row => row.charuidx == bought).prdidx);
+        App.RequestPaidShopBuyCharacter(Tables.Shops.character_corners.First(row => row.charuidx == bought).prdidx);
         game.WaitFor(JoinNotice);
 
         Assert.Single(game.FindAll<MemberJoinNoticePop>());
@@ -69,7 +69,7 @@ public class HallsJourneys
         Town.GoScreen_CharacterHall($"{state}\nUI_CharacterPromote,{Owned(702).ridx}\nUI_Core_Character_Detail,0\nUI_CharacterPromote,x\n");
         game.Wait(1);
         Assert.Equal((state, "Maren (Squall)"), (Town.WorkingScreen!.GetStateString(), game.TextOf(Name)));
-        Assert.Equal($"UI_CharacterPromote,{Owned(702).ridx}\n", UIManager.Instance.GetPopupStateString());
+        Assert.Equal($"UI_CharacterPromote,{Owned(702).ridx}\n", UI.GetPopupStateString());
 
         Town.GoScreen_CharacterHall("UI_Character_Halls,999,0,0");
         game.Wait(1);
@@ -83,11 +83,11 @@ public class HallsJourneys
     public void ALessonOpensItsScreenOnAnOwnedCharacter(string lesson, string screen)
     {
         using var game = Start();
-        UserData.Instance.AccData.mainCharacters.Remove(Owned(Starter));
+        Account.AccData.mainCharacters.Remove(Owned(Starter));
         Town.GoScreen_CharacterHall(lesson);
         game.WaitFor(screen);
         Assert.Equal("Isolde (Ember)", game.TextOf(Name));
-        Assert.Equal(StringManager.Instance.Get($"{lesson}_2"), game.TextOf("TopMostTicker > desctxt"));
+        Assert.Equal(Captions.Get($"{lesson}_2"), game.TextOf("TopMostTicker > desctxt"));
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public class HallsJourneys
     {
         using var game = Start();
         Town.GoScreen_CharacterBaseTrial("tuto_8");
-        Assert.Equal(StringManager.Instance.Get("tuto_8_2"), game.TextOf("TopMostTicker > desctxt"));
+        Assert.Equal(Captions.Get("tuto_8_2"), game.TextOf("TopMostTicker > desctxt"));
         game.Tap("TopMostTicker > btnok");
         game.Tap("btnuptry");
         game.WaitFor<SuperSkillUPAskPop>();

@@ -7,22 +7,19 @@ internal static class HallsPlayer
 {
     public const int Starter = 101;
 
-    public static TableSet Tables => DatatableHOlder.Instance.Tables;
-
     /// <summary>A new account in the halls, whose help and that of the growth popups has been read.</summary>
     public static GameDriver Start(Action<AccountEditor>? edit = null, Begin begin = Begin.NewAccount)
     {
         var game = GameDriver.Start(begin, edit);
         Array.ForEach([nameof(UI_CharacterLevelupByPotion), nameof(UI_CharacterPromote)], topic => FirstVisitHelp.IsDue(topic));
-        game.Tap("btnCharacter");
-        game.Tap("btnCharacterGrow");
+        game.OpenHalls();
         game.Tap("btnhelpclose");
         return game;
     }
 
     public static Character Owned(int id) => CharacterFacts.FindOwned(id)!;
 
-    public static long Consumables(int id) => UserData.Instance.GetAssetCount(new() { type = GameAssetType.ConsumableItems, idx = id });
+    public static long Consumables(int id) => Account.GetAssetCount(new() { type = GameAssetType.ConsumableItems, idx = id });
 
     public static void SelectBase(this GameDriver game, int baseidx)
     {
@@ -38,19 +35,4 @@ internal static class HallsPlayer
     }
 
     public static Node Cell(this GameDriver game, int id) => game.FindAll<CHMemberNode>().Single(cell => cell.cbaseinfo.charuidx == id);
-
-    public static void Close(this GameDriver game, string popup, string button = "btnclose")
-    {
-        game.Tap($"{popup} > {button}");
-        game.WaitUntilGone(popup);
-    }
-
-    public static void TapTimes(this GameDriver game, Target target, int times)
-    {
-        for (var i = 0; i < times; i++)
-            game.Tap(target);
-    }
-
-    public static List<string> TextsOf(this GameDriver game, string target) =>
-        game.FindAll(target).ConvertAll(node => node.Get<Label>()!.Text);
 }

@@ -4,8 +4,6 @@ namespace Lanternwake.Journeys.Tests;
 
 public class PartyBattleJourneys
 {
-    private static UserData Account => UserData.Instance;
-
     [Fact]
     public void AWeakPartyIsWarnedAndFightsAllTheSame()
     {
@@ -33,7 +31,7 @@ public class PartyBattleJourneys
     public void OnlyPowerBelowTheRecommendationIsQuestioned(int shortfall, bool asks)
     {
         using var game = GameDriver.Start(Begin.NewAccount);
-        DatatableHOlder.Instance.Tables.Quests.normallist[0].recpwr = UI_Party_Main.CalcPartyTotalPower(PartyPlayer.FirstParty) + shortfall;
+        Tables.Quests.normallist[0].recpwr = UI_Party_Main.CalcPartyTotalPower(PartyPlayer.FirstParty) + shortfall;
         Prepare(game);
         game.Tap("UI_Party_Main > btnhelpclose");
         game.Tap("btnTry");
@@ -54,9 +52,9 @@ public class PartyBattleJourneys
 
         game.Tap("btnnsTry");
         game.Tap("btn_Yes");
-        Assert.False(AppFacader.Instance.IsInNoneStopQuestPlaying);
+        Assert.False(App.IsInNoneStopQuestPlaying);
         game.Tap("btn_Yes");
-        Assert.True(AppFacader.Instance.IsInNoneStopQuestPlaying);
+        Assert.True(App.IsInNoneStopQuestPlaying);
         Assert.NotNull(Account.mainQuestGameData);
     }
 
@@ -83,7 +81,7 @@ public class PartyBattleJourneys
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         ChooseOpponent(game);
-        AppFacader.Instance.Request_ba_setup_defenseparty(game.Power(), PartyPlayer.FirstParty);
+        App.Request_ba_setup_defenseparty(game.Power(), PartyPlayer.FirstParty);
         game.Wait(1);
         Assert.Null(Account.baGameData);
     }
@@ -96,8 +94,7 @@ public class PartyBattleJourneys
 
     private static void ChooseOpponent(GameDriver game)
     {
-        game.Tap("btnQuest");
-        game.Tap("btnBattleArena");
+        game.OpenArena();
         game.ClosePopups();
         if (game.CanTap("btnhelpclose"))
         {

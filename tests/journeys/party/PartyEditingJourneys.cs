@@ -85,7 +85,7 @@ public class PartyEditingJourneys
     public void EachChooserKeepsItsOwnSortAndItsFirstGroupAhead()
     {
         using var game = Start(edit: account => account.Grow(602, level: 3));
-        UserData.Instance.AccountLocalConfig_Get().mainmember.cateidx = 99;
+        Account.AccountLocalConfig_Get().mainmember.cateidx = 99;
         game.Tap(game.Place(2));
         var byAttack = Listed();
         Assert.Equal(byAttack[5..].OrderByDescending(cell => cell.SVL[0]), byAttack[5..]);
@@ -100,7 +100,7 @@ public class PartyEditingJourneys
         Assert.All(Listed()[..5], cell => Assert.Contains(cell.srcdata.ridx, PartyClassUtils.MainsOf(FirstParty)));
 
         game.Restart();
-        var settings = UserData.Instance.AccountLocalConfig_Get();
+        var settings = Account.AccountLocalConfig_Get();
         Assert.Equal((4, 1, 0), (settings.mainmember.cateidx, settings.mainmember.orderidx, settings.submember.cateidx));
 
         List<UI_MemberCharacterItem> Listed() => game.FindAll<UI_MemberCharacterItem>();
@@ -146,7 +146,7 @@ public class PartyEditingJourneys
 
         Node[] controls = [game.Place(2, 1), game.Gear(2, 1), game.Slot(2).Find("btn_super")!, game.Slot(2).Find("btnDetail")!];
         Array.ForEach(controls, control => game.TapAt(control.Box.ScreenRect.Center));
-        Assert.Equal(1, UIManager.Instance.PopupCount);
+        Assert.Equal(1, UI.PopupCount);
         string[] leftovers = ["Lv. 50", "Ember", "Timber"];
         Assert.DoesNotContain(game.FindAll<Label>(), label => label.Node.IsWithin(game.Slot(2)) && leftovers.Contains(label.Text));
     }
@@ -162,10 +162,10 @@ public class PartyEditingJourneys
     public void TheSupporterSlotIsBoughtFilledAndEmptied()
     {
         using var game = Start();
-        var (power, gems) = (game.Power(), UserData.Instance.GetPaidGemCount());
+        var (power, gems) = (game.Power(), Account.GetPaidGemCount());
         game.Tap("Party_ShareSubMemberSlot");
         game.Tap("btnok");
-        Assert.Equal(gems - CommonConstraints.unlock_paidgem_sharememberslot, UserData.Instance.GetPaidGemCount());
+        Assert.Equal(gems - CommonConstraints.unlock_paidgem_sharememberslot, Account.GetPaidGemCount());
         Assert.True(game.Sees("Party_ShareSubMemberSlot > UIEffect") && game.Sees("Party_ShareEquipSlot > lockobj"));
 
         game.Tap("Party_ShareSubMemberSlot");
@@ -188,7 +188,7 @@ public class PartyEditingJourneys
         game.WaitUntilGone("UnlockPartyShareSlotAsk");
         game.Tap("Party_ShareEquipSlot");
         Assert.False(game.Sees("Party_ShareEquipSlot > lockobj") || game.Sees("Party_ShareEquipSlot > pricetxt"));
-        Assert.Equal(1, UIManager.Instance.PopupCount);
+        Assert.Equal(1, UI.PopupCount);
     }
 
     [Fact]
@@ -209,10 +209,10 @@ public class PartyEditingJourneys
 
         string[] Restored(string[] popups)
         {
-            UIManager.Instance.ClearPopup();
-            AppFacader.Instance.theUITown!.RestorePopups(["UI_Character_Home", .. popups]);
+            UI.ClearPopup();
+            App.theUITown!.RestorePopups(["UI_Character_Home", .. popups]);
             game.Wait(1);
-            return UIManager.Instance.GetPopupStateString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            return UI.GetPopupStateString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         }
     }
 }

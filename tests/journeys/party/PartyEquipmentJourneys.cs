@@ -97,11 +97,11 @@ public class PartyEquipmentJourneys
     }
 
     private static EquipItems Piece(EquipType type) =>
-        UserData.Instance.AccData.equipItems.First(item => OwnedEquipment.Of(item)!.Row.equiptype == type);
+        Account.AccData.equipItems.First(item => OwnedEquipment.Of(item)!.Row.equiptype == type);
 
     private static int[] StatsOf(EquipItems item)
     {
-        var stats = DatatableHOlder.Instance.Tables.Equipments.FindStats(item)!;
+        var stats = Tables.Equipments.FindStats(item)!;
         return [stats.HP, stats.PAtk, stats.PDef, stats.MAtk, stats.MDef, stats.Agi, stats.Dex, stats.Luck];
     }
 

@@ -9,7 +9,7 @@ public class PartyMemberJourneys
     public void TheDetailShowsThePartysStatsWithTheOwnBonusAndChangesTheCostume()
     {
         using var game = Start("101+601 201 0 0 0");
-        var (slot, tables) = (FirstParty.memberlost[0], DatatableHOlder.Instance.Tables);
+        var (slot, tables) = (FirstParty.memberlost[0], Tables);
         var main = PartyClassUtils.FindOwned(slot.char_main)!;
         var factor = OwnBonus.Total(PartyClassUtils.FindBaseProp(main.Row.baseidx)!.objCharacterOwnBonus);
         var subShare = PartyClassUtils.FindOwned(slot.char_sublist[0])!.Stats!.HP * CommonConstraints.party_sub_statrate_same / 100;

@@ -10,7 +10,7 @@ internal static class PartyPlayer
 {
     public const string FiveMains = "101 201 301 401 501";
 
-    public static PartyInfo FirstParty => UserData.Instance.AccData.partylist[0];
+    public static PartyInfo FirstParty => Account.AccData.partylist[0];
 
     /// <summary>An advanced account with the party screen open on its first party.</summary>
     public static GameDriver Start(string lineUp = FiveMains, Action<AccountEditor>? edit = null)
@@ -47,12 +47,6 @@ internal static class PartyPlayer
         PartyInfo party = null!;
         game.EditAccount(account => party = account.State.Parties[0]);
         return party;
-    }
-
-    public static void OpenParty(this GameDriver game)
-    {
-        game.Tap("btnCharacter");
-        game.Tap("btnPartyEdit");
     }
 
     public static int Power(this GameDriver game) => int.Parse(game.TextOf("txttcp").Replace(",", ""));

@@ -1,10 +1,9 @@
-using Lanternwake.Journeys.Tests;
 using Lanternwake.LocalServer;
 using Lanternwake.SampleWorld;
 using Xunit.Abstractions;
-using static Lanternwake.Journeys.Playthrough.Belongings;
+using static Lanternwake.Journeys.Tests.Belongings;
 
-namespace Lanternwake.Journeys.Playthrough;
+namespace Lanternwake.Journeys.Tests;
 
 /// <summary>How the sample world treats parties other than the play-through's.</summary>
 public sealed class BalanceJourneys(ITestOutputHelper output)

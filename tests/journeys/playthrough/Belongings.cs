@@ -1,13 +1,9 @@
-namespace Lanternwake.Journeys.Playthrough;
+namespace Lanternwake.Journeys.Tests;
 
 /// <summary>What the player knows of the account and the world, all of which the screens show. Nothing here changes anything.</summary>
 internal static class Belongings
 {
     public const int OnTheField = 3;
-
-    public static TableSet Tables => DatatableHOlder.Instance.Tables;
-
-    public static UserData Account => UserData.Instance;
 
     public static QuestProgress Progress => Account.QuestProgress;
 

@@ -1,8 +1,8 @@
 using Lanternwake.SampleWorld;
-using static Lanternwake.Journeys.Playthrough.Belongings;
+using static Lanternwake.Journeys.Tests.Belongings;
 using Stage = Lanternwake.Records.DT_Quest_Main.CommonBaseInfo;
 
-namespace Lanternwake.Journeys.Playthrough;
+namespace Lanternwake.Journeys.Tests;
 
 /// <summary>One battle of the keeper's, with the party's power and the recommended one.</summary>
 internal sealed record Attempt(QuestType Type, int Uidx, int Power, int Recommended, BattleResult Result)

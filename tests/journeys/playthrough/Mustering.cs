@@ -1,7 +1,6 @@
-using Lanternwake.Journeys.Tests;
-using static Lanternwake.Journeys.Playthrough.Belongings;
+using static Lanternwake.Journeys.Tests.Belongings;
 
-namespace Lanternwake.Journeys.Playthrough;
+namespace Lanternwake.Journeys.Tests;
 
 /// <summary>Hiring heroes and giving each a place: the best forms of five people as mains, the rest as subs on the field.</summary>
 internal static class Mustering

@@ -1,8 +1,7 @@
-using Lanternwake.Journeys.Tests;
-using static Lanternwake.Journeys.Playthrough.Belongings;
+using static Lanternwake.Journeys.Tests.Belongings;
 using Stage = Lanternwake.Records.DT_Quest_Main.CommonBaseInfo;
 
-namespace Lanternwake.Journeys.Playthrough;
+namespace Lanternwake.Journeys.Tests;
 
 /// <summary>Finding a battle in the quest screens and fighting it on automatic play.</summary>
 internal static class Questing
@@ -33,7 +32,7 @@ internal static class Questing
         game.Open(first);
         game.Tap("btnPrepare");
         game.Reach("btnnsTry");
-        game.TapUntil(() => AppFacader.Instance.IsInNoneStopQuestPlaying, "btn_Yes");
+        game.TapUntil(() => App.IsInNoneStopQuestPlaying, "btn_Yes");
         game.RunToEnd(game.WaitForBattle());
         game.WaitForScene(SceneNames.Loading, timeout: 120);
         var second = game.WaitForBattle();

@@ -1,7 +1,6 @@
-using Lanternwake.Journeys.Tests;
-using static Lanternwake.Journeys.Playthrough.Belongings;
+using static Lanternwake.Journeys.Tests.Belongings;
 
-namespace Lanternwake.Journeys.Playthrough;
+namespace Lanternwake.Journeys.Tests;
 
 /// <summary>Crafting the best affordable gear, putting it on and enchanting it: the field before the bench, weapons first.</summary>
 internal static class Smithing

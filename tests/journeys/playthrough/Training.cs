@@ -1,7 +1,7 @@
 using Lanternwake.SampleWorld;
-using static Lanternwake.Journeys.Playthrough.Belongings;
+using static Lanternwake.Journeys.Tests.Belongings;
 
-namespace Lanternwake.Journeys.Playthrough;
+namespace Lanternwake.Journeys.Tests;
 
 /// <summary>Growing heroes in the halls with whatever is in the bag: the three on the field first, then the bench and the subs.</summary>
 internal static class Training

@@ -1,4 +1,4 @@
-namespace Lanternwake.Journeys.Playthrough;
+namespace Lanternwake.Journeys.Tests;
 
 /// <summary>Getting about: through notices, out of screens, and to the places of the menu bar.</summary>
 internal static class Wayfinding
@@ -12,7 +12,7 @@ internal static class Wayfinding
         "btnendclose", "btnclose", "btn_close", "btnClose", "btn_Close", "btnnext", "btnNext", "btnok", "btn_Yes", "btnQuestHome",
     ];
 
-    private static List<Node> Popups => [.. UIManager.Instance.uilayerholder.Parent_Popup.Children];
+    private static List<Node> Popups => [.. UI.uilayerholder.Parent_Popup.Children];
 
     /// <summary>Reads and closes whatever comes up, until the goal is met. An error message ends the journey.</summary>
     public static void CarryOnUntil(this GameDriver game, Func<bool> isDone, params string[] preferredWays) => game.WaitUntil(

@@ -23,7 +23,7 @@ public sealed class ItemSourceJourneys
         Assert.True(position < 0.95f, "The list must have been scrolled.");
         game.Tap(source.Node.GetInChildren<Button>()!);
         game.WaitFor<UI_Quest_FreeQuest_StageDetail>();
-        Assert.Equal((stage, 0), (game.TextOf("UI_Quest_FreeQuest_StageDetail > txtname"), UIManager.Instance.PopupCount));
+        Assert.Equal((stage, 0), (game.TextOf("UI_Quest_FreeQuest_StageDetail > txtname"), UI.PopupCount));
 
         game.Tap("btnBack");
         game.Wait(1);

@@ -1,7 +1,7 @@
 using Lanternwake.LocalServer;
 using Lanternwake.SampleWorld;
 
-namespace Lanternwake.Journeys;
+namespace Lanternwake.Journeys.Tests;
 
 /// <summary>The main road from the hub to the report and on, by hand and non-stop.</summary>
 public sealed class ReportJourneys
@@ -10,13 +10,13 @@ public sealed class ReportJourneys
     const string Next = "UI_QuestReport_ExpParts > btnNext";
     const string Retry = "UI_QuestReport_ExpParts > btnRetry";
 
-    static GameMember Member => UserData.Instance.AccData.theGameMember;
+    static GameMember Member => Account.AccData.theGameMember;
 
     [Fact]
     public void The_first_victory_shows_stars_members_rewards_guide_and_story_and_leads_to_the_second_stage()
     {
         using var game = GameDriver.Start(Begin.NewAccount);
-        var (gold, stamina) = (UserData.Instance.GetGold(), Member.stam_cur);
+        var (gold, stamina) = (Account.GetGold(), Member.stam_cur);
         OpenParty(game, stage: 1);
         game.Tap("btnTry");
         PlayGuidedBattle(game);
@@ -32,14 +32,13 @@ public sealed class ReportJourneys
         Assert.True(game.FindAll("UI_QuestReport_ExpParts > CommonItemSlot").Count > 1);
         Assert.Equal((true, true), (game.Sees("GuideMission_Status_Pop"), game.Sees("CommonDeskPop")));
         Assert.False(game.Sees(Retry));
-        game.Tap("CommonDeskPop > btn_close");
-        game.WaitUntilGone("CommonDeskPop");
+        game.Close("CommonDeskPop", "btn_close");
         game.ClosePopupOnTop();
         game.Tap(Next);
 
         game.WaitFor<UI_Quest_MainQuest_StageDetail>();
         Assert.True(game.SeesText("Stage 1-2") && game.CanTap("btnPrepare"));
-        Assert.True(UserData.Instance.GetGold() > gold && Member.stam_cur != stamina);
+        Assert.True(Account.GetGold() > gold && Member.stam_cur != stamina);
     }
 
     [Fact]
@@ -64,7 +63,7 @@ public sealed class ReportJourneys
         game.Tap("UI_Core_Character_Detail > btnclose");
         game.Tap("MemberJoinNoticePop > btnclose");
         game.Tap(Retry);
-        Assert.Equal(stage, AppFacader.Instance.choose_quest_uidx);
+        Assert.Equal(stage, App.choose_quest_uidx);
         game.WaitForBattle();
     }
 
@@ -93,12 +92,12 @@ public sealed class ReportJourneys
         game.WaitUntil(() => game.TextOf("curstagetxt") == "Stage 1-2", BattleTimeout);
 
         game.WaitFor("Popup_Confirm", BattleTimeout);
-        Assert.Equal(StringManager.Instance.Get("label_ns_stop_3"), game.TextOf("Popup_Confirm > text_content"));
+        Assert.Equal(Captions.Get("label_ns_stop_3"), game.TextOf("Popup_Confirm > text_content"));
         Assert.False(game.Sees("NoneStopPlayStatusUI") || game.Sees("SimulatedBanner"));
         game.Tap("btn_OK");
         game.Tap(Next);
         game.WaitFor<UI_Quest_MainQuest_StageDetail>();
-        Assert.Equal(Ids.NormalStage(3), AppFacader.Instance.choose_quest_uidx);
+        Assert.Equal(Ids.NormalStage(3), App.choose_quest_uidx);
     }
 
     [Fact]
@@ -106,7 +105,7 @@ public sealed class ReportJourneys
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         StartNonStop(game);
-        game.WaitUntil(() => AppFacader.Instance.IsNonStopStartPending, BattleTimeout);
+        game.WaitUntil(() => App.IsNonStopStartPending, BattleTimeout);
         game.Server.Faults.Inject(Fault.Refuse(ErrorCode.Stam_NotEnough), ProtocolNumber.quest_main_normal_start_req);
         game.FrameTime = 0.01f;
         game.Tap("btnstop");
@@ -123,8 +122,7 @@ public sealed class ReportJourneys
 
     static void OpenParty(GameDriver game, int stage)
     {
-        game.Tap("btnQuest");
-        game.Tap("btnMainQuest");
+        game.OpenMainQuest();
         game.Tap(game.FindAll<QuestListItem>()[stage - 1]);
         game.Tap("btnPrepare");
         game.TapUntil(() => game.CanTap("btnTry"), "btnhelpclose", "btnhelpnsclose");
@@ -133,7 +131,7 @@ public sealed class ReportJourneys
     static void StartNonStop(GameDriver game)
     {
         OpenParty(game, stage: 1);
-        game.TapUntil(() => AppFacader.Instance.IsInNoneStopQuestPlaying, "btn_Yes", "btnnsTry");
+        game.TapUntil(() => App.IsInNoneStopQuestPlaying, "btn_Yes", "btnnsTry");
         game.WaitForWave(game.WaitForBattle());
     }
 

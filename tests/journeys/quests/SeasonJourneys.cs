@@ -1,6 +1,6 @@
 using Lanternwake.SampleWorld;
 
-namespace Lanternwake.Journeys;
+namespace Lanternwake.Journeys.Tests;
 
 /// <summary>The seasonal modes, from the hub through their battles and back.</summary>
 public sealed class SeasonJourneys
@@ -22,8 +22,7 @@ public sealed class SeasonJourneys
             tables.Conquests.conquest_bosslist[1].unlock_uidx = tables.Conquests.conquest_bosslist[0].unlock_uidx;
         });
         game.Restart();
-        game.Tap("btnQuest");
-        game.Tap("btnEventQuest");
+        game.OpenConquest();
         game.Tap("btnboss");
         Assert.Equal(["Clear NORMAL 2 to unlock", "Clear Fierce to unlock", "Clear Dreadful to unlock"], Requirements(game));
         game.Tap("ConquestBossNode");
@@ -72,8 +71,7 @@ public sealed class SeasonJourneys
     public void A_score_game_costs_a_try_and_earns_a_reward_of_the_season()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
-        game.Tap("btnQuest");
-        game.Tap("btnScoreGame");
+        game.OpenScoreGame();
         game.Tap("btnRewards");
         Assert.False(game.Sees("label_achieved"));
         game.Tap("btnone");
@@ -95,17 +93,17 @@ public sealed class SeasonJourneys
         Assert.Equal((score, score), (game.TextOf("highscoretxt"), game.TextOf("prevscoretxt")));
         game.Tap("btnback");
         game.Tap("btnRewards");
-        var states = game.FindAll("TotalScoreRewardNode > txtstate").ConvertAll(label => game.TextOf(label));
-        Assert.Equal(StringManager.Instance.Get("label_notachieved"), states[0]);
-        Assert.Equal(StringManager.Instance.Get("label_achieved"), states[^1]);
+        var states = game.TextsOf("TotalScoreRewardNode > txtstate");
+        Assert.Equal(Captions.Get("label_notachieved"), states[0]);
+        Assert.Equal(Captions.Get("label_achieved"), states[^1]);
     }
 
-    static List<string> Requirements(GameDriver game) => game.FindAll("ConquestBossNode > txtreq").ConvertAll(label => game.TextOf(label));
+    static List<string> Requirements(GameDriver game) => game.TextsOf("ConquestBossNode > txtreq");
 
     /// <summary>Starts from the party screen and lets the party fight by itself until the report shows.</summary>
     static void Fight(GameDriver game, string report)
     {
-        UserData.Instance.AccountLocalConfig_Get().bAutoCombat = true;
+        Account.AccountLocalConfig_Get().bAutoCombat = true;
         game.FrameTime = 0.1f;
         game.WaitFor<UI_Party_Main>();
         game.TapUntil(() => game.CanTap("btnTry"), "btnhelpclose", "btnhelpnsclose");

@@ -1,11 +1,11 @@
 using Lanternwake.SampleWorld;
 
-namespace Lanternwake.Journeys;
+namespace Lanternwake.Journeys.Tests;
 
 /// <summary>Skipping stages and paying for them.</summary>
 public sealed class StageJourneys
 {
-    static int Stamina => UserData.Instance.AccData.theGameMember.stam_cur;
+    static int Stamina => Account.AccData.theGameMember.stam_cur;
 
     [Fact]
     public void Skipping_a_hard_stage_spends_tickets_stamina_and_tries_until_prepare_refuses()
@@ -49,7 +49,7 @@ public sealed class StageJourneys
             account.SetCount(GameAssetType.Stamina, 0, 1);
             account.SetCount(GameAssetType.ConsumableItems, Ids.Stew, 3);
         });
-        var (gems, need) = (UserData.Instance.GetGemCount(), game.Server.Tables.Quests.normallist[1].needstam);
+        var (gems, need) = (Account.GetGemCount(), game.Server.Tables.Quests.normallist[1].needstam);
         OpenSecondStage(game, "btnNormal");
         Assert.Contains("Too low", game.TextOf("StaminaSubsets > txtpost"));
         game.Tap("btnPrepare");
@@ -78,8 +78,7 @@ public sealed class StageJourneys
 
     static void OpenSecondStage(GameDriver game, string tab)
     {
-        game.Tap("btnQuest");
-        game.Tap("btnMainQuest");
+        game.OpenMainQuest();
         game.Tap(tab);
         game.Tap(game.FindAll<QuestListItem>()[1]);
     }
@@ -88,8 +87,7 @@ public sealed class StageJourneys
     {
         game.Tap("Popup_SkipSingleUse_Ask > btnok");
         Assert.Equal("Stage 1-2 HARD", game.TextOf("Popup_SkipSingleUse_Result > txtname"));
-        game.Tap("Popup_SkipSingleUse_Result > btnok");
-        game.WaitUntilGone("Popup_SkipSingleUse_Result");
+        game.Close("Popup_SkipSingleUse_Result", "btnok");
     }
 
     static string[] BeforeAndAfter(GameDriver game, string popup) =>

@@ -1,6 +1,6 @@
 using Lanternwake.Desktop;
 
-namespace Lanternwake.Journeys;
+namespace Lanternwake.Journeys.Tests;
 
 public sealed class AdvertisementJourneys : IDisposable
 {
@@ -15,7 +15,7 @@ public sealed class AdvertisementJourneys : IDisposable
     [Fact]
     public void AWatchedVideoPaysAndTheViewButtonReturnsAfterTheRest()
     {
-        var gold = UserData.Instance.GetGold();
+        var gold = Account.GetGold();
         game.Tap("btnadspass");
         game.Tap(ViewButton);
         game.Escape();
@@ -23,7 +23,7 @@ public sealed class AdvertisementJourneys : IDisposable
         game.WaitUntilGone("StandInVideo");
         Assert.Contains("3000", game.TextOf("gettxt"));
         game.Tap("btnminiclose");
-        Assert.Equal((gold + 3000, 1), (UserData.Instance.GetGold(), TakenMarks));
+        Assert.Equal((gold + 3000, 1), (Account.GetGold(), TakenMarks));
         game.Wait(2);
         Assert.StartsWith("00 : 00 : 5", game.TextOf("txtcools"));
         Assert.False(game.Sees(ViewButton));
@@ -67,14 +67,14 @@ public sealed class AdvertisementJourneys : IDisposable
     [Fact]
     public void NonStopPlayShowsOneBannerThatCoversNoControl()
     {
-        AppFacader.Instance.NoneStopOn();
+        App.NoneStopOn();
         game.Wait(1);
-        AppFacader.Instance.NoneStop_Refresh();
+        App.NoneStop_Refresh();
         game.Wait(1);
         var banner = Assert.Single(game.FindAll("SimulatedBanner")).Box.ScreenRect;
         Assert.False(banner.Overlaps(new Rect(Vector2.Zero, Screen.Size).Shrink(Metrics.ScreenMargin)));
 
-        AppFacader.Instance.NoneStopOff((int)NonStopReason.None);
+        App.NoneStopOff((int)NonStopReason.None);
         game.Wait(1);
         Assert.False(game.Sees("SimulatedBanner"));
     }

@@ -1,4 +1,4 @@
-namespace Lanternwake.Journeys;
+namespace Lanternwake.Journeys.Tests;
 
 public sealed class AdvertisementSceneTests
 {

@@ -1,9 +1,7 @@
-namespace Lanternwake.Journeys;
+namespace Lanternwake.Journeys.Tests;
 
 public sealed class ExchangeJourneys
 {
-    private static UserData Account => UserData.Instance;
-
     [Fact]
     public void BuyingTheMaximumSellsAProductOutAndSpendsTheTokens()
     {

@@ -6,7 +6,7 @@ public class InventoryJourneys
     public void TheBagListsKnownStacksByIdAndClearsItsPaneOnAnEmptyTab()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
-        var account = UserData.Instance.AccData;
+        var account = Account.AccData;
         var stacks = account.craftingMaterials.OrderBy(stack => stack.itemidx).ToList();
         (stacks[0].cnt, stacks[2].cnt) = (0, 1234);
         account.craftingMaterials = [.. stacks.AsEnumerable().Reverse(), new() { itemidx = -1, cnt = 5 }];

@@ -1,6 +1,6 @@
 using Lanternwake.LocalServer;
 
-namespace Lanternwake.Journeys;
+namespace Lanternwake.Journeys.Tests;
 
 public sealed class MailboxJourneys : IDisposable
 {
@@ -51,7 +51,7 @@ public sealed class MailboxJourneys : IDisposable
         game.Tap("btnTakeAll");
         game.Wait(1);
         Assert.Equal(
-            [StringManager.Instance.Get("label_itemrecvno"), StringManager.Instance.Get("label_itemrecv")],
+            [Captions.Get("label_itemrecvno"), Captions.Get("label_itemrecv")],
             game.FindAll<Popup_ItemRecvInfo>().Select(popup => popup.txttitle.Text));
     }
 

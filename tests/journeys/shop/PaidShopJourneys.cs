@@ -1,9 +1,7 @@
-namespace Lanternwake.Journeys;
+namespace Lanternwake.Journeys.Tests;
 
 public sealed class PaidShopJourneys
 {
-    private static UserData Account => UserData.Instance;
-
     [Fact]
     public void AHiredCharacterJoinsAndDropsToTheSoldOutGroup()
     {
@@ -76,15 +74,13 @@ public sealed class PaidShopJourneys
     {
         using var game = OpenShop("btn_costumes", GameAssetType.Fin_Free_Gem, 0);
         game.WaitFor("ui_shop_no_costumes");
-        var tables = DatatableHOlder.Instance.Tables;
-        var offer = tables.Shops.costume_corners[0];
+        var offer = Tables.Shops.costume_corners[0];
         var holder = game.WaitFor("cont_costumes").Find("cont_costumes_itemlistHolder")!;
-        AssetLoader.Instance.CreateUIWithMono<ShopListItem_Costume>(ShopListItem_Costume.TemplatePath, holder)!
-            .SetData(offer, AppFacader.Instance.theUITown!);
+        Assets.CreateUIWithMono<ShopListItem_Costume>(ShopListItem_Costume.TemplatePath, holder)!.SetData(offer, App.theUITown!);
 
         game.Tap("ShopListItem_Costume > btn_buy");
-        Assert.Equal(StringManager.Instance.Get(tables.Characters.FindCostume(offer.cosidx)!.name_cap), game.TextOf("txt_name"));
-        Assert.Equal(($"{offer.price_count}", 1), (game.TextOf("txt_price"), UIManager.Instance.PopupCount));
+        Assert.Equal(Captions.Get(Tables.Characters.FindCostume(offer.cosidx)!.name_cap), game.TextOf("txt_name"));
+        Assert.Equal(($"{offer.price_count}", 1), (game.TextOf("txt_price"), UI.PopupCount));
     }
 
     private static GameDriver OpenShop(string tab, GameAssetType currency, int amount)

@@ -4,7 +4,7 @@ namespace Lanternwake.Journeys.Tests;
 
 public class SmithyJourneys
 {
-    private static DT_Equipments Table => DatatableHOlder.Instance.Tables.Equipments;
+    private static DT_Equipments Table => Tables.Equipments;
 
     [Fact]
     public void AShortMaterialLeadsToItsStageAndBackToTheSamePlan()
@@ -49,8 +49,7 @@ public class SmithyJourneys
         game.Tap("Popup_Exchange_SpendAsk > btnok");
         game.Tap("Popup_ItemRecvInfo > btnclose");
         game.Tap("Popup_ExchangeShop > btnclose");
-        game.Tap("Popup_ExchangeList > btnclose");
-        game.WaitUntilGone("Popup_ExchangeList");
+        game.Close("Popup_ExchangeList");
         Assert.Equal($"{card.srcdata.item.count}/{cost.count}", game.TextOf("UI_ItemNode > cnttxt"));
     }
 
@@ -58,7 +57,7 @@ public class SmithyJourneys
     public void ThePartyScreenOffersNoSecondBenchOverABench()
     {
         using var game = Open("btnCraft", Begin.NewAccount);
-        AppFacader.Instance.theUITown!.OpenPartyMain(QuestType.Main_Normal);
+        App.theUITown!.OpenPartyMain(QuestType.Main_Normal);
         game.Tap("UI_Party_Main > btnhelpclose");
         Assert.False(game.Sees("OpenCraftButton") || game.Sees("OpenEnchantButton"));
     }
@@ -86,9 +85,9 @@ public class SmithyJourneys
     public void TheTutorialsOpenTheirBenchUnderAHint()
     {
         using var game = GameDriver.Start(Begin.NewAccount);
-        AppFacader.Instance.theUITown!.GoScreen_Smithy_Craft("tuto_2");
+        App.theUITown!.GoScreen_Smithy_Craft("tuto_2");
         game.WaitFor("TopMostTicker > tuto_2_2");
-        AppFacader.Instance.theUITown.GoScreen_Smithy_Enchant("tuto_5");
+        App.theUITown.GoScreen_Smithy_Enchant("tuto_5");
         game.WaitFor("TopMostTicker > tuto_5_2");
     }
 
@@ -98,7 +97,7 @@ public class SmithyJourneys
         using var game = Open("btnCraft", Begin.AdvancedAccount);
         var sword = Row(EquipType.Weapon_Sword, grade: 2);
         var costs = Table.CraftCosts(sword);
-        var left = costs.ConvertAll(cost => UserData.Instance.GetAssetCount(cost) - cost.count);
+        var left = costs.ConvertAll(cost => Account.GetAssetCount(cost) - cost.count);
         Choose(game, "Weapon_Sword", sword);
         Assert.Equal("1", Owned(game, sword));
 
@@ -106,7 +105,7 @@ public class SmithyJourneys
         game.Tap("btnOK");
         Assert.Equal(EquipmentDisplay.Name(sword), game.TextOf("Popup_Craft_Done > txtname"));
         Assert.Equal("2", Owned(game, sword));
-        Assert.Equal(left, costs.ConvertAll(UserData.Instance.GetAssetCount));
+        Assert.Equal(left, costs.ConvertAll(Account.GetAssetCount));
         Assert.Equal(EquipmentDisplay.Name(Row(EquipType.Weapon_Sword, grade: 1)), game.TextOf("ti_nametxt"));
     }
 
@@ -151,15 +150,13 @@ public class SmithyJourneys
             game.Tap("btnOK");
             game.WaitUntilGone("Popup_Enchant_Ask");
             Assert.Equal($"<color=red>{after.HP}</color>", game.FindAll("txtpost")[0].Get<Label>()!.Text);
-            game.Tap("Popup_Enchant_Done > btnclose");
-            game.WaitUntilGone("Popup_Enchant_Done");
+            game.Close("Popup_Enchant_Done");
             Assert.Equal(($"{step}/{ring.enc_limit}", $"{step}"), (game.TextOf("ti_encstatetxt"), game.TextOf("encsteptxt")));
         }
 
         Assert.False(game.Sees("btnDo"));
-        Assert.Equal($"{UserData.Instance.GetGold():n0}", game.TextOf("ti_needgoldtxt"));
-        game.Tap("Popup_Smithy_Enchant > btnBack");
-        game.WaitUntilGone("Popup_Smithy_Enchant");
+        Assert.Equal($"{Account.GetGold():n0}", game.TextOf("ti_needgoldtxt"));
+        game.Close("Popup_Smithy_Enchant", "btnBack");
         Assert.True(game.Power() > power);
         Assert.Equal($"{ring.enc_limit}", game.TextOf(game.Gear(1, UI_Party_EquipSlot.AccessoryPosition)));
     }
@@ -182,7 +179,7 @@ public class SmithyJourneys
     {
         using var game = Open("btnEnchant", Begin.AdvancedAccount, account => account.Grant(
             GameAssetType.EquipItems, account.Tables.Equipments.baselist.First(row => row.equiptype == EquipType.Acce_Amulet).uidx));
-        var (first, twin) = (Bench(game).GetStateString(), UserData.Instance.AccData.equipItems[^1]);
+        var (first, twin) = (Bench(game).GetStateString(), Account.AccData.equipItems[^1]);
         (string Saved, string Restored)[] cases =
         [
             ("UI_Smithy_Enchant", first),
@@ -192,7 +189,7 @@ public class SmithyJourneys
         ];
         foreach (var (saved, restored) in cases)
         {
-            AppFacader.Instance.theUITown!.GoScreen_Smithy_Enchant(saved);
+            App.theUITown!.GoScreen_Smithy_Enchant(saved);
             game.Wait(1);
             Assert.Equal(restored, Bench(game).GetStateString());
             Assert.Single(game.FindAll("foucimg"));

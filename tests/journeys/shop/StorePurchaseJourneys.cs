@@ -1,6 +1,6 @@
 using Lanternwake.LocalServer;
 
-namespace Lanternwake.Journeys;
+namespace Lanternwake.Journeys.Tests;
 
 public sealed class StorePurchaseJourneys : IDisposable
 {
@@ -9,8 +9,6 @@ public sealed class StorePurchaseJourneys : IDisposable
     private const int Packages = 8, MailsInAPackage = 3, GemsInTheCrate = 1000;
 
     private readonly GameDriver game = GameDriver.Start(Begin.NewAccount);
-
-    private static UserData Account => UserData.Instance;
 
     private int OpenTransactions => game.Platform.Store.Ledger.OpenTransactions.Count;
 
@@ -70,7 +68,7 @@ public sealed class StorePurchaseJourneys : IDisposable
         Assert.Equal(GemsInTheCrate, Account.GetPaidGemCount());
 
         Reopen();
-        Assert.Equal(1, UIManager.Instance.PopupCount);
+        Assert.Equal(1, UI.PopupCount);
     }
 
     [Fact]
@@ -146,7 +144,7 @@ public sealed class StorePurchaseJourneys : IDisposable
     [Fact]
     public void ReleasingAControllerLeavesTheTablesCatalogueWhole()
     {
-        var (manager, catalogue) = (new MyIAPManager(), DatatableHOlder.Instance.Tables.Shops.iap_list);
+        var (manager, catalogue) = (new MyIAPManager(), Tables.Shops.iap_list);
         var rows = catalogue.Count;
         manager.Init(catalogue);
         game.WaitUntil(manager.IsFinishInit);

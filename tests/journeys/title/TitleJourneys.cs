@@ -1,15 +1,13 @@
 using Lanternwake.LocalServer;
 using Lanternwake.SampleWorld;
 
-namespace Lanternwake.Journeys;
+namespace Lanternwake.Journeys.Tests;
 
 public sealed class TitleJourneys : IDisposable
 {
     private const float NetworkTimeOut = 55;
 
     private readonly GameDriver game = GameDriver.Start(Begin.Nothing);
-
-    private static AppFacader App => AppFacader.Instance;
 
     private static AudioSource Music => SFXPlayManager.Instance.GetMixer(MixerPlayer.music)!.sources.Single(source => source.IsPlaying);
 
@@ -22,21 +20,21 @@ public sealed class TitleJourneys : IDisposable
         Assert.Matches(@"\d [KM]B", game.TextOf("text_content"));
         game.Tap("btn_OK");
         game.WaitFor("btn_login_google");
-        Assert.False(game.SeesText(UserData.Instance.GetAPPUID()));
+        Assert.False(game.SeesText(Account.GetAPPUID()));
         game.Tap("btn_login_guest");
         Assert.Equal("Half", game.TextOf("txtfps"));
         game.Tap("btnfps");
         game.Tap("btn_start");
         game.WaitForScene(SceneNames.Loading);
-        Assert.Equal(StringManager.Instance.Get("tip3"), game.WaitFor<LoadingScene>().tiptxt.Text);
+        Assert.Equal(Captions.Get("tip3"), game.WaitFor<LoadingScene>().tiptxt.Text);
         game.WaitForScene(SceneNames.Town);
         Assert.True(Music.Position > 3);
-        Assert.DoesNotContain(game.LogLines, line => line.Contains(UserData.Instance.GetAPPUID()));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(Account.GetAPPUID()));
 
         game.Launch();
         Assert.Equal("Full", game.TextOf("txtfps"));
         game.Wait(0.2f);
-        Assert.Equal((0, 60, 1), (UIManager.Instance.PopupCount, Application.TargetFrameRate, Application.VSyncCount));
+        Assert.Equal((0, 60, 1), (UI.PopupCount, Application.TargetFrameRate, Application.VSyncCount));
     }
 
     [Fact]
@@ -84,7 +82,7 @@ public sealed class TitleJourneys : IDisposable
         game.FrameTime = 0.25f;
         game.Wait(NetworkTimeOut - 1);
         Assert.False(game.CanTap("btn_start"));
-        Assert.Equal(0, UIManager.Instance.PopupCount);
+        Assert.Equal(0, UI.PopupCount);
 
         Acknowledge("ec_timeout");
         game.EnterTown();
@@ -98,7 +96,7 @@ public sealed class TitleJourneys : IDisposable
         WebSoketManager.Instance.DisConnectWebsoket();
         game.FrameTime = 0.25f;
         game.Wait(NetworkTimeOut - 1);
-        Assert.Equal(0, UIManager.Instance.PopupCount);
+        Assert.Equal(0, UI.PopupCount);
 
         Acknowledge("ec_timeout");
         game.EnterTown();
@@ -194,7 +192,7 @@ public sealed class TitleJourneys : IDisposable
         game.WaitForScene(SceneNames.Title);
         game.EnterTown();
         game.Wait(1);
-        Assert.False(game.SeesText(StringManager.Instance.Get("notice_refreshquest")));
+        Assert.False(game.SeesText(Captions.Get("notice_refreshquest")));
     }
 
     [Fact]
@@ -217,14 +215,14 @@ public sealed class TitleJourneys : IDisposable
         game.WaitForWave(battle);
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.Wait(0.2f);
-        Assert.Equal(0, UIManager.Instance.PopupCount);
+        Assert.Equal(0, UI.PopupCount);
         return battle;
     }
 
     private void Acknowledge(string captionKey)
     {
         var popup = game.WaitFor<Popup_Confirm>();
-        Assert.Equal(StringManager.Instance.Get(captionKey), popup.text_content.Text);
+        Assert.Equal(Captions.Get(captionKey), popup.text_content.Text);
         game.Tap(popup.btn_OK);
     }
 }

@@ -1,4 +1,4 @@
-namespace Lanternwake.Journeys;
+namespace Lanternwake.Journeys.Tests;
 
 public sealed class ArenaJourneys : IDisposable
 {
@@ -6,9 +6,9 @@ public sealed class ArenaJourneys : IDisposable
 
     private readonly GameDriver game = GameDriver.Start(Begin.AdvancedAccount);
 
-    public ArenaJourneys() => Enter();
+    public ArenaJourneys() => game.OpenArena();
 
-    private static ba_status_res Status => UserData.Instance.bastatus!;
+    private static ba_status_res Status => Account.bastatus!;
 
     public void Dispose() => game.Dispose();
 
@@ -27,7 +27,8 @@ public sealed class ArenaJourneys : IDisposable
         Assert.Equal(rank, game.TextOf("myranktxt"));
         Assert.True(game.Sees(score) && game.FindAll<BattleArenaRankerNode>().Count > 1);
 
-        ReturnAfter(Status.seasoninfo!.end_dt - Status.seasoninfo.cur_dt + TimeSpan.FromHours(1));
+        game.ReturnAfter(Status.seasoninfo!.end_dt - Status.seasoninfo.cur_dt + TimeSpan.FromHours(1));
+        game.OpenArena();
         Assert.Equal(score, game.TextOf("BattleArenaSeasonRewardResult > hstxt"));
         game.WaitFor("BattleArenaSeasonRewardResult > CommonItemSlot");
         game.Tap("btnclose");
@@ -60,14 +61,13 @@ public sealed class ArenaJourneys : IDisposable
     [Fact]
     public void TheDefenceIsThePartyLastUsedInTheArena()
     {
-        var account = UserData.Instance;
-        var party = account.AccData.partylist.Single(party => party.partyidx == 2);
+        var party = Account.AccData.partylist.Single(party => party.partyidx == 2);
         Array.ForEach(party.memberlost[1..], slot => slot.SetEmpty());
-        account.AccountLocalConfig_Get().recentUsedParts[AppFacader.ArenaPartyKey] = party.partyidx;
+        Account.AccountLocalConfig_Get().recentUsedParts[AppFacader.ArenaPartyKey] = party.partyidx;
 
         game.Tap("btnSetupDefense");
         Assert.Single(Json.Deserialize<List<PartyCharacterStatus>>(Status.defenseParty!.detail_datas!));
-        Assert.Equal(account.PartyStats.TotalPower(party), Status.defenseParty.tpower);
+        Assert.Equal(Account.PartyStats.TotalPower(party), Status.defenseParty.tpower);
     }
 
     [Fact]
@@ -78,7 +78,8 @@ public sealed class ArenaJourneys : IDisposable
         game.Frame();
         Assert.Equal("0m left", game.TextOf("rmttxt"));
 
-        ReturnAfter(untilClosed);
+        game.ReturnAfter(untilClosed);
+        game.OpenArena();
         Assert.StartsWith("Closed", game.TextOf("rmttxt"));
         Assert.False(game.Sees("btnmatchgo") || game.Sees("btnshufflelist") || game.Sees("limittxt"));
     }
@@ -115,7 +116,7 @@ public sealed class ArenaJourneys : IDisposable
 
     private void FightUntilTheReport()
     {
-        UserData.Instance.AccountLocalConfig_Get().bAutoCombat = true;
+        Account.AccountLocalConfig_Get().bAutoCombat = true;
         game.Tap("btnmatchgo");
         game.Tap("UI_Party_Main > btnhelpclose");
         game.Tap("btnTry");
@@ -136,20 +137,5 @@ public sealed class ArenaJourneys : IDisposable
         return score;
     }
 
-    private List<string> Opponents() => game.FindAll("BattleArenaMatchCandiator > nickname").ConvertAll(name => game.TextOf(name));
-
-    private void ReturnAfter(TimeSpan absence)
-    {
-        game.Launch();
-        game.Clock.Advance(absence);
-        game.Restart();
-        Enter();
-    }
-
-    private void Enter()
-    {
-        game.Tap("btnQuest");
-        game.Tap("btnBattleArena");
-        game.WaitFor<BattleArena_Main>();
-    }
+    private List<string> Opponents() => game.TextsOf("BattleArenaMatchCandiator > nickname");
 }

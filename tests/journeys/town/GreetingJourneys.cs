@@ -1,6 +1,6 @@
 using Lanternwake.LocalServer;
 
-namespace Lanternwake.Journeys;
+namespace Lanternwake.Journeys.Tests;
 
 public sealed class GreetingJourneys
 {
@@ -8,7 +8,7 @@ public sealed class GreetingJourneys
     private const int StoryPages = 7;
     private const int HelpSteps = 6;
 
-    private static UI_Town Town => AppFacader.Instance.theUITown!;
+    private static UI_Town Town => App.theUITown!;
 
     [Fact]
     public void TheFirstVisitLeadsFromTheStoryThroughTheFirstBattleToTheFirstTutorial()
@@ -32,14 +32,14 @@ public sealed class GreetingJourneys
         }
 
         TapThroughHelp(game);
-        Assert.Equal(["Popup_YesNo", "Popup_AdVideo"], UIManager.Instance.uilayerholder.Parent_Popup.Children.Select(popup => popup.Name));
+        Assert.Equal(["Popup_YesNo", "Popup_AdVideo"], UI.uilayerholder.Parent_Popup.Children.Select(popup => popup.Name));
         game.Tap("Popup_AdVideo > btnclose");
-        UserData.Instance.AccountLocalConfig_Get().bAutoCombat = true;
+        Account.AccountLocalConfig_Get().bAutoCombat = true;
         game.Tap("btn_Yes");
         FightUntilBackInTown(game);
 
         Assert.IsType<UI_Quest_MainQuest_StageDetail>(Town.WorkingScreen);
-        Assert.True(UserData.Instance.IsClearFirstMainNormal());
+        Assert.True(Account.IsClearFirstMainNormal());
         game.WaitFor<TutorialStartNotice>();
         Assert.False(game.Sees("Story_Epilogue") || game.Sees("GuideStepCommon"));
     }
@@ -49,8 +49,8 @@ public sealed class GreetingJourneys
     {
         using var game = GameDriver.Start(Begin.FirstVisit, account => account.ClearStoryUpTo(FirstStage));
         game.Escape();
-        var gems = UserData.Instance.GetGemCount();
-        var gift = DatatableHOlder.Instance.Tables.Guides.GatherItemRewardsToIDList(1).Single().count;
+        var gems = Account.GetGemCount();
+        var gift = Tables.Guides.GatherItemRewardsToIDList(1).Single().count;
         Assert.Equal($"{gift:n0}", game.TextOf("TutorialStartNotice > cnttxt"));
 
         game.Server.Faults.Inject(Fault.Refuse(ErrorCode.Com_NotEnoughItem), ProtocolNumber.tutorial_start_req);
@@ -62,19 +62,19 @@ public sealed class GreetingJourneys
         game.Tap("TopMostTicker > btnok");
         game.WaitFor<ShopListItem_Character>();
         game.WaitUntilGone("TutorialStartNotice");
-        Assert.Equal(gems + gift, UserData.Instance.GetGemCount());
+        Assert.Equal(gems + gift, Account.GetGemCount());
 
         game.Launch();
         game.EnterTown();
         game.Wait(1);
-        Assert.Equal(0, UIManager.Instance.PopupCount);
+        Assert.Equal(0, UI.PopupCount);
     }
 
     [Fact]
     public void ARefusedTutorialCanBeLeftAndIsOfferedAgain()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
-        UserData.Instance.AccData.tutoriallist.RemoveAll(record => record.idx == 2);
+        Account.AccData.tutoriallist.RemoveAll(record => record.idx == 2);
         Town.triggerTutorial();
         game.Wait(2);
         Assert.False(game.Sees("TutorialStartNotice > btnclose"));
@@ -95,10 +95,10 @@ public sealed class GreetingJourneys
     {
         using var game = GameDriver.Start(Begin.FirstVisit, account => account.ClearStoryUpTo(FirstStage));
         game.ClosePopups();
-        UserData.Instance.AccData.advpasslist.Clear();
+        Account.AccData.advpasslist.Clear();
 
         TapThroughHelp(game);
-        Assert.Equal(0, UIManager.Instance.PopupCount);
+        Assert.Equal(0, UI.PopupCount);
         Assert.True(game.CanTap("btnQuest"));
     }
 
@@ -116,16 +116,14 @@ public sealed class GreetingJourneys
     public void ATutorialLeadsToItsScreenUnlessThatNeedsAnAbsentSeason(int tutorial, bool inSeason, Type screen)
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
-        var account = UserData.Instance;
-        account.AccData.tutoriallist.RemoveAll(record => record.idx == tutorial);
+        Account.AccData.tutoriallist.RemoveAll(record => record.idx == tutorial);
         if (!inSeason)
         {
-            (account.conquestStatus, account.questStatus.ScoreGameSeason) = (null, null);
+            (Account.conquestStatus, Account.questStatus.ScoreGameSeason) = (null, null);
         }
 
         Town.triggerTutorial();
-        game.Tap("TutorialStartNotice > btnok");
-        game.WaitUntilGone("TutorialStartNotice");
+        game.Close("TutorialStartNotice", "btnok");
         Assert.IsType(screen, Town.WorkingScreen);
     }
 
@@ -167,7 +165,7 @@ public sealed class GreetingJourneys
                     game.Tap(button);
                 }
 
-                return AppFacader.Instance.theUITown?.WorkingScreen is not null;
+                return App.theUITown?.WorkingScreen is not null;
             },
             timeout: 300);
     }

@@ -1,13 +1,13 @@
 using Lanternwake.LocalServer;
 using State = Lanternwake.Records.GuideMissionDetailInfo.State;
 
-namespace Lanternwake.Journeys;
+namespace Lanternwake.Journeys.Tests;
 
 public sealed class GuideMissionJourneys
 {
     private const float LongestBattle = 300;
 
-    private static GuideMissionManager Guide => UserData.Instance.theGuideMissionManager!;
+    private static GuideMissionManager Guide => Account.theGuideMissionManager!;
 
     [Fact]
     public void ATaskIsStartedWonAndClaimedAndTheNextOneFollows()
@@ -17,9 +17,9 @@ public sealed class GuideMissionJourneys
             account.ClearStoryUpTo(1002);
             account.Grow(account.State.Characters[0].charuidx, level: 40);
         });
-        UserData.Instance.AccountLocalConfig_Get().bAutoCombat = true;
+        Account.AccountLocalConfig_Get().bAutoCombat = true;
         OpenPastIntro(game);
-        TakeGift(game, "btnstart");
+        game.TakeGift("btnstart");
         Assert.Equal("0 / 1", game.TextOf("gmb > inptxt"));
 
         game.Tap("btnchallenge");
@@ -32,10 +32,10 @@ public sealed class GuideMissionJourneys
 
         game.Restart();
         Assert.Equal("1 / 1", game.TextOf("gmb > inptxt"));
-        var gems = UserData.Instance.GetGemCount();
+        var gems = Account.GetGemCount();
         game.Tap("gmb");
-        TakeGift(game, "btnclaim");
-        Assert.True(UserData.Instance.GetGemCount() > gems);
+        game.TakeGift("btnclaim");
+        Assert.True(Account.GetGemCount() > gems);
         Assert.Equal("Craft a weapon", game.TextOf("gmb > titletxt"));
         Assert.True(game.CanTap("btnstart"));
     }
@@ -46,9 +46,9 @@ public sealed class GuideMissionJourneys
         using var game = GameDriver.Start(
             Begin.AdvancedAccount, account => account.State.Guide.task_idx = account.Tables.Missions.guide_newbie[^1].task_idx);
         OpenPastIntro(game);
-        TakeGift(game, "btnstart");
+        game.TakeGift("btnstart");
         Assert.False(game.Sees("gmb > doneobj"));
-        TakeGift(game, "btnclaim");
+        game.TakeGift("btnclaim");
         game.Tap("btnendclose");
         game.WaitFor("gmb > doneobj");
     }
@@ -62,9 +62,9 @@ public sealed class GuideMissionJourneys
         game.Tap("btnstart");
         game.ClosePopupOnTop();
 
-        TakeGift(game, "btnstart");
+        game.TakeGift("btnstart");
         Assert.Equal(State.WaitClaim, Guide.GetDetailInfo().state);
-        TakeGift(game, "btnclaim");
+        game.TakeGift("btnclaim");
     }
 
     [Fact]
@@ -81,15 +81,8 @@ public sealed class GuideMissionJourneys
         game.Tap("gmb");
         for (var page = 1; page <= 3; page++)
         {
-            Assert.Equal(StringManager.Instance.Get($"gm_intro_{page}"), game.TextOf("introtxt"));
+            Assert.Equal(Captions.Get($"gm_intro_{page}"), game.TextOf("introtxt"));
             game.Tap("btnnext");
         }
-    }
-
-    private static void TakeGift(GameDriver game, string button)
-    {
-        game.Tap(button);
-        game.WaitFor("OneRewardListItem");
-        game.ClosePopupOnTop();
     }
 }

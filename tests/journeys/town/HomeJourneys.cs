@@ -1,10 +1,8 @@
-namespace Lanternwake.Journeys;
+namespace Lanternwake.Journeys.Tests;
 
 public sealed class HomeJourneys : IDisposable
 {
     private readonly GameDriver game = GameDriver.Start(Begin.NewAccount);
-
-    private static UserData Account => UserData.Instance;
 
     public void Dispose() => game.Dispose();
 
@@ -48,8 +46,8 @@ public sealed class HomeJourneys : IDisposable
     [Fact]
     public void AChestWithNothingInItCanBeClosedAtOnce()
     {
-        var chest = DatatableHOlder.Instance.Tables.TreasureChests.townchest_base_list[0];
-        UIManager.Instance.OpenPopup<ChestFarmOpenResult>(ChestFarmOpenResult.TemplatePath)!.SetData(new chestfarms_claim_res(), chest);
+        var chest = Tables.TreasureChests.townchest_base_list[0];
+        UI.OpenPopup<ChestFarmOpenResult>(ChestFarmOpenResult.TemplatePath)!.SetData(new chestfarms_claim_res(), chest);
         game.Wait(0.1f);
         Assert.True(game.Sees("ChestFarmOpenResult > btnclose"));
     }
@@ -91,7 +89,7 @@ public sealed class HomeJourneys : IDisposable
         game.Wait(3);
         game.Tap("DropInfoNode");
         Assert.Single(SFXPlayManager.Instance.GetMixer(MixerPlayer.sfxcommon)!.sources, source => source.IsPlaying);
-        Assert.NotEmpty(UIManager.Instance.uilayerholder.Parent_TopMost.Children);
+        Assert.NotEmpty(UI.uilayerholder.Parent_TopMost.Children);
         game.WaitFor("Popup_ItemInfo");
         Assert.Equal($"{Account.GetGold():n0}", game.TextOf("Popup_ItemInfo > txtcnt"));
     }
@@ -113,7 +111,7 @@ public sealed class HomeJourneys : IDisposable
     [Fact]
     public void StaminaComesBackWhileThePlayerWaitsAndTheServerAgrees()
     {
-        var level = DatatableHOlder.Instance.Tables.PlayerLevel.FindLevel(1)!;
+        var level = Tables.PlayerLevel.FindLevel(1)!;
         game.EditAccount(account => (account.State.Member.stam_cur, account.State.Member.stam_recover_recent_dt) = (10, Clock.Now));
         game.Restart();
         Assert.Equal($"10/{level.stam_max}", game.TextOf("txtstam"));

@@ -1,6 +1,6 @@
 using Lanternwake.LocalServer;
 
-namespace Lanternwake.Journeys;
+namespace Lanternwake.Journeys.Tests;
 
 public sealed class IdleDefenceJourneys
 {
@@ -19,12 +19,12 @@ public sealed class IdleDefenceJourneys
 
         game.Clock.Advance(ChargeInterval);
         game.WaitUntil(() => diorama.tagtouch.Active);
-        var gold = UserData.Instance.GetGold();
-        TapChest(game, diorama);
+        var gold = Account.GetGold();
+        game.TapIdleChest();
         var income = int.Parse(game.TextOf("chargelistholder > cnttxt"));
         game.Tap("btnok");
         game.ClosePopupOnTop();
-        Assert.Equal(gold + income, UserData.Instance.GetGold());
+        Assert.Equal(gold + income, Account.GetGold());
         Assert.Equal("00:00", game.TextOf("tstxt"));
         Assert.False(diorama.tagtouch.Active || game.Sees("CommonItemSlot"));
     }
@@ -62,7 +62,7 @@ public sealed class IdleDefenceJourneys
         });
         var diorama = game.WaitFor<IdleAutoDefence>();
         game.WaitUntil(() => diorama.tagmax.Active);
-        TapChest(game, diorama);
+        game.TapIdleChest();
         Assert.Equal("MAX", game.TextOf("tstxt"));
 
         game.Tap("btnok");
@@ -79,7 +79,7 @@ public sealed class IdleDefenceJourneys
         var diorama = game.WaitFor<IdleAutoDefence>();
         diorama.pclist.Clear();
         game.WaitUntil(() => diorama.moblist.Exists(monster => monster.mainstate == IAD_CombatUnit.State.Wander));
-        DatatableHOlder.Instance.Tables.Monsters.wavelist.ForEach(entry => entry.mobtype = MonsterType.FieldBoss);
+        Tables.Monsters.wavelist.ForEach(entry => entry.mobtype = MonsterType.FieldBoss);
         diorama.moblist.Clear();
 
         game.SilenceServer();
@@ -96,10 +96,7 @@ public sealed class IdleDefenceJourneys
         using var game = GameDriver.Start(Begin.NewAccount);
         game.Tap("btnQuest");
         game.Wait(1);
-        TapChest(game, game.WaitFor<IdleAutoDefence>());
+        game.TapIdleChest();
         Assert.False(game.Sees("IAD_Chest_Info"));
     }
-
-    private static void TapChest(GameDriver game, IdleAutoDefence diorama) =>
-        game.TapAt(Camera.Main!.WorldToScreen(diorama.chest.Get<Collider>()!.WorldCenter));
 }

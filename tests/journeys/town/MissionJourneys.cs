@@ -1,6 +1,6 @@
 using Lanternwake.LocalServer;
 
-namespace Lanternwake.Journeys;
+namespace Lanternwake.Journeys.Tests;
 
 public sealed class MissionJourneys
 {
@@ -9,7 +9,7 @@ public sealed class MissionJourneys
     {
         using var game = GameDriver.Start(Begin.Title, account => account.SkipTutorials());
         game.SignIn();
-        var config = UserData.Instance.AccountLocalConfig_Get();
+        var config = Account.AccountLocalConfig_Get();
         config.bViewedEpilogue = true;
         config.SetHelpViewd(nameof(UI_Town), true);
         game.EnterTown();
@@ -49,19 +49,18 @@ public sealed class MissionJourneys
         }
 
         Assert.False(game.Sees("btnTake"));
-        Assert.Equal($"{UserData.Instance.Cnt_mission}", game.TextOf("missions_cnt"));
+        Assert.Equal($"{Account.Cnt_mission}", game.TextOf("missions_cnt"));
     }
 
     [Fact]
     public void MissionsThatOutlastTheirSeasonOrTheirRowDoNoHarm()
     {
         using var game = GameDriver.Start(Begin.NewAccount);
-        var account = UserData.Instance;
-        account.conquestStatus = null;
-        account.mission_status.specialDailyMissionList.ForEach(record => record.info = null);
+        Account.conquestStatus = null;
+        Account.mission_status.specialDailyMissionList.ForEach(record => record.info = null);
         game.Tap("btnMissions");
         game.Tap("btnspecial");
-        Assert.Equal(account.mission_status.specialAchievementList.Count, game.FindAll<MissionListItem>().Count);
+        Assert.Equal(Account.mission_status.specialAchievementList.Count, game.FindAll<MissionListItem>().Count);
         Assert.False(game.Sees("limitobj"));
 
         game.Tap("btnchall");
@@ -88,7 +87,7 @@ public sealed class MissionJourneys
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         foreach (var (type, key, screen) in cases)
         {
-            AppFacader.Instance.theUITown!.GoScreen_TownMain();
+            App.theUITown!.GoScreen_TownMain();
             MissionChallNavigation.GoMatchScreen(new DT_Missions.AchievementNode { task_type = type, task_type_v1 = key });
             game.WaitFor(screen);
         }
@@ -98,7 +97,7 @@ public sealed class MissionJourneys
     public void AChapterTaskOpensItsOwnAct()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
-        var stages = DatatableHOlder.Instance.Tables.Quests.normallist;
+        var stages = Tables.Quests.normallist;
         var chapter = stages[^3..];
         chapter.ForEach(row => (row.act, row.chap) = (2, 1));
         var stage = chapter[0];

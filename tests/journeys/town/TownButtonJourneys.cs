@@ -1,4 +1,4 @@
-namespace Lanternwake.Journeys;
+namespace Lanternwake.Journeys.Tests;
 
 public sealed class TownButtonJourneys : IDisposable
 {
@@ -49,13 +49,12 @@ public sealed class TownButtonJourneys : IDisposable
     [Fact]
     public void TheAvatarIsTheChosenCharacterNotTheFirstOfItsBase()
     {
-        var characters = DatatableHOlder.Instance.Tables.Characters;
-        var account = UserData.Instance;
+        var characters = Tables.Characters;
         game.Tap("btncharchange");
         game.Tap("UI_MemberCharacterItem");
         game.WaitUntilGone("TownAvatarChoose");
 
-        var chosen = account.AccData.mainCharacters.Single(owned => owned.ridx == account.AccountLocalConfig_Get().townhome_charridx);
+        var chosen = Account.AccData.mainCharacters.Single(owned => owned.ridx == Account.AccountLocalConfig_Get().townhome_charridx);
         var row = characters.FindCharacter(chosen.charuidx)!;
         Assert.NotEqual(characters.FindBase(row.baseidx)!.prefabs, row.prefabs);
         Assert.Equal(row.prefabs, game.WaitFor<CharacterView>().Model!.grinfo.gname);

@@ -43,23 +43,22 @@ static class BattleBench
     {
         game.FrameTime = LongestFrame;
         game.GoTo(Begin.AdvancedAccount, account => account.SetCount(GameAssetType.Stamina, 0, 5000));
-        var app = AppFacader.Instance;
         var resident = new double[LastBattleCounted + 1];
         for (var count = 1; count <= LastBattleCounted; count++)
         {
-            if (!app.IsInNoneStopQuestPlaying)
+            if (!App.IsInNoneStopQuestPlaying)
             {
                 game.ClosePopups();
-                app.SetRecentQuestInfo(QuestType.Main_Normal, Ids.NormalStage(1), 0);
-                app.NoneStopOn();
-                app.RequestQuestStart(1);
+                App.SetRecentQuestInfo(QuestType.Main_Normal, Ids.NormalStage(1), 0);
+                App.NoneStopOn();
+                App.RequestQuestStart(1);
             }
 
             game.RunToEnd(game.WaitForBattle());
             resident[count] = ProcessMemory.Megabytes;
             if (count % FirstBattleCounted == 0)
                 BenchReport.Remark($"non-stop battle {count}: {ProcessMemory.Summary}");
-            game.WaitUntil(() => Scenes.CurrentName == SceneNames.Loading || !app.IsInNoneStopQuestPlaying, Patience);
+            game.WaitUntil(() => Scenes.CurrentName == SceneNames.Loading || !App.IsInNoneStopQuestPlaying, Patience);
         }
 
         report.Add("rss_growth_mb", resident[LastBattleCounted] - resident[FirstBattleCounted]);

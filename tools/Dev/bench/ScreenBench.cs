@@ -108,8 +108,8 @@ static class ScreenBench
 
     static void GoHome(BenchDriver game)
     {
-        UIManager.Instance.ClearPopup();
-        AppFacader.Instance.theUITown!.GoScreen_TownMain();
+        UI.ClearPopup();
+        App.theUITown!.GoScreen_TownMain();
         game.Frame();
     }
 }

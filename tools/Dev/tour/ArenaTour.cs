@@ -7,7 +7,7 @@ static class ArenaTour
     [Tour(Begin.AdvancedAccount)]
     static void Season(Tour tour)
     {
-        Enter(tour);
+        tour.OpenArena();
         tour.Picture("BattleArena_Main");
         tour.Tap("BattleArena_Main > btnhelp");
         tour.Picture("BattleArenaGuide");
@@ -24,8 +24,8 @@ static class ArenaTour
     [Tour(Begin.AdvancedAccount)]
     static void BattleAndResult(Tour tour)
     {
-        UserData.Instance.AccountLocalConfig_Get().bAutoCombat = true;
-        Enter(tour);
+        Account.AccountLocalConfig_Get().bAutoCombat = true;
+        tour.OpenArena();
         tour.Tap("btnmatchgo");
         tour.Tap("UI_Party_Main > btnhelpclose");
         tour.Tap("btnTry");
@@ -34,27 +34,15 @@ static class ArenaTour
         tour.Tap("btnnext");
         tour.Picture("BattleArenaCombatReport.rewards");
 
-        var season = UserData.Instance.bastatus!.seasoninfo!;
-        ReturnAfter(tour, season.limit_dt - season.cur_dt + TimeSpan.FromHours(1));
+        var season = Account.bastatus!.seasoninfo!;
+        tour.ReturnAfter(season.limit_dt - season.cur_dt + TimeSpan.FromHours(1));
+        tour.OpenArena();
         tour.Picture("BattleArenaSeasonRewardResult");
         tour.Tap("btnclose");
         tour.Picture("BattleArena_Main.closed");
-        ReturnAfter(tour, season.end_dt - season.limit_dt);
+        tour.ReturnAfter(season.end_dt - season.limit_dt);
+        tour.OpenArena();
         tour.Tap("btnrankers");
         tour.Picture("BattleArenaRankerList.waiting");
-    }
-
-    static void ReturnAfter(Tour tour, TimeSpan absence)
-    {
-        tour.Launch();
-        tour.Clock.Advance(absence);
-        tour.Restart();
-        Enter(tour);
-    }
-
-    static void Enter(Tour tour)
-    {
-        tour.Tap("btnQuest");
-        tour.Tap("btnBattleArena");
     }
 }

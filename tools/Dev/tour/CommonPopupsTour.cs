@@ -5,8 +5,6 @@ namespace Lanternwake.Dev;
 /// <summary>The popups and widgets that all features share, with sample contents, and the scenes that play never reaches.</summary>
 static class CommonPopupsTour
 {
-    static UIManager UI => UIManager.Instance;
-
     static List<ItemDescriptor> SampleItems =>
     [
         new() { type = GameAssetType.Fin_Gold, count = 1_250_000 },
@@ -19,8 +17,8 @@ static class CommonPopupsTour
     static void Popups(Tour tour)
     {
         tour.Snapshot(UILayerHolder.TemplatePath);
-        var tip = StringManager.Instance.Get("tip3");
-        UI.CreatePopupYesNo(StringManager.Instance.Get("label_ns_stop_ask"));
+        var tip = Captions.Get("tip3");
+        UI.CreatePopupYesNo(Captions.Get("label_ns_stop_ask"));
         Show(tour, "Popup_YesNo", "btn_No");
         UI.OpenPopup<Popup_ItemRecvInfo>(Popup_ItemRecvInfo.TemplatePath)!.SetData(SampleItems, true);
         Show(tour, "Popup_ItemRecvInfo", "btnclose");
@@ -65,12 +63,11 @@ static class CommonPopupsTour
     {
         var (slots, nodes, prices) = (Row(Gap.Medium), Row(Gap.Small), Row(Gap.Medium));
         UI.uilayerholder.Parent_Popup.AddChild(Dialog(DialogSize.Medium, slots, nodes, prices));
-        var loader = AssetLoader.Instance;
         foreach (var (index, item) in SampleItems.Index())
         {
-            loader.CreateUIWithMono<CommonItemSlot>(CommonItemSlot.TemplatePath, slots)!.SetData(item, false, index == 2, true, index == 3);
-            loader.CreateUIWithMono<UI_ItemNode>(UI_ItemNode.TemplatePath, nodes)!.SetData(item, index, bShowVFX: index == 0);
-            loader.CreateUIWithMono<PriceNode>(PriceNode.TemplatePath, prices)!.SetData(item, 100);
+            Assets.CreateUIWithMono<CommonItemSlot>(CommonItemSlot.TemplatePath, slots)!.SetData(item, false, index == 2, true, index == 3);
+            Assets.CreateUIWithMono<UI_ItemNode>(UI_ItemNode.TemplatePath, nodes)!.SetData(item, index, bShowVFX: index == 0);
+            Assets.CreateUIWithMono<PriceNode>(PriceNode.TemplatePath, prices)!.SetData(item, 100);
         }
 
         tour.Picture("CommonItemSlot");

@@ -31,8 +31,7 @@ static class GrowthTour
     static void Hiring(Tour tour)
     {
         tour.GoTo(Begin.NewAccount, account => account.Grant(GameAssetType.Fin_Free_Gem, 0, 50_000));
-        tour.Tap("btnCharacter");
-        tour.Tap("btnCharacterGrow");
+        tour.OpenHalls();
         tour.Tap("btnhelpclose");
         tour.Tap(tour.FindAll<CHBaseNode>()[^1]);
         tour.Picture("UI_Character_Halls.unsold");
@@ -49,8 +48,7 @@ static class GrowthTour
     [Tour(Begin.NewAccount)]
     static void Detail(Tour tour)
     {
-        tour.Tap("btnCharacter");
-        tour.Tap("btnBaseTrial");
+        tour.OpenTrial();
         tour.Wait(1);
         tour.Tap(tour.FindAll<CHBaseNode>()[^1]);
         tour.Picture("UI_Character_BaseTrial.locked");
@@ -64,15 +62,14 @@ static class GrowthTour
     [Tour(Begin.AdvancedAccount)]
     static void Trial(Tour tour)
     {
-        tour.Tap("btnCharacter");
-        tour.Tap("btnBaseTrial");
+        tour.OpenTrial();
         tour.Picture("UI_Character_BaseTrial");
         tour.Tap("btn_superup");
         tour.Picture("UI_Character_BaseTrial.supers");
         tour.Tap("btnuptry");
-        Repeat(tour, "btnplus", 3);
+        tour.TapTimes("btnplus", 3);
         tour.Picture("SuperSkillUPAskPop");
-        Repeat(tour, "btnplus", CommonConstraints.char_superskill_maxlv);
+        tour.TapTimes("btnplus", CommonConstraints.char_superskill_maxlv);
         tour.Tap("btnOK");
         tour.Picture("Popup_NoticeSkillUP.super");
         tour.Tap("Popup_NoticeSkillUP > btnclose");
@@ -82,7 +79,7 @@ static class GrowthTour
     [Tour(Begin.NewAccount)]
     static void CostumeCard(Tour tour)
     {
-        UIManager.Instance.OpenPopupItemInfo(new ItemDescriptor { type = GameAssetType.CharacterCostumes, idx = 2 });
+        UI.OpenPopupItemInfo(new ItemDescriptor { type = GameAssetType.CharacterCostumes, idx = 2 });
         tour.Picture("Popup_ItemInfo.costume");
     }
 
@@ -121,7 +118,7 @@ static class GrowthTour
         tour.Tap("btn_skillup");
         tour.Picture("UI_UpgradeSkill");
         tour.Tap("btndo");
-        Repeat(tour, "btnplus1", 5);
+        tour.TapTimes("btnplus1", 5);
         tour.Picture("Popup_SkillUpgrade_SpendAsk");
         tour.Tap("Popup_SkillUpgrade_SpendAsk > btnok");
         tour.Picture("Popup_NoticeSkillUP");
@@ -142,11 +139,5 @@ static class GrowthTour
         tour.Tap(button);
         tour.Picture(popup + state);
         tour.Tap(popup + " > btnclose");
-    }
-
-    static void Repeat(Tour tour, string button, int times)
-    {
-        for (var i = 0; i < times; i++)
-            tour.Tap(button);
     }
 }

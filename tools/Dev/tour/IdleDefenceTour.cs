@@ -14,7 +14,7 @@ static class IdleDefenceTour
         tour.WaitUntil(() => diorama.moblist.Exists(monster => monster.mainstate == IAD_CombatUnit.State.Death));
         tour.Wait(0.1f);
         tour.Snapshot(SceneNames.Town);
-        tour.TapAt(Camera.Main!.WorldToScreen(diorama.chest.Get<Collider>()!.WorldCenter));
+        tour.TapIdleChest();
         tour.Picture("IAD_Chest_Info");
         tour.Tap("btnok");
         tour.Tap("Popup_ItemRecvInfo > btnclose");

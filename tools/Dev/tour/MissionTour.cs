@@ -2,6 +2,8 @@ namespace Lanternwake.Dev;
 
 static class MissionTour
 {
+    const int IntroPages = 3;
+
     [Tour(Begin.AdvancedAccount)]
     static void Missions(Tour tour)
     {
@@ -19,9 +21,9 @@ static class MissionTour
         tour.GoTo(Begin.Title, account => account.SkipTutorials());
         tour.EnterTown();
         tour.WaitFor("Notice_MissionComplete");
-        UIManager.Instance.ClearPopup();
+        UI.ClearPopup();
         tour.Picture("Notice_MissionComplete", after: 0.5f);
-        AppFacader.Instance.ShowNoticeGuideMissionComplete(UserData.Instance.theGuideMissionManager!.Title);
+        App.ShowNoticeGuideMissionComplete(Account.theGuideMissionManager!.Title);
         tour.Picture("Notice_GuideMissionComplete", after: 0.5f);
     }
 
@@ -30,13 +32,12 @@ static class MissionTour
     {
         tour.Tap("gmb");
         tour.Picture("GuideMission_Status_Pop.intro");
-        for (var page = 0; page < 3; page++)
-            tour.Tap("btnnext");
+        tour.TapTimes("btnnext", IntroPages);
         tour.Picture("GuideMission_Status_Pop");
-        TakeGift(tour, "btnstart");
+        tour.TakeGift("btnstart");
         tour.Picture("GuideMission_Status_Pop.claim");
-        TakeGift(tour, "btnclaim");
-        TakeGift(tour, "btnstart");
+        tour.TakeGift("btnclaim");
+        tour.TakeGift("btnstart");
         tour.Picture("GuideMission_Status_Pop.running");
     }
 
@@ -45,10 +46,9 @@ static class MissionTour
     {
         tour.GoTo(Begin.AdvancedAccount, account => account.State.Guide.task_idx = account.Tables.Missions.guide_newbie[^1].task_idx);
         tour.Tap("gmb");
-        for (var page = 0; page < 3; page++)
-            tour.Tap("btnnext");
-        TakeGift(tour, "btnstart");
-        TakeGift(tour, "btnclaim");
+        tour.TapTimes("btnnext", IntroPages);
+        tour.TakeGift("btnstart");
+        tour.TakeGift("btnclaim");
         tour.Picture("GuideMission_Status_Pop.end");
     }
 
@@ -56,16 +56,10 @@ static class MissionTour
     [Tour(Begin.NewAccount)]
     static void GuideTitles(Tour tour)
     {
-        foreach (var task in DatatableHOlder.Instance.Tables.Missions.guide_newbie)
+        foreach (var task in Tables.Missions.guide_newbie)
         {
-            tour.WaitFor<GuideMissionButton>().SetData(0, task.task_count, StringManager.Instance.Get(task.task_desccap));
+            tour.WaitFor<GuideMissionButton>().SetData(0, task.task_count, Captions.Get(task.task_desccap));
             tour.Snapshot("GuideMissionButton");
         }
-    }
-
-    static void TakeGift(Tour tour, string button)
-    {
-        tour.Tap(button);
-        tour.ClosePopupOnTop();
     }
 }

@@ -5,7 +5,7 @@ static class PartyTour
     [Tour(Begin.AdvancedAccount)]
     static void Formation(Tour tour)
     {
-        OpenForEditing(tour);
+        tour.OpenParty();
         tour.Picture("UI_Party_Main.help");
         tour.Tap("UI_Party_Main > btnhelpclose");
         Members(tour);
@@ -31,8 +31,7 @@ static class PartyTour
     [Tour(Begin.AdvancedAccount)]
     static void BeforeAnArenaBattle(Tour tour)
     {
-        tour.Tap("btnQuest");
-        tour.Tap("btnBattleArena");
+        tour.OpenArena();
         tour.ClosePopups();
         if (tour.CanTap("btnhelpclose"))
         {
@@ -62,12 +61,6 @@ static class PartyTour
         tour.Tap("btnfavomainonoff");
         tour.Tap("MemberListButton");
         tour.Picture("UI_CharacterCommonList");
-    }
-
-    static void OpenForEditing(Tour tour)
-    {
-        tour.Tap("btnCharacter");
-        tour.Tap("btnPartyEdit");
     }
 
     static void OpenForStage(Tour tour)

@@ -21,8 +21,7 @@ static class QuestsTour
     [Tour(Begin.AdvancedAccount)]
     static void SkipAndCharge(Tour tour)
     {
-        tour.Tap("btnQuest");
-        tour.Tap("btnMainQuest");
+        tour.OpenMainQuest();
         tour.Picture("UI_Quest_MainQuest_Steps");
         tour.Tap("btnnext");
         tour.Tap("btnHard");
@@ -56,7 +55,7 @@ static class QuestsTour
         tour.Picture("UI_Quest_FreeQuest_StageDetail");
 
         var ore = new ItemDescriptor { type = GameAssetType.CraftingMaterials, idx = SampleWorld.Ids.Ore(2) };
-        UIManager.Instance.OpenPopupItemNaviInfo(ore, AppFacader.Instance.theUITown!);
+        UI.OpenPopupItemNaviInfo(ore, App.theUITown!);
         tour.Picture("Popup_QuestNavigation");
     }
 
@@ -69,8 +68,7 @@ static class QuestsTour
             account.WoundBoss(SampleWorld.Ids.ConquestBoss(1), health: 0);
             account.WoundBoss(SampleWorld.Ids.ConquestBoss(2), health: 27_500);
         });
-        tour.Tap("btnQuest");
-        tour.Tap("btnEventQuest");
+        tour.OpenConquest();
         tour.Picture("UI_Quest_Conquest_Home");
         tour.Tap("btnstage");
         tour.Picture("UI_Quest_Conquest_Steps");
@@ -89,8 +87,7 @@ static class QuestsTour
     [Tour(Begin.AdvancedAccount)]
     static void ScoreGame(Tour tour)
     {
-        tour.Tap("btnQuest");
-        tour.Tap("btnScoreGame");
+        tour.OpenScoreGame();
         tour.Picture("UI_Quest_ScoreGame_Home");
         tour.Tap("btnRewards");
         tour.Picture("Popup_ScoreGame_RewardInfo");

@@ -29,12 +29,11 @@ static class ReportsTour
     [Tour(Begin.AdvancedAccount)]
     static void NonStop(Tour tour)
     {
-        tour.Tap("btnQuest");
-        tour.Tap("btnMainQuest");
+        tour.OpenMainQuest();
         tour.Tap("QuestListItem");
         tour.Tap("btnPrepare");
         tour.TapUntil(() => tour.CanTap("btnnsTry"), "btnhelpclose", "btnhelpnsclose");
-        tour.TapUntil(() => AppFacader.Instance.IsInNoneStopQuestPlaying, "btn_Yes", "btnnsTry");
+        tour.TapUntil(() => App.IsInNoneStopQuestPlaying, "btn_Yes", "btnnsTry");
         tour.WaitForWave(tour.WaitForBattle());
         tour.Picture("NoneStopPlayStatusUI", after: 0.3f);
         tour.WaitFor("MemberExpNode", Patience);

@@ -30,8 +30,7 @@ static class SmithyTour
     [Tour(Begin.NewAccount)]
     static void BenchesOverTheParty(Tour tour)
     {
-        tour.Tap("btnCharacter");
-        tour.Tap("btnPartyEdit");
+        tour.OpenParty();
         tour.Tap("UI_Party_Main > btnhelpclose");
         tour.Picture("UI_Party_Main.smithy");
         foreach (var bench in new[] { "Craft", "Enchant" })

@@ -84,8 +84,7 @@ static class TownTour
     static void Tutorial(Tour tour)
     {
         tour.GoTo(Begin.FirstVisit, account => account.ClearStoryUpTo(CommonConstraints.mainnormal_first_uidx));
-        for (var page = 1; page <= StoryPages; page++)
-            tour.Tap("Story_Epilogue > btnnext");
+        tour.TapTimes("Story_Epilogue > btnnext", StoryPages);
         tour.Picture("TutorialStartNotice", after: 2);
         tour.SilenceServer();
         tour.Tap("TutorialStartNotice > btnok");

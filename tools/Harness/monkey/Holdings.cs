@@ -10,11 +10,11 @@ public sealed class Holdings
 
     public static Holdings OfClient()
     {
-        var data = UserData.Instance.AccData;
-        return new Holdings(UserData.Instance.logininfo.accidx,
+        var data = Account.AccData;
+        return new Holdings(Account.logininfo.accidx,
         [
-            $"gold {UserData.Instance.GetGold()}",
-            $"gems {UserData.Instance.GetFreeGemCount()} free, {UserData.Instance.GetPaidGemCount()} paid",
+            $"gold {Account.GetGold()}",
+            $"gems {Account.GetFreeGemCount()} free, {Account.GetPaidGemCount()} paid",
             $"rank {data.theGameMember.acc_lv}, experience {data.theGameMember.acc_exp}",
             .. data.consumItems.Where(stack => stack.cnt > 0).Select(stack => $"consumable {stack.itemidx} x{stack.cnt}"),
             .. data.craftingMaterials.Where(stack => stack.cnt > 0).Select(stack => $"crafting material {stack.itemidx} x{stack.cnt}"),

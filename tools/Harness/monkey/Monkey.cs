@@ -121,7 +121,7 @@ public sealed class Monkey(GameDriver game, int seed)
 
     void NotePlace()
     {
-        var open = UIManager.Instance.uilayerholder.Node.GetAllInChildren<BaseCanvas>()
+        var open = UI.uilayerholder.Node.GetAllInChildren<BaseCanvas>()
             .Where(screen => screen.IsRunning && screen.Node.TemplatePath is not null).Select(screen => screen.Node.Name).Distinct().ToList();
         Visited.UnionWith(open);
         secrets.Collect();
@@ -134,7 +134,7 @@ public sealed class Monkey(GameDriver game, int seed)
 
     void AuditIfInTown()
     {
-        if (Scenes.CurrentName != SceneNames.Town || UIManager.Instance.IsBusy)
+        if (Scenes.CurrentName != SceneNames.Town || UI.IsBusy)
             return;
         tapsSinceAudit = 0;
         Remember("restart and compare the holdings");

@@ -13,7 +13,7 @@ public sealed partial class Secrets(GameDriver game)
         if (known.Count == 0)
             known.UnionWith(SecretSetting().Matches(game.Server.Settings.ToJson()).Select(match => Regex.Unescape(match.Groups[1].Value)));
         known.Add(Preferences.GetString(UserData.PPKey_APPUID));
-        known.Add($"{UserData.Instance.logininfo?.skey}");
+        known.Add($"{Account.logininfo?.skey}");
     }
 
     public void AssertNoneLogged()

@@ -1,11 +1,11 @@
 using Lanternwake.SampleWorld;
-using static Lanternwake.Journeys.Playthrough.Belongings;
+using static Lanternwake.Journeys.Tests.Belongings;
 using GuideState = Lanternwake.Records.GuideMissionDetailInfo.State;
 
-namespace Lanternwake.Journeys.Playthrough;
+namespace Lanternwake.Journeys.Tests;
 
 /// <summary>What there is to fetch in town.</summary>
-internal static class Errands
+internal static class Gathering
 {
     public static void FollowGuide(this GameDriver game)
     {
@@ -54,7 +54,7 @@ internal static class Errands
     public static void EmptyIdleChest(this GameDriver game)
     {
         game.Visit("btnHome");
-        game.TapAt(Camera.Main!.WorldToScreen(game.WaitFor<IdleAutoDefence>().chest.Get<Collider>()!.WorldCenter));
+        game.TapIdleChest();
         game.Tap("IAD_Chest_Info > btnok");
     }
 

@@ -1,14 +1,14 @@
 using Lanternwake.SampleWorld;
 using Xunit.Abstractions;
-using static Lanternwake.Journeys.Playthrough.Belongings;
+using static Lanternwake.Journeys.Tests.Belongings;
 
-namespace Lanternwake.Journeys.Playthrough;
+namespace Lanternwake.Journeys.Tests;
 
 /// <summary>
 /// The whole game from its first launch, by tapping alone. The test's output is the keeper's diary, which is what to read
 /// when tuning <see cref="Curves"/>.
 /// </summary>
-public sealed class PlaythroughJourney(ITestOutputHelper output)
+public sealed class PlaythroughJourneys(ITestOutputHelper output)
 {
     [Fact]
     public void A_new_keeper_finishes_the_story_without_a_purchase_and_visits_every_mode_on_the_way()

@@ -3,7 +3,7 @@ using static Lanternwake.Game.Kit;
 namespace Lanternwake.Dev;
 
 /// <summary>Contact sheets of the drawn pictures. Icons are shown at the size at which they must still be recognised.</summary>
-static class PictureSheets
+static class PictureTour
 {
     const float CaptionHeight = 16;
     const float IconSize = 48;

@@ -3,7 +3,7 @@ using static Lanternwake.Game.Kit;
 namespace Lanternwake.Dev;
 
 /// <summary>Every stage with figures standing in it, and a strip of moments of every effect.</summary>
-static class StageSheets
+static class StageTour
 {
     const int StripsPerSheet = 8;
     const int StripsPerRow = 2;

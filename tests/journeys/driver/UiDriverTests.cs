@@ -3,13 +3,13 @@ using static Lanternwake.Game.Kit;
 namespace Lanternwake.Journeys.Tests;
 
 /// <summary>The driver must fail where a player would be stuck, or every journey would pass for nothing.</summary>
-public sealed class DriverTests : IDisposable
+public sealed class UiDriverTests : IDisposable
 {
     readonly GameDriver game = GameDriver.Start(Begin.Nothing);
     readonly Node canvas = Scenes.CreateNode("Canvas").Add<Canvas>();
     readonly List<int> tapped = [];
 
-    public DriverTests() => canvas.Holding(Scroll(Column(Gap.Small, Enumerable.Range(0, 50).Select(NumberedButton))));
+    public UiDriverTests() => canvas.Holding(Scroll(Column(Gap.Small, Enumerable.Range(0, 50).Select(NumberedButton))));
 
     public void Dispose() => game.Dispose();
 
