@@ -7,7 +7,6 @@ sealed class Samples(IEnumerable<double> first)
 
     public Samples() : this([]) { }
 
-    public double Mean => values.Sum() / values.Count;
     public double Median => Percentile(50);
 
     public void Add(double value) => values.Add(value);

@@ -33,7 +33,7 @@ public sealed partial class UI_Combat : BaseCanvas
     public void SetScoreGameMode()
     {
         modeobj_scoregame.Active = true;
-        this.Watch(() => theExecutor.MainScore, score => scoretxt.Text = string.Format("{0:n0}", score));
+        this.Watch(() => theExecutor.MainScore, score => scoretxt.Text = $"{score:n0}");
     }
 
     protected override void OnStart()

@@ -47,7 +47,7 @@ sealed class PartyCard : Component
 
     void ShowHitPoints(CombatUnit cu)
     {
-        amount.Text = string.Format("{0:n0}", cu.hp_cur);
+        amount.Text = $"{cu.hp_cur:n0}";
         hitPoints.MoveTo(cu.HPCURRate);
         gauge.Color = cu.HPCURRate <= LowShare ? Palette.Bad : Palette.Good;
         portrait.Color = cu.bAlive ? Color.White : Color.Grey;

@@ -11,6 +11,11 @@ public sealed partial class UserData
 
     public long GetGemCount() => GetPaidGemCount() + GetFreeGemCount();
 
+    /// <summary>None for an item that the account has never held.</summary>
+    public ConsumItem? FindConsumable(int? itemidx) => AccData.consumItems.Find(stack => stack.itemidx == itemidx);
+
+    public EquipItems? FindEquipment(long ridx) => AccData.equipItems.Find(item => item.ridx == ridx);
+
     /// <summary>How much of an asset can be spent. Paid gems also pay a price in free gems.</summary>
     public long GetAssetCount(ItemDescriptor id) => id.type switch
     {

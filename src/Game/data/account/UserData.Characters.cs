@@ -5,6 +5,8 @@ public sealed partial class UserData
 {
     public Character? FindCharacter(long ridx) => AccData.mainCharacters.Find(character => character.ridx == ridx);
 
+    public PartyInfo? FindParty(int partyidx) => AccData.partylist.Find(party => party.partyidx == partyidx);
+
     public void SynchCharacterData(Character srcdata)
     {
         var kept = KeptOrAdded(AccData.mainCharacters, srcdata, character => character.charuidx == srcdata.charuidx);

@@ -26,5 +26,5 @@ public static class ElementTags
     [Template("Components/Tag_Elem_Dark")]
     private static Node Dark() => Tag(ElementalType.Dark);
 
-    private static Node Tag(ElementalType element) => Picture($"sprites/ui/element/{element}").Size(BadgeSize);
+    private static Node Tag(ElementalType element) => Picture(SpritePaths.Element(element)).Size(BadgeSize);
 }

@@ -24,7 +24,7 @@ public sealed partial class AppFacader
 
     public void on_party_rename_res(party_rename_res res)
     {
-        if (!res.bSuccess && Account.AccData.partylist.Find(party => party.partyidx == res.partyidx) is { } renamed)
+        if (!res.bSuccess && Account.FindParty(res.partyidx) is { } renamed)
         {
             renamed.partyname = res.name;
             URxMessage.Publish(new PartyRenameRefused());

@@ -9,6 +9,9 @@ public static class CharacterFacts
     public const int MostStars = 5;
     public const int SkillCount = 3;
 
+    /// <summary>The grade in whose frame every costume is shown.</summary>
+    public const int CostumeGrade = 4;
+
     private const int TopSkillLevel = 5;
     private const string NoComment = "none";
 

@@ -53,7 +53,7 @@ public static class StatSheet
     {
         var labels = values = new Label[ElementCount];
         var cells = Enumerable.Range(0, ElementCount).Select(i =>
-            Row(2, Picture($"sprites/ui/element/{(ElementalType)(i + 1)}").Size(26), Text(out labels[i], "res").Small().OneLine()).Grow());
+            Row(2, Picture(SpritePaths.Element((ElementalType)(i + 1))).Size(26), Text(out labels[i], "res").Small().OneLine()).Grow());
         return Row(0, cells).Height(32);
     }
 

@@ -8,8 +8,6 @@ public static class PartyClassUtils
 
     public static readonly IReadOnlyList<string> ordertlist = ["label_descend", "label_ascend"];
 
-    public static PartyInfo? FindParty(int partyidx) => Account.AccData.partylist.Find(party => party.partyidx == partyidx);
-
     /// <summary>The slot of a character that is known to be one of the party's mains.</summary>
     public static PartyInfo.PartyMemberSlot Find_MemberSlot_ByCharacterRIDX(PartyInfo srcpartydata, long ridx) =>
         srcpartydata.memberlost.First(slot => slot.char_main == ridx);

@@ -116,8 +116,7 @@ public sealed class UI_Party_CoreParts : BaseWorkingUIInTown
     }
 
     private static bool WeaponStopsFitting(MemberSlot slot, long arriving) =>
-        Account.AccData.equipItems.Find(item => item.ridx == slot.equiplist[WeaponIndex]) is { } weapon
-        && Tables.Equipments.FindEquipment(weapon.itemidx) is not null
+        OwnedEquipment.Find(slot.equiplist[WeaponIndex]) is not null
         && PartyClassUtils.FindOwned(slot.char_main) is { } before
         && PartyClassUtils.FindOwned(arriving) is { } after
         && before.Row.equip_weapon != after.Row.equip_weapon;

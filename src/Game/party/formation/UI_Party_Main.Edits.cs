@@ -41,7 +41,7 @@ public sealed partial class UI_Party_Main
     /// <summary>A refused save puts the server's copy into the account in place of the record that this screen edits.</summary>
     private void ShowStoredPartyIfRefused()
     {
-        if (PartyClassUtils.FindParty(currentPartyIdx) != Party)
+        if (Account.FindParty(currentPartyIdx) != Party)
         {
             // Saving a correction of the server's own copy could be refused again, for ever.
             setPartyCoreParts(savesCorrections: false);

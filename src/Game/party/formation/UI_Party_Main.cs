@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Lanternwake.Game;
 
 /// <summary>
@@ -74,7 +72,7 @@ public sealed partial class UI_Party_Main : BaseWorkingUIInTown
     /// <summary>The arena's opponent is not kept: an arena screen comes back for editing.</summary>
     public override string GetStateString()
     {
-        var tags = taglist_elem is { Count: > 0 } ? Convert.ToBase64String(Encoding.UTF8.GetBytes(Json.Serialize(taglist_elem))) : "";
+        var tags = taglist_elem is { Count: > 0 } ? StateField.Encode(taglist_elem) : "";
         return $"{GetTypeName()},{callertype},{currentPartyIdx},{tags},{recpwr}";
     }
 
@@ -84,7 +82,7 @@ public sealed partial class UI_Party_Main : BaseWorkingUIInTown
             || !int.TryParse(caller, out callertype)
             || !int.TryParse(party, out var partyidx)
             || !int.TryParse(power, out recpwr)
-            || (tags.Length > 0 && !TryReadTags(tags)))
+            || (tags.Length > 0 && !StateField.TryDecode(tags, out taglist_elem)))
         {
             return false;
         }
@@ -136,13 +134,6 @@ public sealed partial class UI_Party_Main : BaseWorkingUIInTown
         }
     }
 
-    private bool TryReadTags(string encoded)
-    {
-        var bytes = new byte[encoded.Length];
-        return Convert.TryFromBase64String(encoded, bytes, out var length)
-            && Json.TryDeserialize(Encoding.UTF8.GetString(bytes, 0, length), out taglist_elem);
-    }
-
     private void Open(int partyidx)
     {
         currentPartyIdx = partyidx;
@@ -162,7 +153,7 @@ public sealed partial class UI_Party_Main : BaseWorkingUIInTown
 
     private void setPartyCoreParts(bool savesCorrections = true)
     {
-        var party = PartyClassUtils.FindParty(currentPartyIdx) ?? PartyClassUtils.FindParty(FirstParty)!;
+        var party = Account.FindParty(currentPartyIdx) ?? Account.FindParty(FirstParty)!;
         currentPartyIdx = party.partyidx;
         coreParts.theUITown = theUITown;
         coreParts.SetData(party, savesCorrections);

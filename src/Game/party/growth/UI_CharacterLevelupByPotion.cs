@@ -157,8 +157,7 @@ public sealed partial class UI_CharacterLevelupByPotion : BasePopupCanvas
         helpobj.Active = FirstVisitHelp.IsDue(nameof(UI_CharacterLevelupByPotion));
     }
 
-    private static ConsumItem? OwnedStack(UI_PowerPotionUpItem row) =>
-        Account.AccData.consumItems.Find(stack => stack.itemidx == row.itmidx);
+    private static ConsumItem? OwnedStack(UI_PowerPotionUpItem row) => Account.FindConsumable(row.itmidx);
 
     private void OnCharLvUpPotionMaxAskResponse(CharLvUpPotionMaxAskResponseEvent e)
     {

@@ -37,7 +37,7 @@ public sealed partial class UI_CharacterPromote
             Well(
                 Caption("ui_growth_cost").Quiet().Bold().OneLine(),
                 Row(Gap.Large).Justify(Align.Center).Grow().Bind(out itmlist),
-                Pill(Picture("sprites/items/Icon_ColorIcon_Coin").Size(Metrics.Icon), Text(out goldinfotxt).Heading().OneLine())
+                Pill(Picture(SpritePaths.Gold).Size(Metrics.Icon), Text(out goldinfotxt).Heading().OneLine())
                     .Pad(Gap.Medium, 0, Gap.Large, 0).Height(Metrics.TouchTarget).AlignX(Align.Center))
                 .Pad(Gap.Medium).Grow(),
             GrowthLook.Finished(Text(out noticetxt)).Bind(out noticeobj));

@@ -7,8 +7,6 @@ public sealed class UI_Upgradeskill_Node : BaseWorkingUIInTown
 
     public const int LevelsPerPotion = 1;
 
-    private const int OtherGoodsTab = 4;
-
     private Button btninfo = null!;
     private Button btnshop = null!;
     private Button btndo = null!;
@@ -48,7 +46,7 @@ public sealed class UI_Upgradeskill_Node : BaseWorkingUIInTown
 
     public void OnClickInfo() => UI.OpenPopupItemInfo(id);
 
-    public void OnClickOpenShop() => theUITown.OpenShop(OtherGoodsTab);
+    public void OnClickOpenShop() => theUITown.OpenShop(Panel_Shop.GoodsTab);
 
     public void OnClickDo()
     {

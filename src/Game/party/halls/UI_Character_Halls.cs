@@ -178,8 +178,7 @@ public sealed partial class UI_Character_Halls : BaseWorkingUIInTown
             return;
         }
 
-        var price = new ItemDescriptor { type = offer.price_type, idx = offer.price_idx, count = offer.price_count };
-        Assets.CreateUIWithMono<PriceNode>(PriceNode.TemplatePath, pricelistobj)?.SetData(price, Account.GetAssetCount(price));
+        PriceNode.AddTo(pricelistobj, offer.Price, Account.GetAssetCount(offer.Price));
     }
 
     private void ShowOwnBonus()

@@ -34,7 +34,7 @@ public sealed class Popup_MainMember_Choose : BaseWorkingUIInTown
             || !int.TryParse(partyText, out var partyidx)
             || !int.TryParse(slotText, out var slotidx)
             || !long.TryParse(mainText, out var main)
-            || PartyClassUtils.FindParty(partyidx) is not { } party
+            || Account.FindParty(partyidx) is not { } party
             || party.memberlost.ElementAtOrDefault(slotidx - 1) is null)
         {
             return false;

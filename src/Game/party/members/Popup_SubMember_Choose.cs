@@ -36,7 +36,7 @@ public sealed class Popup_SubMember_Choose : BaseWorkingUIInTown
             || !int.TryParse(positionText, out var position)
             || !long.TryParse(occupantText, out _)
             || !int.TryParse(rowText, out _)
-            || PartyClassUtils.FindParty(partyidx) is not { } party
+            || Account.FindParty(partyidx) is not { } party
             || party.memberlost.ElementAtOrDefault(slotidx - 1) is not { char_main: not 0, char_sublist: var subs }
             || position < 1
             || position > subs.Length)

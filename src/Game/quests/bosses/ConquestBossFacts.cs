@@ -11,7 +11,7 @@ internal static class ConquestBossFacts
     public static Sprite? TicketIcon => Assets.LoadIcon_InvenItem(Ticket?.icon);
 
     /// <summary>The account's tickets; none when it has never held one.</summary>
-    public static ConsumItem? TicketStack => Account.AccData.consumItems.Find(stack => stack.itemidx == Season?.ticketidx);
+    public static ConsumItem? TicketStack => Account.FindConsumable(Season?.ticketidx);
 
     public static int TicketsOwned => TicketStack?.cnt ?? 0;
 

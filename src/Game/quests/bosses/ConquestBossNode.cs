@@ -37,7 +37,7 @@ public sealed partial class ConquestBossNode : BaseWorkingUIInTown
         ConquestBossFacts.ShowHealth(info, srcdata, hpslider, hptxt);
         costimg.Sprite = Assets.LoadIcon_InvenItem(tinfo?.icon);
         costtxt.Text = info.needticket.ToString();
-        txtrecpwr.Text = QuestTexts.Number(info.recpwr);
+        txtrecpwr.Text = $"{info.recpwr:n0}";
     }
 
     protected override void OnStart()

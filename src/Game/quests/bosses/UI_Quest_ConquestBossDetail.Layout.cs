@@ -8,7 +8,7 @@ public sealed partial class UI_Quest_ConquestBossDetail
     private static Node Layout(UI_Quest_ConquestBossDetail screen) =>
         ScreenFrame(QuestArt.ConquestBackdrop,
             ScreenHeader(out screen.btnBack, Caption("ui_quest_bosses"),
-                ExchangeButton(out screen.btnexchange, TicketPurse(Picture(out screen.ticketimg1), Text(out screen.ticketowntxt)))),
+                ExchangeButton(out screen.btnexchange, Currency(Picture(out screen.ticketimg1), Text(out screen.ticketowntxt)))),
             Columns(Gap.Large,
                 screen.Showcase().Grow(),
                 Column(Gap.Medium,

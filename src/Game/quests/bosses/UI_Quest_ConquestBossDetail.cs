@@ -32,7 +32,7 @@ public sealed partial class UI_Quest_ConquestBossDetail : QuestScreen
         var record = ConquestBossFacts.RecordOf(cbaseinfo);
         ticketimg1.Sprite = ticketimg2.Sprite = ConquestBossFacts.TicketIcon;
         clearcnttxt.Text = (record?.clearcnt ?? 0).ToString();
-        ticketowntxt.Text = QuestTexts.Number(ConquestBossFacts.TicketsOwned);
+        ticketowntxt.Text = $"{ConquestBossFacts.TicketsOwned:n0}";
         ticketcosttxt.Text = cbaseinfo.needticket.ToString();
         ConquestBossFacts.ShowHealth(cbaseinfo, record, hpbar, hptxt);
         ShowDropGuide();
@@ -42,7 +42,7 @@ public sealed partial class UI_Quest_ConquestBossDetail : QuestScreen
         QuestCodeUtil.MakeRecommendElements(cbaseinfo.wavedataidx, taglist_elem, bOnlyBoss: true);
         CharacterUICodeUtil.AddTagList(taglist, taglist_elem);
         App.SetRecentQuestInfo(QuestType.Conquest_Boss, cbaseinfo.uidx, 0);
-        txtrecpwr.Text = QuestTexts.Number(cbaseinfo.recpwr);
+        txtrecpwr.Text = $"{cbaseinfo.recpwr:n0}";
         cbmui.SetData(cbaseinfo);
     }
 

@@ -20,7 +20,7 @@ public sealed class UI_Quest_ConquestBossList : QuestScreen
         }
 
         ticketimg.Sprite = ConquestBossFacts.TicketIcon;
-        ticketowntxt.Text = QuestTexts.Number(ConquestBossFacts.TicketsOwned);
+        ticketowntxt.Text = $"{ConquestBossFacts.TicketsOwned:n0}";
         bosslist.DestroyChildren();
         foreach (var boss in Tables.Conquests.conquest_bosslist.Where(boss => boss.eqidx == season.eqidx))
         {
@@ -49,6 +49,6 @@ public sealed class UI_Quest_ConquestBossList : QuestScreen
     private static Node Layout(UI_Quest_ConquestBossList screen) =>
         ScreenFrame(QuestArt.ConquestBackdrop,
             ScreenHeader(out screen.btnback, Caption("ui_quest_bosses"), QuestViews.ExchangeButton(out screen.btnexchange,
-                QuestViews.TicketPurse(Picture(out screen.ticketimg), Text(out screen.ticketowntxt)))),
+                Currency(Picture(out screen.ticketimg), Text(out screen.ticketowntxt)))),
             SideScroll(Columns(Gap.Medium).Bind(out screen.bosslist)).WhenEmpty(Caption("ui_list_empty")));
 }

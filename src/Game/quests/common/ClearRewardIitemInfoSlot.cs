@@ -21,7 +21,7 @@ public sealed class ClearRewardIitemInfoSlot : Component
     {
         SetDataAsTreasure(id);
         cnttxt.Active = !bHidecnt;
-        cnttxt.Text = QuestTexts.Number(id.count);
+        cnttxt.Text = $"{id.count:n0}";
         objperfect.Active = bPer;
         objfirst.Active = !bPer;
         getted.Active = bGetted;
@@ -42,7 +42,7 @@ public sealed class ClearRewardIitemInfoSlot : Component
     [Template(TemplatePath)]
     private static Node Layout(ClearRewardIitemInfoSlot slot) =>
         Slot(out slot.frame, out slot.icon).Tappable(out slot.btnclick).Holding(
-            Text(out slot.cnttxt).Small().Bold().Outlined().OneLine().RightAligned().AlignY(Align.End).Margin(4, 0, 6, 2),
+            SlotCount(Text(out slot.cnttxt)),
             Veil(Icon("check", 44)).Faded(0.85f).Bind(out slot.getted),
             Mark("ui_slot_first", Palette.InfoText).Bind(out slot.objfirst),
             Mark("ui_quest_tag_perfect", Palette.Gold).Bind(out slot.objperfect));

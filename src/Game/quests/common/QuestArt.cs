@@ -7,8 +7,6 @@ internal static class QuestArt
     public const string FreeBackdrop = "bgimg/bg_free";
     public const string ConquestBackdrop = "bgimg/bg_conquest";
     public const string ScoreGameBackdrop = "bgimg/bg_scoregame";
-    public const string StaminaIcon = "sprites/items/item_energy_yellow";
-    public const string GoldIcon = "sprites/items/Icon_ColorIcon_Coin";
     public const string SkipTicketIcon = "sprites/items/invens/skip_ticket";
 
     private const string BannerFolder = "sprites/ui/quest/banner/";

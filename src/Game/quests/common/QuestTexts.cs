@@ -9,8 +9,6 @@ internal static class QuestTexts
 
     public static string Unlimited => Captions.Get("unlimited");
 
-    public static string Number(long value) => string.Format("{0:n0}", value);
-
     /// <summary>The tries left against a daily limit.</summary>
     public static string Tries(int limit, int used) =>
         limit == DT_Quest_Main.NoLimit ? Unlimited : string.Format("{0}/{1}", limit - used, limit);

@@ -19,14 +19,6 @@ internal static class QuestViews
             Column(2, title.Heading().OneLine().Centered()).Holding(notes.Select(note => note.Quiet().Centered()))
                 .Pad(12, Gap.Small).On(Surface.Glass).AlignY(Align.End).Margin(12));
 
-    /// <summary>An amount before and after an action.</summary>
-    public static Node Change(Node icon, Node before, Node after) =>
-        Row(Gap.Small,
-            icon.Size(40),
-            before.Heading().OneLine().Centered().Grow(),
-            Icon("arrow_right", 24),
-            after.Heading().OneLine().Centered().Tint(Palette.Gold).Grow()).Pad(12, 0).Height(Metrics.ButtonHeight).On(Surface.Well);
-
     public static Node PowerLine(Node power) => Row(Gap.Tiny, Icon("power", 24), power.Bold().OneLine());
 
     public static Node Weaknesses(out Node taglist) =>
@@ -58,12 +50,4 @@ internal static class QuestViews
             Stack(IconButton(out btnprev, "arrow_left").Size(Metrics.ButtonHeight)).Size(Metrics.ButtonHeight),
             Stack(IconButton(out btnnext, "arrow_right").Size(Metrics.ButtonHeight)).Size(Metrics.ButtonHeight))
             .Float(Anchor.BottomRight, Gap.Medium, Gap.Medium + Gap.Tiny);
-
-    /// <summary>One of the small buttons that share a row to change a count.</summary>
-    public static Node StepButton(out Button button, Node text, [CallerArgumentExpression(nameof(button))] string field = "") =>
-        SecondaryButton(out button, text.OneLine(), field).Pad(Gap.Small, 0).MinWidth(0).Height(Metrics.TouchTarget).Grow();
-
-    /// <summary>The boss tickets owned, in a header.</summary>
-    public static Node TicketPurse(Node icon, Node amount) =>
-        Pill(icon.Size(Metrics.Icon), amount.Bold().OneLine().RightAligned().Grow()).Pad(Gap.Small, 0, Gap.Medium, 0).Width(152);
 }

@@ -20,7 +20,7 @@ public sealed class UI_Quest_FreeQuest_CateList : QuestScreen
         states.AddRange(ordered);
         states.ForEach(AddTile);
 
-        contscroll.Value = 1;
+        contscroll.Value = Scrollbar.Top;
         contlist.Box.LayOutNow();
         FadeShow();
     }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Lanternwake.Game;
 
@@ -26,22 +25,18 @@ public sealed partial class Popup_QuestNavigation : BaseWorkingUIInTown
         naviitemlistobj.DestroyChildren();
         AddAuthoredSources();
         AddDropSources();
-        UI.ForceScrollFirst(naviitemlistobj, scrollobj, 1);
+        UI.ForceScrollFirst(naviitemlistobj, scrollobj, Scrollbar.Top);
     }
 
     /// <summary>The class name, the item as Base64 of its JSON, and the scroll value.</summary>
     public override string GetStateString() =>
-        string.Format(
-            CultureInfo.InvariantCulture,
-            "{0},{1},{2}",
-            GetTypeName(),
-            Convert.ToBase64String(Encoding.UTF8.GetBytes(Json.Serialize(id))),
-            scrollobj.Value);
+        string.Format(CultureInfo.InvariantCulture, "{0},{1},{2}", GetTypeName(), StateField.Encode(id), scrollobj.Value);
 
     public override bool TryRestore(string line)
     {
+        var item = id;
         if (line.Split(',') is not [_, var encodedItem, var scroll, ..]
-            || (encodedItem.Length == 0 ? id : Decode(encodedItem)) is not { } item
+            || (encodedItem.Length > 0 && !StateField.TryDecode(encodedItem, out item))
             || !float.TryParse(scroll.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out var position)
             || App.theUITown is not { } town)
         {
@@ -60,15 +55,6 @@ public sealed partial class Popup_QuestNavigation : BaseWorkingUIInTown
     {
         SetUICaptions();
         btnclose.OnClick(OnclickOK);
-    }
-
-    private static ItemDescriptor? Decode(string base64)
-    {
-        var bytes = new byte[base64.Length];
-        return Convert.TryFromBase64String(base64, bytes, out var length)
-            && Json.TryDeserialize<ItemDescriptor>(Encoding.UTF8.GetString(bytes, 0, length), out var item)
-                ? item
-                : null;
     }
 
     private ItemNavigationNode AddRow() => Assets.CreateUIWithMono<ItemNavigationNode>(ItemNavigationNode.TemplatePath, naviitemlistobj)!;

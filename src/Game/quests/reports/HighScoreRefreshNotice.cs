@@ -9,7 +9,7 @@ public sealed class HighScoreRefreshNotice : BasePopupCanvas
 
     public void SetData()
     {
-        SFXPlayManager.Instance.PlaySound("Magical Harp (9)", MixerPlayer.sfxcommon);
+        GrowthLook.PlayChime();
         FadeShow();
     }
 

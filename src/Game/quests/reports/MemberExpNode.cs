@@ -24,7 +24,7 @@ public sealed partial class MemberExpNode : Component
     public void SetData(PartyMemberExpResult.Node data)
     {
         this.data = data;
-        var character = Account.AccData.mainCharacters.Find(owned => owned.ridx == data.char_main);
+        var character = Account.FindCharacter(data.char_main);
         if (character == null || Tables.Characters.FindCharacter(character.charuidx) is not { } row)
         {
             Log.Warning($"The report names the member {data.char_main}, who is not in the account or has no row.");
@@ -38,15 +38,18 @@ public sealed partial class MemberExpNode : Component
         frame.Sprite = Assets.LoadGradeFrame(row.grade);
         npobj.Active = character.lblv < CommonConstraints.character_promote_max && character.lv >= maxlv;
         lvupobj.Active = HasLevelledUp;
-        lvtxt.Text = Captions.Format("ui_curlv_format", character.lv, maxlv);
+        lvtxt.Text = CharacterFacts.LevelLine(character.lv, maxlv);
         gaintxt.Text = $"+{data.realgain:n0}";
         expbar.Value = HasLevelledUp ? 0 : Share(data.lv_pre.exp, needexp);
         expbar.TweenValue(Share(character.exp, needexp), BarSeconds).SetEase(Ease.InOutQuad);
 
-        if ((HasLevelledUp ? "ct_levelup_1" : npobj.Active ? "ct_promotes_1" : PickVictoryTalk(row.wintalks)) is { } talk)
+        var talk = HasLevelledUp ? Captions.Get("ct_levelup_1")
+            : npobj.Active ? Captions.Get("ct_promotes_1")
+            : CharacterFacts.PickTalk(row.wintalks, RandomSource.Shared);
+        if (talk is not null)
         {
             ttobj.Active = true;
-            ttobj.SetData(Captions.Get(talk), TalkSeconds);
+            ttobj.SetData(talk, TalkSeconds);
         }
     }
 
@@ -60,10 +63,4 @@ public sealed partial class MemberExpNode : Component
 
     /// <summary>At the top level nothing more is needed, and the bar is full.</summary>
     private static float Share(long exp, long needexp) => needexp < 1 ? 1 : (float)((double)exp / needexp);
-
-    private static string? PickVictoryTalk(string wintalks)
-    {
-        var talks = Tables.Guides.talklist.FindAll(talk => talk.cidx == wintalks);
-        return talks.Count > 0 ? talks[RandomSource.Shared.Next(talks.Count)].capidx : null;
-    }
 }

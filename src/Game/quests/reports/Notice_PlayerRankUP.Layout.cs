@@ -9,7 +9,7 @@ public sealed partial class Notice_PlayerRankUP
             Caption("ui_report_rankup").Headline().OneLine().Centered().Tint(Palette.Gold),
             Well(
                 Change(Icon("rank"), Caption("ui_report_rank"), Text(out notice.txtrankpre), Text(out notice.txtrankpost)),
-                Change(Picture(QuestArt.StaminaIcon).Size(Metrics.Icon), Caption("ui_report_maxstamina"),
+                Change(Picture(SpritePaths.Stamina).Size(Metrics.Icon), Caption("ui_report_maxstamina"),
                     Text(out notice.txtmaxstampre), Text(out notice.txtmaxstampost))).Pad(Gap.Large, Gap.Medium),
             Text(out notice.txtrankupdesc).Centered(),
             Actions(PrimaryButton(out notice.btnclose, Caption("ui_ok"))));

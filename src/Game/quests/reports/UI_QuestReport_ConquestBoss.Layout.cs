@@ -27,7 +27,7 @@ public sealed partial class UI_QuestReport_ConquestBoss
                 .Justify(Align.Center).Bind(out report.cleargradeobj),
             Row(Gap.Medium,
                 Pill(Picture(out report.ticketimg).Size(Metrics.Icon), Text(out report.costtxt).Bold()),
-                Currency(QuestArt.GoldIcon, Text(out report.clrgoldtxt))).Justify(Align.Center),
+                Currency(SpritePaths.Gold, Text(out report.clrgoldtxt))).Justify(Align.Center),
             RewardTray(out report.rcvitmlist));
 
     private static Node RetryPanel(UI_QuestReport_ConquestBoss report) =>

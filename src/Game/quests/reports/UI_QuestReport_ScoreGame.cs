@@ -77,8 +77,7 @@ public sealed partial class UI_QuestReport_ScoreGame : QuestReport
     private void ShowRewards(quest_scoregame_end_res res)
     {
         gradeobj.Clear().AddChild(Stars(res.rwdinfo_curscore?.gradeidx ?? 0, 64));
-        onescorerwdlist.Clear();
-        res.synch_onescore.rcvinfos.ForEach(id => ItemCodeUtils.CommonItemSlot_Add(id, onescorerwdlist));
+        ItemCodeUtils.ShowItemSlots(onescorerwdlist, res.synch_onescore.rcvinfos);
         totscorerwdlist.Clear();
         foreach (var row in res.rwdinfo_totscore)
         {

@@ -20,7 +20,7 @@ public sealed class Popup_OneRewardDetail : BasePopupCanvas
                 ?.SetData(new ItemDescriptor { type = drop.item_type, idx = drop.item_idx, count = drop.item_count });
         }
 
-        contscroll.Value = 1;
+        contscroll.Value = Scrollbar.Top;
         contlist.Box.LayOutNow();
         FadeShow();
     }

@@ -38,7 +38,7 @@ public sealed class Popup_ScoreGame_RewardInfo : BasePopupCanvas
             ListGrades();
         }
 
-        contscroll.Value = 1;
+        contscroll.Value = Scrollbar.Top;
         if (isOpening)
         {
             FadeShow();

@@ -30,15 +30,15 @@ public sealed partial class UI_Quest_ScoreGame_Detail : QuestScreen
         }
 
         var record = Account.questStatus.ScoreGameRecord ?? new();
-        highscoretxt.Text = QuestTexts.Number(record.highscore);
-        prevscoretxt.Text = QuestTexts.Number(record.recentscore);
+        highscoretxt.Text = $"{record.highscore:n0}";
+        prevscoretxt.Text = $"{record.recentscore:n0}";
         remain = season.daylimit - record.daily_play_cnt;
         preparetxt.Text = Captions.Format("ui_prepare_format", remain, season.daylimit);
         ShowMonsters(season.wavedataidx);
 
         // The season stands for the stage in this mode.
         App.SetRecentQuestInfo(QuestType.ScoreGame, season.seasonidx, 0);
-        txtrecpwr.Text = QuestTexts.Number(CommonConstraints.recpwr_scoregame);
+        txtrecpwr.Text = $"{CommonConstraints.recpwr_scoregame:n0}";
         FadeShow();
     }
 

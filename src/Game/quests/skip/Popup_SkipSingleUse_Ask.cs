@@ -1,5 +1,3 @@
-using static Lanternwake.Game.QuestViews;
-
 namespace Lanternwake.Game;
 
 /// <summary>Shows what a skip will cost and sends it.</summary>
@@ -39,6 +37,6 @@ public sealed class Popup_SkipSingleUse_Ask : BasePopupCanvas
             Caption("ui_quest_skip_ask").Centered(),
             Column(Gap.Small,
                 Change(Picture(QuestArt.SkipTicketIcon), Text(out popup.txtspend_pre), Text(out popup.txtspend_post)),
-                Change(Picture(QuestArt.StaminaIcon), Text(out popup.txtstam_pre), Text(out popup.txtstam_post))),
+                Change(Picture(SpritePaths.Stamina), Text(out popup.txtstam_pre), Text(out popup.txtstam_post))),
             Actions(SecondaryButton(out popup.btncancel, Caption("ui_cancel")), PrimaryButton(out popup.btnok, Caption("ui_ok"))));
 }

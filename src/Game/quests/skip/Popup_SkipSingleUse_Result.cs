@@ -15,7 +15,7 @@ public sealed class Popup_SkipSingleUse_Result : BasePopupCanvas
     public void SetData(quest_skipticket_single_use_res res)
     {
         txtname.Text = QuestCodeUtil.GetStageName(res.qt, res.uidx);
-        txtexp.Text = QuestTexts.Number(res.pexpgain);
+        txtexp.Text = $"{res.pexpgain:n0}";
         ShowGains(res.cleargold, res.assetsUpdatePackByRewarding.rcvinfos);
         if (res.stamplusonlvup > 0)
         {
@@ -38,7 +38,7 @@ public sealed class Popup_SkipSingleUse_Result : BasePopupCanvas
             Column(0, DialogTitle(Caption("ui_quest_skip_done")), Text(out popup.txtname).Bold().OneLine().Centered()),
             Row(Gap.Medium,
                 Gain(Icon("exp"), Caption("ui_quest_rank_exp"), Text(out popup.txtexp)),
-                Gain(Picture(QuestArt.GoldIcon), Caption("GameAssetType.Fin_Gold"), Text(out popup.txtgold))),
+                Gain(Picture(SpritePaths.Gold), Caption("GameAssetType.Fin_Gold"), Text(out popup.txtgold))),
             Well(Scroll(Wrap(Gap.Small).Justify(Align.Center).AlignY(Align.Center).Bind(out popup.listobj), out popup.listscroll)
                 .WhenEmpty(Caption("ui_quest_no_treasure")).MinHeight(120).MaxHeight(224)),
             Actions(PrimaryButton(out popup.btnok, Caption("ui_ok"))));
@@ -62,8 +62,8 @@ public sealed class Popup_SkipSingleUse_Result : BasePopupCanvas
             }
         }
 
-        txtgold.Text = QuestTexts.Number(gold);
-        listscroll.Value = 1;
+        txtgold.Text = $"{gold:n0}";
+        listscroll.Value = Scrollbar.Top;
         listobj.Box.LayOutNow();
     }
 }

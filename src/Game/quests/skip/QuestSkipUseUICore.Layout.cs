@@ -1,5 +1,3 @@
-using static Lanternwake.Game.QuestViews;
-
 namespace Lanternwake.Game;
 
 public sealed partial class QuestSkipUseUICore

@@ -22,8 +22,7 @@ public sealed partial class QuestSkipUseUICore : Component
 
     private bool bClearGrade;
 
-    private static ConsumItem? Tickets =>
-        Account.AccData.consumItems.Find(stack => stack.itemidx == CommonConstraints.itemuidx_skipticket);
+    private static ConsumItem? Tickets => Account.FindConsumable(CommonConstraints.itemuidx_skipticket);
 
     /// <summary>Chooses <paramref name="wantspend"/> runs or as many as are possible, and announces the stamina they take.</summary>
     public void SetData(int needstam, int preparelimit, int wantspend, bool bCan)

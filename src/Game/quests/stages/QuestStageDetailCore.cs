@@ -63,7 +63,7 @@ public sealed partial class QuestStageDetailCore : BaseWorkingUIInTown
         CheckStamina();
         QuestCodeUtil.MakeRecommendElements(wavedataidx, taglist_elem, bOnlyBoss: false);
         CharacterUICodeUtil.AddTagList(taglist, taglist_elem);
-        txtrecpwr.Text = QuestTexts.Number(recpwr);
+        txtrecpwr.Text = $"{recpwr:n0}";
         btncleargradehelpclose.Active = false;
     }
 

@@ -36,7 +36,7 @@ public abstract class StageListScreen : QuestScreen
         var total = stages.Count * CommonConstraints.quest_cleargrade_max;
         starTally.Text = $"{earned}/{total}";
         starBar.Value = (float)earned / Math.Max(total, 1);
-        contscroll.Value = 1;
+        contscroll.Value = Scrollbar.Top;
         contlist.Box.LayOutNow();
     }
 

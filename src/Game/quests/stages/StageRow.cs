@@ -72,7 +72,7 @@ public abstract class StageRow : BaseWorkingUIInTown
         lockobj.Active = !isOpen;
         nextMark.Active = isOpen && !progress.IsCleared(type, stage.uidx);
         QuestArt.LightStars(cleargradeicons, Grade);
-        txtrecpwr.Text = QuestTexts.Number(stage.recpwr);
+        txtrecpwr.Text = $"{stage.recpwr:n0}";
         portrait.Sprite = Assets.LoadMobIcon(StageMonsters.Leader(stage.waveidx)?.icon);
     }
 }

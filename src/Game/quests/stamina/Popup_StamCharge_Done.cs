@@ -1,5 +1,3 @@
-using static Lanternwake.Game.QuestViews;
-
 namespace Lanternwake.Game;
 
 /// <summary>The last step of charging stamina: what was spent and gained, as the server counted it.</summary>
@@ -37,10 +35,10 @@ public sealed class Popup_StamCharge_Done : BasePopupCanvas
     private static Node Layout(Popup_StamCharge_Done popup) =>
         Dialog(DialogSize.Small,
             DialogTitle(Caption("ui_quest_charge_done")),
-            Picture(QuestArt.StaminaIcon).Height(96),
+            Picture(SpritePaths.Stamina).Height(96),
             Column(Gap.Small,
                 Change(Picture(out popup.icon), Text(out popup.txtspend_pre), Text(out popup.txtspend_post)),
-                Change(Picture(QuestArt.StaminaIcon), Text(out popup.txtstam_pre), Text(out popup.txtstam_post))),
+                Change(Picture(SpritePaths.Stamina), Text(out popup.txtstam_pre), Text(out popup.txtstam_post))),
             Text(out popup.txtremaindesc).Quiet().Centered(),
             Actions(PrimaryButton(out popup.btnok, Caption("ui_ok"))));
 }

@@ -1,5 +1,3 @@
-using static Lanternwake.Game.QuestViews;
-
 namespace Lanternwake.Game;
 
 public sealed partial class Popup_StamCharge_SpendAsk
@@ -12,7 +10,7 @@ public sealed partial class Popup_StamCharge_SpendAsk
                 Column(Gap.Tiny, Picture(out popup.iconbig).Height(96), Text(out popup.txtname).Bold().OneLine().Centered()).Width(200),
                 Column(Gap.Small,
                     Change(Picture(out popup.iconsmall), Text(out popup.txtspend_pre), Text(out popup.txtspend_post)),
-                    Change(Picture(QuestArt.StaminaIcon), Text(out popup.txtstam_pre), Text(out popup.txtstam_post))).Grow()),
+                    Change(Picture(SpritePaths.Stamina), Text(out popup.txtstam_pre), Text(out popup.txtstam_post))).Grow()),
             popup.Stepper(),
             Text(out popup.txtremaindesc).Quiet().Centered(),
             Actions(SecondaryButton(out popup.btncancel, Caption("ui_cancel")), PrimaryButton(out popup.btnok, Caption("ui_ok"))));

@@ -40,7 +40,7 @@ public sealed class Popup_StamCharge_Step1 : BasePopupCanvas
         return Column(12,
             picture,
             Text(Captions.Format("mail_name_format", GameAssetCodeUtil.GetName(source), price)).Heading().OneLine(),
-            Pill(Picture(QuestArt.StaminaIcon).Size(Metrics.Icon), Text($"+{stamina}").Heading().Tint(Palette.Good)),
+            Pill(Picture(SpritePaths.Stamina).Size(Metrics.Icon), Text($"+{stamina}").Heading().Tint(Palette.Good)),
             owned.Small().OneLine()).AlignChildren(Align.Center).Pad(Gap.Medium, Gap.Large).On(Surface.Button).Grow();
     }
 

@@ -45,7 +45,7 @@ public sealed class StaminaSubsets : Component
         return Panel(
             Caption("ui_quest_stamina").Quiet().Bold().OneLine(),
             Row(Gap.Small,
-                QuestViews.Change(Picture(QuestArt.StaminaIcon), Text(out widget.txtcur), Text(out widget.txtpost)).Grow(),
+                Change(Picture(SpritePaths.Stamina), Text(out widget.txtcur), Text(out widget.txtpost)).Grow(),
                 IconButton(out widget.btnCharge, "plus").Size(Metrics.ButtonHeight))).With(widget);
     }
 

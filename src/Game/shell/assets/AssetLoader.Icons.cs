@@ -28,17 +28,17 @@ public sealed partial class AssetLoader
 
     public Sprite? LoadMonsterIcon(string? name) => LoadMobIcon(name);
 
-    public Sprite? LoadEmptySlotIconOnParty() => LoadSpriteDirect("sprites/ui/btn_plus_s");
+    public Sprite? LoadEmptySlotIconOnParty() => LoadSpriteDirect(SpritePaths.EmptyPlace);
 
-    public Sprite? LoadIcon_Gem() => LoadSpriteDirect("sprites/items/Icon_ColorIcon_Gem");
+    public Sprite? LoadIcon_Gem() => LoadSpriteDirect(SpritePaths.Gem);
 
-    public Sprite? LoadIcon_Gold() => LoadSpriteDirect("sprites/items/Icon_ColorIcon_Coin");
+    public Sprite? LoadIcon_Gold() => LoadSpriteDirect(SpritePaths.Gold);
 
-    public Sprite? LoadIcon_Stamina() => LoadSpriteDirect("sprites/items/item_energy_yellow");
+    public Sprite? LoadIcon_Stamina() => LoadSpriteDirect(SpritePaths.Stamina);
 
-    public Sprite? LoadIcon_StarOn() => LoadSpriteDirect("sprites/ui/Icon_StarGrade_01_On");
+    public Sprite? LoadIcon_StarOn() => LoadSpriteDirect(SpritePaths.LitStar);
 
-    public Sprite? LoadIcon_StarOff() => LoadSpriteDirect("sprites/ui/Icon_StarGrade_01_Off");
+    public Sprite? LoadIcon_StarOff() => LoadSpriteDirect(SpritePaths.UnlitStar);
 
     private Sprite? LoadFrom(string folder, string? name) =>
         LoadSpriteDirect(string.IsNullOrEmpty(name) || name.Contains(folder) ? name : folder + name);

@@ -26,6 +26,10 @@ public static partial class Kit
     public static Node Stepper(Node minus, Node amount, Node plus, float width = 120) =>
         Row(Gap.Small, minus, Stack(amount.Heading().OneLine().Centered()).Size(width, Metrics.TouchTarget).On(Surface.Well), plus);
 
+    /// <summary>One of the small buttons that share a row to change a count.</summary>
+    public static Node StepButton(out Button button, Node text, [CallerArgumentExpression(nameof(button))] string field = "") =>
+        SecondaryButton(out button, text.OneLine(), field).Pad(Gap.Small, 0).MinWidth(0).Height(Metrics.TouchTarget).Grow();
+
     /// <summary>A large icon over its name, on a dark tile that can stand on a picture: the way to a place of the town.</summary>
     public static Node PlaceButton(
         out Button button, string icon, Node name, [CallerArgumentExpression(nameof(button))] string field = "") =>

@@ -22,7 +22,7 @@ public static partial class Kit
     /// <summary>A popup: a panel in the middle of the dimmed screen, its children under one another. It blocks all beneath.</summary>
     public static Node Dialog(DialogSize size, params IEnumerable<Node> children)
     {
-        var panel = Column(Gap.Medium, children).Pad(Gap.Large, 20).On(Surface.Panel).Named(nameof(Dialog));
+        var panel = DialogPanel(children).Named(nameof(Dialog));
         return Modal(size switch
         {
             DialogSize.Small => panel.Width(560).AlignY(Align.Center),
@@ -31,6 +31,9 @@ public static partial class Kit
             _ => panel,
         });
     }
+
+    /// <summary>A dialog's panel alone, for a <see cref="Modal"/> that needs a size of its own or more than the panel.</summary>
+    public static Node DialogPanel(params IEnumerable<Node> children) => Column(Gap.Medium, children).Pad(Gap.Large, 20).On(Surface.Panel);
 
     /// <summary>Anything over the dimmed screen, within the screen's margins. It blocks all beneath.</summary>
     public static Node Modal(params IEnumerable<Node> children)
@@ -41,6 +44,9 @@ public static partial class Kit
     }
 
     public static Node DialogTitle(Node title) => title.Heading().OneLine().Centered().Tint(Palette.Gold);
+
+    /// <summary>A title behind a large icon, for a dialog's header.</summary>
+    public static Node IconTitle(string icon, Node title) => Row(12, Icon(icon, 44), title);
 
     /// <summary>A dialog's title, with the close button at its right.</summary>
     public static Node DialogHeader(Node title, out Button close, [CallerArgumentExpression(nameof(close))] string field = "") =>
@@ -85,10 +91,13 @@ public static partial class Kit
 
     /// <summary>The player's gems and gold, kept up to date.</summary>
     public static Node Wallet() => Row(Gap.Small,
-        Currency("sprites/items/Icon_ColorIcon_Gem", Text(out var gems)),
-        Currency("sprites/items/Icon_ColorIcon_Coin", Text(out var gold))).With(new WalletView(gems, gold));
+        Currency(SpritePaths.Gem, Text(out var gems)),
+        Currency(SpritePaths.Gold, Text(out var gold))).With(new WalletView(gems, gold));
 
     /// <summary>A currency's picture and an amount, as the top right of a screen shows them.</summary>
-    public static Node Currency(string spritePath, Node amount) =>
-        Pill(Picture(spritePath).Size(Metrics.Icon), amount.Bold().OneLine().RightAligned().Grow()).Pad(Gap.Small, 0, Gap.Medium, 0).Width(152);
+    public static Node Currency(Node picture, Node amount) =>
+        Pill(picture.Size(Metrics.Icon), amount.Bold().OneLine().RightAligned().Grow()).Pad(Gap.Small, 0, Gap.Medium, 0).Width(152);
+
+    /// <inheritdoc cref="Currency(Node, Node)"/>
+    public static Node Currency(string spritePath, Node amount) => Currency(Picture(spritePath), amount);
 }

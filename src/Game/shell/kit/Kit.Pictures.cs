@@ -5,8 +5,6 @@ namespace Lanternwake.Game;
 public static partial class Kit
 {
     public const string IconFolder = "sprites/ui/icon/";
-    const string LitStar = "sprites/ui/Icon_StarGrade_01_On";
-    const string UnlitStar = "sprites/ui/Icon_StarGrade_01_Off";
     const float BarHeight = 16;
     const float BadgeSize = 24;
 
@@ -63,6 +61,10 @@ public static partial class Kit
     public static Node Slot(out Image frame, out Image icon, float size = Metrics.Slot) =>
         Stack(Picture(out frame), Picture(out icon).Margin(size / 12)).Size(size);
 
+    /// <summary>An amount in the bottom right corner of a slot.</summary>
+    public static Node SlotCount(Node text) =>
+        text.Small().Bold().Outlined().OneLine().RightAligned().AlignY(Align.End).Margin(4, 0, 6, 2);
+
     /// <summary>A red count on the top right corner of its parent.</summary>
     public static Node Badge(out Label count) =>
         Stack(Text(out count).Small().Bold().OneLine().Centered()).Pad(6, 0).MinWidth(BadgeSize).Height(BadgeSize)
@@ -79,9 +81,9 @@ public static partial class Kit
         Column(Gap.Tiny, children).Justify(Align.Center).AlignChildren(Align.Center).Pad(Gap.Small).On(Surface.Glass).Float();
 
     /// <summary>A row of lit stars, one child for each, for the screen to show, hide or unlight.</summary>
-    public static Node Stars(int count, float size = 24) => StarRow(count, size, LitStar);
+    public static Node Stars(int count, float size = 24) => StarRow(count, size, SpritePaths.LitStar);
 
-    public static Node UnlitStars(int count, float size = 24) => StarRow(count, size, UnlitStar);
+    public static Node UnlitStars(int count, float size = 24) => StarRow(count, size, SpritePaths.UnlitStar);
 
     /// <summary>A gauge from 0 to 1. Text that it holds is drawn over it.</summary>
     public static Node Bar(out Slider slider, Color color, float height = BarHeight) =>

@@ -64,6 +64,14 @@ public static partial class Kit
     /// <summary>A quiet name at the left and its value at the right.</summary>
     public static Node Fact(Node name, Node value) => Row(Gap.Small, name.Quiet().OneLine().Grow(), value.Bold().OneLine().RightAligned());
 
+    /// <summary>An amount before and after an action.</summary>
+    public static Node Change(Node icon, Node before, Node after) =>
+        Row(Gap.Small,
+            icon.Size(40),
+            before.Heading().OneLine().Centered().Grow(),
+            Icon("arrow_right", 24),
+            after.Heading().OneLine().Centered().Tint(Palette.Gold).Grow()).Pad(12, 0).Height(Metrics.ButtonHeight).On(Surface.Well);
+
     static Node Tagged(string key, string text)
     {
         var node = Text(text).Named(key);

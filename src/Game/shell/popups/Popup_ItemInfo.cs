@@ -17,7 +17,7 @@ public sealed partial class Popup_ItemInfo : BasePopupCanvas
     public void SetData(ItemDescriptor id)
     {
         ItemPicture.Show(id, icon, frame);
-        txtcnt.Text = string.Format("{0:n0}", Account.GetAssetCount(id));
+        txtcnt.Text = $"{Account.GetAssetCount(id):n0}";
         txtname.Text = GameAssetCodeUtil.GetName(id);
         txtdesc.Text = GameAssetCodeUtil.GetDesc(id);
         if (id.type == GameAssetType.CharacterCostumes)

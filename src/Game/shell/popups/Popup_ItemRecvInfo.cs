@@ -26,7 +26,7 @@ public sealed partial class Popup_ItemRecvInfo : BasePopupCanvas
             Assets.CreateUIWithMono<OneRewardListItem>(OneRewardListItem.TemplatePath, contlist)?.SetData(item);
         }
 
-        UI.ForceScrollFirst(contlist, contscroll, 1);
+        UI.ForceScrollFirst(contlist, contscroll, Scrollbar.Top);
         FadeShow();
     }
 

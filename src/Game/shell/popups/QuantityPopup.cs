@@ -1,5 +1,3 @@
-using static Lanternwake.Game.QuestViews;
-
 namespace Lanternwake.Game;
 
 /// <summary>A popup in which the player chooses how many times to pay a price, with a row of step buttons.</summary>

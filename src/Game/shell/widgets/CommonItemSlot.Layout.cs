@@ -7,7 +7,7 @@ public sealed partial class CommonItemSlot
         Slot(out slot.frame, out slot.icon).Tappable(out slot.btnclick).Holding(
             SelectionRing().Margin(-Gap.Tiny).With(new Pulse()).Bind(out slot.vfx_g_4),
             Stack(Veil().Faded(0.7f), Icon("check", 44)).Float().Hidden().Bind(out slot.getted),
-            Text(out slot.cnttxt).Small().Bold().Outlined().OneLine().RightAligned().AlignY(Align.End).Margin(4, 0, 6, 2),
+            SlotCount(Text(out slot.cnttxt)),
             Column(2, Mark("ui_slot_first", Palette.Gold).Bind(out slot.first), Mark("ui_slot_bonus", Palette.Good).Bind(out slot.bonusobj))
                 .AlignChildren(Align.Start).Float(Anchor.TopLeft, 0, -6));
 

@@ -23,7 +23,7 @@ public sealed partial class CommonItemSlot : Component
     {
         _id = id;
         cnttxt.Active = !bHideCnt;
-        cnttxt.Text = string.Format("{0:n0}", id.count);
+        cnttxt.Text = $"{id.count:n0}";
         getted.Active = bGetted;
         first.Active = id.bf;
         bonusobj.Active = bo;

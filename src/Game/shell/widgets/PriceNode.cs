@@ -11,6 +11,9 @@ public sealed partial class PriceNode : Component
 
     private ItemDescriptor _id = new();
 
+    public static void AddTo(Node holder, ItemDescriptor id, long havecnt) =>
+        Assets.CreateUIWithMono<PriceNode>(TemplatePath, holder)?.SetData(id, havecnt);
+
     public void SetData(ItemDescriptor id, long havecnt)
     {
         _id = id;

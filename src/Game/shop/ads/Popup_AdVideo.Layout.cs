@@ -7,7 +7,7 @@ public sealed partial class Popup_AdVideo
     [Template(TemplatePath)]
     private static Node Layout(Popup_AdVideo popup) =>
         Modal(
-            Column(Gap.Medium,
+            DialogPanel(
                 Row(Gap.Medium,
                     Icon("ads", 72),
                     Column(0, Caption("ui_adpass_title").Headline().OneLine().Tint(Palette.Gold), Caption("ui_adpass_desc")).Grow(),
@@ -15,7 +15,7 @@ public sealed partial class Popup_AdVideo
                 Scroll(Grid(StepsInRow, Gap.Small).Margin(left: Gap.Small).Bind(out popup.listobj), out popup.scroll).MaxHeight(400),
                 Row(0, popup.CoolDown(), PrimaryButton(out popup.btnview, IconText("ads", Caption("ui_adpass_watch"))).MinWidth(280))
                     .Justify(Align.Center).Height(Metrics.ButtonHeight))
-                .Pad(Gap.Large, 20).Width(920).On(Surface.Panel).At(Anchor.Center),
+                .Width(920).At(Anchor.Center),
             popup.Gift().Float().Hidden().Bind(out popup.minipopobj));
 
     private Node CoolDown() =>

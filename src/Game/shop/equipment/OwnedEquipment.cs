@@ -12,7 +12,7 @@ public sealed record OwnedEquipment(EquipItems Record, DT_Equipments.BaseInfo Ro
     public static OwnedEquipment? Of(EquipItems? item) =>
         item is not null && Table.FindEquipment(item.itemidx) is { } row ? new OwnedEquipment(item, row) : null;
 
-    public static OwnedEquipment? Find(long ridx) => Of(Account.AccData.equipItems.Find(item => item.ridx == ridx));
+    public static OwnedEquipment? Find(long ridx) => Of(Account.FindEquipment(ridx));
 
     /// <summary>The stats at its enchant step; all zero when the table has none.</summary>
     public DT_Equipments.StatInfo ReadStats() => EquipmentDisplay.ReadStats(Row, Record.encstep);

@@ -38,7 +38,7 @@ public sealed partial class ExchangeShopProductItem : BaseWorkingUIInTown
         pricelist.Clear();
         foreach (var price in srcdata.Prices)
         {
-            Assets.CreateUIWithMono<PriceNode>(PriceNode.TemplatePath, pricelist)?.SetData(price, Account.GetAssetCount(price));
+            PriceNode.AddTo(pricelist, price, Account.GetAssetCount(price));
         }
     }
 

@@ -22,7 +22,7 @@ public sealed class Popup_ExchangeList : BaseWorkingUIInTown
             Assets.CreateUIWithMono<ExchangeShopNode>(ExchangeShopNode.TemplatePath, listobj)?.SetData(shop);
         }
 
-        UI.ForceScrollFirst(listobj, listscroll, 1);
+        UI.ForceScrollFirst(listobj, listscroll, Scrollbar.Top);
         if (reserveshop != 0 && Account.GetExchangeShopData(reserveshop) is { } reserved)
         {
             Popup_ExchangeShop.Open(reserved);
@@ -34,7 +34,7 @@ public sealed class Popup_ExchangeList : BaseWorkingUIInTown
     [Template(TemplatePath)]
     private static Node Layout(Popup_ExchangeList popup) =>
         Dialog(DialogSize.Medium,
-            DialogHeader(Row(12, Icon("exchange", 44), Caption("ui_exchange_title")), out popup.btnclose),
+            DialogHeader(IconTitle("exchange", Caption("ui_exchange_title")), out popup.btnclose),
             Scroll(Column(Gap.Small).Bind(out popup.listobj), out popup.listscroll)
                 .WhenEmpty(Caption("ui_list_empty")).MinHeight(200).MaxHeight(496));
 }

@@ -7,11 +7,11 @@ public sealed partial class Popup_ExchangeShop
     [Template(TemplatePath)]
     private static Node Layout(Popup_ExchangeShop popup) =>
         Modal(
-            Column(Gap.Medium,
+            DialogPanel(
                 popup.Header(),
                 Scroll(Grid(CardsInRow, 12).Bind(out popup.prdlist), out popup.scroll)
                     .WhenEmpty(Caption("ui_list_empty")).MinHeight(184).MaxHeight(560))
-                .Pad(Gap.Large, 20).On(Surface.Panel).AlignY(Align.Center));
+                .AlignY(Align.Center));
 
     private Node Header() =>
         Row(Gap.Medium,

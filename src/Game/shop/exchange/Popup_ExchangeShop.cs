@@ -43,7 +43,7 @@ public sealed partial class Popup_ExchangeShop : BaseWorkingUIInTown
         SetUICaptions();
         btnclose.OnClick(() => CloseAfter());
         URxMessage.Subscribe<PersonalShopBuyResultEvent>(this, OnBought);
-        UI.ForceScrollFirst(prdlist, scroll, 1);
+        UI.ForceScrollFirst(prdlist, scroll, Scrollbar.Top);
     }
 
     private void ListProducts()
@@ -78,7 +78,7 @@ public sealed partial class Popup_ExchangeShop : BaseWorkingUIInTown
         foreach (var token in phlist)
         {
             token.count = Account.GetAssetCount(token);
-            Assets.CreateUIWithMono<PriceNode>(PriceNode.TemplatePath, pricehavelist)?.SetData(token, token.count);
+            PriceNode.AddTo(pricehavelist, token, token.count);
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class CommonHaveItemNode : Component
     {
         (theman, srcid) = (p, id);
         ItemPicture.Show(id, icon, frame);
-        txtcnt.Text = string.Format("{0:n0}", id.count);
+        txtcnt.Text = $"{id.count:n0}";
         foc.Active = false;
     }
 

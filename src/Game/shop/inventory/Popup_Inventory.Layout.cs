@@ -5,7 +5,7 @@ public sealed partial class Popup_Inventory
     [Template(TemplatePath)]
     private static Node Layout(Popup_Inventory popup) =>
         Dialog(DialogSize.Large,
-            DialogHeader(Row(12, Icon("bag", 44), Caption("ui_home_inventory")), out popup.btnclose),
+            DialogHeader(IconTitle("bag", Caption("ui_home_inventory")), out popup.btnclose),
             Tabs(
                 Tab(out popup.btnci, out popup.focci, IconText("ticket", Caption("ui_inventory_consumables").OneLine())),
                 Tab(out popup.btnsm, out popup.focsm, IconText("smithy", Caption("ui_inventory_crafting").OneLine())),

@@ -36,7 +36,7 @@ public sealed partial class Popup_Inventory : BasePopupCanvas
         focci.Active = t == GameAssetType.ConsumableItems;
         focsm.Active = t == GameAssetType.CraftingMaterials;
         focpm.Active = t == GameAssetType.PromotionMaterials;
-        UI.ForceScrollFirst(listobj, listscroll, 1);
+        UI.ForceScrollFirst(listobj, listscroll, Scrollbar.Top);
     }
 
     public void OnClickNode(CommonHaveItemNode node)

@@ -29,7 +29,7 @@ public sealed class Popup_Gifts : BaseWorkingUIInTown
     [Template(TemplatePath)]
     private static Node Layout(Popup_Gifts popup) =>
         Dialog(DialogSize.Large,
-            DialogHeader(Row(12, Icon("mail", 44), Caption("ui_mail_title")), out popup.btnClose),
+            DialogHeader(IconTitle("mail", Caption("ui_mail_title")), out popup.btnClose),
             Scroll(Column(Gap.Small).Bind(out popup.mailitmholders), out popup.itmscroll).WhenEmpty(Caption("ui_mail_empty")).Grow(),
             Actions(PrimaryButton(out popup.btnTakeAll, Caption("ui_mail_take_all"))).Justify(Align.End));
 
@@ -68,7 +68,7 @@ public sealed class Popup_Gifts : BaseWorkingUIInTown
             townhome.RefreshMailCnt(Account.Cnt_mail);
         }
 
-        UI.ForceScrollFirst(mailitmholders, itmscroll, 1);
+        UI.ForceScrollFirst(mailitmholders, itmscroll, Scrollbar.Top);
     }
 
     private void TakeAll()

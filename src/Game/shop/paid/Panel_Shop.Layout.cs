@@ -16,7 +16,7 @@ public sealed partial class Panel_Shop
             costumes.Button(out btn_costumes, "costume", "ui_shop_tab_costumes"),
             goods.Button(out btn_etc, "bag", "ui_shop_tab_etc"),
             Spacer(),
-            Pill(Picture("sprites/items/Icon_ColorIcon_Gem").Size(24), Text(out txtpaidgem).Small().OneLine().Grow()),
+            Pill(Picture(SpritePaths.Gem).Size(24), Text(out txtpaidgem).Small().OneLine().Grow()),
             SecondaryButton(out btnGifts, IconText("mail", Caption("ui_home_mail").OneLine())),
             SecondaryButton(out btn_go_chall, IconText("hall", Caption("ui_halls").OneLine())))
             .Pad(12, 12, 12, Gap.Medium).On(Surface.Panel);

@@ -5,7 +5,7 @@ public sealed partial class Panel_Shop : BasePopupCanvas
 {
     public const string TemplatePath = "TownSubsets/Panel_Shop";
 
-    private const int PackagesTab = 1, CharactersTab = 2, CostumesTab = 3, GoodsTab = 4, MembersTab = 5;
+    public const int PackagesTab = 1, CharactersTab = 2, CostumesTab = 3, GoodsTab = 4, MembersTab = 5;
 
     /// <summary>The categories of the two character corners.</summary>
     private const int CharactersCorner = 4, MembersCorner = 3;

@@ -16,8 +16,7 @@ public sealed class Popup_BuyChar_Ask : BasePopupCanvas
     public void SetData(DT_Characters.CharacterBaseInfo cbaseinfo, DT_Shops.CharacterProduct prd)
     {
         this.prd = prd;
-        icon.Sprite = Assets.LoadCharIcon(cbaseinfo.icon);
-        frame.Sprite = Assets.LoadSpriteDirect(cbaseinfo.frameicon);
+        MemberDisplay.ShowPortrait(cbaseinfo, icon, frame);
         desctxt.Text = Captions.Format("ui_buycharask_format", cbaseinfo.grade, Captions.Get(cbaseinfo.namecap), cbaseinfo.codename);
         priceinfo.SetData(prd.Price, Account.GetAssetCount(prd.Price));
         FadeShow();

@@ -24,8 +24,7 @@ public sealed class ShopListItem_Character : ShopListItem
     {
         if (cbaseinfo is not null)
         {
-            charicon.Sprite = Assets.LoadCharIcon(cbaseinfo.icon) ?? charicon.Sprite;
-            gradeimg.Sprite = Assets.LoadSpriteDirect(cbaseinfo.frameicon);
+            MemberDisplay.ShowPortrait(cbaseinfo, charicon, gradeimg);
             txt_name.Text = CharacterFacts.Title(cbaseinfo);
             CharacterUICodeUtil.AddTagList(taglist, cbaseinfo.taglist_elem);
             tagtxt.Text = cbaseinfo.codename;

@@ -5,8 +5,6 @@ public sealed class ShopListItem_Costume : ShopListItem
 {
     public const string TemplatePath = "TownSubsets/ShopSubsets/ShopListItem_Costume";
 
-    private const int CostumeGrade = 4;
-
     public DT_Shops.CostumeProduct prdinfo = null!;
 
     public void SetData(DT_Shops.CostumeProduct prddesc, UI_Town ut)
@@ -18,7 +16,7 @@ public sealed class ShopListItem_Costume : ShopListItem
             txt_name.Text = Captions.Get(costume.name_cap);
         }
 
-        gradeimg.Sprite = Assets.LoadGradeFrame(CostumeGrade);
+        gradeimg.Sprite = Assets.LoadGradeFrame(CharacterFacts.CostumeGrade);
         pricetypeimg.Sprite = GameAssetCodeUtil.GetIconSprite(prddesc.Price);
         txt_price.Text = $"{prddesc.price_count}";
     }

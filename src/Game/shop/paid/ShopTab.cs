@@ -35,7 +35,7 @@ internal sealed class ShopTab(int id)
 
     public void ScrollToTop()
     {
-        scroll.Value = 1;
-        UI.ForceScrollFirst(itemlistHolder, scroll, 1);
+        scroll.Value = Scrollbar.Top;
+        UI.ForceScrollFirst(itemlistHolder, scroll, Scrollbar.Top);
     }
 }

@@ -42,7 +42,7 @@ public abstract partial class SmithyBench
             Section(Caption("ui_smithy_materials"), Stack(materials, noMaterials).Pad(12, 12, 12, Gap.Tiny).On(Surface.Well))
                 .With(new EmptyNote(materials, noMaterials)),
             Row(Gap.Medium,
-                Pill(Picture("sprites/items/Icon_ColorIcon_Coin").Size(Metrics.Icon), Text(out ti_needgoldtxt).Bold().OneLine())
+                Pill(Picture(SpritePaths.Gold).Size(Metrics.Icon), Text(out ti_needgoldtxt).Bold().OneLine())
                     .Height(Metrics.TouchTarget).Grow(),
                 PrimaryButton(out btnDo, Caption(parts.ActionKey).Heading().OneLine()).Width(216)).Height(Metrics.ButtonHeight));
         return Panel(detailPane.Grow()).Width(DetailWidth);

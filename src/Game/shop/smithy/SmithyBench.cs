@@ -64,7 +64,7 @@ public abstract partial class SmithyBench : BaseWorkingUIInTown
             SetDetailEmpty();
         }
 
-        UI.ForceScrollFirst(ListHolder, scrollpl, 1);
+        UI.ForceScrollFirst(ListHolder, scrollpl, Scrollbar.Top);
     }
 
     public void OnEquipItemSlotSelectEvent(EquipItemSlotSelectEvent e)

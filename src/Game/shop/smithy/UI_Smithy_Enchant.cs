@@ -65,7 +65,7 @@ public sealed partial class UI_Smithy_Enchant : SmithyBench
         limitMark.Active = isAtLimit;
         if (isAtLimit)
         {
-            ShowNoWork(string.Format("{0:n0}", Account.GetGold()));
+            ShowNoWork($"{Account.GetGold():n0}");
         }
         else
         {

@@ -45,7 +45,7 @@ internal static class ArenaWidgets
     public static Node GradeEmblem(Node letter, float size)
     {
         letter = size > Metrics.Slot ? letter.Banner() : letter.Headline().Outlined();
-        return Picture("sprites/ui/icon/laurel").Size(size).Holding(letter.Centered().OneLine().Margin(bottom: size / 16));
+        return Icon("laurel", size).Holding(letter.Centered().OneLine().Margin(bottom: size / 16));
     }
 
     /// <summary>A picture, a quiet name and a figure, in one line.</summary>

@@ -8,8 +8,6 @@ public sealed class BattleArenaMemberViewNode : Component
     /// <summary>The room that a full party takes.</summary>
     internal const float PartyWidth = PartyInfo.MemberSlotCount * (Metrics.Slot + Gap.Small) - Gap.Small;
 
-    private const int MostStars = 5;
-
     private Image icon = null!;
     private Image frame = null!;
     private Node grades = null!;
@@ -24,14 +22,10 @@ public sealed class BattleArenaMemberViewNode : Component
             return;
         }
 
-        icon.Sprite = Assets.LoadCharIcon(cbaseinfo.icon);
-        frame.Sprite = Assets.LoadSpriteDirect(cbaseinfo.frameicon);
+        MemberDisplay.ShowPortrait(cbaseinfo, icon, frame);
         CharacterUICodeUtil.AddTagList(taglist, cbaseinfo.taglist_elem);
         tagtxt.Text = cbaseinfo.codename;
-        foreach (var (index, star) in grades.Children.Index())
-        {
-            star.Active = index < cbaseinfo.grade;
-        }
+        CharacterFacts.ShowGrade(grades, cbaseinfo.grade);
     }
 
     [Template(TemplatePath)]
@@ -39,6 +33,6 @@ public sealed class BattleArenaMemberViewNode : Component
         Column(0,
             Slot(out view.frame, out view.icon).Holding(
                 Row(0).Float(Anchor.TopLeft, -4, -4).Bind(out view.taglist),
-                Stars(MostStars, 16).Float(Anchor.Bottom, 0, 2).Bind(out view.grades)),
+                Stars(CharacterFacts.MostStars, 16).Float(Anchor.Bottom, 0, 2).Bind(out view.grades)),
             Text(out view.tagtxt).Quiet().OneLine().Centered()).Width(Metrics.Slot);
 }

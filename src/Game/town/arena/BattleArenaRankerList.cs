@@ -43,6 +43,6 @@ public sealed partial class BattleArenaRankerList : BasePopupCanvas
             Assets.CreateUIWithMono<BattleArenaRankerNode>(BattleArenaRankerNode.TemplatePath, listholder)?.SetData(ranker);
         }
 
-        UI.ForceScrollFirst(listholder, scroll, 1);
+        UI.ForceScrollFirst(listholder, scroll, Scrollbar.Top);
     }
 }

@@ -63,6 +63,6 @@ public sealed partial class BattleArenaRewardInfo : BasePopupCanvas
             }
         }
 
-        UI.ForceScrollFirst(contlist, contscroll, 1);
+        UI.ForceScrollFirst(contlist, contscroll, Scrollbar.Top);
     }
 }

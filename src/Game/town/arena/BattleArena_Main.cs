@@ -85,7 +85,7 @@ public sealed partial class BattleArena_Main : BaseWorkingUIInTown
             Account.AccountLocalConfig_Save();
         }
 
-        if (Account.AccData.partylist.Find(party => party.partyidx == recent[AppFacader.ArenaPartyKey]) is { } party)
+        if (Account.FindParty(recent[AppFacader.ArenaPartyKey]) is { } party)
         {
             send(UI_Party_Main.CalcPartyTotalPower(party), party);
         }

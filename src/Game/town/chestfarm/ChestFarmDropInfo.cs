@@ -20,7 +20,7 @@ public sealed class ChestFarmDropInfo : BasePopupCanvas
                 ?.SetData(new ItemDescriptor { type = drop.itm_type, idx = drop.itm_idx, count = drop.itm_count });
         }
 
-        UI.ForceScrollFirst(listobj, scroll, 1);
+        UI.ForceScrollFirst(listobj, scroll, Scrollbar.Top);
         FadeShow();
     }
 

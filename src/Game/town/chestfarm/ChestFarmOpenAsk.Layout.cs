@@ -14,7 +14,7 @@ public sealed partial class ChestFarmOpenAsk
                     .Grow()),
             Row(Gap.Medium,
                 Pill(
-                    Picture("sprites/items/Icon_ColorIcon_Gem").Size(28),
+                    Picture(SpritePaths.Gem).Size(28),
                     Text(out ask.gemtxt).Small().OneLine().Grow(),
                     Icon("plus", 18))
                     .Size(224, Metrics.TouchTarget).Tappable(out ask.btngemcharge),

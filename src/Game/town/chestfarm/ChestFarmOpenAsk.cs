@@ -18,8 +18,6 @@ public sealed partial class ChestFarmOpenAsk : BasePopupCanvas
     private ChestsFarm srcdata = null!;
     private DT_TreasureChests.TownChestBase ci = null!;
 
-    private static long PaidGems => Account.GetAssetCount(new ItemDescriptor { type = GameAssetType.Fin_Paid_Gem });
-
     public void SetData(ChestsFarm srcdata, DT_TreasureChests.TownChestBase ci)
     {
         (this.srcdata, this.ci) = (srcdata, ci);
@@ -30,7 +28,7 @@ public sealed partial class ChestFarmOpenAsk : BasePopupCanvas
         btnok.Active = srcdata.CanOpen(ci);
         var cost = ci.price_type == GameAssetType.Free || srcdata.IsUnopened() ? "FREE" : ci.PriceText();
         stattxt.Text = btnok.Active ? Captions.Format("label_cf_open_ask", nametxt.Text, cost) : Captions.Get("label_cf_open_ne");
-        gemtxt.Text = string.Format("{0} {1:n0}", Captions.Get("GameAssetType.Fin_Paid_Gem"), PaidGems);
+        gemtxt.Text = string.Format("{0} {1:n0}", Captions.Get("GameAssetType.Fin_Paid_Gem"), Account.GetPaidGemCount());
         opencnttxt.Text = Captions.Format("fmt_opencnt", srcdata.opencnt);
         opencnttxt.Active = ci.onlymaxclaim;
         FadeShow();

@@ -46,7 +46,7 @@ public sealed class ChestFarmOpenResult : BasePopupCanvas
             yield return Wait.Seconds(RevealSeconds);
             ItemCodeUtils.CommonItemSlot_Add(item, listobj, bAllowVFX: true, bo: isBonus);
             SFXPlayManager.Instance.PlaySoundOnlyOne("Pop (6)", MixerPlayer.Interactions);
-            UI.ForceScrollFirst(listobj, scroll, 1);
+            UI.ForceScrollFirst(listobj, scroll, Scrollbar.Top);
         }
 
         btnclose.Active = true;

@@ -16,7 +16,7 @@ public sealed class DropInfoNode : Component
         _id = id;
         ItemPicture.Show(id, icon, frame);
         icon.Active = icon.Sprite is not null;
-        txt.Text = string.Format("{0} {1}", GameAssetCodeUtil.GetName(id), id.count);
+        txt.Text = id.NameAndCount;
     }
 
     protected override void OnStart() => btn.OnClick(() => UI.OpenPopupItemInfo(_id));

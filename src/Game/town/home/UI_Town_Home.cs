@@ -82,8 +82,6 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
         }
     }
 
-    private static Character? FindOwned(long ridx) => Account.AccData.mainCharacters.Find(character => character.ridx == ridx);
-
     private static Character? RememberAvatar(Character? character)
     {
         if (character is not null)
@@ -97,7 +95,7 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
 
     private void ChooseAvatar(long ridx)
     {
-        if (RememberAvatar(FindOwned(ridx)) is not null)
+        if (RememberAvatar(Account.FindCharacter(ridx)) is not null)
         {
             ShowAvatar();
             avatar.Model?.DoMotion("Win");
@@ -106,7 +104,7 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
 
     private void ShowAvatar()
     {
-        var chosen = FindOwned(Account.AccountLocalConfig_Get().townhome_charridx);
+        var chosen = Account.FindCharacter(Account.AccountLocalConfig_Get().townhome_charridx);
         var character = chosen ?? RememberAvatar(Account.AccData.mainCharacters.FirstOrDefault());
         if (character is null
             || Tables.Characters.FindCharacter(character.charuidx) is not { } row

@@ -45,7 +45,7 @@ public sealed partial class IdleAutoDefence
 
     private static Node Marker(string icon, float height) =>
         new Node(icon) { LocalPosition = new Vector3(0, height, 0) }
-            .With(new SpriteRenderer { Sprite = Resources.Load<Sprite>("sprites/ui/icon/" + icon), Size = new Vector2(0.7f), OnTop = true })
+            .With(new SpriteRenderer { Sprite = Resources.Load<Sprite>(IconFolder + icon), Size = new Vector2(0.7f), OnTop = true })
             .With(new Bobbing()).Hidden();
 
     private sealed class Bobbing : Component

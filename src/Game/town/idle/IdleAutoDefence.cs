@@ -81,7 +81,7 @@ public sealed partial class IdleAutoDefence : Component
 
     private void PlaceFighters()
     {
-        foreach (var slot in Account.AccData.partylist.Find(party => party.partyidx == DefendingParty)?.memberlost ?? [])
+        foreach (var slot in Account.FindParty(DefendingParty)?.memberlost ?? [])
         {
             if (pclist.Count < MostFighters
                 && Account.PartyStats.FindCharacter(slot.char_main) is { Row: var row }

@@ -7,14 +7,14 @@ public sealed partial class LoginBonusRegular
     [Template(TemplatePath)]
     private static Node Layout(LoginBonusRegular popup) =>
         Modal(
-            Column(Gap.Medium,
+            DialogPanel(
                 Row(Gap.Medium,
                     Icon("calendar", 72),
                     Column(0, Caption("ui_loginbonus_title").Headline().OneLine().Tint(Palette.Gold), Caption("ui_loginbonus_desc"))
                         .Grow()),
                 Scroll(Grid(DaysInRow, Gap.Small).Margin(left: Gap.Small).Bind(out popup.listobj)).MaxHeight(400),
                 Actions(PrimaryButton(out popup.btnclose, Caption("ui_close"))))
-                .Pad(Gap.Large, 20).Width(1000).On(Surface.Panel).At(Anchor.Center),
+                .Width(1000).At(Anchor.Center),
             TodaysReward(popup).Float().Hidden().Bind(out popup.minipopobj));
 
     private static Node TodaysReward(LoginBonusRegular popup) =>

@@ -6,7 +6,7 @@ public sealed partial class MissionListItem
     private static Node Layout(MissionListItem row) =>
         Row(Gap.Medium,
             Slot(out row.rwd_grade, out row.rwd_img, 72).Holding(
-                Text(out row.txtcnt).Small().Bold().Outlined().OneLine().RightAligned().AlignY(Align.End).Margin(4, 0, 6, 2)),
+                SlotCount(Text(out row.txtcnt))),
             Column(Gap.Small,
                 Text(out row.txtdetails).Bold().MaxHeight(48),
                 Row(Gap.Medium,

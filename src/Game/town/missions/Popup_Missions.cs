@@ -94,7 +94,7 @@ public sealed partial class Popup_Missions : BasePopupCanvas
                 break;
         }
 
-        UI.ForceScrollFirst(listobj, listscroll, 1);
+        UI.ForceScrollFirst(listobj, listscroll, Scrollbar.Top);
         RefreshTabMarks();
     }
 

@@ -3,8 +3,6 @@ namespace Lanternwake.Game;
 // The popups that need the shell, or that several town screens open.
 public sealed partial class UI_Town
 {
-    private const int FirstShopTab = 1;
-
     /// <summary>Opens the account's first advertisement pass; nothing when it has none.</summary>
     public static void OpenAdsPass()
     {
@@ -32,7 +30,7 @@ public sealed partial class UI_Town
         UI.OpenPopup<Popup_ExchangeShop>(Popup_ExchangeShop.TemplatePath)?.SetData(this, shopdata);
 
     /// <summary>Opens the paid shop on a tab, with a hint over it unless <paramref name="ticker"/> is empty.</summary>
-    public void OpenShop(int tab = FirstShopTab, string ticker = "") =>
+    public void OpenShop(int tab = Panel_Shop.PackagesTab, string ticker = "") =>
         UI.OpenPopup<Panel_Shop>(Panel_Shop.TemplatePath)?.Init(this, tab, ticker);
 
     /// <summary>Opens a popup and hands it the shell.</summary>

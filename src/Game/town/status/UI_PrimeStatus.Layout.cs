@@ -46,11 +46,11 @@ public sealed partial class UI_PrimeStatus
 
     private Node Purses(bool sellsGems)
     {
-        var gems = Purse("sprites/items/Icon_ColorIcon_Gem", Text(out txtgem), sellsGems ? 160 : 136);
+        var gems = Purse(SpritePaths.Gem, Text(out txtgem), sellsGems ? 160 : 136);
         return Row(Gap.Small,
-            WithPlus(Purse("sprites/items/item_energy_yellow", Text(out txtstam), 176)).Tappable(out btnstamcharge),
+            WithPlus(Purse(SpritePaths.Stamina, Text(out txtstam), 176)).Tappable(out btnstamcharge),
             sellsGems ? WithPlus(gems).Tappable(out btngemcharge) : gems,
-            Purse("sprites/items/Icon_ColorIcon_Coin", Text(out txtgold), 152)).Named(PursesName);
+            Purse(SpritePaths.Gold, Text(out txtgold), 152)).Named(PursesName);
     }
 
     private Node RankDetail() =>

@@ -5,7 +5,6 @@ public sealed partial class TutorialStartNotice : BasePopupCanvas
 {
     public const string TemplatePath = "Commons/TutorialStartNotice";
 
-    private const int HiringShopTab = 5;
     private const float PatienceSeconds = 1;
 
     private Label titletxt = null!;
@@ -55,7 +54,7 @@ public sealed partial class TutorialStartNotice : BasePopupCanvas
         switch (tidx)
         {
             case 1:
-                town.OpenShop(HiringShopTab, Captions.Get(ticker));
+                town.OpenShop(Panel_Shop.MembersTab, Captions.Get(ticker));
                 break;
             case 2:
                 town.GoScreen_Smithy_Craft(hint);

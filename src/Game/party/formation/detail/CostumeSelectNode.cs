@@ -5,8 +5,6 @@ public sealed class CostumeSelectNode : Component
 {
     public const string TemplatePath = "Components/CostumeSelectNode";
 
-    private const int CostumeGrade = 4;
-
     private Button btn = null!;
     private Image icon = null!, frame = null!;
     private Node foc = null!, nowear = null!;
@@ -18,7 +16,7 @@ public sealed class CostumeSelectNode : Component
     public void SetData(ItemDescriptor id, bool bfoc)
     {
         (srcid, nowear.Active, foc.Active) = (id, false, bfoc);
-        frame.Sprite = Assets.LoadGradeFrame(CostumeGrade);
+        frame.Sprite = Assets.LoadGradeFrame(CharacterFacts.CostumeGrade);
         icon.Sprite = GameAssetCodeUtil.GetIconSprite(id);
     }
 

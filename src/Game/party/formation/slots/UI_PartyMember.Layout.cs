@@ -30,7 +30,7 @@ public sealed partial class UI_PartyMember
         Slot(out maincharframe, out maincharicon, PortraitSize).Holdable(nameof(btn_mainchar), out btn_mainchar).Holding(
             Column(2).Float(Anchor.TopLeft, 10, 10).Bind(out maincharelemenlist),
             Text(out maincharlv).Heading().Outlined().OneLine().Float(Anchor.BottomLeft, 12, 6)),
-        Stack(Picture("sprites/ui/btn_plus_s").Size(Metrics.Slot)).Size(PortraitSize).On(Surface.Well).Tappable(out btnMain));
+        Stack(Picture(SpritePaths.EmptyPlace).Size(Metrics.Slot)).Size(PortraitSize).On(Surface.Well).Tappable(out btnMain));
 
     private Node SubCells()
     {

@@ -10,7 +10,7 @@ public sealed partial class UnlockPartyShareSlotAsk
             Text(out popup.stattxt).Bold().Centered().Tint(Palette.Gold),
             Row(Gap.Small,
                 Caption("ui_iteminfo_owned").Quiet().OneLine(),
-                Currency("sprites/items/Icon_ColorIcon_Gem", Text(out popup.gemtxt)),
+                Currency(SpritePaths.Gem, Text(out popup.gemtxt)),
                 IconButton(out popup.btngemcharge, "plus")).Justify(Align.Center),
             Actions(PrimaryButton(out popup.btnok, Caption("ui_party_unlock"))));
 }

@@ -8,8 +8,6 @@ public sealed partial class UnlockPartyShareSlotAsk : BasePopupCanvas
     public const int SupporterSlot = 1;
     public const int EquipmentSlot = 2;
 
-    private const int GemShopTab = 1;
-
     private Button btnok = null!, btnclose = null!, btngemcharge = null!;
     private Label nametxt = null!, desctxt = null!, stattxt = null!, gemtxt = null!;
     private int type;
@@ -29,7 +27,7 @@ public sealed partial class UnlockPartyShareSlotAsk : BasePopupCanvas
         this.Watch(Account.GetPaidGemCount, count => gemtxt.Text = $"{count:n0}");
     }
 
-    private static void OpenGemShop() => App.theUITown!.OpenShop(GemShopTab);
+    private static void OpenGemShop() => App.theUITown!.OpenShop(Panel_Shop.PackagesTab);
 
     private void OnClickOK()
     {
