@@ -26,7 +26,8 @@ static class MonkeyCommand
                 monkey.Play(taps);
             }
 
-            Console.WriteLine($"ok: {taps} taps with seed {seed} reached {monkey.Visited.Count} screens: {string.Join(' ', monkey.Visited)}");
+            Console.WriteLine(
+                $"ok: {taps} taps with seed {seed} reached {monkey.Visited.Count} screens: {string.Join(' ', monkey.Visited)}");
             return 0;
         }
         catch (DriverException failure)

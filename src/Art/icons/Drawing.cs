@@ -87,7 +87,8 @@ internal sealed class Drawing(SKCanvas canvas, SKPaint brush)
         SKShaderTileMode.Clamp));
 
     /// <summary>A shape whose colours are spread evenly from top to bottom.</summary>
-    public Drawing Wash(string path, params uint[] colours) => Fill(path, Linear(Downwards, Array.ConvertAll(colours, colour => Ink(colour))));
+    public Drawing Wash(string path, params uint[] colours) =>
+        Fill(path, Linear(Downwards, Array.ConvertAll(colours, colour => Ink(colour))));
 
     /// <summary>A shape of one colour whose opacity changes from top to bottom, or from left to right.</summary>
     public Drawing Veil(string path, uint colour, float from, float to, bool sideways = false) =>

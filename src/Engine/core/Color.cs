@@ -28,7 +28,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
-    public static Color Parse(string html) => TryParse(html, out var color) ? color : throw new FormatException($"\"{html}\" is no colour.");
+    public static Color Parse(string html) =>
+        TryParse(html, out var color) ? color : throw new FormatException($"\"{html}\" is no colour.");
 
     public static Color Lerp(Color from, Color to, float t) =>
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));

@@ -18,7 +18,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
 
-    public Rect Intersect(Rect other) => Between(Vector2.Max(Position, other.Position), Vector2.Min(Position + Size, other.Position + other.Size));
+    public Rect Intersect(Rect other) =>
+        Between(Vector2.Max(Position, other.Position), Vector2.Min(Position + Size, other.Position + other.Size));
 
     /// <summary>The rectangle less the insets; negative insets enlarge it.</summary>
     public Rect Shrink(Insets insets) => Between(Position + insets.TopLeft, Position + Size - insets.BottomRight);
@@ -26,7 +27,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The smallest upright rectangle around this one after a transform.</summary>
     public Rect Transform(Matrix3x2 matrix)
     {
-        var half = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height) / 2;
+        var half =
+            (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height) / 2;
         return new Rect(Vector2.Transform(Center, matrix) - half, half * 2);
     }
 }

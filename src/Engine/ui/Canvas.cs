@@ -1,6 +1,8 @@
 namespace Lanternwake.Engine;
 
-/// <summary>The root of a tree of UI nodes. It fills the screen; later children lie over earlier ones, later canvases over earlier ones.</summary>
+/// <summary>
+/// The root of a tree of UI nodes. It fills the screen; later children lie over earlier ones, later canvases over earlier ones.
+/// </summary>
 public sealed class Canvas : Component
 {
     /// <summary>How far a shadow, badge or glow may reach out of a box that is scrolled out of sight.</summary>

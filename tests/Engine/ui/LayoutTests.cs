@@ -7,13 +7,15 @@ public sealed class LayoutTests : EngineFixture
         Box = { Flow = flow, Width = width, Height = height, Gap = 10, Padding = 10, AlignX = Align.Start, AlignY = Align.Start },
     });
 
-    static Box Child(Node parent, float? width, float? height) => parent.AddChild(new Node { Box = { Width = width, Height = height } }).Box;
+    static Box Child(Node parent, float? width, float? height) =>
+        parent.AddChild(new Node { Box = { Width = width, Height = height } }).Box;
 
     [Fact]
     public void A_row_shares_what_is_left_and_closes_up_over_hidden_and_floating_children()
     {
         var row = Container(Flow.Row, 440, 100);
-        var (first, hidden, wide, narrow, badge) = (Child(row, 100, 40), Child(row, 50, 50), Child(row, null, null), Child(row, null, null), Child(row, 20, 20));
+        var (first, hidden, wide, narrow, badge) =
+            (Child(row, 100, 40), Child(row, 50, 50), Child(row, null, null), Child(row, null, null), Child(row, 20, 20));
         (hidden.Node.Active, wide.Grow, narrow.Grow) = (false, 2, 1);
         (badge.Floating, badge.AlignX, badge.AlignY) = (true, Align.End, Align.Start);
         Frames();

@@ -39,7 +39,8 @@ sealed class BenchReport
         {
             var value = of is null ? values[name] : values[name] / values[of];
             if (limit is not null)
-                Remark($"{(value <= limit ? "within" : "MISSED")} {name}: {value:0.###} of at most {limit}{(of is null ? "" : $" x {of}")}");
+                Remark(
+                    $"{(value <= limit ? "within" : "MISSED")} {name}: {value:0.###} of at most {limit}{(of is null ? "" : $" x {of}")}");
         }
     }
 }

@@ -122,7 +122,8 @@ public sealed class Monkey(GameDriver game, int seed)
     void NotePlace()
     {
         var open = UI.uilayerholder.Node.GetAllInChildren<BaseCanvas>()
-            .Where(screen => screen.IsRunning && screen.Node.TemplatePath is not null).Select(screen => screen.Node.Name).Distinct().ToList();
+            .Where(screen => screen.IsRunning && screen.Node.TemplatePath is not null)
+            .Select(screen => screen.Node.Name).Distinct().ToList();
         Visited.UnionWith(open);
         secrets.Collect();
 

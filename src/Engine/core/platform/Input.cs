@@ -2,7 +2,9 @@ namespace Lanternwake.Engine;
 
 public enum Key { Escape, Enter, Backspace, Delete, Left, Right, Home, End }
 
-/// <summary>The pointer and the keyboard. The host queues what happened; the next frame delivers it in order. Positions are in screen units.</summary>
+/// <summary>
+/// The pointer and the keyboard. The host queues what happened; the next frame delivers it in order. Positions are in screen units.
+/// </summary>
 public static class Input
 {
     static readonly Queue<Event> queued = new();

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Lanternwake.Engine;
 
-/// <summary>Local settings by key, in one flat JSON object that only the user can read. Until a file is opened they live in memory.</summary>
+/// <summary>
+/// Local settings by key, in one flat JSON object that only the user can read. Until a file is opened they live in memory.
+/// </summary>
 public static class Preferences
 {
     static JsonObject values = [];

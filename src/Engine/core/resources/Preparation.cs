@@ -1,6 +1,8 @@
 namespace Lanternwake.Engine;
 
-/// <summary>Makes things on other threads before they are first drawn. Whatever is not ready in time is made or awaited on the spot.</summary>
+/// <summary>
+/// Makes things on other threads before they are first drawn. Whatever is not ready in time is made or awaited on the spot.
+/// </summary>
 public static class Preparation
 {
     static readonly List<(string Path, Action Job)> jobs = [];

@@ -26,7 +26,8 @@ public sealed class Template(string path, Func<Node> build)
 
     internal static Node Build(MethodInfo layout)
     {
-        var component = layout.GetParameters() is [var parameter] ? (Component)Activator.CreateInstance(parameter.ParameterType, true)! : null;
+        var component =
+            layout.GetParameters() is [var parameter] ? (Component)Activator.CreateInstance(parameter.ParameterType, true)! : null;
         var root = (Node)layout.Invoke(null, BindingFlags.DoNotWrapExceptions, null, component is null ? [] : [component], null)!;
         if (component is not null)
             root.Add(component);

@@ -36,7 +36,8 @@ public sealed class Scrollbar(ScrollView view) : Graphic, IDragTarget
 
     public bool TakesDrag(Vector2 way) => view.Range >= 1;
 
-    public void OnDrag(Vector2 position, Vector2 delta) => view.Offset += delta[Along] * view.Range / Math.Max(TrackLength - ThumbLength, 1);
+    public void OnDrag(Vector2 position, Vector2 delta) =>
+        view.Offset += delta[Along] * view.Range / Math.Max(TrackLength - ThumbLength, 1);
 
     public void OnDragEnd() { }
 }

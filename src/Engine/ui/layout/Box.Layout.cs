@@ -127,7 +127,8 @@ public sealed partial class Box
             var slot = area.Size;
             slot[along] = child.share;
             if (place)
-                child.PlaceIn(new Rect(position, slot), along == X ? Align.Stretch : AlignChildren, along == Y ? Align.Stretch : AlignChildren);
+                child.PlaceIn(
+                    new Rect(position, slot), along == X ? Align.Stretch : AlignChildren, along == Y ? Align.Stretch : AlignChildren);
             else
                 size[1 - along] = Math.Max(size[1 - along], child.Measure(slot.X)[1 - along]);
             position[along] += child.share + Gap;

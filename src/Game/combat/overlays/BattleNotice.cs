@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>A word across the screen at a turn of the battle. It lets taps through.</summary>
-public sealed class BattleNotice : BaseCanvas
+public sealed partial class BattleNotice : BaseCanvas
 {
     public const string GameStart = "CombatSubsets/Notice_GameStart";
     public const string NewWave = "CombatSubsets/Notice_NewWave";
@@ -29,40 +29,5 @@ public sealed class BattleNotice : BaseCanvas
         words.TweenAlpha(1, OpenSeconds);
         Node.TweenAlpha(0, LeaveSeconds).SetDelay(seconds - LeaveSeconds);
         SFXPlayManager.Instance.PlaySound(sound, MixerPlayer.sfxcommon);
-    }
-
-    [Template(GameStart)]
-    static Node StartLayout(BattleNotice notice) => Low(notice.Build("combat_notice_start", "arena", Palette.Gold, "Intro (2)"));
-
-    [Template(NewWave)]
-    static Node WaveLayout(BattleNotice notice) => Low(notice.Build("combat_notice_wave", null, Palette.Text, "fx_cast"));
-
-    [Template(BossAlert)]
-    static Node BossLayout(BattleNotice notice) =>
-        Low(notice.Build("combat_notice_boss", "boss", Palette.Bad, "fx_blast"))
-            .Holding(Shade(Palette.Bad.WithAlpha(0.14f)).With(new Pulse()));
-
-    [Template(QuestClear)]
-    static Node ClearLayout(BattleNotice notice) => High(
-        BattleLook.Sunburst(Palette.Gold, 640), notice.Build("combat_notice_clear", "lantern", Palette.Gold, "T_Short_Positive_Stinger_2"));
-
-    [Template(QuestFail)]
-    static Node FailLayout(BattleNotice notice) => High(notice.Build("combat_notice_fail", null, Palette.Quiet, "fx_dark"));
-
-    [Template(QuestEnd)]
-    static Node EndLayout(BattleNotice notice) => High(notice.Build("combat_notice_end", "trophy", Palette.InfoText, "Intro (2)"));
-
-    /// <summary>At the fighters' feet, for the moments at which they speak.</summary>
-    static Node Low(Node band) => Stack(band.Height(88).AlignY(Align.End).Margin(bottom: BattleLook.FootHeight)).PassThrough();
-
-    static Node High(params Node[] layers) => Stack(Stack(layers).Height(112).AlignY(Align.Start).Margin(top: 96)).PassThrough();
-
-    Node Build(string caption, string? icon, Color color, string clip)
-    {
-        sound = clip;
-        words = Row(Gap.Large, Emblem(), Caption(caption).Banner().OneLine().Tint(color), Emblem()).MaxWidth(1000).At(Anchor.Center);
-        return Stack(BattleLook.Ribbon(color).Bind(out ribbon), words);
-
-        Node Emblem() => icon is null ? Stack() : Icon(icon, 64);
     }
 }

@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>The cut-in before a character's super skill: the field darkens while the caster and the skill's name sweep across it.</summary>
-public sealed class CutScene_Super : BasePopupCanvas
+public sealed partial class CutScene_Super : BasePopupCanvas
 {
     public const string TemplatePath = "CombatSubsets/CutScene_Super";
 
@@ -9,7 +9,6 @@ public sealed class CutScene_Super : BasePopupCanvas
     const float SweepSeconds = 0.35f;
     const float SweepDistance = 1000;
     const float DriftDistance = 24;
-    const float Slant = -0.07f;
 
     Image imgsymbol = null!;
     Label nametxt = null!;
@@ -44,22 +43,6 @@ public sealed class CutScene_Super : BasePopupCanvas
         Pose();
         if (estime >= duraiton)
             ClosePopup();
-    }
-
-    [Template(TemplatePath)]
-    static Node Layout(CutScene_Super cutIn)
-    {
-        cutIn.FadeCanvas = Shade(Palette.Dim);
-        cutIn.ribbon = Stack(BattleLook.Ribbon(Palette.Gold, Palette.Night.WithAlpha(0.94f)).Margin(left: -500, right: -500));
-        cutIn.ribbon.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Slant);
-        cutIn.figure = Stack(BattleLook.Sunburst(Palette.Gold, 720), CharacterView.Create(out cutIn.view)).Size(400, 440);
-        cutIn.title = Column(0,
-            Row(Gap.Medium, Picture(out cutIn.imgsymbol).Size(72), Text(out cutIn.casterName).Headline().Outlined().OneLine().Grow()),
-            Text(out cutIn.nametxt).Banner().OneLine().Tint(Palette.Gold)).Width(640).Margin(bottom: 24);
-        return Stack(
-            cutIn.FadeCanvas,
-            cutIn.ribbon.Height(240).AlignY(Align.Center),
-            Row(Gap.Large, cutIn.figure, cutIn.title).At(Anchor.Center)).PassThrough();
     }
 
     /// <summary>Figure and name sweep in from opposite sides, drift on, and have left when the skill begins.</summary>

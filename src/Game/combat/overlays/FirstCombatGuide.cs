@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>The three explanations of the first battle. Each freezes the battle until it is tapped.</summary>
-public sealed class FirstCombatGuide : Component
+public sealed partial class FirstCombatGuide : Component
 {
     /// <summary>A tap resumes at this time scale, whatever speed the player has chosen.</summary>
     const float ResumeScale = 2;
@@ -33,25 +33,6 @@ public sealed class FirstCombatGuide : Component
         }
 
         return prevenmenuobj.Active = false;
-    }
-
-    /// <summary>The guide, hidden, with the hidden cover of the menu and the three things that its steps point at.</summary>
-    internal static Node Build(out FirstCombatGuide guide, Node menuCover, Func<Node?> gauges, Node commands, Node superButton)
-    {
-        guide = new FirstCombatGuide
-        {
-            prevenmenuobj = menuCover,
-            steplist =
-            [
-                Step("combat_guide_gauge", "clock", gauges),
-                Step("combat_guide_command", "skill", () => commands),
-                Step("combat_guide_super", "super", () => superButton),
-            ],
-        };
-        return Stack(guide.steplist).Hidden().With(guide);
-
-        static Node Step(string key, string icon, Func<Node?> target) =>
-            GuideStepCommon.Build(icon, Caption(key + "_title"), Caption(key), target);
     }
 
     protected override void OnStart() => URxMessage.Subscribe<ContinueGuideEvent>(this, _ => Continue());

@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>Holds the battle still while the player decides to go on or to give up.</summary>
-public sealed class Popup_CombatPause : BasePopupCanvas
+public sealed partial class Popup_CombatPause : BasePopupCanvas
 {
     public const string TemplatePath = "CombatSubsets/Popup_CombatPause";
 
@@ -21,15 +21,6 @@ public sealed class Popup_CombatPause : BasePopupCanvas
         btn_close.OnClick(() => CloseAfter(theExecutor.FlipPause));
         btn_giveup.OnClick(GiveUp);
     }
-
-    [Template(TemplatePath)]
-    static Node Layout(Popup_CombatPause popup) => Dialog(DialogSize.Small,
-        DialogTitle(Caption("combat_pause_title")),
-        Row(Gap.Medium, Divider().Grow(), Icon("pause", 56), Divider().Grow()).Pad(96, 0).Height(56),
-        Caption("combat_pause_text").Centered().MinHeight(56),
-        Actions(
-            DangerButton(out popup.btn_giveup, Caption("combat_giveup")),
-            PrimaryButton(out popup.btn_close, Caption("combat_resume"))));
 
     /// <summary>The popup stays, and the battle frozen, until the scene changes.</summary>
     void GiveUp()

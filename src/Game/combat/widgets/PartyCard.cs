@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>A member of the party at the foot of the screen: who stands in the slot, and how many hit points they have left.</summary>
-sealed class PartyCard : Component
+sealed partial class PartyCard : Component
 {
     const float DrainSeconds = 0.3f;
 
@@ -15,19 +15,6 @@ sealed class PartyCard : Component
     CombatUnit? member;
 
     PartyCard() => hitPoints = new Glide(DrainSeconds, Ease.OutQuad, v => gauge.FillAmount = v);
-
-    public static Node Build(out PartyCard card)
-    {
-        card = new PartyCard();
-        return Row(Gap.Small,
-            Slot(out card.frame, out card.portrait, 64),
-            Column(2,
-                Text(out card.memberName).Bold().OneLine(),
-                Bar(out card.gauge, Palette.Good, 14),
-                Text(out card.amount).Quiet().Bold().OneLine().RightAligned()).Grow(),
-            SelectionRing().Bind(out card.ring))
-            .Pad(Gap.Small, Gap.Small, 12, Gap.Small).Size(188, 88).On(Surface.Panel).Hidden().With(card);
-    }
 
     public void SetData(CombatUnit cu)
     {

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lanternwake.Game;
 
 /// <summary>The number, or the word, that leaps from a fighter who is hit, missed or healed.</summary>
-public sealed class UI_DamageText : Component
+public sealed partial class UI_DamageText : Component
 {
     public const string TemplatePath = "CombatSubsets/UI_DamageText";
 
@@ -54,22 +54,6 @@ public sealed class UI_DamageText : Component
             pin.Offset = Vector2.UnitY * (Drop + startDepth - climb * age / LifeSeconds);
             Node.LocalScale = new Vector3(size * left * float.Lerp(0.4f, 1, Ease.OutBack.Apply(age / PopSeconds)));
         }
-    }
-
-    [Template(TemplatePath)]
-    static Node Layout(UI_DamageText text)
-    {
-        var root = Column(-8,
-            Stack(
-                BattleLook.Strip(Palette.Night.WithAlpha(0.8f)).Margin(-24, 9, -24, 7).Float(),
-                Text(out text.txtmain).Headline().Outlined().OneLine().Centered()).AlignX(Align.Center),
-            Row(Gap.Small,
-                Caption("combat_critical").Bold().Outlined().Tint(Palette.Gold).OneLine().Bind(out text.txtcri),
-                Text(out text.txttyped).Bold().Outlined().OneLine()).Justify(Align.Center));
-
-        // The colours of the tags are too deep for a dark outline.
-        text.txttyped.OutlineColor = Palette.Text;
-        return root.Hanging();
     }
 
     void SetMain(string text, Color color)

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lanternwake.Game;
 
 /// <summary>A character's figure standing in lantern light, as large as its box allows.</summary>
-public sealed class CharacterStage : Component
+public sealed partial class CharacterStage : Component
 {
     private const string CheerMotion = "Win";
 
@@ -11,15 +11,6 @@ public sealed class CharacterStage : Component
 
     private CharacterView view = null!;
     private string? shown;
-
-    /// <param name="servesTown">Whether the models that the town is asked to show appear here while this is the topmost view.</param>
-    public static Node Build(out CharacterStage stage, bool servesTown = false)
-    {
-        stage = new CharacterStage();
-        var figure = servesTown ? TownScene.CharacterHolder(out stage.view) : CharacterView.Create(out stage.view);
-        var floor = Glow(0.55f).Height(88).AlignY(Align.End).Margin(Gap.Medium, 0, Gap.Medium, -Gap.Small);
-        return Stack(Glow(0.3f), floor, figure).With(stage);
-    }
 
     public void Show(string gname)
     {
@@ -31,9 +22,6 @@ public sealed class CharacterStage : Component
     }
 
     public void Cheer() => view.Model?.DoMotion(CheerMotion);
-
-    private static Node Glow(float strength) =>
-        Stack().With(new Image { Sprite = Light, Fit = ImageFit.Stretch, Color = Palette.Gold.WithAlpha(strength) }).PassThrough();
 
     private static void PaintLight(SKCanvas canvas)
     {

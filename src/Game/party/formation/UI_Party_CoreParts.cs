@@ -6,7 +6,7 @@ namespace Lanternwake.Game;
 /// The one place where a party's member slots change. It edits the account's own record, and relies on the choosers to offer
 /// only what keeps the party valid. The caller saves after each edit. Slots and positions count from 1.
 /// </summary>
-public sealed class UI_Party_CoreParts : BaseWorkingUIInTown
+public sealed partial class UI_Party_CoreParts : BaseWorkingUIInTown
 {
     private const int WeaponIndex = 0;
 
@@ -92,19 +92,6 @@ public sealed class UI_Party_CoreParts : BaseWorkingUIInTown
     public void RefreshStatus() => slotlist.ForEach(view => view.Refresh());
 
     public void SaveParty() => App.RequestSaveParty(srcpartydata);
-
-    internal static Node Build(out UI_Party_CoreParts core)
-    {
-        core = new UI_Party_CoreParts();
-        var cards = Columns(Gap.Small);
-        for (var slotidx = 1; slotidx <= PartyInfo.MemberSlotCount; slotidx++)
-        {
-            cards.Holding(UI_PartyMember.Build(out var view, slotidx).Grow());
-            core.slotlist.Add(view);
-        }
-
-        return cards.With(core);
-    }
 
     /// <summary>For a slot view that had to correct its record.</summary>
     internal void SaveCorrection()

@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>One kind of skill potion that a character can take, with the ways to learn about it, buy it and spend it.</summary>
-public sealed class UI_Upgradeskill_Node : BaseWorkingUIInTown
+public sealed partial class UI_Upgradeskill_Node : BaseWorkingUIInTown
 {
     public const string TemplatePath = "Party/UI_Upgradeskill_Node";
 
@@ -67,18 +67,6 @@ public sealed class UI_Upgradeskill_Node : BaseWorkingUIInTown
         btndo.OnClick(OnClickDo);
         SetUICaptions();
     }
-
-    [Template(TemplatePath)]
-    private static Node Layout(UI_Upgradeskill_Node node) =>
-        Row(12,
-            Slot(out node.frame, out node.icon).Tappable(out node.btninfo),
-            Column(0,
-                Text(out node.nametxt).Bold().OneLine(),
-                Text(out node.desctxt).Quiet().OneLine(),
-                Text(out node.cnttxt).Bold().OneLine()).Grow(),
-            IconButton(out node.btnshop, "shop").Size(Metrics.ButtonHeight),
-            PrimaryButton(out node.btndo, Caption("ui_skillup_use").OneLine()))
-            .Pad(Gap.Small, 0, 12, 0).Height(100).On(Surface.Card);
 
     private void Fill(DT_Characters.CharacterBaseInfo row, Character record, int openLevels)
     {

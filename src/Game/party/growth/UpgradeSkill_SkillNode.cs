@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>One regular skill with its level, on the skill upgrade screen. A tap explains it.</summary>
-public sealed class UpgradeSkill_SkillNode : Component
+public sealed partial class UpgradeSkill_SkillNode : Component
 {
     private Image icon = null!;
     private Label txtname = null!;
@@ -27,17 +27,6 @@ public sealed class UpgradeSkill_SkillNode : Component
     }
 
     public void OnClickRegularSkill() => UI_SkillInfo.Open(Skill);
-
-    internal static Node Build(out UpgradeSkill_SkillNode node)
-    {
-        node = new UpgradeSkill_SkillNode();
-        return Card(
-            Picture(out node.icon).Size(112).AlignX(Align.Center),
-            Text(out node.txtname).Bold().Centered().Height(52),
-            Text(out node.txtlv).Heading().OneLine().Centered().Tint(Palette.Gold),
-            Bar(out node.gauge, Palette.Gold, 12))
-            .Justify(Align.Center).Tappable(out node.btn).With(node);
-    }
 
     protected override void OnStart() => btn.OnClick(OnClickRegularSkill);
 }

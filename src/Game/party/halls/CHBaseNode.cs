@@ -7,7 +7,7 @@ public sealed class BaseNodeSelectEvent
 }
 
 /// <summary>One base in the left column of the halls and of the trial.</summary>
-public sealed class CHBaseNode : Component
+public sealed partial class CHBaseNode : Component
 {
     public const string TemplatePath = "Party/CHBaseNode";
 
@@ -49,13 +49,4 @@ public sealed class CHBaseNode : Component
         btn.OnClick(() => URxMessage.Publish(new BaseNodeSelectEvent { selitem = this }));
         URxMessage.Subscribe<BaseNodeSelectEvent>(Node, e => SetFocus(e.selitem == this));
     }
-
-    [Template(TemplatePath)]
-    private static Node Layout(CHBaseNode cell) =>
-        Stack(
-            Stack().On(Surface.Glass).Bind(out cell.bagimg),
-            Slot(out cell.frame, out cell.icon, 76).At(Anchor.Center),
-            Stack(Veil().Faded(0.6f), Icon("lock", 28).At(Anchor.BottomLeft, 2, 2)).Float().Named(nameof(lockobj)).Bind(out cell.lockobj),
-            SelectionRing().Bind(out cell.foc))
-            .Size(Metrics.Slot).Tappable(out cell.btn);
 }

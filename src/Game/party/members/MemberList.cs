@@ -1,11 +1,9 @@
 namespace Lanternwake.Game;
 
 /// <summary>The body of every member list: a cell for each owned character, sorted by a setting that it keeps up to date.</summary>
-public sealed class MemberList : Component
+public sealed partial class MemberList : Component
 {
     private const int Descending = 0;
-    private const int CellsInRow = 4;
-    private const float LeastHeight = 120;
 
     private Button btn_back = null!, btn_sort = null!;
     private Label txtsorttype = null!;
@@ -56,23 +54,6 @@ public sealed class MemberList : Component
         }
 
         Sort(setting.cateidx, setting.orderidx);
-    }
-
-    /// <summary>The whole popup, with a title and a line that says what the choice is for.</summary>
-    internal static Node Build(out MemberList list, string titleCaption, Node description)
-    {
-        list = new MemberList();
-        var popup = Dialog(DialogSize.Full,
-            Row(Gap.Medium,
-                Column(0, Caption(titleCaption).Heading().OneLine(), description.Quiet().OneLine()).Grow(),
-                SecondaryButton(out list.btn_sort, IconText("sort", Text(out list.txtsorttype).OneLine())).Height(Metrics.TouchTarget),
-                IconButton(out list.btn_back, "close")).Height(Metrics.ButtonHeight),
-            Scroll(Grid(CellsInRow, Gap.Small).Bind(out list.characterList), out list.clscroll)
-                .WhenEmpty(Caption("ui_member_none")).MinHeight(LeastHeight));
-
-        // A short list gets a low dialog.
-        popup.Find(nameof(Dialog))!.AlignY(Align.Center);
-        return popup.With(list);
     }
 
     protected override void OnCreate()

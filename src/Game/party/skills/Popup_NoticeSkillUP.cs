@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>Shows the skills whose level has just risen, each before and after.</summary>
-public sealed class Popup_NoticeSkillUP : BasePopupCanvas
+public sealed partial class Popup_NoticeSkillUP : BasePopupCanvas
 {
     public const string TemplatePath = "Party/Popup_NoticeSkillUP";
 
@@ -41,15 +41,6 @@ public sealed class Popup_NoticeSkillUP : BasePopupCanvas
         SetUICaptions();
         GrowthLook.PlayChime();
     }
-
-    [Template(TemplatePath)]
-    private static Node Layout(Popup_NoticeSkillUP popup) =>
-        Modal(
-            Panel(
-                Row(12, Icon("skill", 48), Caption("ui_skillup_done").Headline().OneLine().Tint(Palette.Gold)).Justify(Align.Center),
-                Scroll(Column(Gap.Small).Bind(out popup.uplist)).MaxHeight(480),
-                Actions(PrimaryButton(out popup.btnclose, Caption("ui_ok"))))
-                .Pad(Gap.Large, 20).Width(1080).At(Anchor.Center));
 
     private SkillUpInfoNode AddRow() => Assets.CreateUIWithMono<SkillUpInfoNode>(SkillUpInfoNode.TemplatePath, uplist)!;
 }

@@ -7,7 +7,7 @@ public sealed class SelectSuperSkillNodeEvent
 }
 
 /// <summary>One entry of the super skill list. A tap explains the skill and, while choosing, focuses it.</summary>
-public sealed class SuperSkillSelNode : Component
+public sealed partial class SuperSkillSelNode : Component
 {
     public const string TemplatePath = "Skills/SuperSkillSelNode";
 
@@ -46,17 +46,6 @@ public sealed class SuperSkillSelNode : Component
         btn.OnClick(OnClick);
         URxMessage.Subscribe<SelectSuperSkillNodeEvent>(Node, OnSelectSuperSkillNodeEvent);
     }
-
-    [Template(TemplatePath)]
-    private static Node Layout(SuperSkillSelNode node) =>
-        Row(Gap.Medium,
-            Picture(out node.icon).Size(Metrics.Slot),
-            Column(Gap.Tiny,
-                Text(out node.nametxt).Heading().OneLine(),
-                Chip(Text(out node.lvtxt), Palette.Gold).AlignX(Align.Start)).Grow(),
-            Icon("info", 28),
-            SelectionRing().Holding(Icon("check").Float(Anchor.TopLeft, 2, 2)).Named(nameof(selobj)).Bind(out node.selobj))
-            .Pad(12, 12, Gap.Medium, 12).On(Surface.Card).Tappable(out node.btn);
 
     private void OnSelectSuperSkillNodeEvent(SelectSuperSkillNodeEvent e) => selobj.Active = e.selitem == this;
 }

@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>The card of one super skill at one level, with the button that asks to raise it.</summary>
-public sealed class SuperUpNode : Component
+public sealed partial class SuperUpNode : Component
 {
     public const string TemplatePath = "Components/SuperUpNode";
 
@@ -45,15 +45,4 @@ public sealed class SuperUpNode : Component
     }
 
     protected override void OnStart() => btnuptry.OnClick(OnClick);
-
-    [Template(TemplatePath)]
-    private static Node Layout(SuperUpNode card) =>
-        Card(
-            Row(Gap.Medium,
-                Picture(out card.icon).Size(104),
-                Column(Gap.Tiny,
-                    Text(out card.txtname).Heading().OneLine(),
-                    Row(12, Chip(Text(out card.txtskilllv), Palette.Gold), Text(out card.txtele).Quiet().OneLine())).Grow(),
-                PrimaryButton(out card.btnuptry, Caption("ui_super_upgrade").OneLine())),
-            Well(Text(out card.txtdesc).TopAligned()).MinHeight(76));
 }

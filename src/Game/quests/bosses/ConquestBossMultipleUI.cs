@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>Picks the multiple of a boss fight: one battle whose ticket cost and rewards count several times.</summary>
-public sealed class ConquestBossMultipleUI : Component
+public sealed partial class ConquestBossMultipleUI : Component
 {
     private Image ticketimg3 = null!;
     private Button btn_cost_minus = null!;
@@ -35,17 +35,6 @@ public sealed class ConquestBossMultipleUI : Component
         }
 
         Choose(wanted);
-    }
-
-    internal static Node Build(out ConquestBossMultipleUI picker)
-    {
-        picker = new ConquestBossMultipleUI();
-        return Row(Gap.Small,
-            Column(0, Caption("ui_quest_multiple").Bold().OneLine(), Caption("ui_quest_multiple_desc").Quiet()).Grow(),
-            IconButton(out picker.btn_cost_minus, "minus"),
-            Row(Gap.Small, Picture(out picker.ticketimg3).Size(Metrics.Icon), Text(out picker.costtxt).Heading().OneLine())
-                .Justify(Align.Center).Size(160, Metrics.TouchTarget).On(Surface.Well),
-            IconButton(out picker.btn_cost_plus, "plus")).With(picker);
     }
 
     protected override void OnStart()

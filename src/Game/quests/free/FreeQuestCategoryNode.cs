@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>A category of free quests, with the tries that the server still allows.</summary>
-public sealed class FreeQuestCategoryNode : BaseWorkingUIInTown
+public sealed partial class FreeQuestCategoryNode : BaseWorkingUIInTown
 {
     public const string TemplatePath = "Quests/FreeQuestCategoryNode";
 
@@ -40,16 +40,4 @@ public sealed class FreeQuestCategoryNode : BaseWorkingUIInTown
         SetUICaptions();
         btn.OnClick(() => theUITown.GoScreen_Quest_FreeQuest_StageList(cbaseinfo));
     }
-
-    [Template(TemplatePath)]
-    private static Node Layout(FreeQuestCategoryNode tile) =>
-        Row(Gap.Large,
-            Picture(out tile.icon).Size(112),
-            Column(Gap.Small,
-                Text(out tile.nametxt).Headline().OneLine(),
-                Row(0, Pill(
-                    Text(out tile.limittagtxt).Quiet().OneLine(),
-                    Text(out tile.limitstattxt).Heading().OneLine().Tint(Palette.Gold)))).Grow(),
-            Framed(Picture(out tile.banner)).Size(560, 148),
-            Icon("arrow_right")).Pad(Gap.Large, 0).Height(172).On(Surface.Panel).Tappable(out tile.btn);
 }

@@ -1,28 +1,16 @@
 namespace Lanternwake.Game;
 
 /// <summary>The three large stars of a clear, which light up one after another.</summary>
-public sealed class GradeStars : Component
+public sealed partial class GradeStars : Component
 {
     public const int MostStars = 3;
 
-    private const float SideSize = 168;
-    private const float MiddleSize = 216;
     private const float Interval = 0.3f;
 
     private List<Image> stars = null!;
 
     /// <summary>How many stars light up once the effect starts.</summary>
     public int Count { get; set; }
-
-    internal static Node Build(out GradeStars effect)
-    {
-        var row = Row(Gap.Small,
-            UnlitStars(1, SideSize).Margin(top: 56),
-            UnlitStars(1, MiddleSize),
-            UnlitStars(1, SideSize).Margin(top: 56)).Justify(Align.Center);
-        effect = new GradeStars { stars = row.GetAllInChildren<Image>() };
-        return row.With(effect);
-    }
 
     protected override void OnStart()
     {

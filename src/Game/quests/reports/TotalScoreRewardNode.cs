@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>A reward for reaching a total score in the season, and whether it has been reached.</summary>
-public sealed class TotalScoreRewardNode : Component
+public sealed partial class TotalScoreRewardNode : Component
 {
     private const string TemplatePath = "Components/TotalScoreRewardNode";
 
@@ -23,14 +23,4 @@ public sealed class TotalScoreRewardNode : Component
         txtscore.Text = $"{rwdinfo.score_reach:n0}";
         ItemCodeUtils.CommonItemSlot_Add(rwdinfo.item_type, rwdinfo.item_idx, rwdinfo.item_count, rwdlist.Clear());
     }
-
-    [Template(TemplatePath)]
-    private static Node Layout(TotalScoreRewardNode row) =>
-        Row(Gap.Medium,
-            Icon("medal", 48),
-            Text(out row.txtscore).Heading().OneLine().Grow(),
-            Pill(
-                Stack(Stack().On(Surface.Round).Bind(out row.stateimg).Margin(2)).Size(18).On(Surface.Round).Tint(Palette.Text),
-                Text(out row.txtstate).Small().Bold().OneLine()),
-            Row(Gap.Small).Bind(out row.rwdlist)).Pad(Gap.Medium, Gap.Small).On(Surface.Card);
 }

@@ -15,7 +15,8 @@ public sealed partial class UI_QuestReport_ConquestBoss
         ReportPanel(
             Row(Gap.Large,
                 Icon("boss", 128),
-                Column(0, Caption("ui_report_damage").Heading(), Text(out report.dmgtxt).Banner().Tint(Palette.Gold))).Justify(Align.Center),
+                Column(0, Caption("ui_report_damage").Heading(), Text(out report.dmgtxt).Banner().Tint(Palette.Gold)))
+                .Justify(Align.Center),
             Bar(out report.hppre, Palette.Gold, 36).Holding(
                 BarFill(out var left, Palette.Bad).Margin(2).With(report.hppost = new Slider { Fill = left }),
                 Text(out report.hptxt).Bold().Outlined().Centered()),

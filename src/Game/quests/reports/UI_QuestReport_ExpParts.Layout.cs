@@ -25,7 +25,8 @@ public sealed partial class UI_QuestReport_ExpParts
         report.cleargradeicons = stars.GetAllInChildren<Image>();
         return Column(Gap.Medium,
             Row(Gap.Large, stars, RankBar(report).Grow()).Pad(Gap.Large, 12).On(Surface.Panel).Width(760),
-            Row(Gap.Medium).Justify(Align.Center).Bind(out report.memberexpgroups)).Justify(Align.Center).Hidden().Bind(out report.group1_2);
+            Row(Gap.Medium).Justify(Align.Center).Bind(out report.memberexpgroups))
+            .Justify(Align.Center).Hidden().Bind(out report.group1_2);
     }
 
     private static Node RankBar(UI_QuestReport_ExpParts report) =>

@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>The items that a grade of the score game can draw.</summary>
-public sealed class Popup_OneRewardDetail : BasePopupCanvas
+public sealed partial class Popup_OneRewardDetail : BasePopupCanvas
 {
     public const string TemplatePath = "Quests/Popup_OneRewardDetail";
 
@@ -30,13 +30,4 @@ public sealed class Popup_OneRewardDetail : BasePopupCanvas
         SetUICaptions();
         btnclose.OnClick(ClosePopup);
     }
-
-    [Template(TemplatePath)]
-    private static Node Layout(Popup_OneRewardDetail popup) =>
-        Dialog(DialogSize.Small,
-            DialogHeader(
-                Row(Gap.Small, Pill(Stars(1, 28), Text(out popup.txtgradecnt)), Caption("ui_quest_possible_rewards").Grow()),
-                out popup.btnclose),
-            Scroll(Column(Gap.Small).Bind(out popup.contlist), out popup.contscroll).WhenEmpty(Caption("ui_list_empty"))
-                .MinHeight(160).MaxHeight(368));
 }

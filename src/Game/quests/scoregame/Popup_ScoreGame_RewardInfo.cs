@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>The score game's rewards, the highest first: for the season's total on one tab, for a single play on the other.</summary>
-public sealed class Popup_ScoreGame_RewardInfo : BasePopupCanvas
+public sealed partial class Popup_ScoreGame_RewardInfo : BasePopupCanvas
 {
     public const string TemplatePath = "Quests/Popup_ScoreGame_RewardInfo";
     public const int TotalScoreTab = 1;
@@ -57,18 +57,6 @@ public sealed class Popup_ScoreGame_RewardInfo : BasePopupCanvas
         btnclose.OnClick(ClosePopup);
         btntotal.OnClick(() => SetData(TotalScoreTab));
         btnone.OnClick(() => SetData(OnePlayTab));
-    }
-
-    [Template(TemplatePath)]
-    private static Node Layout(Popup_ScoreGame_RewardInfo popup)
-    {
-        var list = Scroll(Column(Gap.Small).Bind(out popup.contlist), out popup.contscroll).WhenEmpty(Caption("ui_list_empty")).Height(440);
-        return Dialog(DialogSize.Medium,
-            DialogHeader(Caption("ui_quest_rewards"), out popup.btnclose),
-            Tabs(
-                Tab(out popup.btntotal, out popup.focNormal, Caption("ui_quest_score_total")),
-                Tab(out popup.btnone, out popup.focHard, Caption("ui_quest_score_single"))),
-            list);
     }
 
     private void ListTotalScoreRewards()

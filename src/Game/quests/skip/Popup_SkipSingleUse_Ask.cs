@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>Shows what a skip will cost and sends it.</summary>
-public sealed class Popup_SkipSingleUse_Ask : BasePopupCanvas
+public sealed partial class Popup_SkipSingleUse_Ask : BasePopupCanvas
 {
     public const string TemplatePath = "Quests/Popup_SkipSingleUse_Ask";
 
@@ -29,14 +29,4 @@ public sealed class Popup_SkipSingleUse_Ask : BasePopupCanvas
         btnok.OnClick(() => CloseAfter(() => App.RequestSkipticketSingleUse(usecnt)));
         btncancel.OnClick(ClosePopup);
     }
-
-    [Template(TemplatePath)]
-    private static Node Layout(Popup_SkipSingleUse_Ask popup) =>
-        Dialog(DialogSize.Small,
-            DialogTitle(Caption("ui_quest_skip")),
-            Caption("ui_quest_skip_ask").Centered(),
-            Column(Gap.Small,
-                Change(Picture(QuestArt.SkipTicketIcon), Text(out popup.txtspend_pre), Text(out popup.txtspend_post)),
-                Change(Picture(SpritePaths.Stamina), Text(out popup.txtstam_pre), Text(out popup.txtstam_post))),
-            Actions(SecondaryButton(out popup.btncancel, Caption("ui_cancel")), PrimaryButton(out popup.btnok, Caption("ui_ok"))));
 }

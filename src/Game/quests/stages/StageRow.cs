@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>A stage in a list: its leading monster, name, stars, recommended power and lock. A locked one can still be looked at.</summary>
-public abstract class StageRow : BaseWorkingUIInTown
+public abstract partial class StageRow : BaseWorkingUIInTown
 {
     private const int NormalFrame = 0;
     private const int HardFrame = 5;
@@ -44,23 +44,6 @@ public abstract class StageRow : BaseWorkingUIInTown
         trytxt.Text = QuestTexts.Tries(stage.daylimit, isReleased ? progress.ClearsToday(type, stage.uidx) : 0);
         frame.Sprite = Assets.LoadGradeFrame(HardFrame);
         Show(stage, type, name, isReleased);
-    }
-
-    protected Node Tile()
-    {
-        var stars = UnlitStars(CommonConstraints.quest_cleargrade_max, 36);
-        cleargradeicons = [.. stars.GetAllInChildren<Image>()];
-        return Row(12,
-            Slot(out frame, out portrait, 104),
-            Column(2,
-                Text(out nametxt).Heading().OneLine(),
-                stars,
-                QuestViews.PowerLine(Text(out txtrecpwr)),
-                Row(Gap.Small, Caption("Challenges").Quiet().OneLine(), Text(out trytxt).Small().Bold().OneLine().Tint(Palette.Gold))
-                    .Bind(out triesLine)).Grow(),
-            SelectionRing().With(new Pulse()).Bind(out nextMark),
-            Stack(Stack().On(Surface.Glass).Faded(0.65f), Icon("lock", 44).At(Anchor.BottomLeft, 84, 14)).Float().Bind(out lockobj))
-            .Pad(Gap.Medium, 0).Height(152).On(Surface.Panel).Tappable(out btn);
     }
 
     private void Show(DT_Quest_Main.CommonBaseInfo stage, QuestType type, string name, bool isReleased)

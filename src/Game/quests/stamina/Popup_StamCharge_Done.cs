@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>The last step of charging stamina: what was spent and gained, as the server counted it.</summary>
-public sealed class Popup_StamCharge_Done : BasePopupCanvas
+public sealed partial class Popup_StamCharge_Done : BasePopupCanvas
 {
     public const string TemplatePath = "Staminas/Popup_StamCharge_Done";
 
@@ -30,15 +30,4 @@ public sealed class Popup_StamCharge_Done : BasePopupCanvas
         SetUICaptions();
         btnok.OnClick(ClosePopup);
     }
-
-    [Template(TemplatePath)]
-    private static Node Layout(Popup_StamCharge_Done popup) =>
-        Dialog(DialogSize.Small,
-            DialogTitle(Caption("ui_quest_charge_done")),
-            Picture(SpritePaths.Stamina).Height(96),
-            Column(Gap.Small,
-                Change(Picture(out popup.icon), Text(out popup.txtspend_pre), Text(out popup.txtspend_post)),
-                Change(Picture(SpritePaths.Stamina), Text(out popup.txtstam_pre), Text(out popup.txtstam_post))),
-            Text(out popup.txtremaindesc).Quiet().Centered(),
-            Actions(PrimaryButton(out popup.btnok, Caption("ui_ok"))));
 }

@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>The stamina now and after the chosen runs of a stage, with the way to charge it.</summary>
-public sealed class StaminaSubsets : Component
+public sealed partial class StaminaSubsets : Component
 {
     internal Label txtcur = null!;
     internal Label txtpost = null!;
@@ -38,16 +38,6 @@ public sealed class StaminaSubsets : Component
     }
 
     public void OnClickCharge() => UI.OpenPopup<Popup_StamCharge_Step1>(Popup_StamCharge_Step1.TemplatePath);
-
-    internal static Node Build(out StaminaSubsets widget)
-    {
-        widget = new StaminaSubsets();
-        return Panel(
-            Caption("ui_quest_stamina").Quiet().Bold().OneLine(),
-            Row(Gap.Small,
-                Change(Picture(SpritePaths.Stamina), Text(out widget.txtcur), Text(out widget.txtpost)).Grow(),
-                IconButton(out widget.btnCharge, "plus").Size(Metrics.ButtonHeight))).With(widget);
-    }
 
     protected override void OnStart() => StartListening();
 

@@ -3,7 +3,7 @@ namespace Lanternwake.Game;
 /// <summary>
 /// A developer's scene for trying out advertisements. The game never leads here, and the purchase buttons are not wired yet.
 /// </summary>
-public sealed class TestScene : Component
+public sealed partial class TestScene : Component
 {
     public const string Name = "TestScene";
 
@@ -24,13 +24,4 @@ public sealed class TestScene : Component
 
     [Template(Name, Folder = Scenes.Folder)]
     private static Node Scene(TestScene scene) => new();
-
-    private static Node Layout(TestScene scene) =>
-        Dialog(DialogSize.Medium,
-            DialogTitle(Text(Name)),
-            Actions(
-                SecondaryButton(out scene.btn_rewarded, Text("Show rewarded ad")),
-                SecondaryButton(out scene.btn_interstitial, Text("Load interstitial ad"))),
-            Grid(4, Gap.Small, PurchaseSteps.Select(name => SecondaryButton(out _, Text(name)).Named(name))),
-            Text(out var frameRate).Quiet().Centered().With(new FrameChecker(frameRate)));
 }

@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>Dims the screen around one node and keeps a card above or below it. Without a node, the card stands in the middle.</summary>
-internal sealed class Spotlight(Node card, Func<Node?>? findTarget) : Component
+internal sealed partial class Spotlight(Node card, Func<Node?>? findTarget) : Component
 {
     private const float Halo = 6;
 
@@ -10,16 +10,6 @@ internal sealed class Spotlight(Node card, Func<Node?>? findTarget) : Component
     private Node hole = null!;
     private Node? target;
     private (Rect Target, Vector2 Screen) placedFor;
-
-    public static Node Build(Node card, Func<Node?>? findTarget)
-    {
-        var light = new Spotlight(card.At(Anchor.Center), findTarget);
-        var band = Columns(0,
-            Shade(Palette.Dim).Width(0).Bind(out light.beside),
-            Stack().On(Surface.Ring).Hidden().Bind(out light.hole),
-            Shade(Palette.Dim).Grow());
-        return Stack(Column(0, Shade(Palette.Dim).Height(0).Bind(out light.above), band, Shade(Palette.Dim).Grow()), card).With(light);
-    }
 
     protected override void OnStart() => target = findTarget?.Invoke();
 

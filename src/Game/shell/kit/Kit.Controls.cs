@@ -51,7 +51,8 @@ public static partial class Kit
     public static Node Responsive(this Node node, Control control) => node.With(new ControlLook(control));
 
     /// <summary>A tab. The screen selects it by showing its highlight.</summary>
-    public static Node Tab(out Button button, out Node highlight, Node content, [CallerArgumentExpression(nameof(button))] string field = "")
+    public static Node Tab(
+        out Button button, out Node highlight, Node content, [CallerArgumentExpression(nameof(button))] string field = "")
     {
         highlight = Stack().On(Surface.Gold).Float().Hidden();
         return Stack(highlight, content.Bold().Centered().At(Anchor.Center))
@@ -136,7 +137,8 @@ public static partial class Kit
         scrollbar = new Scrollbar(view) { Track = Surface.Well.Sprite, Thumb = Surface.Thumb.Sprite };
         var bar = Stack().Named(nameof(Scrollbar)).With(scrollbar).Float();
         if (isUpright)
-            return Stack(view.Node.Pad(0, Breathing, Lane, Breathing), bar.Width(Lane).AlignX(Align.End).Pad(Breathing, Breathing, 0, Breathing));
+            return Stack(
+                view.Node.Pad(0, Breathing, Lane, Breathing), bar.Width(Lane).AlignX(Align.End).Pad(Breathing, Breathing, 0, Breathing));
         return Stack(view.Node.Pad(0, Breathing, Breathing, Lane + Gap.Tiny), bar.Height(Lane).AlignY(Align.End).Pad(0, Breathing, 0, 0));
     }
 }

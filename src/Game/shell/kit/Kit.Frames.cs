@@ -78,7 +78,8 @@ public static partial class Kit
         Column(0, Backdrop(backdrop), header, body.Grow()).Pad(Metrics.ScreenMargin, 0, Metrics.ScreenMargin, Metrics.ScreenMargin);
 
     /// <summary>Back button and title at the left; at the right the given widget, or else the player's currencies.</summary>
-    public static Node ScreenHeader(out Button back, Node title, Node? right = null, [CallerArgumentExpression(nameof(back))] string field = "")
+    public static Node ScreenHeader(
+        out Button back, Node title, Node? right = null, [CallerArgumentExpression(nameof(back))] string field = "")
     {
         var header = ScreenHeader(title, right);
         header.AddChild(IconButton(out back, "back", field).Size(64, Metrics.ButtonHeight)).SiblingIndex = 0;

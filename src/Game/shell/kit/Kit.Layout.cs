@@ -31,7 +31,8 @@ public static partial class Kit
     }
 
     /// <summary>Children at their own sizes, as many to a row as fit.</summary>
-    public static Node Wrap(float gap, params IEnumerable<Node> children) => Container(nameof(Wrap), Flow.Wrap, gap, Align.Center, children);
+    public static Node Wrap(float gap, params IEnumerable<Node> children) =>
+        Container(nameof(Wrap), Flow.Wrap, gap, Align.Center, children);
 
     /// <summary>Takes the room that is left in a row or column.</summary>
     public static Node Spacer() => Stack().Grow();
@@ -129,7 +130,8 @@ public static partial class Kit
     public static Node Float(this Node node) => node.Set(box => box.Floating = true);
 
     /// <summary>Over a side or corner of its parent, without taking room in it.</summary>
-    public static Node Float(this Node node, Anchor anchor, float inwardX = 0, float inwardY = 0) => node.Float().At(anchor, inwardX, inwardY);
+    public static Node Float(this Node node, Anchor anchor, float inwardX = 0, float inwardY = 0) =>
+        node.Float().At(anchor, inwardX, inwardY);
 
     /// <summary>The node's own place across its room.</summary>
     public static Node AlignX(this Node node, Align align) => node.Set(box => box.AlignX = align);

@@ -12,7 +12,8 @@ public static partial class Kit
     public static Node Picture(out Image image, [CallerArgumentExpression(nameof(image))] string field = "") =>
         Stack().Named(FieldName(field)).With(out image);
 
-    public static Node Picture(string spritePath) => Stack().Named(spritePath).With(new Image { Sprite = Resources.Load<Sprite>(spritePath) });
+    public static Node Picture(string spritePath) =>
+        Stack().Named(spritePath).With(new Image { Sprite = Resources.Load<Sprite>(spritePath) });
 
     /// <summary>One of the menu icons.</summary>
     public static Node Icon(string name, float size = Metrics.Icon) => Picture(IconFolder + name).Size(size);

@@ -56,12 +56,14 @@ public sealed class Surface
     /// <summary>A slider's handle.</summary>
     public static Surface Knob { get; } = new(Gold.top, Gold.bottom, PanelRadius, Gold.edge, 2, shadow: true, low: true);
 
-    public static Surface Button { get; } = new(Color.Hex(0x5a54a0), Color.Hex(0x3f3a7c), PanelRadius, Color.Hex(0x8a82cc), 2, shadow: true);
+    public static Surface Button { get; } =
+        new(Color.Hex(0x5a54a0), Color.Hex(0x3f3a7c), PanelRadius, Color.Hex(0x8a82cc), 2, shadow: true);
 
     /// <summary>A round button no higher than a line of text.</summary>
     public static Surface Stud { get; } = new(Button.top, Button.bottom, PanelRadius, Button.edge, 2, shadow: true, low: true);
 
-    public static Surface Danger { get; } = new(Color.Hex(0xd9604f), Color.Hex(0xa53a3c), PanelRadius, Color.Hex(0xffb0a0), 2, shadow: true);
+    public static Surface Danger { get; } =
+        new(Color.Hex(0xd9604f), Color.Hex(0xa53a3c), PanelRadius, Color.Hex(0xffb0a0), 2, shadow: true);
 
     /// <summary>A main action that cannot be taken now.</summary>
     public static Surface Spent { get; } = new(Color.Hex(0xb4aec8), Color.Hex(0x938cad), PanelRadius, Color.Hex(0xcac5dc), 2, shadow: true);

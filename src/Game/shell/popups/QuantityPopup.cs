@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>A popup in which the player chooses how many times to pay a price, with a row of step buttons.</summary>
-public abstract class QuantityPopup : BasePopupCanvas
+public abstract partial class QuantityPopup : BasePopupCanvas
 {
     private const int LargeStep = 10;
 
@@ -38,14 +38,4 @@ public abstract class QuantityPopup : BasePopupCanvas
         btncancel.OnClick(OnClickCancel);
         btnok.OnClick(OnClickOK);
     }
-
-    protected Node Stepper() =>
-        Row(Gap.Small,
-            StepButton(out btnreset, Caption("ui_quest_reset")).Grow(1.5f),
-            StepButton(out btnminus10, Text($"−{LargeStep}")),
-            StepButton(out btnminus1, Text("−1")),
-            Stack(Text(out txtcnt).Headline().OneLine().Centered()).Size(112, Metrics.ButtonHeight).On(Surface.Well),
-            StepButton(out btnplus1, Text("+1")),
-            StepButton(out btnplus10, Text($"+{LargeStep}")),
-            StepButton(out btnmax, Caption("ui_quest_max")).Grow(1.5f));
 }

@@ -10,6 +10,18 @@ public abstract class Singleton<T> : Component
 
     static Singleton() => Runtime.Resetting += () => (_instance, applicationIsQuitting) = (null, false);
 
+    /// <summary>
+    /// Null once the manager has been destroyed, which happens only as the application ends: ask <see cref="HasInstance"/> in
+    /// teardown code.
+    /// </summary>
+    public static T Instance
+    {
+        get
+        {
+            if (applicationIsQuitting)
+            {
+                Log.Warning($"[Singleton] Instance '{typeof(T).FullName}' already destroyed on application quit. "
+                    + "Won't create again - returning null.");
                 return null!;
             }
 

@@ -3,14 +3,16 @@ namespace Lanternwake.Game;
 /// <summary>Where the two kinds of singleton component get their instance from.</summary>
 internal static class SingletonNodes
 {
+    private const string TooMany =
+        "[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.";
+
     public static T FindOrCreate<T>(ref T? instance, Node parent)
         where T : Component, new()
     {
         var placed = Scenes.FindAll<T>();
         if (placed.Count > 1)
         {
-            Log.Error(
-                "[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
+            Log.Error(TooMany);
         }
 
         if (placed.Count > 0)

@@ -7,7 +7,8 @@ public sealed partial class UI_Title
     [Template(TemplatePath)]
     private static Node Layout(UI_Title title) =>
         Stack(
-            Stack().With(title.bgimg = new Image { Sprite = Resources.Load<Sprite>("sprites/ui/title_dusk"), Fit = ImageFit.Stretch }).Float(),
+            Stack().With(title.bgimg = new Image { Sprite = Resources.Load<Sprite>("sprites/ui/title_dusk"), Fit = ImageFit.Stretch })
+                .Float(),
             Picture("sprites/ui/title_halo").Size(280).Float(Anchor.Top, 0, -24).Bind(out title.tscg),
             Picture("sprites/ui/logo").Size(720, 260).At(Anchor.Top, 0, Gap.Medium),
             Column(Gap.Medium,

@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>One reward of the advertisement pass. A tap shows the item's card.</summary>
-public sealed class AdVideoItemNode : Component
+public sealed partial class AdVideoItemNode : Component
 {
     public const string TemplatePath = "AdVideo/AdVideoItemNode";
 
@@ -30,14 +30,4 @@ public sealed class AdVideoItemNode : Component
     }
 
     protected override void OnStart() => btnview.OnClick(() => UI.OpenPopupItemInfo(item));
-
-    [Template(TemplatePath)]
-    private static Node Layout(AdVideoItemNode cell) => cell.Face(96, Veil(Icon("check", 64)));
-
-    private Node Face(float size, Node takenMark) =>
-        Column(Gap.Small,
-            Slot(out frame, out icon, size).AlignX(Align.Center),
-            Text(out cnt).Heading().OneLine().Centered(),
-            takenMark.Named(nameof(disobj)).Bind(out disobj))
-            .Pad(Gap.Medium, Gap.Medium, Gap.Medium, 12).On(Surface.Card).Tappable(out btnview, "btnreward");
 }

@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>One mail, shown by the first item of its package.</summary>
-public sealed class Gift_ListItem : BaseWorkingUIInTown
+public sealed partial class Gift_ListItem : BaseWorkingUIInTown
 {
     public const string TemplatePath = "TownSubsets/Gifts/Gift_ListItem";
 
@@ -34,13 +34,4 @@ public sealed class Gift_ListItem : BaseWorkingUIInTown
         btnTake.OnClick(() => App.RequestMailBoxTake([Id]));
         btninfo.OnClick(() => UI.OpenPopupItemInfo(itm));
     }
-
-    [Template(TemplatePath)]
-    private static Node Layout(Gift_ListItem row) =>
-        Row(Gap.Medium,
-            Slot(out row.rwd_grade, out row.rwd_img).Tappable(out row.btninfo),
-            Column(2, Text(out row.txtname).Heading().OneLine(), Text(out row.txtdetails).Tint(Palette.Quiet)).Grow(),
-            Pill(Icon("clock", 24), Text(out row.txtliit).Small().OneLine()).Bind(out row.expiry),
-            SecondaryButton(out row.btnTake, Caption("ui_mail_take")))
-            .Pad(Gap.Small, Gap.Small, Gap.Medium, Gap.Small).On(Surface.Card);
 }

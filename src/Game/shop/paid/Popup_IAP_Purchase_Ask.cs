@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>Shows what a store package holds before the store is asked. It stays open when the purchase cannot start.</summary>
-public sealed class Popup_IAP_Purchase_Ask : BasePopupCanvas
+public sealed partial class Popup_IAP_Purchase_Ask : BasePopupCanvas
 {
     public const string TemplatePath = "TownSubsets/ShopSubsets/Popup_IAP_Purchase_Ask";
 
@@ -39,15 +39,4 @@ public sealed class Popup_IAP_Purchase_Ask : BasePopupCanvas
         btn_buy.OnClick(buyProduct);
         SetUICaptions();
     }
-
-    [Template(TemplatePath)]
-    private static Node Layout(Popup_IAP_Purchase_Ask popup) =>
-        Dialog(DialogSize.Small,
-            DialogTitle(Text(out popup.txt_name)),
-            Picture(out popup.prdimg).Height(176),
-            Well(Text(out popup.txt_desc).Bold().Centered()),
-            Caption("ui_shop_goes_to_mail").Quiet().Centered(),
-            Actions(
-                SecondaryButton(out popup.btn_close, Caption("ui_cancel")),
-                PrimaryButton(out popup.btn_buy, Text(out popup.txt_price))));
 }

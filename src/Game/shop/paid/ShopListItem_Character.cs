@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>A character for hire. An owned one is marked as sold out and can still be pressed: the server decides.</summary>
-public sealed class ShopListItem_Character : ShopListItem
+public sealed partial class ShopListItem_Character : ShopListItem
 {
     public const string TemplatePath = "TownSubsets/ShopSubsets/ShopListItem_Character";
 
@@ -63,15 +63,6 @@ public sealed class ShopListItem_Character : ShopListItem
     }
 
     protected override void OnStart() => FollowPurse(refreshPrice);
-
-    [Template(TemplatePath)]
-    private static Node Layout(ShopListItem_Character card) =>
-        card.Face(Row(Gap.Small, Row(Gap.Tiny).Bind(out card.taglist), Text(out card.tagtxt).Quiet().OneLine()).Justify(Align.Center))
-            .Holding(
-                Chip(Caption("ui_halls_new"), Palette.Gold).Float(Anchor.TopLeft, Gap.Small, Gap.Small).Bind(out card.bnew),
-                Chip(Caption("GameAssetType.Fin_Paid_Gem"), Palette.InfoText)
-                    .Float(Anchor.TopRight, Gap.Small, Gap.Small).Bind(out card.paidOnly),
-                ShopLook.SoldOut(out card.soldoutobj));
 
     private void OnPaidShopBuyCharacterResultEvent(PaidShopBuyCharacterResultEvent message)
     {

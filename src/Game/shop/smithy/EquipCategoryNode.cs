@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>A tab of the smithy: one type of weapon, or all accessories.</summary>
-public sealed class EquipCategoryNode : Component
+public sealed partial class EquipCategoryNode : Component
 {
     /// <summary>The type of the tab that stands for every accessory.</summary>
     public const EquipType Accessories = EquipType.Acce_EarRing;
@@ -14,15 +14,6 @@ public sealed class EquipCategoryNode : Component
     public bool Lists(EquipType type) => equipType == Accessories ? DT_Equipments.IsAccessory(type) : type == equipType;
 
     public void SetFocus(EquipCategoryNode sel) => imgfocus.Active = sel == this;
-
-    internal static Node Build(out EquipCategoryNode tab, EquipType type)
-    {
-        tab = new EquipCategoryNode { equipType = type };
-        var content = Row(Gap.Small, Picture($"sprites/ui/equipicon/{type}").Size(36), Caption($"ui_smithy_tab_{type}").OneLine());
-        var node = Tab(out tab.btn, out tab.imgfocus, content, $"{type}");
-        content.AlignX(Align.Start);
-        return node.With(tab);
-    }
 
     protected override void OnStart() => btn.OnClick(() => URxMessage.Publish(new EquipCategorySelectEvent { selnode = this }));
 }

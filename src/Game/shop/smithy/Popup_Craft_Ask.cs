@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>Asks before a plan is crafted.</summary>
-public sealed class Popup_Craft_Ask : CraftPopup
+public sealed partial class Popup_Craft_Ask : CraftPopup
 {
     public const string TemplatePath = "Smithy/Popup_Craft_Ask";
 
@@ -21,14 +21,4 @@ public sealed class Popup_Craft_Ask : CraftPopup
         base.OnStart();
         btnOK.OnClick(OnClickOK);
     }
-
-    [Template(TemplatePath)]
-    private static Node Layout(Popup_Craft_Ask popup) =>
-        Dialog(DialogSize.Medium,
-            DialogTitle(Caption("ui_smithy_craft")),
-            popup.Piece(),
-            Text(out popup.txtask).Centered(),
-            Actions(
-                SecondaryButton(out popup.btnclose, Caption("ui_cancel")),
-                PrimaryButton(out popup.btnOK, Caption("ui_smithy_do_craft"))));
 }

@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>Asks before a piece is enchanted, and compares its stats with those of the next step.</summary>
-public sealed class Popup_Enchant_Ask : SmithyPopup
+public sealed partial class Popup_Enchant_Ask : SmithyPopup
 {
     public const string TemplatePath = "Smithy/Popup_Enchant_Ask";
 
@@ -30,13 +30,4 @@ public sealed class Popup_Enchant_Ask : SmithyPopup
         base.OnStart();
         btnOK.OnClick(OnClickOK);
     }
-
-    [Template(TemplatePath)]
-    private static Node Layout(Popup_Enchant_Ask popup) =>
-        Dialog(DialogSize.Medium,
-            DialogTitle(Caption("ui_smithy_enchant")),
-            popup.Showcase(Column(Gap.Tiny).Bind(out popup.atnlist)),
-            Actions(
-                SecondaryButton(out popup.btnclose, Caption("ui_cancel")),
-                PrimaryButton(out popup.btnOK, Caption("ui_smithy_do_enchant"))));
 }

@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>Shows what an enchantment has changed.</summary>
-public sealed class Popup_Enchant_Done : SmithyPopup
+public sealed partial class Popup_Enchant_Done : SmithyPopup
 {
     public const string TemplatePath = "Smithy/Popup_Enchant_Done";
 
@@ -20,15 +20,4 @@ public sealed class Popup_Enchant_Done : SmithyPopup
         ShowPiece(row);
         Celebrate();
     }
-
-    [Template(TemplatePath)]
-    private static Node Layout(Popup_Enchant_Done popup) =>
-        Dialog(DialogSize.Medium,
-            DialogTitle(Caption("ui_smithy_enchant_done")),
-            popup.Showcase(
-                IconText("enchant", Text(out popup.txtenc).Heading().OneLine()),
-                Column(0).Pad(12, Gap.Small).On(Surface.Well).Bind(out popup.atnlist),
-                Spacer(),
-                TraitCard.Build(out popup.traits)),
-            Actions(PrimaryButton(out popup.btnclose, Caption("ui_ok"))));
 }

@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>A question or a result of the smithy: a piece of equipment at the left, what there is to say about it at the right.</summary>
-public abstract class SmithyPopup : BasePopupCanvas
+public abstract partial class SmithyPopup : BasePopupCanvas
 {
     private const float PictureSize = 152;
 
@@ -26,13 +26,4 @@ public abstract class SmithyPopup : BasePopupCanvas
     }
 
     protected void Celebrate() => UIEffect.Play("vfx/UX/level_up", effectHolder)?.LocalScale = new Vector3(PictureSize / Metrics.Slot);
-
-    protected Node Showcase(params IEnumerable<Node> facts) =>
-        Columns(Gap.Medium,
-            Framed(Picture(SmithyBench.BackdropPath),
-                Column(Gap.Small,
-                    Slot(out frame, out icon, PictureSize).Holding(Stack().Float(Anchor.Center).Bind(out effectHolder)),
-                    Stars(CharacterFacts.MostStars, 32).Bind(out grades)).AlignChildren(Align.Center).At(Anchor.Center))
-                .Width(240).MinHeight(256),
-            Column(Gap.Small, Text(out txtname).Heading()).Holding(facts).Grow());
 }

@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>A piece's trait beside its description. A piece without a trait says so.</summary>
-public sealed class TraitCard : Component
+public sealed partial class TraitCard : Component
 {
     private TraitIconNode traits = null!;
     private Label txttraitsdesc = null!;
@@ -17,14 +17,5 @@ public sealed class TraitCard : Component
     {
         traits.SetData(null);
         txttraitsdesc.Text = "";
-    }
-
-    internal static Node Build(out TraitCard card)
-    {
-        card = new TraitCard();
-        return Row(12,
-            Stack(TraitIconNode.Build(out card.traits)).On(Surface.Well),
-            Column(0, Caption("ui_trait").Quiet().Bold().OneLine(), Text(out card.txttraitsdesc).Small()).Grow())
-            .Pad(Gap.Small, 6).MinHeight(72).On(Surface.Card).With(card);
     }
 }

@@ -37,5 +37,6 @@ public sealed class BattleArenaMatchCandiator : BaseCanvas
             PrimaryButton(out row.btnmatchgo, Caption("ui_arena_fight").OneLine()).Width(144))
         .Pad(Gap.Medium, Gap.Small).Height(124).On(Surface.Card);
 
-    private void OpenPartyScreen() => App.theUITown?.OpenTownPopup<UI_Party_Main>(UI_Party_Main.TemplatePath)?.InitAsPvP(srcdata.tpower, midx);
+    private void OpenPartyScreen() =>
+        App.theUITown?.OpenTownPopup<UI_Party_Main>(UI_Party_Main.TemplatePath)?.InitAsPvP(srcdata.tpower, midx);
 }

@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>Lists what a chest of the farm can hold.</summary>
-public sealed class ChestFarmDropInfo : BasePopupCanvas
+public sealed partial class ChestFarmDropInfo : BasePopupCanvas
 {
     public const string TemplatePath = "TownSubsets/ChestFarmDropInfo";
 
@@ -25,14 +25,4 @@ public sealed class ChestFarmDropInfo : BasePopupCanvas
     }
 
     protected override void OnStart() => btnclose.OnClick(ClosePopup);
-
-    [Template(TemplatePath)]
-    private static Node Layout(ChestFarmDropInfo info) =>
-        Dialog(DialogSize.Medium,
-            DialogHeader(Caption("ui_chestfarm_contents"), out info.btnclose),
-            Columns(Gap.Medium,
-                Well(Picture(out info.icon).Height(176), Caption("ui_chestfarm_contents_desc").Quiet().Centered())
-                    .Justify(Align.Center).Width(224),
-                Scroll(Column(Gap.Small).Bind(out info.listobj), out info.scroll).WhenEmpty(Caption("ui_list_empty")).Grow())
-                .Height(368));
 }

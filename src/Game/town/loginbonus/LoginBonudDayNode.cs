@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>One day's reward of a login bonus. A tap shows the item's card.</summary>
-public sealed class LoginBonudDayNode : Component
+public sealed partial class LoginBonudDayNode : Component
 {
     public const string TemplatePath = "LoginBonus/LoginBonusDayNode";
 
@@ -36,16 +36,6 @@ public sealed class LoginBonudDayNode : Component
     }
 
     protected override void OnStart() => btninfo.OnClick(() => UI.OpenPopupItemInfo(_id));
-
-    [Template(TemplatePath)]
-    private static Node Layout(LoginBonudDayNode day) =>
-        Card(Text(out day.daytxt).Bold().OneLine().Centered(), day.Reward(96).AlignX(Align.Center), day.TodayMark())
-            .Pad(Gap.Small, 12, Gap.Small, Gap.Medium).Tappable(out day.btninfo);
-
-    private Node Reward(float size) =>
-        Slot(out frame, out icon, size).Holding(
-            Stack(Icon("check", 44).At(Anchor.TopLeft, -6, -6)).On(Surface.Well).Named(nameof(getobj)).Bind(out getobj),
-            Text(out cnttxt).Heading().Outlined().OneLine().RightAligned().AlignY(Align.End).Margin(4, 0, 8, 2));
 
     private Node TodayMark() => SelectionRing().Named(nameof(focobj)).Bind(out focobj);
 }

@@ -1,9 +1,8 @@
 namespace Lanternwake.Game;
 
 /// <summary>A slot that the whole party shares. It is locked until the account buys it, for all parties at once.</summary>
-public abstract class PartyShareSlot : Component
+public abstract partial class PartyShareSlot : Component
 {
-    private const float SlotSize = 68;
     private const string UnlockEffect = "vfx/UX/unlock";
 
     private Button btn = null!;
@@ -25,20 +24,6 @@ public abstract class PartyShareSlot : Component
         vfx.Clear();
         pricetxt.Text = pricestring;
         MemberDisplay.ShowEmpty(icon, frame);
-    }
-
-    /// <param name="details">What stands under the slot's name once it is filled.</param>
-    protected Node Layout(params IEnumerable<Node> details)
-    {
-        var place = MemberDisplay.Place(out var framePicture, out var iconPicture, SlotSize).Holding(
-            Veil(Icon("lock", 40)).Bind(out lockobj),
-            Stack().Float().Bind(out vfx));
-        (frame, icon) = (framePicture, iconPicture);
-        return Row(Gap.Small,
-            place,
-            Column(0, Caption(Offer.Name).Small().Bold().OneLine(), Text(out pricetxt).Small().OneLine().Tint(Palette.Gold))
-                .Holding(details).Width(112))
-            .Pad(Gap.Tiny).On(Surface.Card).Tappable(out btn).With(this);
     }
 
     protected override void OnCreate() => btn.OnClick(OnClick);

@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>One sub position of a member slot. A tap opens the chooser, a long press the character's detail.</summary>
-public sealed class UI_Party_SubMember : BaseWorkingUIInTown
+public sealed partial class UI_Party_SubMember : BaseWorkingUIInTown
 {
     private LongTouchButton btn = null!;
     private Image icon = null!, frame = null!;
@@ -40,16 +40,6 @@ public sealed class UI_Party_SubMember : BaseWorkingUIInTown
     {
         (sub, IsOpen, tagobj.Active, lv.Text) = (null, false, false, "");
         MemberDisplay.ShowEmpty(icon, frame);
-    }
-
-    internal static Node Build(out UI_Party_SubMember cell, int position)
-    {
-        cell = new UI_Party_SubMember { slotidx = position };
-        return Column(0,
-            MemberDisplay.Place(out cell.frame, out cell.icon, UI_PartyMember.CellSize).Holdable(nameof(btn), out cell.btn)
-                .Holding(Text(out cell.lv).Small().Bold().Outlined().OneLine().Centered().AlignY(Align.End).Margin(4, 0, 4, 0)),
-            Stack(Text(out cell.tagtxt).Small().OneLine().Centered().Bind(out cell.tagobj)).Height(22))
-            .Width(UI_PartyMember.CellSize).With(cell);
     }
 
     protected override void OnCreate()
