@@ -1,7 +1,7 @@
 namespace Lanternwake.LocalServer.Tests;
 
 /// <summary>Battles that outlast their day or their season.</summary>
-public sealed class BattleBoundaryTests : ServerTest
+public sealed class BattleBoundaryTests : ServerFixture
 {
     private const int PastEverySeason = 28;
 

@@ -1,6 +1,6 @@
 namespace Lanternwake.LocalServer.Tests;
 
-public sealed class GrowthTests : ServerTest
+public sealed class GrowthTests : ServerFixture
 {
     private Character Hero => Account.mainCharacters[0];
 

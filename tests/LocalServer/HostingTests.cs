@@ -5,7 +5,7 @@ using Amazon.S3;
 
 namespace Lanternwake.LocalServer.Tests;
 
-public sealed class HostingTests : ServerTest
+public sealed class HostingTests : ServerFixture
 {
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 

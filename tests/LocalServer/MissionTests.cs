@@ -1,6 +1,6 @@
 namespace Lanternwake.LocalServer.Tests;
 
-public sealed class MissionTests : ServerTest
+public sealed class MissionTests : ServerFixture
 {
     private mission_status_res Missions => Ask<mission_status_res>(new mission_status_req());
 

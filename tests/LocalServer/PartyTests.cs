@@ -1,6 +1,6 @@
 namespace Lanternwake.LocalServer.Tests;
 
-public sealed class PartyTests : ServerTest
+public sealed class PartyTests : ServerFixture
 {
     [Fact]
     public void ANewAccountHasWhatTheTownNeeds()

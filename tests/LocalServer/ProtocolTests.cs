@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Lanternwake.LocalServer.Tests;
 
-public sealed class ProtocolTests : ServerTest
+public sealed class ProtocolTests : ServerFixture
 {
     private static readonly string[] NeverSent =
     [

@@ -1,6 +1,6 @@
 namespace Lanternwake.LocalServer.Tests;
 
-public sealed class SeasonTests : ServerTest
+public sealed class SeasonTests : ServerFixture
 {
     private DT_Quest_Main.ConquestBossInfo Boss => Tables.Conquests.conquest_bosslist[0];
 

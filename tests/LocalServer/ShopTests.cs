@@ -1,6 +1,6 @@
 namespace Lanternwake.LocalServer.Tests;
 
-public sealed class ShopTests : ServerTest
+public sealed class ShopTests : ServerFixture
 {
     private const EMarketType Market = EMarketType.GooglePlay;
 

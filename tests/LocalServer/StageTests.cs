@@ -1,6 +1,6 @@
 namespace Lanternwake.LocalServer.Tests;
 
-public sealed class StageTests : ServerTest
+public sealed class StageTests : ServerFixture
 {
     [Fact]
     public void TheFirstStageCostsStaminaAndPaysOnce()

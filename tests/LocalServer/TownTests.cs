@@ -1,6 +1,6 @@
 namespace Lanternwake.LocalServer.Tests;
 
-public sealed class TownTests : ServerTest
+public sealed class TownTests : ServerFixture
 {
     [Fact]
     public void StaminaRecoversFromTheMomentItFallsBelowItsMaximum()

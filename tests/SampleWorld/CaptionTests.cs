@@ -17,17 +17,17 @@ public sealed partial class CaptionTests
     private readonly ReferenceCheck check = new();
 
     [Fact]
-    public void A_key_stands_in_one_place() => AssertNone(
+    public void AKeyStandsInOnePlace() => AssertNone(
         Lines.GroupBy(line => line.Caption.capidx)
             .Where(group => group.Count() > 1)
             .Select(group => $"{group.Key} stands in {string.Join(" and ", group.Select(line => line.Place))}"));
 
     [Fact]
-    public void Every_language_is_translated_with_the_same_placeholders() => AssertNone(
+    public void EveryLanguageIsTranslatedWithTheSamePlaceholders() => AssertNone(
         Lines.SelectMany(line => FaultsOf(line.Caption).Select(fault => $"{line.Place} {line.Caption.capidx}: {fault}")));
 
     [Fact]
-    public void Every_key_that_a_table_names_has_a_caption()
+    public void EveryKeyThatATableNamesHasACaption()
     {
         HashSet<string?> keys = ["none", .. Tables.Captions.captions.Select(row => row.capidx)];
         var world = Sample.World;
@@ -67,7 +67,7 @@ public sealed partial class CaptionTests
     }
 
     [Fact]
-    public void Every_key_that_the_game_composes_has_a_caption()
+    public void EveryKeyThatTheGameComposesHasACaption()
     {
         var keys = Tables.Captions.captions.Select(row => row.capidx).ToHashSet();
         var failures = Enum.GetValues<ErrorCode>().Except([ErrorCode.Success, ErrorCode.C_Critical]);
@@ -83,7 +83,7 @@ public sealed partial class CaptionTests
     }
 
     [Fact]
-    public void Texts_that_quote_a_figure_of_the_tables_quote_it_rightly()
+    public void TextsThatQuoteAFigureOfTheTablesQuoteItRightly()
     {
         var constants = Sample.World.Constraints.commons.ToDictionary(row => row.name, row => row.value);
         var tonics = Tables.InvenItems.consumableitemlist.Where(row => row.category1 == ItemSubCategory.ExpPotion);
@@ -102,7 +102,7 @@ public sealed partial class CaptionTests
     }
 
     [Fact]
-    public void Texts_ask_for_no_more_arguments_than_their_screens_pass()
+    public void TextsAskForNoMoreArgumentsThanTheirScreensPass()
     {
         var special = Tables.SpecialMissions.conquests.ToLookup(row => row.cates, row => row.task_desccap);
         (IEnumerable<string> Keys, int Arguments)[] uses =

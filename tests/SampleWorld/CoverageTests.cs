@@ -6,7 +6,7 @@ namespace Lanternwake.SampleWorld.Tests;
 public sealed class CoverageTests
 {
     [Fact]
-    public void Every_kind_of_processor_effect_and_status_is_used()
+    public void EveryKindOfProcessorEffectAndStatusIsUsed()
     {
         var components = Tables.SkillComponents;
         string[] damageKinds = ["", "_AS", "_Debuff", "_HPOver", "_HPUnder"];
@@ -26,7 +26,7 @@ public sealed class CoverageTests
     }
 
     [Fact]
-    public void Every_kind_of_monster_tactic_weapon_and_mission_is_used()
+    public void EveryKindOfMonsterTacticWeaponAndMissionIsUsed()
     {
         AssertAllUsed(Tables.Monsters.wavelist.Select(row => row.mobtype));
         AssertAllUsed(Sample.World.Tactics.tacticinfolist.Select(row => row.cond_type));
@@ -38,7 +38,7 @@ public sealed class CoverageTests
     }
 
     [Fact]
-    public void Everything_can_be_earned_and_every_item_spent()
+    public void EverythingCanBeEarnedAndEveryItemSpent()
     {
         var check = new ReferenceCheck();
         var earned = Rewards.Concat(StartingAssets).Select(use => (use.Type, use.Idx)).ToHashSet();
@@ -70,7 +70,7 @@ public sealed class CoverageTests
     }
 
     [Fact]
-    public void The_first_tutorial_pays_for_a_hero()
+    public void TheFirstTutorialPaysForAHero()
     {
         var gift = Assert.Single(Tables.Guides.GatherItemRewardsToIDList(Tables.Guides.tutolist[0].rwdgidx));
         Assert.All(Tables.Shops.character_corners.Where(row => row.cateidx == 3), row => Assert.True(row.price_count <= gift.count));

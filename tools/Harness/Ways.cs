@@ -24,6 +24,10 @@ public static class Ways
 
     public static void TapIdleChest(this GameDriver game) => game.TapInScene(game.WaitFor<IdleAutoDefence>().chest);
 
+    /// <summary>Reads whatever help lies over the party screen, until one of its buttons is within reach.</summary>
+    public static void ReadPartyHelp(this GameDriver game, string button = "btnTry") =>
+        game.TapUntil(() => game.CanTap(button), "btnhelpclose", "btnhelpnsclose");
+
     /// <summary>Closes a popup by its button and waits until it has faded.</summary>
     public static void Close(this GameDriver game, string popup, string button = "btnclose")
     {

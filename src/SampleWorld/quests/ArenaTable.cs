@@ -5,8 +5,6 @@ namespace Lanternwake.SampleWorld;
 /// <summary>Builds the arena's ladder and rewards.</summary>
 internal static class ArenaTable
 {
-    private const int NoUpperBound = -1;
-
     /// <summary>Season grades, by the player's score in percent of the season's average.</summary>
     private static readonly (int From, string Name)[] Grades = [(0, "D"), (60, "C"), (100, "B"), (140, "A"), (200, "S")];
 
@@ -55,7 +53,7 @@ internal static class ArenaTable
     }
 
     private static IEnumerable<(int Idx, int Min, int Max)> Ranges(int[] starts) =>
-        starts.Select((start, i) => (i + 1, start, i + 1 < starts.Length ? starts[i + 1] - 1 : NoUpperBound));
+        starts.Select((start, i) => (i + 1, start, i + 1 < starts.Length ? starts[i + 1] - 1 : DT_BattleArena.RatingRange.NoUpperBound));
 
     private static int AddRewards(DT_BattleArena table, int group, params Goods[] rewards)
     {

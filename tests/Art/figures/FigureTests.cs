@@ -20,7 +20,7 @@ public sealed class FigureTests : IDisposable
     public void Dispose() => Runtime.Reset();
 
     [Fact]
-    public void Every_figure_is_within_budget_and_has_its_top_anchor_at_its_head() => Assert.All(Models, model =>
+    public void EveryFigureIsWithinBudgetAndHasItsTopAnchorAtItsHead() => Assert.All(Models, model =>
     {
         var geometry = model.Get<FigureRenderer>()!.Mesh.Geometry;
         var top = geometry.Vertices.Max(vertex => vertex.Position.Y);
@@ -29,7 +29,7 @@ public sealed class FigureTests : IDisposable
     });
 
     [Fact]
-    public void Every_motion_that_returns_to_idle_moves_the_figure_and_ends_where_it_began() => Assert.All(Models, model =>
+    public void EveryMotionThatReturnsToIdleMovesTheFigureAndEndsWhereItBegan() => Assert.All(Models, model =>
     {
         var player = model.Get<PosePlayer>()!;
         Assert.All(player.Clips.Where(clip => clip.End == ClipEnd.Return), clip =>
@@ -40,7 +40,7 @@ public sealed class FigureTests : IDisposable
     });
 
     [Fact]
-    public void An_archer_draws_the_string_with_an_arrow_on_it_and_the_arrow_is_gone_after_the_shot()
+    public void AnArcherDrawsTheStringWithAnArrowOnItAndTheArrowIsGoneAfterTheShot()
     {
         var archer = Resources.Load<Template>("units/chars/kestrel_scout")!.Instantiate();
         var player = archer.Get<PosePlayer>()!;
@@ -55,7 +55,7 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
-    public void A_fight_allocates_nothing_from_frame_to_frame()
+    public void AFightAllocatesNothingFromFrameToFrame()
     {
         var camera = Scenes.CreateNode("camera").Add<Camera>();
         var hero = Resources.Load<Template>("units/chars/bram_watch")!.Instantiate();
@@ -84,7 +84,7 @@ public sealed class FigureTests : IDisposable
     [InlineData("#ff000080", 1, 0.5f)]
     [InlineData("red", 1, 1)]
     [InlineData("no colour", 0, 0)]
-    public void A_trail_is_hidden_until_it_is_given_a_colour(string html, float red, float alpha)
+    public void ATrailIsHiddenUntilItIsGivenAColour(string html, float red, float alpha)
     {
         var info = Resources.Load<Template>("units/chars/nix_alley")!.Instantiate().Get<CharacterModelInfo>()!;
         var trail = Assert.Single(info.WeaponTrailList);

@@ -19,7 +19,7 @@ public sealed class PictureTests
     [InlineData("sprites/story/")]
     [InlineData("sprites/chars")]
     [InlineData("sprites/mob/")]
-    public void Every_picture_of_a_folder_shows_something_of_its_own(string folder)
+    public void EveryPictureOfAFolderShowsSomethingOfItsOwn(string folder)
     {
         var seen = new Dictionary<string, string>();
         foreach (var path in PathsIn(folder))
@@ -34,7 +34,7 @@ public sealed class PictureTests
     }
 
     [Fact]
-    public void Backdrops_are_opaque_and_dark_enough_for_light_text()
+    public void BackdropsAreOpaqueAndDarkEnoughForLightText()
     {
         Assert.NotEmpty(PathsIn("bgimg/"));
         Assert.All(PathsIn("bgimg/"), path =>
@@ -46,7 +46,7 @@ public sealed class PictureTests
     }
 
     [Fact]
-    public void Every_timed_status_and_element_has_an_icon()
+    public void EveryTimedStatusAndElementHasAnIcon()
     {
         var statuses = Enum.GetValues<CombatEffectDurationSlotType>().Where(slot => slot > CombatEffectDurationSlotType.NoRestrict);
         Assert.All(statuses, slot => Assert.True(Resources.Exists($"sprites/cedurationicon/{slot}")));

@@ -5,7 +5,7 @@ public sealed class SoundTests
     public SoundTests() => ArtCatalog.Register();
 
     [Fact]
-    public async Task Every_effect_is_audible_leaves_headroom_and_starts_and_ends_in_silence()
+    public async Task EveryEffectIsAudibleLeavesHeadroomAndStartsAndEndsInSilence()
     {
         var paths = Resources.Paths.Where(path => path.StartsWith("Sound/")).ToList();
         Assert.NotEmpty(paths);
@@ -23,7 +23,7 @@ public sealed class SoundTests
     [InlineData("bgm_quest2")]
     [InlineData("bgm_boss")]
     [InlineData("bgm_scoregame1")]
-    public async Task Music_is_long_never_falls_silent_and_loops_without_a_click(string name)
+    public async Task MusicIsLongNeverFallsSilentAndLoopsWithoutAClick(string name)
     {
         var source = Resources.Load<Template>($"BGM/{name}")!.Build().Get<AudioSource>()!;
         var samples = await Render(source.Clip!);

@@ -17,12 +17,12 @@ public sealed class StageTests : IDisposable
     public void Dispose() => Runtime.Reset();
 
     [Fact]
-    public void Every_stage_is_within_budget() => Assert.All(
+    public void EveryStageIsWithinBudget() => Assert.All(
         Build("Scene/Combat_").Concat(Build("stages/")),
         stage => Assert.InRange(stage.GetAllInChildren<MeshRenderer>().Sum(part => part.Mesh.Geometry.TriangleCount), 0, MostTriangles));
 
     [Fact]
-    public void Fighters_have_ground_under_them_and_no_scenery_in_their_way() => Assert.All(Build("Scene/Combat_"), scene =>
+    public void FightersHaveGroundUnderThemAndNoSceneryInTheirWay() => Assert.All(Build("Scene/Combat_"), scene =>
     {
         var scenery = scene.GetInChildren<MeshRenderer>()!.Mesh.Geometry.Vertices;
         foreach (var slot in scene.GetAllInChildren<CharacterModelHolder>().Select(holder => holder.Node.Position))

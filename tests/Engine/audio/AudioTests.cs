@@ -15,7 +15,7 @@ public sealed class AudioTests : EngineFixture
     [Theory]
     [InlineData(1f, 1f)]
     [InlineData(2f, 0.5f)]
-    public void Without_a_device_a_clip_lasts_its_length_in_real_time_and_is_never_rendered(float pitch, float seconds)
+    public void WithoutADeviceAClipLastsItsLengthInRealTimeAndIsNeverRendered(float pitch, float seconds)
     {
         var rendered = false;
         var source = NewSource(new AudioClip("tone", 1, 1, () =>
@@ -35,7 +35,7 @@ public sealed class AudioTests : EngineFixture
     }
 
     [Fact]
-    public void A_loop_wraps_waits_while_paused_and_plays_out_once_it_no_longer_loops()
+    public void ALoopWrapsWaitsWhilePausedAndPlaysOutOnceItNoLongerLoops()
     {
         var source = NewSource(Steady(1));
         source.Loop = true;
@@ -57,7 +57,7 @@ public sealed class AudioTests : EngineFixture
     [InlineData(0, Level)]
     [InlineData(-20, Level / 10)]
     [InlineData(AudioMixer.Silence, 0)]
-    public void A_sounding_clip_follows_the_master_volume(float decibels, int expected)
+    public void ASoundingClipFollowsTheMasterVolume(float decibels, int expected)
     {
         SoftwareMixer.Current = device;
         var mixer = new AudioMixer("music", ["music/1", "other"]);
@@ -72,7 +72,7 @@ public sealed class AudioTests : EngineFixture
     }
 
     [Fact]
-    public void A_loop_sounds_without_a_gap_under_a_one_shot_and_fades_out_with_its_node()
+    public void ALoopSoundsWithoutAGapUnderAOneShotAndFadesOutWithItsNode()
     {
         SoftwareMixer.Current = device;
         var source = NewSource(Steady(0.03f));
@@ -90,7 +90,7 @@ public sealed class AudioTests : EngineFixture
     }
 
     [Fact]
-    public void Many_sounds_at_once_are_limited_and_the_level_recovers_after_them()
+    public void ManySoundsAtOnceAreLimitedAndTheLevelRecoversAfterThem()
     {
         SoftwareMixer.Current = device;
         var source = NewSource(Steady(3));

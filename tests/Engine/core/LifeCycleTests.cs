@@ -24,7 +24,7 @@ public sealed class LifeCycleTests : EngineFixture
     sealed record Ping(int Depth = 0);
 
     [Fact]
-    public void A_component_is_created_as_it_joins_and_starts_only_once_it_is_active()
+    public void AComponentIsCreatedAsItJoinsAndStartsOnlyOnceItIsActive()
     {
         var node = new Node { Active = false };
         var probe = node.Add(new Probe(seen));
@@ -42,7 +42,7 @@ public sealed class LifeCycleTests : EngineFixture
     }
 
     [Fact]
-    public void A_destroyed_node_leaves_at_once_and_takes_its_routines_tweens_and_subscriptions_with_it()
+    public void ADestroyedNodeLeavesAtOnceAndTakesItsRoutinesTweensAndSubscriptionsWithIt()
     {
         var parent = Scenes.CreateNode("parent");
         var node = parent.AddChild(new Node("old"));
@@ -62,7 +62,7 @@ public sealed class LifeCycleTests : EngineFixture
     }
 
     [Fact]
-    public void A_held_scene_replaces_the_old_one_at_the_end_of_the_frame_that_allows_it()
+    public void AHeldSceneReplacesTheOldOneAtTheEndOfTheFrameThatAllowsIt()
     {
         Resources.RegisterTemplate("Scene/first", () => new Node());
         Resources.RegisterTemplate("Scene/second", () => new Node().Add(new Probe(seen)));
@@ -88,7 +88,7 @@ public sealed class LifeCycleTests : EngineFixture
     [InlineData(3, 1 / 30f, 90)]
     [InlineData(2, 1 / 4f, 60)]
     [InlineData(0, 1 / 60f, 0)]
-    public void Fixed_steps_follow_game_time_at_any_frame_rate(float scale, float frame, int expected)
+    public void FixedStepsFollowGameTimeAtAnyFrameRate(float scale, float frame, int expected)
     {
         var steps = 0;
         (Time.FixedStep, Time.Scale) = (0.1f, scale);
@@ -99,7 +99,7 @@ public sealed class LifeCycleTests : EngineFixture
     }
 
     [Fact]
-    public void Pausing_inside_a_step_stops_the_rest_of_that_frames_steps()
+    public void PausingInsideAStepStopsTheRestOfThatFramesSteps()
     {
         var steps = 0;
         (Time.FixedStep, Time.Scale) = (0.1f, 3);
@@ -109,7 +109,7 @@ public sealed class LifeCycleTests : EngineFixture
     }
 
     [Fact]
-    public void Publishing_nests_skips_ended_subscriptions_spares_new_ones_and_survives_an_exception()
+    public void PublishingNestsSkipsEndedSubscriptionsSparesNewOnesAndSurvivesAnException()
     {
         var (first, second, third) = (Scenes.CreateNode("1"), Scenes.CreateNode("2"), Scenes.CreateNode("3"));
         var pings = MessageBroker.Receive<Ping>();
@@ -133,7 +133,7 @@ public sealed class LifeCycleTests : EngineFixture
     }
 
     [Fact]
-    public void Posted_work_arrives_in_the_next_frame_even_while_paused()
+    public void PostedWorkArrivesInTheNextFrameEvenWhilePaused()
     {
         Time.Scale = 0;
         MainThread.Post(() => seen.Add("arrived"));
@@ -143,7 +143,7 @@ public sealed class LifeCycleTests : EngineFixture
     }
 
     [Fact]
-    public void Routines_wait_as_they_ask_and_resume_in_the_order_of_their_start()
+    public void RoutinesWaitAsTheyAskAndResumeInTheOrderOfTheirStart()
     {
         IEnumerator Steps(string name)
         {

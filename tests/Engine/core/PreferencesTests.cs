@@ -13,7 +13,7 @@ public sealed class PreferencesTests : EngineFixture
     }
 
     [Fact]
-    public void Values_survive_a_restart_and_a_half_written_save_in_a_file_that_only_the_user_reads()
+    public void ValuesSurviveARestartAndAHalfWrittenSaveInAFileThatOnlyTheUserReads()
     {
         Preferences.Open(FilePath);
         Preferences.Set("volume", 0.25f);
@@ -35,7 +35,7 @@ public sealed class PreferencesTests : EngineFixture
     [InlineData("[1, 2]")]
     [InlineData("{\"volume\": \"\\ud800\"}")]
     [InlineData("{\"volume\": 1, \"volume\": 2}")]
-    public void A_damaged_file_is_set_aside(string damaged)
+    public void ADamagedFileIsSetAside(string damaged)
     {
         File.WriteAllText(FilePath, damaged);
         Preferences.Open(FilePath);

@@ -7,7 +7,7 @@ public sealed class TweenTests : EngineFixture
     [InlineData(2, LoopKind.Restart, 1.25f, 0.75f)]
     [InlineData(2, LoopKind.Yoyo, 3, 1)]
     [InlineData(Tween.Endless, LoopKind.Yoyo, 5.25f, 0.25f)]
-    public void Loops_restart_or_swing_back(int loops, LoopKind kind, float after, float alpha)
+    public void LoopsRestartOrSwingBack(int loops, LoopKind kind, float after, float alpha)
     {
         var node = Scenes.CreateNode("fading");
         node.TweenAlpha(0, 1).SetEase(Ease.Linear).SetLoops(loops, kind);
@@ -16,7 +16,7 @@ public sealed class TweenTests : EngineFixture
     }
 
     [Fact]
-    public void A_sequence_starts_each_tween_from_where_the_last_one_ended_and_calls_back_once_even_in_long_frames()
+    public void ASequenceStartsEachTweenFromWhereTheLastOneEndedAndCallsBackOnceEvenInLongFrames()
     {
         var node = Scenes.CreateNode("moving");
         var calls = new List<string>();
@@ -38,7 +38,7 @@ public sealed class TweenTests : EngineFixture
     [Theory]
     [InlineData(TweenClock.Game, 1)]
     [InlineData(TweenClock.RealWhilePaused, 0)]
-    public void Only_a_tween_that_asks_for_it_runs_during_a_pause(TweenClock clock, float alpha)
+    public void OnlyATweenThatAsksForItRunsDuringAPause(TweenClock clock, float alpha)
     {
         var node = Scenes.CreateNode("fading");
         Time.Scale = 0;

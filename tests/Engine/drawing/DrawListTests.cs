@@ -7,7 +7,7 @@ public sealed class DrawListTests : DrawingFixture
     readonly List<(int Width, int Height)> rasterised = [];
 
     [Fact]
-    public void A_sprite_is_rasterised_only_when_drawn_at_its_real_size_and_not_again_for_every_step_of_a_scale_tween()
+    public void ASpriteIsRasterisedOnlyWhenDrawnAtItsRealSizeAndNotAgainForEveryStepOfAScaleTween()
     {
         Screen.Resize(1920, 1080);
         var image = Show(new Image { Sprite = Square() }, 40, 40);
@@ -24,7 +24,7 @@ public sealed class DrawListTests : DrawingFixture
     }
 
     [Fact]
-    public void Pictures_text_and_fills_across_clips_make_one_batch_and_a_frame_at_rest_allocates_nothing()
+    public void PicturesTextAndFillsAcrossClipsMakeOneBatchAndAFrameAtRestAllocatesNothing()
     {
         for (var i = 0; i < 20; i++)
         {
@@ -46,7 +46,7 @@ public sealed class DrawListTests : DrawingFixture
     [InlineData(0.02f, 2)]
     [InlineData(0.25f, 25)]
     [InlineData(0.99f, 99)]
-    public void A_fill_shows_its_share_also_within_a_border(float amount, float width)
+    public void AFillShowsItsShareAlsoWithinABorder(float amount, float width)
     {
         Show(new Image { Sprite = Square(border: 4), Fit = ImageFit.Stretch, FillAmount = amount }, 100, 100);
         DrawFrame();
@@ -57,7 +57,7 @@ public sealed class DrawListTests : DrawingFixture
     [Theory]
     [InlineData(0)]
     [InlineData(0.7f)]
-    public void A_clip_cuts_upright_and_turned_quads(float turn)
+    public void AClipCutsUprightAndTurnedQuads(float turn)
     {
         var window = Show(new Solid { Color = Color.Clear }, 30, 20).Node;
         (window.Box.Clips, window.LocalPosition) = (true, new Vector3(100, 100, 0));
@@ -70,7 +70,7 @@ public sealed class DrawListTests : DrawingFixture
     [Theory]
     [InlineData(1, true)]
     [InlineData(0.9f, false)]
-    public void What_lies_under_an_opaque_full_screen_picture_is_not_drawn(float alpha, bool covers)
+    public void WhatLiesUnderAnOpaqueFullScreenPictureIsNotDrawn(float alpha, bool covers)
     {
         Show(new Solid(), 10, 10);
         Show(new Image { Sprite = Square(), Fit = ImageFit.Cover }, 1280, 720).Node.Alpha = alpha;
@@ -81,7 +81,7 @@ public sealed class DrawListTests : DrawingFixture
     [Theory]
     [InlineData(300, 400, 3)]
     [InlineData(720, 40, 12)]
-    public void Pictures_that_are_no_longer_shown_make_way(float side, int pictures, int mostTextures)
+    public void PicturesThatAreNoLongerShownMakeWay(float side, int pictures, int mostTextures)
     {
         var image = Show(new Image(), side, side);
         for (var i = 0; i < pictures; i++)
@@ -95,7 +95,7 @@ public sealed class DrawListTests : DrawingFixture
     }
 
     [Fact]
-    public void A_picture_painted_in_bands_has_no_seams()
+    public void APicturePaintedInBandsHasNoSeams()
     {
         var sprite = Sprite.FromPainter(new Vector2(20, 10), canvas =>
         {
@@ -108,7 +108,7 @@ public sealed class DrawListTests : DrawingFixture
     }
 
     [Fact]
-    public void A_frame_goes_on_without_a_slow_small_sprite_but_waits_for_a_large_one()
+    public void AFrameGoesOnWithoutASlowSmallSpriteButWaitsForALargeOne()
     {
         using var mayFinish = new ManualResetEventSlim();
         var slow = Sprite.FromPixels(new Vector2(16), (width, height) =>

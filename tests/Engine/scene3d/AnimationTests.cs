@@ -10,7 +10,7 @@ public sealed class AnimationTests : EngineFixture
     [Theory]
     [InlineData("strike", "idle")]
     [InlineData("fall", "fall")]
-    public void A_state_lasts_its_length_over_the_speed_and_then_returns_or_holds(string state, string after)
+    public void AStateLastsItsLengthOverTheSpeedAndThenReturnsOrHolds(string state, string after)
     {
         var animator = Scenes.CreateNode("figure").Add(new Animator(OneBone, Clips) { Speed = 0.5f });
         animator.CrossFade(state);
@@ -21,7 +21,7 @@ public sealed class AnimationTests : EngineFixture
     }
 
     [Fact]
-    public void A_clip_is_followed_only_by_what_was_queued_since_it_started()
+    public void AClipIsFollowedOnlyByWhatWasQueuedSinceItStarted()
     {
         var animation = Scenes.CreateNode("figure").Add(new ClipAnimation(OneBone, Clips));
         animation.SetSpeed("strike", 2);
@@ -37,7 +37,7 @@ public sealed class AnimationTests : EngineFixture
     }
 
     [Fact]
-    public void A_cross_fade_starts_from_the_pose_that_was_shown_and_stands_still_in_a_pause()
+    public void ACrossFadeStartsFromThePoseThatWasShownAndStandsStillInAPause()
     {
         var animator = Scenes.CreateNode("figure").Add(new Animator(OneBone, Clips));
         animator.CrossFade("fall");

@@ -22,7 +22,7 @@ public sealed class SceneTests : EngineFixture
 
     [Theory]
     [MemberData(nameof(ShapeNames))]
-    public void Every_face_of_a_shape_looks_outwards(string shape)
+    public void EveryFaceOfAShapeLooksOutwards(string shape)
     {
         var geometry = new Mesh(Shapes[shape]).Geometry;
         Assert.NotEmpty(geometry.Indices);
@@ -37,7 +37,7 @@ public sealed class SceneTests : EngineFixture
     [Theory]
     [InlineData(600, 900)]
     [InlineData(2560, 720)]
-    public void A_window_of_another_shape_shows_the_same_view_around_its_middle(int width, int height)
+    public void AWindowOfAnotherShapeShowsTheSameViewAroundItsMiddle(int width, int height)
     {
         var point = new Vector3(3, 2, 1);
         var usual = camera.WorldToScreen(point) - Screen.Size / 2;
@@ -49,7 +49,7 @@ public sealed class SceneTests : EngineFixture
     }
 
     [Fact]
-    public void A_press_picks_the_nearest_collider_and_none_through_the_ui()
+    public void APressPicksTheNearestColliderAndNoneThroughTheUi()
     {
         var releases = new List<(float Z, bool IsInside)>();
         foreach (var z in (float[])[2, -2])
@@ -64,7 +64,7 @@ public sealed class SceneTests : EngineFixture
     }
 
     [Fact]
-    public void An_effect_lives_until_the_last_particle_beneath_it_has_died()
+    public void AnEffectLivesUntilTheLastParticleBeneathItHasDied()
     {
         var effect = Scenes.CreateNode("effect").Add<ParticleSystem>();
         var sparks =
@@ -80,7 +80,7 @@ public sealed class SceneTests : EngineFixture
     }
 
     [Fact]
-    public void The_world_is_drawn_solid_first_then_from_back_to_front_and_without_what_is_in_the_ui()
+    public void TheWorldIsDrawnSolidFirstThenFromBackToFrontAndWithoutWhatIsInTheUi()
     {
         var view = NewCanvas().AddChild(new Node()).Add<SceneView>();
         view.Node.AddChild(new Node()).Add(new MeshRenderer(Ball));

@@ -8,14 +8,14 @@ public sealed class LabelTests : DrawingFixture
     [InlineData("<color=nope>a</color>", "<color=nope>a</color>")]
     [InlineData("<speed=0><speed><b=1><>", "<speed=0><speed><b=1><>")]
     [InlineData("1 < 2 <b>ok</b> <color=red", "1 < 2 ok <color=red")]
-    public void Tags_are_read_and_broken_ones_show_as_text(string text, string shown)
+    public void TagsAreReadAndBrokenOnesShowAsText(string text, string shown)
     {
         Assert.Equal(shown, new Label { Text = text }.PlainText);
         Assert.Equal(text, new Label { Text = text, IsRich = false }.PlainText);
     }
 
     [Fact]
-    public void Colours_nest_and_fade_with_the_label()
+    public void ColoursNestAndFadeWithTheLabel()
     {
         Show(new Label { Text = "a<color=#f00>b<color=#00f>c</color>d</color>", Color = Color.White.WithAlpha(0.2f) }, 200, 40);
         DrawFrame();
@@ -28,7 +28,7 @@ public sealed class LabelTests : DrawingFixture
     [InlineData("Tu es prêt ?", 100, "Tu es|prêt ?")]
     [InlineData("작은 마을의 수호자", 120, "작은 마을의|수호자")]
     [InlineData("あいうえ。おか「きく」", 85, "あいう|え。おか|「きく」")]
-    public void Lines_break_by_the_rules_of_their_script(string text, float width, string lines)
+    public void LinesBreakByTheRulesOfTheirScript(string text, float width, string lines)
     {
         var label = Show(new Label { Text = text, FontSize = 20 }, width, null);
         Frames();
@@ -37,7 +37,7 @@ public sealed class LabelTests : DrawingFixture
     }
 
     [Fact]
-    public void A_long_word_shrinks_rather_than_splits_and_stays_in_its_box()
+    public void ALongWordShrinksRatherThanSplitsAndStaysInItsBox()
     {
         var label = Show(new Label { Text = "Ausrüstungsverbesserung", FontSize = 24 }, 200, 100);
         DrawFrame();
@@ -47,7 +47,7 @@ public sealed class LabelTests : DrawingFixture
     }
 
     [Fact]
-    public void Text_that_cannot_fit_is_reported_once_but_not_for_a_passing_layout()
+    public void TextThatCannotFitIsReportedOnceButNotForAPassingLayout()
     {
         var label = Show(new Label { Text = "Far too long for this box" }, 30, 14);
         label.Node.Box.LayOutNow();
@@ -66,7 +66,7 @@ public sealed class LabelTests : DrawingFixture
     }
 
     [Fact]
-    public void A_speed_tag_types_the_text_in_even_while_the_game_is_paused()
+    public void ASpeedTagTypesTheTextInEvenWhileTheGameIsPaused()
     {
         Time.Scale = 0;
         Show(new Label { Text = "<speed=3>" + new string('x', 60) }, 1000, 40);
@@ -82,7 +82,7 @@ public sealed class LabelTests : DrawingFixture
     [InlineData("en")]
     [InlineData("ko")]
     [InlineData("ja")]
-    public void Every_script_has_its_glyphs_in_every_language(string language)
+    public void EveryScriptHasItsGlyphsInEveryLanguage(string language)
     {
         Fonts.Language = language;
         Show(new Label { Text = "\U0010FFFD★한글かな漢ßç" }, 400, 40);

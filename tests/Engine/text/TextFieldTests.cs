@@ -13,7 +13,7 @@ public sealed class TextFieldTests : DrawingFixture
     }
 
     [Fact]
-    public void A_composition_shows_but_counts_only_once_it_is_committed()
+    public void ACompositionShowsButCountsOnlyOnceItIsCommitted()
     {
         Input.QueueText("a");
         Input.QueueComposition("하");
@@ -29,7 +29,7 @@ public sealed class TextFieldTests : DrawingFixture
     }
 
     [Fact]
-    public void Editing_keeps_to_the_length_and_never_halves_a_character()
+    public void EditingKeepsToTheLengthAndNeverHalvesACharacter()
     {
         field.MaxLength = 6;
         Input.QueueText("a\n𠮷bc𠮷");
@@ -40,7 +40,7 @@ public sealed class TextFieldTests : DrawingFixture
     }
 
     [Fact]
-    public void Long_text_and_tags_are_the_players_own_business()
+    public void LongTextAndTagsAreThePlayersOwnBusiness()
     {
         Input.QueueText("<b>a very long name that cannot fit</b>");
         DrawFrame();

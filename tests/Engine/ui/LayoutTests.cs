@@ -11,7 +11,7 @@ public sealed class LayoutTests : EngineFixture
         parent.AddChild(new Node { Box = { Width = width, Height = height } }).Box;
 
     [Fact]
-    public void A_row_shares_what_is_left_and_closes_up_over_hidden_and_floating_children()
+    public void ARowSharesWhatIsLeftAndClosesUpOverHiddenAndFloatingChildren()
     {
         var row = Container(Flow.Row, 440, 100);
         var (first, hidden, wide, narrow, badge) =
@@ -27,7 +27,7 @@ public sealed class LayoutTests : EngineFixture
     }
 
     [Fact]
-    public void In_a_column_that_is_too_short_only_children_without_a_fixed_height_give_way()
+    public void InAColumnThatIsTooShortOnlyChildrenWithoutAFixedHeightGiveWay()
     {
         var column = Container(Flow.Column, 100, 130);
         var (flexible, firm) = (Child(column, null, null), Child(column, null, 60));
@@ -39,7 +39,7 @@ public sealed class LayoutTests : EngineFixture
     [Theory]
     [InlineData(Flow.Grid, 28)]
     [InlineData(Flow.Wrap, 10)]
-    public void Cells_go_on_in_the_next_row(Flow flow, float x)
+    public void CellsGoOnInTheNextRow(Flow flow, float x)
     {
         var cells = Container(flow, 260, 300);
         cells.Box.Columns = 2;
@@ -49,7 +49,7 @@ public sealed class LayoutTests : EngineFixture
     }
 
     [Fact]
-    public void A_frame_in_which_nothing_changes_allocates_nothing()
+    public void AFrameInWhichNothingChangesAllocatesNothing()
     {
         var list = new Node { Box = { Flow = Flow.Column } };
         for (var i = 0; i < 50; i++)

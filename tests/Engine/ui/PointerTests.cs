@@ -17,7 +17,7 @@ public sealed class PointerTests : EngineFixture
     }
 
     [Fact]
-    public void A_press_is_released_on_the_pressed_button_even_under_a_new_popup_which_blocks_the_next()
+    public void APressIsReleasedOnThePressedButtonEvenUnderANewPopupWhichBlocksTheNext()
     {
         Point(50, 150, Input.QueuePress);
         canvas.AddChild(new Node { Box = { BlocksPointer = true } });
@@ -28,7 +28,7 @@ public sealed class PointerTests : EngineFixture
     }
 
     [Fact]
-    public void Nothing_is_clicked_through_a_clip_a_muted_parent_or_by_a_release_elsewhere()
+    public void NothingIsClickedThroughAClipAMutedParentOrByAReleaseElsewhere()
     {
         Tap(50, 250);
         Assert.False(Input.PressHitUI);
@@ -41,7 +41,7 @@ public sealed class PointerTests : EngineFixture
     }
 
     [Fact]
-    public void A_drag_passes_from_a_cell_to_its_list_which_glides_on_and_stops_at_its_end()
+    public void ADragPassesFromACellToItsListWhichGlidesOnAndStopsAtItsEnd()
     {
         Point(50, 190, Input.QueuePress);
         Point(50, 100);
@@ -55,7 +55,7 @@ public sealed class PointerTests : EngineFixture
     }
 
     [Fact]
-    public void A_scrollbar_set_before_the_layout_holds_for_the_new_rows_and_one_is_the_top()
+    public void AScrollbarSetBeforeTheLayoutHoldsForTheNewRowsAndOneIsTheTop()
     {
         var bar = new Scrollbar(view);
         Frames();

@@ -1,6 +1,6 @@
 namespace Lanternwake.Game.Tests;
 
-public class AuthManagerTests : LinkTest
+public class AuthManagerTests : LinkFixture
 {
     private readonly Node screen;
     private readonly List<string> outcomes = [];

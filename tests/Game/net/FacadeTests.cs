@@ -3,7 +3,7 @@ using static Lanternwake.Records.DailyMissionTaskType;
 
 namespace Lanternwake.Game.Tests;
 
-public class FacadeTests : LinkTest
+public class FacadeTests : LinkFixture
 {
     public FacadeTests() => SignIn();
 

@@ -2,7 +2,7 @@ using Lanternwake.SampleWorld;
 
 namespace Lanternwake.Game.Tests;
 
-public class NonStopTests : LinkTest
+public class NonStopTests : LinkFixture
 {
     public NonStopTests()
     {

@@ -1,6 +1,6 @@
 namespace Lanternwake.Game.Tests;
 
-public class PatchSystemTests : LinkTest
+public class PatchSystemTests : LinkFixture
 {
     private readonly List<EventCompleteVersionPatch> completions;
     private UI_Title title = null!;

@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Lanternwake.Game.Tests;
 
 /// <summary>Calls every request operation of the facade.</summary>
-public class RequestCatalogueTests : LinkTest
+public class RequestCatalogueTests : LinkFixture
 {
     private static readonly string[] WithoutOverlay =
     [

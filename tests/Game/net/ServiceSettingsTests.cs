@@ -1,6 +1,6 @@
 namespace Lanternwake.Game.Tests;
 
-public class ServiceSettingsTests : LinkTest
+public class ServiceSettingsTests : LinkFixture
 {
     [Theory]
     [InlineData("present", "{ \"badv\": true }")]

@@ -3,7 +3,7 @@ using System.Net.Sockets;
 
 namespace Lanternwake.Game.Tests;
 
-public class TransportTests : LinkTest
+public class TransportTests : LinkFixture
 {
     [Fact]
     public void ARequestSentWhileOpeningIsHeldAndItsAnswerReachesTheHandler()

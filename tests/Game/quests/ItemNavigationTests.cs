@@ -8,7 +8,7 @@ public sealed class ItemNavigationTests
     static readonly ItemDescriptor Ore = new() { type = GameAssetType.CraftingMaterials, idx = Ids.Ore(2) };
 
     [Fact]
-    public void Sources_are_listed_by_kind_and_only_rare_drops_count()
+    public void SourcesAreListedByKindAndOnlyRareDropsCount()
     {
         using var game = GameDriver.Start(Begin.NewAccount, account => account.ClearStoryUpTo(1002));
         var sources = Tables.InvenItems.questnavilist;
@@ -49,7 +49,7 @@ public sealed class ItemNavigationTests
     }
 
     [Fact]
-    public void Only_a_whole_state_line_is_restored()
+    public void OnlyAWholeStateLineIsRestored()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         UI.OpenPopupItemNaviInfo(Ore, App.theUITown!);

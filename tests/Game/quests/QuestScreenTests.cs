@@ -10,7 +10,7 @@ public sealed class QuestScreenTests
     static quest_status_res Status => Account.questStatus;
 
     [Fact]
-    public void The_hub_counts_a_season_down_and_closes_it()
+    public void TheHubCountsASeasonDownAndClosesIt()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         game.Tap("btnQuest");
@@ -36,7 +36,7 @@ public sealed class QuestScreenTests
     }
 
     [Fact]
-    public void The_hub_fetches_the_arena_status_once_and_the_score_game_opens_the_leaderboard()
+    public void TheHubFetchesTheArenaStatusOnceAndTheScoreGameOpensTheLeaderboard()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         Town.GoScreen_QuestHome();
@@ -57,7 +57,7 @@ public sealed class QuestScreenTests
     }
 
     [Fact]
-    public void A_skip_that_raises_the_rank_announces_it_over_the_result()
+    public void ASkipThatRaisesTheRankAnnouncesItOverTheResult()
     {
         using var game = GameDriver.Start(Begin.NewAccount, account => account.ClearStage(QuestType.Main_Normal, 1001));
         Town.GoScreen_Quest_MainQuest_StageDetail(Tables.Quests.normallist[0], QuestType.Main_Normal);
@@ -71,7 +71,7 @@ public sealed class QuestScreenTests
     }
 
     [Fact]
-    public void A_seasonal_screen_without_its_season_says_so_and_opens_the_hub()
+    public void ASeasonalScreenWithoutItsSeasonSaysSoAndOpensTheHub()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         Status.ScoreGameRecord = null;
@@ -96,7 +96,7 @@ public sealed class QuestScreenTests
     }
 
     [Fact]
-    public void The_list_keeps_to_the_chapters_that_its_tab_has()
+    public void TheListKeepsToTheChaptersThatItsTabHas()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         Town.GoScreen_Quest_MainQuestSteps(QuestType.Main_Normal, new() { act = 9, chap = 99 });
@@ -111,7 +111,7 @@ public sealed class QuestScreenTests
     }
 
     [Fact]
-    public void The_detail_walks_the_chain_and_a_lock_covers_only_the_ways_to_play()
+    public void TheDetailWalksTheChainAndALockCoversOnlyTheWaysToPlay()
     {
         using var game = GameDriver.Start(Begin.NewAccount, account => account.ClearStage(QuestType.Main_Normal, 1001, grade: 2));
         Town.GoScreen_Quest_MainQuest_StageDetail(Tables.Quests.normallist[0], QuestType.Main_Normal);
@@ -131,7 +131,7 @@ public sealed class QuestScreenTests
     }
 
     [Fact]
-    public void A_hard_stage_without_a_limit_says_so_and_stays_skippable()
+    public void AHardStageWithoutALimitSaysSoAndStaysSkippable()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         game.Server.ChangeTables(tables =>
@@ -155,7 +155,7 @@ public sealed class QuestScreenTests
     }
 
     [Fact]
-    public void The_skip_count_stops_at_tickets_tries_and_stamina()
+    public void TheSkipCountStopsAtTicketsTriesAndStamina()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
             account.SetCount(GameAssetType.ConsumableItems, Ids.SkipTicket, 9));
@@ -171,7 +171,7 @@ public sealed class QuestScreenTests
     }
 
     [Fact]
-    public void Free_stages_share_the_tries_of_their_category()
+    public void FreeStagesShareTheTriesOfTheirCategory()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         Town.GoScreen_Quest_FreeQuest_CategoryList();
@@ -196,7 +196,7 @@ public sealed class QuestScreenTests
     [InlineData(300, 0, "10 Cost", null)]
     [InlineData(0, 0, "1 Cost", ErrorCode.Com_NotEnoughItem)]
     [InlineData(300, 10, "1 Cost", ErrorCode.Quest_DailyLimit)]
-    public void A_boss_multiple_stops_at_tickets_and_tries(int tickets, int foughtToday, string cost, ErrorCode? refusal)
+    public void ABossMultipleStopsAtTicketsAndTries(int tickets, int foughtToday, string cost, ErrorCode? refusal)
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
             account.SetCount(GameAssetType.ConsumableItems, Ids.BossTicket, tickets));

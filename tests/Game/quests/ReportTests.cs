@@ -11,7 +11,7 @@ public sealed class ReportTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_bars_are_full_at_the_top_level(bool hasLevelRow)
+    public void TheBarsAreFullAtTheTopLevel(bool hasLevelRow)
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
             account.SetRank(account.Tables.PlayerLevel.playerlevellist[^1].level));
@@ -28,7 +28,7 @@ public sealed class ReportTests
     }
 
     [Fact]
-    public void The_last_try_of_the_day_leaves_no_retry_and_the_end_of_the_day_holds_Next_back()
+    public void TheLastTryOfTheDayLeavesNoRetryAndTheEndOfTheDayHoldsNextBack()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         var stage = Tables.Quests.hardlist[1];
@@ -41,7 +41,7 @@ public sealed class ReportTests
     }
 
     [Fact]
-    public void The_end_of_the_day_holds_back_every_way_out_of_a_defeat()
+    public void TheEndOfTheDayHoldsBackEveryWayOutOfADefeat()
     {
         using var game = GameDriver.Start(Begin.NewAccount, account => account.ClearStoryUpTo(Ids.NormalStage(30)));
         game.Fight(QuestType.Main_Normal, Ids.NormalStage(30));
@@ -53,7 +53,7 @@ public sealed class ReportTests
     }
 
     [Fact]
-    public void The_end_of_the_day_holds_back_the_boss_reports_Next_but_not_its_retry()
+    public void TheEndOfTheDayHoldsBackTheBossReportsNextButNotItsRetry()
     {
         var multiple = 2;
         using var game = GameDriver.Start(Begin.AdvancedAccount, account => account.SetCount(
@@ -73,7 +73,7 @@ public sealed class ReportTests
     }
 
     [Fact]
-    public void A_tie_is_a_new_high_score_and_only_the_last_page_waits_for_the_end_of_the_day()
+    public void ATieIsANewHighScoreAndOnlyTheLastPageWaitsForTheEndOfTheDay()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         game.Fight(QuestType.ScoreGame, Account.questStatus.ScoreGameSeason!.seasonidx);
@@ -97,7 +97,7 @@ public sealed class ReportTests
     }
 
     [Fact]
-    public void The_end_of_the_day_ends_non_stop_play_at_the_title()
+    public void TheEndOfTheDayEndsNonStopPlayAtTheTitle()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         App.SetRecentQuestInfo(QuestType.Main_Normal, Ids.NormalStage(2), 0);

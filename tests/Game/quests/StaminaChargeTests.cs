@@ -8,7 +8,7 @@ public sealed class StaminaChargeTests
     [InlineData(750, 1000, 1, "btnbeef", ErrorCode.Stam_Total_Limit)]
     [InlineData(750, 1, 1, "btngem", ErrorCode.Com_NotEnoughGem)]
     [InlineData(0, 1000, 0, "btnbeef", ErrorCode.Com_NotEnoughItem)]
-    public void The_first_step_refuses_an_impossible_charge(int stamina, int gems, int items, string button, ErrorCode refusal)
+    public void TheFirstStepRefusesAnImpossibleCharge(int stamina, int gems, int items, string button, ErrorCode refusal)
     {
         using var game = OpenCharging(stamina, gems, items);
         game.Tap(button);
@@ -17,7 +17,7 @@ public sealed class StaminaChargeTests
     }
 
     [Fact]
-    public void A_step_out_of_range_is_refused_whole_and_cancel_leads_back()
+    public void AStepOutOfRangeIsRefusedWholeAndCancelLeadsBack()
     {
         using var game = OpenCharging(stamina: 500, gems: 1000, items: 0);
         game.Tap("btngem");

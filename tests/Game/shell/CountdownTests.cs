@@ -1,6 +1,6 @@
 namespace Lanternwake.Game.Tests;
 
-public sealed class CountdownTests : ShellTest
+public sealed class CountdownTests : ShellFixture
 {
     /// <summary>Years away from the device's clock, which must not matter.</summary>
     private static readonly DateTime ServerTime = new(2001, 2, 3, 4, 5, 6);

@@ -1,6 +1,6 @@
 namespace Lanternwake.Game.Tests;
 
-public sealed class LongTouchButtonTests : ShellTest
+public sealed class LongTouchButtonTests : ShellFixture
 {
     private readonly LongTouchButton button = new();
     private int clicks;

@@ -1,6 +1,6 @@
 namespace Lanternwake.Game.Tests;
 
-public sealed class SoundTests : ShellTest
+public sealed class SoundTests : ShellFixture
 {
     private static readonly AudioClip Long = new("long", 10, 1, () => []);
     private static readonly AudioClip Short = new("short", 1, 1, () => []);

@@ -1,6 +1,6 @@
 namespace Lanternwake.Game.Tests;
 
-public sealed class UtilityTests : ShellTest
+public sealed class UtilityTests : ShellFixture
 {
     [Theory]
     [InlineData("1.2.10", 1_002_010L)]

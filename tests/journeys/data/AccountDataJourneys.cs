@@ -180,7 +180,7 @@ public sealed class AccountDataJourneys
     {
         Battles.SetControls(auto: true);
         game.Tap("btnPrepare");
-        game.TapUntil(() => game.CanTap("btnTry"), "btnhelpclose", "btnhelpnsclose");
+        game.ReadPartyHelp();
         game.Tap("btnTry");
     }
 

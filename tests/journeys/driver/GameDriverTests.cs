@@ -3,7 +3,7 @@ namespace Lanternwake.Journeys.Tests;
 public sealed class GameDriverTests
 {
     [Fact]
-    public void A_second_launch_on_the_same_data_signs_in_without_a_download_or_a_question()
+    public void ASecondLaunchOnTheSameDataSignsInWithoutADownloadOrAQuestion()
     {
         using var game = GameDriver.Start(Begin.Title);
         game.SignIn();
@@ -13,7 +13,7 @@ public sealed class GameDriverTests
     }
 
     [Fact]
-    public void The_clock_outlasts_a_silent_server()
+    public void TheClockOutlastsASilentServer()
     {
         using var game = GameDriver.Start(Begin.Title);
         game.SignIn();

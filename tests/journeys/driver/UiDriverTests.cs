@@ -14,7 +14,7 @@ public sealed class UiDriverTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void It_scrolls_to_a_control_and_taps_it()
+    public void ItScrollsToAControlAndTapsIt()
     {
         game.Tap("Row 47");
         game.Tap("button3");
@@ -25,7 +25,7 @@ public sealed class UiDriverTests : IDisposable
     [InlineData("is covered by Shade")]
     [InlineData("is disabled")]
     [InlineData("is hidden")]
-    public void It_refuses_a_control_that_a_player_could_not_tap(string obstacle)
+    public void ItRefusesAControlThatAPlayerCouldNotTap(string obstacle)
     {
         var button = game.WaitFor("button0").Get<Button>()!;
         button.Interactable = obstacle != "is disabled";
@@ -37,14 +37,14 @@ public sealed class UiDriverTests : IDisposable
     }
 
     [Fact]
-    public void It_fails_on_an_exception_that_the_game_only_logs()
+    public void ItFailsOnAnExceptionThatTheGameOnlyLogs()
     {
         game.WaitFor("button0").Get<Button>()!.OnClick(() => throw new InvalidOperationException("broken"));
         Assert.Contains("broken", Assert.Throws<DriverException>(() => game.Tap("button0")).Message);
     }
 
     [Fact]
-    public void The_clock_stands_while_work_is_on_its_way()
+    public void TheClockStandsWhileWorkIsOnItsWay()
     {
         var (start, arrival) = (Clock.UtcNow, DateTime.MinValue);
         MainThread.Run(canvas, () => Task.Delay(100).ContinueWith(_ => true), _ => arrival = Clock.UtcNow);

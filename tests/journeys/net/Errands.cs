@@ -1,5 +1,3 @@
-using Lanternwake.LocalServer;
-
 namespace Lanternwake.Journeys.Tests;
 
 /// <summary>The way to each request of the game, by its record.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Lanternwake.Journeys.Tests.PartyPlayer;
 
 namespace Lanternwake.Journeys.Tests;

@@ -11,7 +11,7 @@ public sealed class BalanceJourneys(ITestOutputHelper output)
     private const int Battles = 6;
 
     [Fact]
-    public void A_party_that_never_grows_wins_the_first_stages_in_about_a_minute_each_and_stalls_in_chapter_two()
+    public void APartyThatNeverGrowsWinsTheFirstStagesInAboutAMinuteEachAndStallsInChapterTwo()
     {
         const int Defeats = 5;
         using var game = GameDriver.Start(Begin.NewAccount);
@@ -32,14 +32,14 @@ public sealed class BalanceJourneys(ITestOutputHelper output)
     [InlineData(QuestType.Main_Hard, 2006)]
     [InlineData(QuestType.Free, 3303)]
     [InlineData(QuestType.Conquest_Common_Normal, 4004)]
-    public void The_recommended_power_wins_a_stage_and_half_of_it_loses(QuestType type, int uidx)
+    public void TheRecommendedPowerWinsAStageAndHalfOfItLoses(QuestType type, int uidx)
     {
         Assert.InRange(Wins(type, uidx, share: 1), Battles / 2, Battles);
         Assert.Equal(0, Wins(type, uidx, share: 0.5));
     }
 
     [Fact]
-    public void The_hardest_stages_give_three_stars_to_a_fully_grown_party()
+    public void TheHardestStagesGiveThreeStarsToAFullyGrownParty()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount, GrowFully);
         foreach (var stage in new[] { Tables.Quests.normallist[^1], Tables.Quests.hardlist[^1], Tables.Conquests.conquest_stagelist[^1] })

@@ -11,7 +11,7 @@ namespace Lanternwake.Journeys.Tests;
 public sealed class PlaythroughJourneys(ITestOutputHelper output)
 {
     [Fact]
-    public void A_new_keeper_finishes_the_story_without_a_purchase_and_visits_every_mode_on_the_way()
+    public void ANewKeeperFinishesTheStoryWithoutAPurchaseAndVisitsEveryModeOnTheWay()
     {
         using var game = GameDriver.Start(Begin.FirstVisit);
         game.FrameTime = 1 / 3f;

@@ -1,4 +1,3 @@
-using static Lanternwake.Journeys.Tests.Belongings;
 using Stage = Lanternwake.Records.DT_Quest_Main.CommonBaseInfo;
 
 namespace Lanternwake.Journeys.Tests;

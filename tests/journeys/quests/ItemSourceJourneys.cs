@@ -4,7 +4,7 @@ namespace Lanternwake.Journeys;
 public sealed class ItemSourceJourneys
 {
     [Fact]
-    public void Going_back_from_a_source_restores_the_screen_and_the_list_where_it_was_scrolled()
+    public void GoingBackFromASourceRestoresTheScreenAndTheListWhereItWasScrolled()
     {
         using var game = GameDriver.Start(Begin.NewAccount, account =>
             account.Tables.InvenItems.craftingmateriallist.ForEach(row => account.SetCount(GameAssetType.CraftingMaterials, row.uidx, 0)));

@@ -13,7 +13,7 @@ public sealed class ReportJourneys
     static GameMember Member => Account.AccData.theGameMember;
 
     [Fact]
-    public void The_first_victory_shows_stars_members_rewards_guide_and_story_and_leads_to_the_second_stage()
+    public void TheFirstVictoryShowsStarsMembersRewardsGuideAndStoryAndLeadsToTheSecondStage()
     {
         using var game = GameDriver.Start(Begin.NewAccount);
         var (gold, stamina) = (Account.GetGold(), Member.stam_cur);
@@ -42,7 +42,7 @@ public sealed class ReportJourneys
     }
 
     [Fact]
-    public void A_character_among_the_rewards_is_announced_before_retry_is_offered()
+    public void ACharacterAmongTheRewardsIsAnnouncedBeforeRetryIsOffered()
     {
         var stage = 0;
         using var game = GameDriver.Start(Begin.NewAccount, account =>
@@ -68,7 +68,7 @@ public sealed class ReportJourneys
     }
 
     [Fact]
-    public void After_two_defeats_the_report_leads_to_the_smithy()
+    public void AfterTwoDefeatsTheReportLeadsToTheSmithy()
     {
         using var game = GameDriver.Start(Begin.NewAccount, account => account.ClearStoryUpTo(Ids.NormalStage(30)));
         Assert.False(game.Fight(QuestType.Main_Normal, Ids.NormalStage(30)).IsClear);
@@ -79,7 +79,7 @@ public sealed class ReportJourneys
     }
 
     [Fact]
-    public void Non_stop_play_advances_until_the_stamina_is_spent_and_Next_opens_the_stage_not_yet_played()
+    public void NonStopPlayAdvancesUntilTheStaminaIsSpentAndNextOpensTheStageNotYetPlayed()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
         {
@@ -101,7 +101,7 @@ public sealed class ReportJourneys
     }
 
     [Fact]
-    public void Next_returns_when_the_player_stops_non_stop_play_and_the_pending_start_is_refused()
+    public void NextReturnsWhenThePlayerStopsNonStopPlayAndThePendingStartIsRefused()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         StartNonStop(game);
@@ -125,7 +125,7 @@ public sealed class ReportJourneys
         game.OpenMainQuest();
         game.Tap(game.FindAll<QuestListItem>()[stage - 1]);
         game.Tap("btnPrepare");
-        game.TapUntil(() => game.CanTap("btnTry"), "btnhelpclose", "btnhelpnsclose");
+        game.ReadPartyHelp();
     }
 
     static void StartNonStop(GameDriver game)

@@ -8,7 +8,7 @@ public sealed class SeasonJourneys
     const float BattleTimeout = 600;
 
     [Fact]
-    public void A_boss_opens_with_its_stage_keeps_its_wounds_and_falls_to_a_doubled_fight()
+    public void ABossOpensWithItsStageKeepsItsWoundsAndFallsToADoubledFight()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
         {
@@ -68,7 +68,7 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
-    public void A_score_game_costs_a_try_and_earns_a_reward_of_the_season()
+    public void AScoreGameCostsATryAndEarnsARewardOfTheSeason()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         game.OpenScoreGame();
@@ -106,7 +106,7 @@ public sealed class SeasonJourneys
         Account.AccountLocalConfig_Get().bAutoCombat = true;
         game.FrameTime = 0.1f;
         game.WaitFor<UI_Party_Main>();
-        game.TapUntil(() => game.CanTap("btnTry"), "btnhelpclose", "btnhelpnsclose");
+        game.ReadPartyHelp();
         game.Tap("btnTry");
         game.WaitFor(report, BattleTimeout);
     }

@@ -8,7 +8,7 @@ public sealed class StageJourneys
     static int Stamina => Account.AccData.theGameMember.stam_cur;
 
     [Fact]
-    public void Skipping_a_hard_stage_spends_tickets_stamina_and_tries_until_prepare_refuses()
+    public void SkippingAHardStageSpendsTicketsStaminaAndTriesUntilPrepareRefuses()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
         {
@@ -42,7 +42,7 @@ public sealed class StageJourneys
     }
 
     [Fact]
-    public void Charging_with_gems_and_with_the_item_lets_a_tired_party_prepare_at_once()
+    public void ChargingWithGemsAndWithTheItemLetsATiredPartyPrepareAtOnce()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
         {

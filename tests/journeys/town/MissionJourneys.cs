@@ -1,5 +1,3 @@
-using Lanternwake.LocalServer;
-
 namespace Lanternwake.Journeys.Tests;
 
 public sealed class MissionJourneys

@@ -32,7 +32,7 @@ static class ReportsTour
         tour.OpenMainQuest();
         tour.Tap("QuestListItem");
         tour.Tap("btnPrepare");
-        tour.TapUntil(() => tour.CanTap("btnnsTry"), "btnhelpclose", "btnhelpnsclose");
+        tour.ReadPartyHelp("btnnsTry");
         tour.TapUntil(() => App.IsInNoneStopQuestPlaying, "btn_Yes", "btnnsTry");
         tour.WaitForWave(tour.WaitForBattle());
         tour.Picture("NoneStopPlayStatusUI", after: 0.3f);

@@ -1,12 +1,9 @@
 namespace Lanternwake.Game;
 
 /// <summary>Offers the candidates for a slot's main. The party screen applies the choice.</summary>
-public sealed class Popup_MainMember_Choose : BaseWorkingUIInTown
+public sealed class Popup_MainMember_Choose : MemberChooser
 {
     public const string TemplatePath = "Party/Popup_MainMember_Choose";
-
-    private MemberList list = null!;
-    private string callparamforrestore = "";
 
     /// <param name="charridx">The slot's main; 0 for an empty slot.</param>
     public void SetCharacterList(PartyInfo partydata, int slotidx, long charridx)
@@ -24,8 +21,6 @@ public sealed class Popup_MainMember_Choose : BaseWorkingUIInTown
             leftOut);
         FadeShow();
     }
-
-    public override string GetStateString() => $"{GetTypeName()},{list.ScrollValue},{callparamforrestore}";
 
     public override bool TryRestore(string rdstr)
     {
@@ -46,15 +41,7 @@ public sealed class Popup_MainMember_Choose : BaseWorkingUIInTown
         return true;
     }
 
-    protected override void OnCreate()
-    {
-        list.OnBack(OnclickOK);
-        URxMessage.Subscribe<Popup_MainMember_ChooseCloseEvent>(this, _ => OnclickOK());
-    }
-
     [Template(TemplatePath)]
     private static Node Layout(Popup_MainMember_Choose popup) =>
         MemberList.Build(out popup.list, "ui_member_choose_main", Caption("desc_member_choose_main"));
-
-    private void OnclickOK() => CloseAfter();
 }

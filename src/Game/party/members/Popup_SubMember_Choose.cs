@@ -1,12 +1,9 @@
 namespace Lanternwake.Game;
 
 /// <summary>Offers the candidates for one sub position of a member slot. The party screen applies the choice.</summary>
-public sealed class Popup_SubMember_Choose : BaseWorkingUIInTown
+public sealed class Popup_SubMember_Choose : MemberChooser
 {
     public const string TemplatePath = "Party/Popup_SubMember_Choose";
-
-    private MemberList list = null!;
-    private string callparamforrestore = "";
 
     /// <param name="charridx">Who stands at the position now; 0 for nobody.</param>
     /// <param name="placedbaseinfo">That character's row.</param>
@@ -23,8 +20,6 @@ public sealed class Popup_SubMember_Choose : BaseWorkingUIInTown
             MemberList.StandsFirst);
         FadeShow();
     }
-
-    public override string GetStateString() => $"{GetTypeName()},{list.ScrollValue},{callparamforrestore}";
 
     /// <summary>The occupant is taken from the party as it is now, whoever the state string names.</summary>
     public override bool TryRestore(string rdstr)
@@ -51,15 +46,7 @@ public sealed class Popup_SubMember_Choose : BaseWorkingUIInTown
         return true;
     }
 
-    protected override void OnCreate()
-    {
-        list.OnBack(OnclickOK);
-        URxMessage.Subscribe<Popup_MainMember_ChooseCloseEvent>(this, _ => OnclickOK());
-    }
-
     [Template(TemplatePath)]
     private static Node Layout(Popup_SubMember_Choose popup) =>
         MemberList.Build(out popup.list, "ui_member_choose_sub", Caption("desc_member_choose_sub"));
-
-    private void OnclickOK() => CloseAfter();
 }

@@ -58,7 +58,7 @@ public static partial class Kit
     /// <summary>Adds a new component and binds it.</summary>
     public static Node With<T>(this Node node, out T field) where T : Component, new() => (field = node.Add<T>()).Node;
 
-    /// <summary>Adds children; with <see cref="Float"/>, marks and badges over the node.</summary>
+    /// <summary>Adds children; with <see cref="Float(Node)"/>, marks and badges over the node.</summary>
     public static Node Holding(this Node node, params IEnumerable<Node> children)
     {
         foreach (var child in children)

@@ -3,9 +3,9 @@ using Lanternwake.Desktop;
 namespace Lanternwake.Game.Tests;
 
 /// <summary>An initialised application without a scene, a server or tables.</summary>
-public abstract class ShellTest : IDisposable
+public abstract class ShellFixture : IDisposable
 {
-    protected ShellTest()
+    protected ShellFixture()
     {
         SimulatedPlatform.Install();
         App.AppInit();

@@ -3,13 +3,13 @@ using System.Collections.Concurrent;
 namespace Lanternwake.LocalServer.Tests;
 
 /// <summary>A server on a fresh folder, its clock standing at a Wednesday noon, and a new guest signed in.</summary>
-public abstract class ServerTest : IDisposable
+public abstract class ServerFixture : IDisposable
 {
     protected const string DeviceId = "0b6f1c1e-57a2-4c0d-9d55-3f0e8c1a7b42";
 
     private readonly ConcurrentQueue<string> failures = [];
 
-    protected ServerTest()
+    protected ServerFixture()
     {
         Options = new ServerOptions { Clock = new StandingClock(), Seed = 1, Log = failures.Enqueue };
         Server = LocalGameServer.Start(Folder, Options);

@@ -7,7 +7,7 @@ using Lanternwake.SampleWorld;
 namespace Lanternwake.Game.Tests;
 
 /// <summary>The application without a scene, with the sample tables, in front of a <see cref="ScriptedPeer"/>.</summary>
-public abstract class LinkTest : IDisposable
+public abstract class LinkFixture : IDisposable
 {
     protected const float FrameSeconds = 0.05f;
 
@@ -19,7 +19,7 @@ public abstract class LinkTest : IDisposable
     private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("link-test");
     private readonly ConcurrentQueue<(LogLevel Level, string Text)> log = new();
 
-    protected LinkTest()
+    protected LinkFixture()
     {
         Runtime.Reset();
         Log.Written += Remember;

@@ -1,6 +1,6 @@
 namespace Lanternwake.Journeys.Tests;
 
-public sealed class AdvertisementSceneTests
+public sealed class AdvertisementSceneJourneys
 {
     [Fact]
     public void TheDevelopersScenePlaysBothKindsOfAdvertisementBeforeAnySignIn()
