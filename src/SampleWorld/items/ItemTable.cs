@@ -69,15 +69,15 @@ internal static class ItemTable
     /// <summary>The items of a <paramref name="family"/> share one description.</summary>
     private static DT_InvenItems.CommonNode Row(
         int id, string name, int grade, ItemSubCategory category, string? family = null, int value = 0) => new()
-    {
-        uidx = id,
-        grade = grade,
-        category1 = category,
-        icon = name,
-        namecap = $"item_{name}",
-        desccap = $"item_{family ?? name}_desc",
-        v1 = value,
-        navi_gidx = id,
-        dropvfx = "none",
-    };
+        {
+            uidx = id,
+            grade = grade,
+            category1 = category,
+            icon = name,
+            namecap = $"item_{name}",
+            desccap = $"item_{family ?? name}_desc",
+            v1 = value,
+            navi_gidx = id,
+            dropvfx = "none",
+        };
 }

@@ -15,8 +15,11 @@ static class Haunts
 
     static readonly FigureDesign Sentinel = Armour.Figure(
         "sentinel",
-        FightingStyle.Spear with { IsLeftHanded = false,
-            Ready = FightingStyle.Spear.Ready with { OffArm = V(35, 10, 28), OffWeapon = V(0, 18, 0) } },
+        FightingStyle.Spear with
+        {
+            IsLeftHanded = false,
+            Ready = FightingStyle.Spear.Ready with { OffArm = V(35, 10, 28), OffWeapon = V(0, 18, 0) }
+        },
         0.2f,
         doll => DressSentinel(doll, Rgb(0x7d78a6), Rgb(0xc0bae3))) with
     { Bust = (V(0, 1.15f, 0), 0.72f) };
