@@ -27,25 +27,10 @@ static class BenchCommand
         var report = new BenchReport();
         try
         {
-            if (IsWanted("start"))
-                StartBench.Measure(report, quality);
-
-            using var audio = AudioDevice.TryOpen();
-            using var window = ToolWindow.Open((int)Screen.DesignSize.X, (int)Screen.DesignSize.Y);
-            using var reference = new ReferenceScene(window.GraphicsDevice);
-            Play("screens", ScreenBench.Measure);
-            Play("battle", BattleBench.MeasureFrames);
-            Play("memory", BattleBench.MeasureGrowth);
-            report.Add("reference_frame_ms", reference.Frames.Median);
-            report.Add("peak_rss_mb", ProcessMemory.PeakMegabytes);
-
-            void Play(string name, Action<BenchDriver, BenchReport> measure)
-            {
-                if (!IsWanted(name))
-                    return;
-                using var game = new BenchDriver(window, reference, quality);
-                measure(game, report);
-            }
+            if (only is ["memory"])
+                MemoryBench.Measure(report, quality);
+            else
+                MeasureAll(report, name => only.Length == 0 || only.Contains(name), quality);
         }
         catch (Exception error) when (error is StartException or DriverException)
         {
@@ -55,7 +40,33 @@ static class BenchCommand
 
         report.Print();
         return 0;
+    }
 
-        bool IsWanted(string name) => only.Length == 0 || only.Contains(name);
+    static void MeasureAll(BenchReport report, Func<string, bool> isWanted, int quality)
+    {
+        if (isWanted("start"))
+            StartBench.Measure(report, quality);
+        if (isWanted("screens") || isWanted("battle"))
+            MeasureFrames(report, isWanted, quality);
+        if (isWanted("memory"))
+            MemoryBench.MeasureInOwnProcess(report, quality);
+    }
+
+    static void MeasureFrames(BenchReport report, Func<string, bool> isWanted, int quality)
+    {
+        using var audio = AudioDevice.TryOpen();
+        using var window = BenchDriver.OpenWindow();
+        using var reference = new ReferenceScene(window.GraphicsDevice);
+        Play("screens", ScreenBench.Measure);
+        Play("battle", BattleBench.Measure);
+        report.Add("reference_frame_ms", reference.Frames.Median);
+
+        void Play(string name, Action<BenchDriver, BenchReport> measure)
+        {
+            if (!isWanted(name))
+                return;
+            using var game = new BenchDriver(window, reference, quality);
+            measure(game, report);
+        }
     }
 }

@@ -12,16 +12,19 @@ readonly record struct FrameCost(double Logic, double Whole, long Bytes);
 sealed class BenchDriver : GameDriver
 {
     public const float UsualFrame = 1 / 60f;
+    public const float LongestFrame = 1 / 3f;
 
     const int FramesBetweenReferences = 8;
 
     readonly ToolWindow window;
-    readonly ReferenceScene reference;
+    readonly ReferenceScene? reference;
     List<FrameCost>? recorded;
     Samples references = new();
 
-    public BenchDriver(ToolWindow window, ReferenceScene reference, int quality) : base(new GameOptions { Quality = quality }) =>
+    public BenchDriver(ToolWindow window, ReferenceScene? reference, int quality) : base(new GameOptions { Quality = quality }) =>
         (this.window, this.reference, FrameTime) = (window, reference, UsualFrame);
+
+    public static ToolWindow OpenWindow() => ToolWindow.Open((int)Screen.DesignSize.X, (int)Screen.DesignSize.Y);
 
     /// <summary>The median reference frame since this was last asked, which shows whether the machine's load has changed.</summary>
     public double TakeRecentReference()
@@ -47,7 +50,7 @@ sealed class BenchDriver : GameDriver
         window.Show();
         var whole = Stopwatch.GetElapsedTime(start);
         recorded?.Add(new FrameCost(logic.TotalMilliseconds, whole.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
-        if (recorded?.Count % FramesBetweenReferences == 0)
+        if (reference is not null && recorded?.Count % FramesBetweenReferences == 0)
             references.Add(reference.Draw());
     }
 }

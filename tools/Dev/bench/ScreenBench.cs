@@ -53,27 +53,15 @@ static class ScreenBench
 
         game.FrameTime = BenchDriver.UsualFrame;
         report.Add("town_frame_ms", new Samples(game.Record(() => game.Wait(HomeTime)).Select(frame => frame.Whole)).Median);
-        BenchReport.Remark($"home screen: reference {game.TakeRecentReference():0.0} ms; {ProcessMemory.Summary}");
+        BenchReport.Remark($"home screen: reference {game.TakeRecentReference():0.0} ms");
 
-        game.FrameTime = LongFrame;
-        foreach (var route in routes)
-        {
-            foreach (var step in route)
-            {
-                Open($"{route[0]} ... {step}", () => game.Tap(step));
-                while (Array.Find(helpButtons, button => game.CanTap(button)) is { } help)
-                    game.Tap(help);
-            }
-
-            GoHome(game);
-        }
-
+        VisitScreens(game, Open);
         report.Add("idle_alloc_bytes", Math.Max(AllocationAtRest(game, "btnInventory"), AllocationAtRest(game, "btnShop")));
         Open("a battle", () => game.StartBattle(QuestType.Main_Normal, SampleWorld.Ids.NormalStage(2)));
 
         openings.Sort((a, b) => b.Longest.Whole.CompareTo(a.Longest.Whole));
         report.Add("screen_open_ms", openings[0].Longest.Whole);
-        BenchReport.Remark($"{openings.Count} openings: reference {game.TakeRecentReference():0.0} ms; {ProcessMemory.Summary}");
+        BenchReport.Remark($"{openings.Count} openings: reference {game.TakeRecentReference():0.0} ms");
         foreach (var (name, longest) in openings.Take(SlowestNamed))
             BenchReport.Remark($"  {longest.Whole:0} ms, {longest.Logic:0} of them before drawing: {name}");
 
@@ -88,7 +76,24 @@ static class ScreenBench
         }
     }
 
-    static void OwnEverything(AccountEditor account)
+    /// <summary>Follows every route, and hands each tap with its name to whoever makes it.</summary>
+    public static void VisitScreens(BenchDriver game, Action<string, Action> open)
+    {
+        game.FrameTime = LongFrame;
+        foreach (var route in routes)
+        {
+            foreach (var step in route)
+            {
+                open(step == route[0] ? step : $"{route[0]} ... {step}", () => game.Tap(step));
+                while (Array.Find(helpButtons, button => game.CanTap(button)) is { } help)
+                    game.Tap(help);
+            }
+
+            GoHome(game);
+        }
+    }
+
+    public static void OwnEverything(AccountEditor account)
     {
         account.Advance();
         foreach (var row in account.Tables.Characters.baselist.Where(row => account.Count(GameAssetType.Characters, row.charuidx) == 0))

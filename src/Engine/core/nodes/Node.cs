@@ -233,9 +233,11 @@ public sealed partial class Node(string name = "")
     // Callbacks may add, move and destroy nodes, so the three walks below go over copies.
     void CreateComponents()
     {
-        foreach (var component in components.ToArray())
+        using var componentsNow = new Snapshot<Component>(components);
+        foreach (var component in componentsNow.Items)
             component.Create();
-        foreach (var child in children.ToArray())
+        using var childrenNow = new Snapshot<Node>(children);
+        foreach (var child in childrenNow.Items)
             child.CreateComponents();
     }
 
@@ -243,9 +245,11 @@ public sealed partial class Node(string name = "")
     {
         owned?.ForEach(subscription => subscription.Dispose());
         owned = null;
-        foreach (var component in components.ToArray())
+        using var componentsNow = new Snapshot<Component>(components);
+        foreach (var component in componentsNow.Items)
             component.End();
-        foreach (var child in children.ToArray())
+        using var childrenNow = new Snapshot<Node>(children);
+        foreach (var child in childrenNow.Items)
             child.EndComponents();
     }
 
