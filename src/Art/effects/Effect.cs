@@ -8,6 +8,8 @@ internal sealed record Effect(params ParticleSettings[] Layers)
     /// <summary>Seconds from the effect's start to its sound.</summary>
     public float SoundDelay { get; init; }
 
+    AudioClip? Clip => field ??= Resources.Load<AudioClip>($"Sound/{Sound}");
+
     public static void Register(string name, Func<Effect> make, EffectReach? reach = null)
     {
         var recipe = new Lazy<Effect>(make);
@@ -23,7 +25,7 @@ internal sealed record Effect(params ParticleSettings[] Layers)
             root.Add(new ParticleSystem(layer));
         if (Sound is not null)
         {
-            root.Add(new AudioSource { Clip = Resources.Load<AudioClip>($"Sound/{Sound}") });
+            root.Add(new AudioSource { Clip = Clip });
             root.Add(new EffectSound { StartTime = SoundDelay });
         }
 

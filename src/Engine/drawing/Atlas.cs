@@ -5,10 +5,9 @@ namespace Lanternwake.Engine;
 /// <summary>Packs small pictures and glyphs into shared textures, in shelves, so that they can be drawn together.</summary>
 internal sealed class Atlas(TextureFactory createTexture) : IDisposable
 {
-    public const int PageSize = 2048;
-
-    /// <summary>Shelves come in multiples of this height, so that pictures of nearly one height share them.</summary>
-    const int ShelfStep = 8;
+    const int PageWidth = 2048;
+    const int PageHeight = 1024;
+    const int SmallestShelfStep = 8;
 
     const int WhiteSize = 2;
 
@@ -48,7 +47,7 @@ internal sealed class Atlas(TextureFactory createTexture) : IDisposable
 
     Page AddPage()
     {
-        pages.Add(new Page(createTexture(PageSize, PageSize)));
+        pages.Add(new Page(createTexture(PageWidth, PageHeight)));
         return pages[^1];
     }
 
@@ -71,10 +70,10 @@ internal sealed class Atlas(TextureFactory createTexture) : IDisposable
         public TextureRegion? TryAdd(byte[] pixels, int width, int height)
         {
             var (outerWidth, outerHeight) = (width + 2, height + 2);
-            var shelfHeight = (outerHeight + ShelfStep - 1) / ShelfStep * ShelfStep;
-            if (!openShelves.TryGetValue(shelfHeight, out var place) || place.X + outerWidth > PageSize)
+            var shelfHeight = ShelfFor(outerHeight);
+            if (!openShelves.TryGetValue(shelfHeight, out var place) || place.X + outerWidth > PageWidth)
             {
-                if (usedHeight + shelfHeight > PageSize || outerWidth > PageSize)
+                if (usedHeight + shelfHeight > PageHeight || outerWidth > PageWidth)
                     return null;
                 place = (0, usedHeight);
                 usedHeight += shelfHeight;
@@ -85,8 +84,15 @@ internal sealed class Atlas(TextureFactory createTexture) : IDisposable
             Pixels.Extrude(pixels, width, height, extruded);
             Texture.Write(place.X, place.Y, outerWidth, outerHeight, extruded);
             ArrayPool<byte>.Shared.Return(extruded);
-            var size = new Vector2(width, height);
-            return new TextureRegion(Texture, new Rect(new Vector2(place.X + 1, place.Y + 1) / PageSize, size / PageSize), size);
+            var (size, page) = (new Vector2(width, height), new Vector2(PageWidth, PageHeight));
+            return new TextureRegion(Texture, new Rect(new Vector2(place.X + 1, place.Y + 1) / page, size / page), size);
+        }
+
+        /// <summary>There are four heights of shelf to each doubling, so that pictures of nearly one height share them.</summary>
+        static int ShelfFor(int height)
+        {
+            var step = Math.Max((int)BitOperations.RoundUpToPowerOf2((uint)height) / 8, SmallestShelfStep);
+            return (height + step - 1) / step * step;
         }
     }
 }

@@ -11,7 +11,7 @@ public sealed class SpriteCache(TextureFactory createTexture) : IDisposable
     const int LargestAtlasSide = 512;
     const int LargestAtlasArea = 320 * 320;
     const int LargestSide = 4096;
-    const int UsualPageLimit = 2;
+    const int UsualPageLimit = 3;
 
     /// <summary>How many screenfuls of large pictures are kept.</summary>
     const int KeptScreens = 4;
@@ -50,16 +50,17 @@ public sealed class SpriteCache(TextureFactory createTexture) : IDisposable
     }
 
     /// <summary>
-    /// Waits for the sprites under way, and says whether any has arrived. Large ones are always waited for, as a screen without
-    /// its backdrop would flash; small ones that take longer than the patience appear in a later frame.
+    /// Waits for the sprites under way, and says whether any has arrived. Small ones that take longer than the patience
+    /// appear in a later frame. Large ones and those that refill the atlas are always waited for, or the screen would flash.
     /// </summary>
     public bool TakeFinished(TimeSpan patience)
     {
+        var isRefilling = frame == atlasClearedAt;
         var (start, before) = (Stopwatch.GetTimestamp(), underWay.Count);
         foreach (var (key, job) in underWay)
         {
             var left = patience - Stopwatch.GetElapsedTime(start);
-            if (IsLarge(key.Size) || job.Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero))
+            if (IsLarge(key.Size) || isRefilling || job.Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero))
             {
                 Add(key, job.Result);
                 underWay.Remove(key);
@@ -95,12 +96,7 @@ public sealed class SpriteCache(TextureFactory createTexture) : IDisposable
     {
         // What a single frame needs must fit, or the atlas would be refilled in every frame.
         if (frame++ == atlasClearedAt)
-        {
             pageLimit = Math.Max(UsualPageLimit, atlas.PageCount + 1);
-            if (underWay.Count > 0)
-                atlasClearedAt = frame;
-        }
-
         if (screenSize != Screen.PixelSize)
             Dispose();
         else if (atlas.PageCount > pageLimit)

@@ -118,6 +118,9 @@ public sealed class DrawListTests : DrawingFixture
         });
         var cache = new SpriteCache((_, _) => new FakeTexture()) { UsesWorkers = true };
         var (list, backdrop) = (new DrawList(cache), Square());
+
+        // The very first frame fills the atlas, and waits for everything.
+        list.Begin();
         list.Begin();
 
         Assert.Equal(0, CountQuads());

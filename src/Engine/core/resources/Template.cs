@@ -5,7 +5,9 @@ namespace Lanternwake.Engine;
 /// <summary>A recipe for a tree of nodes: a screen, a widget, a figure, an effect or a scene.</summary>
 public sealed class Template(string path, Func<Node> build)
 {
-    public string Path => path;
+    readonly string name = path[(path.LastIndexOf('/') + 1)..];
+
+    public string Path { get; } = path;
 
     /// <summary>Builds the tree and adds it under a parent, by default the scene.</summary>
     public Node Instantiate(Node? parent = null)
@@ -19,8 +21,8 @@ public sealed class Template(string path, Func<Node> build)
     public Node Build()
     {
         var node = build();
-        node.Name = path[(path.LastIndexOf('/') + 1)..];
-        node.TemplatePath = path;
+        node.Name = name;
+        node.TemplatePath = Path;
         return node;
     }
 

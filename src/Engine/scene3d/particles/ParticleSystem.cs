@@ -32,11 +32,7 @@ public sealed class ParticleSystem(ParticleSettings settings) : Visual
         || (bursts == 0 && settings.Burst > 0);
 
     /// <summary>Starts this system and those beneath it from the beginning.</summary>
-    public void Play()
-    {
-        foreach (var system in Node.GetAllInChildren<ParticleSystem>())
-            system.Rewind();
-    }
+    public void Play() => RewindAllIn(Node);
 
     public override void Draw(SceneFrame frame, in Matrix4x4 world)
     {
@@ -85,6 +81,14 @@ public sealed class ParticleSystem(ParticleSettings settings) : Visual
         }
 
         return false;
+    }
+
+    static void RewindAllIn(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+            (node.Components[i] as ParticleSystem)?.Rewind();
+        for (var i = 0; i < node.Children.Count; i++)
+            RewindAllIn(node.Children[i]);
     }
 
     void Rewind()
