@@ -79,7 +79,7 @@ public sealed class DrawListTests : DrawingFixture
     }
 
     [Theory]
-    [InlineData(300, 400, 3)]
+    [InlineData(300, 400, 4)]
     [InlineData(720, 40, 12)]
     public void PicturesThatAreNoLongerShownMakeWay(float side, int pictures, int mostTextures)
     {

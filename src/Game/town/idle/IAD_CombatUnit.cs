@@ -136,15 +136,7 @@ public sealed class IAD_CombatUnit
         return model.DoMotion(name, speed) * speed;
     }
 
-    public Node? PlayVFX(string name)
-    {
-        var effect = name.Length == 0 ? null : UnitModel.PlayVFX(name, model.cminfo.vfx_centerfront);
-        effect?.LocalScale *= man.CharScale;
-
-        // The fight never ends and goes on behind every screen, where its noise would tire.
-        effect?.GetAllInChildren<EffectSound>().ForEach(sound => sound.Enabled = false);
-        return effect;
-    }
+    public Node? PlayVFX(string name) => name.Length == 0 ? null : man.Effects.Play(name, model.cminfo.vfx_centerfront, man.CharScale);
 
     public void Notice_Target_Death(IAD_CombatUnit unit)
     {

@@ -38,6 +38,8 @@ public sealed partial class IdleAutoDefence : Component
     private bool charge_waitres;
     private float charge_wait_ts;
 
+    public DioramaEffects Effects { get; } = new();
+
     protected override void OnStart()
     {
         URxMessage.Subscribe<IAD_ChargeResponse>(this, _ =>
