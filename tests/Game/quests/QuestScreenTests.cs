@@ -83,8 +83,8 @@ public sealed class QuestScreenTests
         [
             (() => Town.GoScreen_Quest_Conquest_Steps(), "conquest"),
             (Town.GoScreen_Quest_Conquest_BossList, "conquest"),
-            (() => Town.GoScreen_Quest_ScoreGame_Home(), "score"),
-            (Town.GoScreen_Quest_ScoreGame_Detail, "score"),
+            (() => Town.GoScreen_Quest_ScoreGame_Home(), "Score Challenge"),
+            (Town.GoScreen_Quest_ScoreGame_Detail, "Score Challenge"),
         ];
         foreach (var (open, mode) in screens)
         {

@@ -21,7 +21,7 @@ public class GrowthJourneys
         game.Tap("btnUpgrade");
         Assert.Equal("Reached level 10", game.TextOf("lvnoticetxt"));
         game.Tap("btnnoticeclose");
-        Assert.True(game.SeesText("Promote this character"));
+        Assert.True(game.SeesText("reached the level cap"));
         game.Close(LevelUp);
         Assert.NotEqual(health, game.TextOf("UI_Core_Character_Detail > hp"));
 

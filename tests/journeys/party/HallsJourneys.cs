@@ -126,7 +126,7 @@ public class HallsJourneys
             new() { cename = effect, targettype = CombatTargetType.Enemy_All, v2 = 20, duration = 4.5f };
 
         Assert.Equal(
-            "All enemies: speed -20% for 4.5 s , All enemies: speed +20% for 4.5 s",
+            "All enemies: agility -20% for 4.5 s , All enemies: agility +20% for 4.5 s",
             UI_SkillInfo.makeOptionDescAsSkill([Option("unknown"), Option("AGIDN"), Option("unknown"), Option("AGIUP")]));
         Assert.Empty(UI_SkillInfo.makeOptionDescAsSkill(null) + UI_SkillInfo.makeOptionDescAsTraits(new() { optgroupidx = -1 }));
     }

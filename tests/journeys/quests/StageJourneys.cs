@@ -53,7 +53,7 @@ public sealed class StageJourneys
         OpenSecondStage(game, "btnNormal");
         Assert.Contains("Too low", game.TextOf("StaminaSubsets > txtpost"));
         game.Tap("btnPrepare");
-        Assert.Equal("You don't have enough stamina.", game.TextOf("Popup_Confirm > text_content"));
+        Assert.Equal("You don’t have enough stamina.", game.TextOf("Popup_Confirm > text_content"));
         game.ClosePopups();
 
         game.Tap("btnCharge");

@@ -21,7 +21,7 @@ public sealed class StorePurchaseJourneys : IDisposable
         Assert.False(game.SeesText("2 left"));
         game.Tap(BuyButton(Crate));
         Assert.Equal("USD 9.99", game.TextOf("Popup_IAP_Purchase_Ask > txt_price"));
-        Assert.Matches(@"^Paid Gems x 1000 \+ .+ x 10 \+ .+ x 5$", game.TextOf("txt_desc"));
+        Assert.Matches(@"^Paid gems x 1000 \+ .+ x 10 \+ .+ x 5$", game.TextOf("txt_desc"));
         game.Tap("Popup_IAP_Purchase_Ask > btn_buy");
         game.WaitFor("sim_store_no_money");
         game.Escape();
@@ -32,7 +32,7 @@ public sealed class StorePurchaseJourneys : IDisposable
         Assert.Equal((0, 0), (Account.GetPaidGemCount(), OpenTransactions));
 
         Assert.Equal(MailsInAPackage, TakeAllMail());
-        Assert.Equal("Paid Gems 1,000", game.TextOf("txtpaidgem"));
+        Assert.Equal("Paid gems 1,000", game.TextOf("txtpaidgem"));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class GuideMissionJourneys
         game.Tap("btnTry");
         game.FrameTime = 0.1f;
         game.WaitFor("Notice_GuideMissionComplete", LongestBattle);
-        Assert.Equal("Clear main quest 1-3", game.TextOf("Notice_GuideMissionComplete > txtdesc"));
+        Assert.Equal("Clear stage 1-3", game.TextOf("Notice_GuideMissionComplete > txtdesc"));
 
         game.Restart();
         Assert.Equal("1 / 1", game.TextOf("gmb > inptxt"));
