@@ -5,6 +5,7 @@ internal static class Characters
 {
     const string NeverFirst = "!%),.:;?]}»’”…‥、。，．・：；？！％）］｝〉》」』】〕ーゝゞヽヾ々〜～ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
     const string NeverLast = "([{«‘“¿¡（［｛〈《「『【〔￥＄";
+    const string PhraseEnds = "、。，．・：；？！…）」』】を";
 
     public static bool IsHangul(int c) => c is (>= 0xAC00 and <= 0xD7FF) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F);
 
@@ -13,8 +14,8 @@ internal static class Characters
     public static bool IsSpace(char c) => c is ' ' or '\u3000' or '\u200B';
 
     /// <summary>
-    /// Whether a line may start at an index. Western and Korean text breaks after spaces and hyphens, Japanese between any
-    /// two characters; but closing marks and small kana never start a line, and opening marks never end one.
+    /// Whether a line may start at an index. Western and Korean text breaks after spaces and hyphens, Japanese between
+    /// phrases; but closing marks and small kana never start a line, and opening marks never end one.
     /// </summary>
     public static bool MayBreakBefore(ReadOnlySpan<char> text, int index)
     {
@@ -24,8 +25,33 @@ internal static class Characters
         var lastInk = text[..index].TrimEnd(' ');
         if (IsSpace(next) || NeverFirst.Contains(next) || lastInk.IsEmpty || NeverLast.Contains(lastInk[^1]))
             return false;
-        return IsSpace(before) || IsUnspaced(before) || IsUnspaced(next) || (before is '-' or '–' or '—' && char.IsLetter(next));
+        if (IsSpace(before))
+            return true;
+        if (IsUnspaced(before) || IsUnspaced(next))
+            return StartsPhrase(before, next, index + 1 < text.Length ? text[index + 1] : ' ');
+        return before is '-' or '–' or '—' && char.IsLetter(next);
     }
+
+    /// <summary>
+    /// Japanese has no spaces, but its scripts show where a phrase starts: a word in ideographs or katakana is followed by its
+    /// endings and particles in hiragana. A number stays with its counter, and a polite prefix with its word.
+    /// </summary>
+    static bool StartsPhrase(char before, char next, char afterNext)
+    {
+        if (PhraseEnds.Contains(before) || NeverLast.Contains(next))
+            return true;
+        if (IsHiragana(next))
+            return IsPolitePrefix(next, afterNext);
+        if (IsHiragana(before))
+            return !IsPolitePrefix(before, next);
+        return (IsIdeograph(before) && IsKana(next)) || (IsKana(before) && IsIdeograph(next));
+    }
+
+    static bool IsPolitePrefix(char c, char next) => c is 'お' or 'ご' && IsIdeograph(next);
+
+    static bool IsHiragana(char c) => (int)c is >= 0x3041 and <= 0x309F;
+
+    static bool IsIdeograph(char c) => (int)c is >= 0x3400 and <= 0x9FFF;
 
     // Japanese punctuation, kana, ideographs and full-width forms.
     static bool IsUnspaced(char c) => (int)c is (>= 0x3001 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF01 and <= 0xFF9F);

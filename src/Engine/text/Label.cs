@@ -42,7 +42,7 @@ public sealed partial class Label : Graphic, ILayoutListener
     /// <summary>Whether being cut off is in order, as for text whose length we do not control.</summary>
     public bool MayOverflow { get; set; }
 
-    public Align AlignX { get; set; } = Align.Start;
+    public Align AlignX { get; set => Change(ref field, value); } = Align.Start;
     public Align AlignY { get; set; } = Align.Center;
     public float OutlineWidth { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
@@ -110,8 +110,12 @@ public sealed partial class Label : Graphic, ILayoutListener
             (shapedForLanguage, fittedRoom) = (Fonts.Language, null);
         }
 
-        if (fittedRoom != room)
-            layout.Fit(room, FontSize, MinFontSize, Wraps);
+        if (fittedRoom == room)
+            return layout;
+
+        layout.Fit(room, FontSize, MinFontSize, Wraps);
+        if (Wraps && AlignX == Align.Center)
+            layout.Balance();
         fittedRoom = room;
         return layout;
     }

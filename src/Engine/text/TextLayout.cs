@@ -45,6 +45,24 @@ internal sealed class TextLayout
         }
     }
 
+    /// <summary>Evens out the fitted lines, so that no single word is left on the last one. Their number and size stay.</summary>
+    public void Balance()
+    {
+        var count = lines.Count;
+        if (count < 2 || splitsWord)
+            return;
+
+        var (tooNarrow, enough) = (0f, Size.X + Slack);
+        while (enough - tooNarrow > 1)
+        {
+            var width = (tooNarrow + enough) / 2;
+            BreakLines(width);
+            (tooNarrow, enough) = lines.Count > count || splitsWord ? (width, enough) : (tooNarrow, width);
+        }
+
+        BreakLines(enough);
+    }
+
     void BreakLines(float width)
     {
         lines.Clear();

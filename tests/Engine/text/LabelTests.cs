@@ -27,13 +27,25 @@ public sealed class LabelTests : DrawingFixture
     [InlineData("Boss-Kampf", 90, "Boss-|Kampf")]
     [InlineData("Tu es prêt ?", 100, "Tu es|prêt ?")]
     [InlineData("작은 마을의 수호자", 120, "작은 마을의|수호자")]
-    [InlineData("あいうえ。おか「きく」", 85, "あいう|え。おか|「きく」")]
+    [InlineData("はい。次は「きく」", 105, "はい。次は|「きく」")]
+    [InlineData("町のモンスターを3回倒す", 130, "町の|モンスターを|3回倒す")]
+    [InlineData("もう一度お試しください", 150, "もう一度|お試しください")]
     public void LinesBreakByTheRulesOfTheirScript(string text, float width, string lines)
     {
         var label = Show(new Label { Text = text, FontSize = 20 }, width, null);
         Frames();
         Assert.Equal(lines.Split('|'), label.ShownLines);
         Assert.Equal(20, label.ShownFontSize);
+    }
+
+    [Theory]
+    [InlineData(Align.Start, "one two three four|five")]
+    [InlineData(Align.Center, "one two three|four five")]
+    public void CentredLinesAreEvenedOut(Align align, string lines)
+    {
+        var label = Show(new Label { Text = "one two three four five", FontSize = 20, AlignX = align }, 190, null);
+        Frames();
+        Assert.Equal(lines.Split('|'), label.ShownLines);
     }
 
     [Fact]

@@ -18,8 +18,8 @@ public sealed partial class BattleArena_Main
             Figure("rank", "ui_arena_rank", Text(out screen.rankertxt)),
             Figure("arena", "ui_arena_battles", Text(out screen.ttcnttxt)),
             Row(Gap.Small,
-                SecondaryButton(out screen.btnrewardsinfo, IconText("gift", Caption("ui_arena_rewards").OneLine())).Grow(),
-                SecondaryButton(out screen.btnrankers, IconText("crown", Caption("ui_arena_ranking").OneLine())).Grow())
+                SecondaryButton(out screen.btnrewardsinfo, Caption("ui_arena_rewards").OneLine()).Grow(),
+                SecondaryButton(out screen.btnrankers, Caption("ui_arena_ranking").OneLine()).Grow())
                 .Margin(top: Gap.Small));
 
     private static Node Opponents(BattleArena_Main screen) =>
