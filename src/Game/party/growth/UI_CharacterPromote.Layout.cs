@@ -43,5 +43,7 @@ public sealed partial class UI_CharacterPromote
             GrowthLook.Finished(Text(out noticetxt)).Bind(out noticeobj));
 
     private Node Outcome() =>
-        Column(12, Text(out lvnoticetxt).Heading().Centered(), Row(Gap.Medium).Justify(Align.Center).Bind(out vfxnoticeitmlist));
+        Column(12,
+            Text(out lvnoticetxt).Heading().Centered(),
+            Row(Gap.Medium, Caption("ui_promote_used").Quiet(), Row(Gap.Medium).Bind(out vfxnoticeitmlist)).Justify(Align.Center));
 }
