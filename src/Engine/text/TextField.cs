@@ -7,14 +7,17 @@ namespace Lanternwake.Engine;
 public sealed class TextField : Control, ITextInput
 {
     readonly Label label;
+    readonly Node? hint;
     string text = "";
     string composition = "";
     int caret;
     double lastActivity;
 
-    public TextField(Label label)
+    /// <param name="label">Shows the text.</param>
+    /// <param name="hint">Shown in its place while it is empty.</param>
+    public TextField(Label label, Node? hint = null)
     {
-        this.label = label;
+        (this.label, this.hint) = (label, hint);
         (label.IsRich, label.Wraps, label.MayOverflow) = (false, false, true);
         Text = label.Text;
     }
@@ -114,6 +117,7 @@ public sealed class TextField : Control, ITextInput
     void Show()
     {
         label.Text = text.Insert(caret, composition);
+        hint?.Active = label.Text.Length == 0;
         label.KeptInSight = HasFocus ? caret + composition.Length : 0;
         lastActivity = Time.UnscaledElapsed;
     }

@@ -27,7 +27,7 @@ static class KitTour
         Tabs(Tab(out _, out _, Text("Daily")), Tab(out _, out _, Text("Wöchentlich"))),
         Checkbox(out _, Text("Remember my choice")).Named("choice"),
         DragBar(out _).Named("volume"),
-        TextBox(out input),
+        TextBox(out input, Text("Name")),
         Card(Fact(Text("Attack"), Text("1,254")), Fact(Text("Verteidigung"), Text("<color=green>+318</color>"))),
         Well(Text("<speed=3>Typed in, letter by letter.")));
 

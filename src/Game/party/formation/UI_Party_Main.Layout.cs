@@ -16,7 +16,7 @@ public sealed partial class UI_Party_Main
 
     private Node PartyPicker()
     {
-        var nameBox = Stack(TextBox(out partyname).Width(240)).Pad(2).On(Surface.Card);
+        var nameBox = Stack(TextBox(out partyname, Caption("ui_party_name_hint")).Width(240)).Pad(2).On(Surface.Card);
         partyname.MaxLength = LongestName;
         return Row(Gap.Small,
             IconButton(out btnPrev, "arrow_left"),
