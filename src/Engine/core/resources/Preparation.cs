@@ -23,7 +23,9 @@ public static class Preparation
         }
     });
 
-    /// <summary>Gives back the memory of what is no longer used. It stops the game for a few frames' time, so it belongs to a load.</summary>
+    /// <summary>
+    /// Gives back the memory of what is no longer used. It stops the game for a few frames' time, so it belongs to a load.
+    /// </summary>
     public static void MakeRoom()
     {
         if (IsEnabled)
