@@ -92,7 +92,7 @@ public static partial class Kit
 
     public static Node TextBox(out TextField input, Node hint, [CallerArgumentExpression(nameof(input))] string field = "")
     {
-        var box = Row(Gap.Small, Stack(hint.Quiet().OneLine(), Text(out var text).Verbatim().OneLine()).Grow(), Icon("edit", 24));
+        var box = Row(Gap.Small, Stack(Text(out var text).Verbatim().OneLine(), hint.Quiet().OneLine()).Grow(), Icon("edit", 24));
         input = new TextField(text, hint);
         return box.Pad(Gap.Medium, 0).Height(Metrics.TouchTarget).MinWidth(200).On(Surface.Well)
             .Named(FieldName(field)).With(input).Responsive(input);
