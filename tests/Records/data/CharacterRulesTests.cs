@@ -22,7 +22,12 @@ public class CharacterRulesTests
         Equipments =
         {
             baselist = [new() { uidx = 7, statgidx = 70 }],
-            statlist = [new() { uidx = 70, encstep = 0, HP = 1 }, new() { uidx = 70, encstep = 2, HP = 40, Agi = 3 }],
+            statlist =
+            [
+                new() { uidx = 70, encstep = 0, HP = 1 },
+                new() { uidx = 70, encstep = 2, HP = 40, Agi = 3 },
+                new() { uidx = 70, encstep = 9, HP = -5000 },
+            ],
         },
     }.Optimize();
 
@@ -76,6 +81,18 @@ public class CharacterRulesTests
         party.memberlost[2].char_main = hero.ridx;
 
         Assert.Equal(power, new PartyStats(tables, [hero], []).TotalPower(party));
+    }
+
+    [Fact]
+    public void AMemberWeakenedBelowNothingAddsNothingToThePartysPower()
+    {
+        List<Character> characters = [new() { ridx = 1, charuidx = 1, lv = 1 }, new() { ridx = 2, charuidx = 2, lv = 1 }];
+        var party = new PartyInfo();
+        party.InitMemberSlot();
+        (party.memberlost[0].char_main, party.memberlost[0].equiplist[0], party.memberlost[1].char_main) = (1, 5, 2);
+        var stats = new PartyStats(tables, characters, [new() { ridx = 5, itemidx = 7, encstep = 9 }]);
+
+        Assert.Equal((0, 1234 + 59 + 9), (stats.MemberPower(party.memberlost[0], party), stats.TotalPower(party)));
     }
 
     [Theory]
