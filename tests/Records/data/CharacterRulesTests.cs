@@ -84,15 +84,19 @@ public class CharacterRulesTests
     }
 
     [Fact]
-    public void AMemberWeakenedBelowNothingAddsNothingToThePartysPower()
+    public void AMemberWeakenedBelowNothingOrWithoutStatsAtItsLevelAddsNothingToThePartysPower()
     {
-        List<Character> characters = [new() { ridx = 1, charuidx = 1, lv = 1 }, new() { ridx = 2, charuidx = 2, lv = 1 }];
+        List<Character> characters =
+            [new() { ridx = 1, charuidx = 1, lv = 1 }, new() { ridx = 2, charuidx = 2, lv = 1 }, new() { ridx = 3, charuidx = 1, lv = 2 }];
+        List<EquipItems> equipment = [new() { ridx = 5, itemidx = 7, encstep = 9 }, new() { ridx = 6, itemidx = 7, encstep = 2 }];
         var party = new PartyInfo();
         party.InitMemberSlot();
-        (party.memberlost[0].char_main, party.memberlost[0].equiplist[0], party.memberlost[1].char_main) = (1, 5, 2);
-        var stats = new PartyStats(tables, characters, [new() { ridx = 5, itemidx = 7, encstep = 9 }]);
+        var (cursed, plain, unlisted) = (party.memberlost[0], party.memberlost[1], party.memberlost[2]);
+        (cursed.char_main, cursed.equiplist[0], plain.char_main, unlisted.char_main, unlisted.equiplist[0]) = (1, 5, 2, 3, 6);
+        var stats = new PartyStats(tables, characters, equipment);
 
-        Assert.Equal((0, 1234 + 59 + 9), (stats.MemberPower(party.memberlost[0], party), stats.TotalPower(party)));
+        Assert.Equal((0, 0), (stats.MemberPower(cursed, party), stats.MemberPower(unlisted, party)));
+        Assert.Equal(1234 + 59 + 9, stats.TotalPower(party));
     }
 
     [Theory]

@@ -57,10 +57,13 @@ public sealed class PartyStats(TableSet tables, IReadOnlyList<Character> charact
         return total;
     }
 
-    /// <summary>The combat power of the member in a slot; 0 for an empty slot, and for a member weakened below nothing.</summary>
+    /// <summary>
+    /// The combat power of the member in a slot. It is 0 for an empty slot, for a main whose stats at its level the tables lack,
+    /// and for a member weakened below nothing.
+    /// </summary>
     public int MemberPower(PartyInfo.PartyMemberSlot? slot, PartyInfo party)
     {
-        if (slot is null || FindCharacter(slot.char_main) is not { } main)
+        if (slot is null || FindCharacter(slot.char_main) is not { Stats: not null } main)
         {
             return 0;
         }
