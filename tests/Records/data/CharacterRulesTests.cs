@@ -22,7 +22,12 @@ public class CharacterRulesTests
         Equipments =
         {
             baselist = [new() { uidx = 7, statgidx = 70 }],
-            statlist = [new() { uidx = 70, encstep = 0, HP = 1 }, new() { uidx = 70, encstep = 2, HP = 40, Agi = 3 }],
+            statlist =
+            [
+                new() { uidx = 70, encstep = 0, HP = 1 },
+                new() { uidx = 70, encstep = 2, HP = 40, Agi = 3 },
+                new() { uidx = 70, encstep = 9, HP = -5000 },
+            ],
         },
     }.Optimize();
 
@@ -76,6 +81,22 @@ public class CharacterRulesTests
         party.memberlost[2].char_main = hero.ridx;
 
         Assert.Equal(power, new PartyStats(tables, [hero], []).TotalPower(party));
+    }
+
+    [Fact]
+    public void AMemberWeakenedBelowNothingOrWithoutStatsAtItsLevelAddsNothingToThePartysPower()
+    {
+        List<Character> characters =
+            [new() { ridx = 1, charuidx = 1, lv = 1 }, new() { ridx = 2, charuidx = 2, lv = 1 }, new() { ridx = 3, charuidx = 1, lv = 2 }];
+        List<EquipItems> equipment = [new() { ridx = 5, itemidx = 7, encstep = 9 }, new() { ridx = 6, itemidx = 7, encstep = 2 }];
+        var party = new PartyInfo();
+        party.InitMemberSlot();
+        var (cursed, plain, unlisted) = (party.memberlost[0], party.memberlost[1], party.memberlost[2]);
+        (cursed.char_main, cursed.equiplist[0], plain.char_main, unlisted.char_main, unlisted.equiplist[0]) = (1, 5, 2, 3, 6);
+        var stats = new PartyStats(tables, characters, equipment);
+
+        Assert.Equal((0, 0), (stats.MemberPower(cursed, party), stats.MemberPower(unlisted, party)));
+        Assert.Equal(1234 + 59 + 9, stats.TotalPower(party));
     }
 
     [Theory]

@@ -158,7 +158,7 @@ public sealed partial class UI_Party_Main : BaseWorkingUIInTown
         coreParts.theUITown = theUITown;
         coreParts.SetData(party, savesCorrections);
         ShowName();
-        partylabel.Text = $"Party {currentPartyIdx}";
+        partylabel.Text = string.Format("Party {0}", currentPartyIdx);
         refreshTotalPower();
         refreshShareSlots();
     }

@@ -57,16 +57,19 @@ public sealed class PartyStats(TableSet tables, IReadOnlyList<Character> charact
         return total;
     }
 
-    /// <summary>The combat power of the member in a slot; 0 for an empty slot.</summary>
+    /// <summary>
+    /// The combat power of the member in a slot. It is 0 for an empty slot, for a main whose stats at its level the tables lack,
+    /// and for a member weakened below nothing.
+    /// </summary>
     public int MemberPower(PartyInfo.PartyMemberSlot? slot, PartyInfo party)
     {
-        if (slot is null || FindCharacter(slot.char_main) is not { } main)
+        if (slot is null || FindCharacter(slot.char_main) is not { Stats: not null } main)
         {
             return 0;
         }
 
         var calculator = new CombatPowerCalc { T_Characters = tables.Characters };
-        return calculator.CalcPartyMember(main.Row.charuidx, MemberStat(main.Row, main.Record, slot, party), main.Record);
+        return Math.Max(0, calculator.CalcPartyMember(main.Row.charuidx, MemberStat(main.Row, main.Record, slot, party), main.Record));
     }
 
     public int TotalPower(PartyInfo party) => party.memberlost.Sum(slot => MemberPower(slot, party));
