@@ -87,6 +87,34 @@ public sealed class BattleJourneys
         Assert.NotEqual(reference, Replay(8, 2, 0.31f));
     }
 
+    [Fact]
+    public void ByHandTheWaitingTakeTurnsOnThePanel_AndStrikeTheMarkedEnemy()
+    {
+        using var game = Start(Begin.AdvancedAccount);
+        Battles.SetControls(auto: false, speedIndex: 0);
+        var battle = game.StartBattle(QuestType.Main_Normal, MarshBossStage);
+        bool IsWaiting(CombatUnit member) => member.bAlive && member.bFullAGPOK && !member.doActionOrReserved;
+        game.WaitUntil(() => battle.Party().Count(IsWaiting) >= 2, Patience);
+
+        var first = battle.ui.CommandedUnit!;
+        game.Tap("btn_charchange");
+        var second = battle.ui.CommandedUnit!;
+        Assert.NotSame(first, second);
+        Assert.True(IsWaiting(second));
+
+        var marked = battle.Enemies()[^1];
+        game.TapFighter(marked);
+        Assert.Same(marked, battle.GetTeam(TeamID_Player).ta_enemy);
+        var (hitPoints, othersHitPoints) = (marked.hp_cur, battle.Enemies().Where(foe => foe != marked).Sum(foe => foe.hp_cur));
+        game.Tap("btnCommonAttack");
+        Assert.True(second.doActionOrReserved_Manual);
+        Assert.Same(first, battle.ui.CommandedUnit);
+
+        game.WaitUntil(() => marked.hp_cur < hitPoints);
+        Assert.Equal(othersHitPoints, battle.Enemies().Where(foe => foe != marked).Sum(foe => foe.hp_cur));
+        game.WaitFor<UI_DamageText>();
+    }
+
     [Theory]
     [InlineData(CombatEndType.Wiped)]
     [InlineData(CombatEndType.TimeOver)]

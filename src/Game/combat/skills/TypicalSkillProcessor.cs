@@ -10,7 +10,7 @@ public sealed class TypicalSkillProcessor : PhasedSkillProcessor
         if (pstate == Phase.Casting)
             startActivatePhase();
         else
-            Finish();
+            phase_Activating();
     }
 
     void startActivatePhase()
@@ -18,4 +18,7 @@ public sealed class TypicalSkillProcessor : PhasedSkillProcessor
         Enter(Phase.Hitting, HoldSeconds);
         processSkillOption();
     }
+
+    /// <summary>The hold is over.</summary>
+    void phase_Activating() => Finish();
 }
