@@ -17,6 +17,15 @@ public sealed class TownTests : ServerFixture
     }
 
     [Fact]
+    public void StaminaOfARankWithoutAnIntervalStaysPut()
+    {
+        Server.ChangeTables(world => world.PlayerLevel.FindLevel(1)!.stam_autocharge_time = 0);
+        Edit(account => account.SetCount(GameAssetType.Stamina, 0, 5));
+        Wait(days: 1);
+        Assert.Equal(5, Ask<healthcheck_res>(new healthcheck_req()).gm!.stam_cur);
+    }
+
+    [Fact]
     public void ChargesSpendFreeGemsFirstAndHaveTheirLimits()
     {
         var price = CommonConstraints.stamcharge_gem_cnt;

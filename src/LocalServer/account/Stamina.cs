@@ -7,8 +7,10 @@ internal static class Stamina
     public static void Recover(Player player)
     {
         var (member, rank) = (player.Member, player.Rank);
-        var interval = Math.Max(1, rank.stam_autocharge_time);
-        var points = player.SecondsSince(member.stam_recover_recent_dt) / interval;
+        var interval = rank.stam_autocharge_time;
+
+        // A rank without an interval recovers nothing, and the status bar counts nothing either.
+        var points = interval > 0 ? player.SecondsSince(member.stam_recover_recent_dt) / interval : 0;
         if (member.stam_cur + points >= rank.stam_max)
         {
             member.stam_cur = Math.Max(member.stam_cur, rank.stam_max);

@@ -9,7 +9,7 @@ internal static class Tutorials
         var answer = new tutorial_start_res { tidx = row.idx, tp = Find(player, row.idx) };
         if (answer.tp == null)
         {
-            Refusal.Unless((row.prev == 0 || Find(player, row.prev) != null) && IsConditionMet(player, row), ErrorCode.Quest_ClearNeedPrev);
+            Refusal.Unless((row.prev < 1 || Find(player, row.prev) != null) && IsConditionMet(player, row), ErrorCode.Quest_ClearNeedPrev);
             answer.tp = Record(player, row.idx);
             answer.rcvandupdate = player.Assets.Reward(player.Tables.Guides.GatherItemRewardsToIDList(row.rwdgidx));
         }

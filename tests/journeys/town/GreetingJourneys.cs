@@ -53,9 +53,6 @@ public sealed class GreetingJourneys
         var gift = Tables.Guides.GatherItemRewardsToIDList(1).Single().count;
         Assert.Equal($"{gift:n0}", game.TextOf("TutorialStartNotice > cnttxt"));
 
-        game.Server.Faults.Inject(Fault.Refuse(ErrorCode.Com_NotEnoughItem), ProtocolNumber.tutorial_start_req);
-        game.Tap("TutorialStartNotice > btnok");
-        game.Tap("btn_OK");
         game.Tap("TutorialStartNotice > btnok");
         game.WaitFor<Panel_Shop>();
         game.WaitFor("TopMostTicker > tuto_1_2");
@@ -71,21 +68,21 @@ public sealed class GreetingJourneys
     }
 
     [Fact]
-    public void ARefusedTutorialCanBeLeftAndIsOfferedAgain()
+    public void ARefusedTutorialClosesItsNoticeAndIsOfferedAgain()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         Account.AccData.tutoriallist.RemoveAll(record => record.idx == 2);
         Town.triggerTutorial();
-        game.Wait(2);
-        Assert.False(game.Sees("TutorialStartNotice > btnclose"));
 
         game.Server.Faults.Inject(Fault.Refuse(ErrorCode.Com_NotEnoughItem), ProtocolNumber.tutorial_start_req);
         game.Tap("TutorialStartNotice > btnok");
+        game.Wait(1);
+        Assert.True(game.Sees("TutorialStartNotice"));
         game.Tap("btn_OK");
-        game.Tap("TutorialStartNotice > btnclose");
 
         game.WaitUntilGone("TutorialStartNotice");
         Assert.IsType<UI_Town_Home>(Town.WorkingScreen);
+        Assert.DoesNotContain(Account.AccData.tutoriallist, record => record.idx == 2);
         Town.triggerTutorial();
         game.WaitFor<TutorialStartNotice>();
     }
@@ -103,25 +100,35 @@ public sealed class GreetingJourneys
     }
 
     [Theory]
-    [InlineData(2, true, typeof(UI_Smithy_Craft))]
-    [InlineData(3, true, typeof(UI_Town_Home))]
-    [InlineData(4, true, typeof(UI_Character_Halls))]
-    [InlineData(5, true, typeof(UI_Smithy_Enchant))]
-    [InlineData(8, true, typeof(UI_Character_BaseTrial))]
-    [InlineData(9, true, typeof(UI_Quest_Conquest_Home))]
-    [InlineData(9, false, typeof(UI_Town_Home))]
-    [InlineData(10, true, typeof(UI_Quest_ScoreGame_Home))]
-    [InlineData(10, false, typeof(UI_Town_Home))]
-    [InlineData(11, true, typeof(UI_Quest_MainQuest_Steps))]
-    public void ATutorialLeadsToItsScreenUnlessThatNeedsAnAbsentSeason(int tutorial, bool inSeason, Type screen)
+    [InlineData(2, "open", typeof(UI_Smithy_Craft))]
+    [InlineData(3, "open", typeof(UI_Town_Home))]
+    [InlineData(4, "open", typeof(UI_Character_Halls))]
+    [InlineData(5, "open", typeof(UI_Smithy_Enchant))]
+    [InlineData(8, "open", typeof(UI_Character_BaseTrial))]
+    [InlineData(9, "open", typeof(UI_Quest_Conquest_Home))]
+    [InlineData(9, "absent", typeof(UI_Town_Home))]
+    [InlineData(9, "over", typeof(UI_Town_Home))]
+    [InlineData(10, "open", typeof(UI_Quest_ScoreGame_Home))]
+    [InlineData(10, "absent", typeof(UI_Town_Home))]
+    [InlineData(10, "over", typeof(UI_Town_Home))]
+    [InlineData(11, "open", typeof(UI_Quest_MainQuest_Steps))]
+    public void ATutorialLeadsToItsScreenUnlessThatNeedsAClosedSeason(int tutorial, string seasons, Type screen)
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);
         Account.AccData.tutoriallist.RemoveAll(record => record.idx == tutorial);
-        if (!inSeason)
+        var status = Account.questStatus;
+        if (seasons == "absent")
         {
-            (Account.conquestStatus, Account.questStatus.ScoreGameSeason) = (null, null);
+            (status.theConquestSeason, status.ScoreGameSeason) = (null, null);
+        }
+        else if (seasons == "over")
+        {
+            status.theConquestSeason!.end_dt = status.theConquestSeason.cur_dt;
+            status.ScoreGameSeason!.end_dt = status.ScoreGameSeason.cur_dt;
         }
 
+        // The conquest's home fetches its status when it opens, so a player who has never been there may go.
+        Account.conquestStatus = null;
         Town.triggerTutorial();
         game.Close("TutorialStartNotice", "btnok");
         Assert.IsType(screen, Town.WorkingScreen);

@@ -54,7 +54,7 @@ public sealed class MissionJourneys
     public void MissionsThatOutlastTheirSeasonOrTheirRowDoNoHarm()
     {
         using var game = GameDriver.Start(Begin.NewAccount);
-        Account.conquestStatus = null;
+        (Account.conquestStatus, Account.questStatus.theConquestSeason) = (null, null);
         Account.mission_status.specialDailyMissionList.ForEach(record => record.info = null);
         game.Tap("btnMissions");
         game.Tap("btnspecial");
@@ -89,6 +89,30 @@ public sealed class MissionJourneys
             MissionChallNavigation.GoMatchScreen(new DT_Missions.AchievementNode { task_type = type, task_type_v1 = key });
             game.WaitFor(screen);
         }
+    }
+
+    [Fact]
+    public void ASeasonsTaskLeadsIntoTheSeasonOnlyWhileItRuns()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        var stage = Tables.Conquests.conquest_stagelist[0];
+        var task = new DT_Missions_Special.ConquestMissionNode
+        {
+            task_type = SpecialMissionTaskType.Normal_Clear,
+            task_type_v1 = $"{stage.uidx}",
+        };
+
+        // The missions popup may be opened before the conquest's own status was ever fetched.
+        Account.conquestStatus = null;
+        MissionChallNavigation.GoMatchScreen(task);
+        game.WaitFor<UI_Quest_Conquest_StageDetail>();
+
+        var season = Account.questStatus.theConquestSeason!;
+        season.end_dt = season.cur_dt;
+        App.theUITown!.GoScreen_TownMain();
+        MissionChallNavigation.GoMatchScreen(task);
+        game.Wait(1);
+        Assert.IsType<UI_Town_Home>(App.theUITown.WorkingScreen);
     }
 
     [Fact]

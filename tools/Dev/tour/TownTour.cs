@@ -86,8 +86,5 @@ static class TownTour
         tour.GoTo(Begin.FirstVisit, account => account.ClearStoryUpTo(CommonConstraints.mainnormal_first_uidx));
         tour.TapTimes("Story_Epilogue > btnnext", StoryPages);
         tour.Picture("TutorialStartNotice", after: 2);
-        tour.SilenceServer();
-        tour.Tap("TutorialStartNotice > btnok");
-        tour.Picture("TutorialStartNotice.unanswered", after: 2);
     }
 }

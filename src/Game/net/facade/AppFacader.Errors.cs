@@ -25,13 +25,13 @@ public sealed partial class AppFacader
     }
 
     /// <summary>
-    /// What OK must do after a failed request whose screen has no button left: a finished battle waits for its report,
-    /// and the title for its sign-in. Null for all other requests.
+    /// What OK must do after a failed request whose screen has no button left: a finished battle waits for its report, the
+    /// title for its sign-in, and a tutorial's notice, which has nothing but its OK, closes. Null for all other requests.
     /// </summary>
     public Action? WayOnAfterFailed(ProtocolNumber request) => request switch
     {
         _ when Protocol.EndsBattle(request) => GoTown,
-        ProtocolNumber.login_req or ProtocolNumber.loadaccdatas_req =>
+        ProtocolNumber.login_req or ProtocolNumber.loadaccdatas_req or ProtocolNumber.tutorial_start_req =>
             () => URxMessage.Publish(new RequestRefusalDismissed { request = request }),
         _ => null,
     };

@@ -56,8 +56,7 @@ public static class MissionChallNavigation
 
     public static void GoMatchScreen(DT_Missions_Special.ConquestMissionNode task)
     {
-        // The conquest screens rely on a running season.
-        if (Account.conquestStatus?.seasoninfo is null)
+        if (!SeasonalModes.IsConquestOpen)
         {
             return;
         }

@@ -77,6 +77,11 @@ public sealed partial class UI_PrimeStatus : BaseWorkingUIInTown
         {
             txtstam.Text = Captions.Format(OutOfCaption, theGM.stam_cur, plinfo.stam_max);
             RefreshRank(plinfo);
+            if (theGM.stam_cur >= plinfo.stam_max)
+            {
+                rs_stamautorecover = 0;
+                RefreshCountdown();
+            }
         }
     }
 

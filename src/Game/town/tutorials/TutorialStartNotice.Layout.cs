@@ -11,7 +11,5 @@ public sealed partial class TutorialStartNotice
             Well(
                 Caption("ui_tutorial_gifts").Quiet().Bold().Centered(),
                 Row(Gap.Small).Justify(Align.Center).Bind(out notice.rwdlistholder)),
-            Actions(
-                SecondaryButton(out notice.btnclose, Caption("ui_close")).Hidden(),
-                PrimaryButton(out notice.btnok, Caption("ui_ok"))));
+            Actions(PrimaryButton(out notice.btnok, Caption("ui_ok"))));
 }

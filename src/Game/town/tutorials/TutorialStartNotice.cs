@@ -5,13 +5,10 @@ public sealed partial class TutorialStartNotice : BasePopupCanvas
 {
     public const string TemplatePath = "Commons/TutorialStartNotice";
 
-    private const float PatienceSeconds = 1;
-
     private Label titletxt = null!;
     private Label desctxt = null!;
     private Node rwdlistholder = null!;
     private Button btnok = null!;
-    private Button btnclose = null!;
     private DT_Guides.TutotialNode tinfo = null!;
 
     public void SetData(DT_Guides.TutotialNode ti)
@@ -35,16 +32,21 @@ public sealed partial class TutorialStartNotice : BasePopupCanvas
         }
 
         App.Request_tutorial_start(tinfo.idx);
-
-        // A refusal publishes nothing. OK asks again; should the server go on refusing, the player must be able to leave.
-        this.After(PatienceSeconds, () => btnclose.Active = !IsClosing);
     }
 
     protected override void OnStart()
     {
         btnok.OnClick(OnClickOK);
-        btnclose.OnClick(ClosePopup);
         URxMessage.Subscribe<TutorialStartResult>(this, OnStarted);
+
+        // A refused start leaves the tutorial unstarted, to be offered again at the next entry into the town.
+        URxMessage.Subscribe<RequestRefusalDismissed>(this, refusal =>
+        {
+            if (refusal.request == ProtocolNumber.tutorial_start_req)
+            {
+                ClosePopup();
+            }
+        });
     }
 
     private static void Jump(UI_Town town, int tidx)
@@ -68,10 +70,10 @@ public sealed partial class TutorialStartNotice : BasePopupCanvas
             case 8:
                 town.GoScreen_CharacterBaseTrial(hint);
                 break;
-            case 9 when Account.conquestStatus?.seasoninfo is not null:
+            case 9 when SeasonalModes.IsConquestOpen:
                 town.GoScreen_Quest_Conquest_Home(ticker);
                 break;
-            case 10 when Account.questStatus.ScoreGameSeason is not null:
+            case 10 when SeasonalModes.IsScoreGameOpen:
                 town.GoScreen_Quest_ScoreGame_Home(ticker);
                 break;
             case 11:
