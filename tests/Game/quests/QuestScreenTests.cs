@@ -168,6 +168,13 @@ public sealed class QuestScreenTests
             game.LongPress("btnplus");
             Assert.Equal(($"Skip × {count}", $"{left}"), (game.TextOf("txtuselabel"), game.TextOf("StaminaSubsets > txtpost")));
         }
+
+        // Any negative number of tries means no limit, and a skip leaves it so.
+        widget.SetData(needstam: 0, preparelimit: -3, wantspend: 1, bCan: true);
+        URxMessage.Publish(new SkipTicketSingleUseResultEvent { res = new() { qt = QuestType.Main_Hard, uidx = 2001, cnt = 1 } });
+        game.ClosePopups();
+        game.LongPress("btnplus");
+        Assert.Equal("Skip × 9", game.TextOf("txtuselabel"));
     }
 
     [Fact]
