@@ -103,9 +103,7 @@ public sealed partial class UI_Quest_Home : BaseWorkingUIInTown
 
     private void updateConquestSeasonStatus()
     {
-        var left = Account.questStatus.theConquestSeason is { } season
-            ? DateTimeCodeUtil.MakeRemainTimeSpan(season.cur_dt, season.end_dt, season.synch_dt)
-            : TimeSpan.Zero;
+        var left = SeasonalModes.ConquestTimeLeft;
         beq_closing = left <= TimeSpan.Zero;
         (eq_closing.Active, eq_remainobj.Active) = (beq_closing, !beq_closing);
         ShowTimeLeft(left, eq_txt_remain, ref conquestHoursShown);
@@ -113,9 +111,7 @@ public sealed partial class UI_Quest_Home : BaseWorkingUIInTown
 
     private void updateScoreGameSeasonStatus()
     {
-        var left = Account.questStatus.ScoreGameSeason is { } season
-            ? DateTimeCodeUtil.MakeRemainTimeSpan(season.cur_dt, season.end_dt, season.synch_dt)
-            : TimeSpan.Zero;
+        var left = SeasonalModes.ScoreGameTimeLeft;
         bsg_closing = left <= TimeSpan.Zero;
         (sg_closing.Active, sg_remainobj.Active) = (bsg_closing, !bsg_closing);
         ShowTimeLeft(left, sg_txt_remain, ref scoreGameHoursShown);

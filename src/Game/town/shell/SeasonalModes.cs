@@ -6,12 +6,18 @@ namespace Lanternwake.Game;
 /// </summary>
 public static class SeasonalModes
 {
-    public static bool IsConquestOpen =>
-        Account.questStatus.theConquestSeason is { } season && IsRunning(season.cur_dt, season.end_dt, season.synch_dt);
+    public static bool IsConquestOpen => ConquestTimeLeft > TimeSpan.Zero;
 
-    public static bool IsScoreGameOpen =>
-        Account.questStatus.ScoreGameSeason is { } season && IsRunning(season.cur_dt, season.end_dt, season.synch_dt);
+    public static bool IsScoreGameOpen => ScoreGameTimeLeft > TimeSpan.Zero;
 
-    private static bool IsRunning(DateTime serverNow, DateTime end, DateTime received) =>
-        DateTimeCodeUtil.MakeRemainTimeSpan(serverNow, end, received) > TimeSpan.Zero;
+    /// <summary>What is left of the conquest season; zero without one.</summary>
+    public static TimeSpan ConquestTimeLeft =>
+        Account.questStatus.theConquestSeason is { } season ? TimeLeft(season.cur_dt, season.end_dt, season.synch_dt) : TimeSpan.Zero;
+
+    /// <summary>What is left of the score game's season; zero without one.</summary>
+    public static TimeSpan ScoreGameTimeLeft =>
+        Account.questStatus.ScoreGameSeason is { } season ? TimeLeft(season.cur_dt, season.end_dt, season.synch_dt) : TimeSpan.Zero;
+
+    private static TimeSpan TimeLeft(DateTime serverNow, DateTime end, DateTime received) =>
+        DateTimeCodeUtil.MakeRemainTimeSpan(serverNow, end, received);
 }
