@@ -23,6 +23,15 @@ public class StatRecordTests
     }
 
     [Fact]
+    public void AModifierMapIsWrittenByNameAndAnUnknownNameIsReadAsNone()
+    {
+        var read = Json.Deserialize<CharacterStatusModifiers>("""{"keyValues":{"Res_Fire":-20,"Bogus":5,"PAPR, PDPR":1}}""");
+
+        Assert.Equal((-20, 6, 0), (read.GetValue(AttName.Res_Fire), read.GetValue(AttName.None), read.GetValue(AttName.MAPR)));
+        Assert.Equal("""{"keyValues":{"Res_Fire":-20,"None":6}}""", Json.Serialize(read));
+    }
+
+    [Fact]
     public void EveryElementMapsToTheAttributesThatBearItsName()
     {
         foreach (var element in Enum.GetValues<ElementalType>())
