@@ -17,6 +17,10 @@ public sealed class ShopTests : ServerFixture
 
         var unreadable = new payments_success_req { productcode = first.productcode, receiptdata = "scribble" };
         Assert.Equal((int)ErrorCode.IAP_ReceiptError, Ask<payments_success_res>(unreadable).internal_rt);
+        var other = Tables.Shops.iap_product_base_list.First(row => row is { appear: true, market: Market } && row != package);
+        var foreign = Receipt(package, "order-2", pseq: 0);
+        foreign.productcode = $"{other.prd_manidx}";
+        Assert.Equal((int)ErrorCode.IAP_ReceiptError, Ask<payments_success_res>(foreign).internal_rt);
         Client.SignIn("another device");
         Assert.Equal((int)ErrorCode.IAP_ReceiptError, Ask<payments_success_res>(Receipt(package, "order-1", pseq: 0)).internal_rt);
     }
@@ -146,12 +150,17 @@ public sealed class ShopTests : ServerFixture
     private static List<PersonalShopVendorItem> Products(PersonalShop shop) =>
         Json.Deserialize<List<PersonalShopVendorItem>>(shop.prds_datas!);
 
-    private static payments_success_req Receipt(DT_Shops.IAPProductBase package, string order, long pseq) => new()
+    private payments_success_req Receipt(DT_Shops.IAPProductBase package, string order, long pseq) => new()
     {
         mkt = Market,
         pseq = pseq,
         productcode = $"{package.prd_manidx}",
-        receiptdata = Json.Serialize(new PurchaseReceipt { Store = "GooglePlay", TransactionID = order }),
+        receiptdata = Json.Serialize(new PurchaseReceipt
+        {
+            Store = "GooglePlay",
+            TransactionID = order,
+            Payload = Tables.Shops.iap_list.Single(entry => entry.manidx == package.iap_manidx).productcode,
+        }),
     };
 
     private payments_prepare_res Prepare(DT_Shops.IAPProductBase package) =>
