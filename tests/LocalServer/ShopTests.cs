@@ -50,10 +50,13 @@ public sealed class ShopTests : ServerFixture
         var expiring = mails.First(mail => mail.expire_type > 0);
         Server.Clock.Advance(expiring.expire_dt - Server.Clock.Now);
 
+        var lost = Ask<mailbox_takepackage_res>(Take(expiring));
+        Assert.Equal((expiring.packages, 0), (Json.Serialize(lost.fail_iteminfo_list), lost.success_ridx_list.Count));
+
         var take = Take(lasting, lasting, expiring);
         var answer = Ask<mailbox_takepackage_res>(take);
         Assert.Equal((lasting.packages, 2), (Json.Serialize(answer.rcvandupdate.rcvinfos), answer.fail_ridx_list.Count));
-        Assert.Equal(expiring.packages, Json.Serialize(answer.fail_iteminfo_list));
+        Assert.Empty(answer.fail_iteminfo_list);
         Assert.Equal(Ask<healthcheck_res>(new healthcheck_req()).newmailcnt, Mails().Count);
         AssertRefused(ErrorCode.Mail_NoSuch, take);
     }
