@@ -17,6 +17,10 @@ public sealed class ShopTests : ServerFixture
 
         var unreadable = new payments_success_req { productcode = first.productcode, receiptdata = "scribble" };
         Assert.Equal((int)ErrorCode.IAP_ReceiptError, Ask<payments_success_res>(unreadable).internal_rt);
+        var other = Tables.Shops.iap_product_base_list.First(row => row is { appear: true, market: Market } && row != package);
+        var foreign = Receipt(package, "order-2", pseq: 0);
+        foreign.productcode = $"{other.prd_manidx}";
+        Assert.Equal((int)ErrorCode.IAP_ReceiptError, Ask<payments_success_res>(foreign).internal_rt);
         Client.SignIn("another device");
         Assert.Equal((int)ErrorCode.IAP_ReceiptError, Ask<payments_success_res>(Receipt(package, "order-1", pseq: 0)).internal_rt);
     }
@@ -46,10 +50,13 @@ public sealed class ShopTests : ServerFixture
         var expiring = mails.First(mail => mail.expire_type > 0);
         Server.Clock.Advance(expiring.expire_dt - Server.Clock.Now);
 
+        var lost = Ask<mailbox_takepackage_res>(Take(expiring));
+        Assert.Equal((expiring.packages, 0), (Json.Serialize(lost.fail_iteminfo_list), lost.success_ridx_list.Count));
+
         var take = Take(lasting, lasting, expiring);
         var answer = Ask<mailbox_takepackage_res>(take);
         Assert.Equal((lasting.packages, 2), (Json.Serialize(answer.rcvandupdate.rcvinfos), answer.fail_ridx_list.Count));
-        Assert.Equal(expiring.packages, Json.Serialize(answer.fail_iteminfo_list));
+        Assert.Empty(answer.fail_iteminfo_list);
         Assert.Equal(Ask<healthcheck_res>(new healthcheck_req()).newmailcnt, Mails().Count);
         AssertRefused(ErrorCode.Mail_NoSuch, take);
     }
@@ -146,12 +153,17 @@ public sealed class ShopTests : ServerFixture
     private static List<PersonalShopVendorItem> Products(PersonalShop shop) =>
         Json.Deserialize<List<PersonalShopVendorItem>>(shop.prds_datas!);
 
-    private static payments_success_req Receipt(DT_Shops.IAPProductBase package, string order, long pseq) => new()
+    private payments_success_req Receipt(DT_Shops.IAPProductBase package, string order, long pseq) => new()
     {
         mkt = Market,
         pseq = pseq,
         productcode = $"{package.prd_manidx}",
-        receiptdata = Json.Serialize(new PurchaseReceipt { Store = "GooglePlay", TransactionID = order }),
+        receiptdata = Json.Serialize(new PurchaseReceipt
+        {
+            Store = "GooglePlay",
+            TransactionID = order,
+            Payload = Tables.Shops.iap_list.Single(entry => entry.manidx == package.iap_manidx).productcode,
+        }),
     };
 
     private payments_prepare_res Prepare(DT_Shops.IAPProductBase package) =>

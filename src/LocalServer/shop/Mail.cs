@@ -47,7 +47,8 @@ internal static class Mail
             (isLost ? answer.fail_iteminfo_list : goods).AddRange(Json.Deserialize<List<ItemDescriptor>>(mail.packages!));
         }
 
-        Refusal.Unless(answer.success_ridx_list.Count > 0 || answer.fail_ridx_list.Count == 0, ErrorCode.Mail_NoSuch);
+        // A mail that expired while the box was open is answered with what was lost; only a request for none at all is refused.
+        Refusal.Unless(answer.success_ridx_list.Count > 0 || answer.fail_iteminfo_list.Count > 0, ErrorCode.Mail_NoSuch);
         answer.rcvandupdate = player.Assets.Reward(goods);
         return answer;
     }

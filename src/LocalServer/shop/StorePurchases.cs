@@ -44,7 +44,9 @@ internal static class StorePurchases
             return ErrorCode.IAP_NosuchCode;
         }
 
-        if (!Json.TryDeserialize<PurchaseReceipt>(request.receiptdata, out var receipt) || string.IsNullOrEmpty(receipt.TransactionID))
+        // A receipt for a cheaper product must not pay for this one.
+        if (!Json.TryDeserialize<PurchaseReceipt>(request.receiptdata, out var receipt) || string.IsNullOrEmpty(receipt.TransactionID)
+            || receipt.Payload != StoreCodeOf(shop, package))
         {
             return ErrorCode.IAP_ReceiptError;
         }
@@ -102,4 +104,8 @@ internal static class StorePurchases
     }
 
     private static string CodeOf(DT_Shops.IAPProductBase package) => $"{package.prd_manidx}";
+
+    /// <summary>The id under which the platform's store sells the package.</summary>
+    private static string? StoreCodeOf(DT_Shops shop, DT_Shops.IAPProductBase package) =>
+        shop.iap_list.Find(entry => entry.manidx == package.iap_manidx && entry.market == package.market)?.productcode;
 }

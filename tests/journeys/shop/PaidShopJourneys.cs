@@ -83,6 +83,23 @@ public sealed class PaidShopJourneys
         Assert.Equal(($"{offer.price_count}", 1), (game.TextOf("txt_price"), UI.PopupCount));
     }
 
+    [Theory]
+    [InlineData(Panel_Shop.GoodsTab, "cont_etc")]
+    [InlineData(Panel_Shop.CostumesTab, "cont_costumes")]
+    [InlineData(0, null)]
+    [InlineData(6, null)]
+    public void AnOpenerNamesTheFirstTabAndAnUnknownOneShowsNone(int tab, string? shown)
+    {
+        using var game = GameDriver.Start(Begin.NewAccount);
+        App.theUITown!.OpenShop(tab);
+        game.WaitFor("btn_etc");
+        string[] pages = ["cont_packages", "cont_characters", "cont_costumes", "cont_etc", "cont_3m"];
+        Assert.Equal(shown is null ? [] : [shown], pages.Where(page => game.Sees(page)));
+
+        game.Tap("btn_etc");
+        Assert.True(game.Sees("cont_etc"));
+    }
+
     private static GameDriver OpenShop(string tab, GameAssetType currency, int amount)
     {
         var game = GameDriver.Start(Begin.NewAccount, account => account.SetCount(currency, 0, amount));

@@ -38,6 +38,7 @@ static class ShopTour
         tour.Tap("ShopListItem_Character > btn_buy");
         tour.Picture("Popup_BuyChar_Ask");
         tour.Tap("Popup_BuyChar_Ask > btnok");
+        tour.Picture("MemberJoinNoticePop.shop");
         tour.Tap("MemberJoinNoticePop > btnclose");
         tour.Picture("Panel_Shop.members");
         tour.Tap("btn_costumes");
