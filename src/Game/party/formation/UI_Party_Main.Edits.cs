@@ -14,7 +14,6 @@ public sealed partial class UI_Party_Main
         URxMessage.Subscribe<EquipEnchantResEvent>(this, _ => OnRefreshPartyStatus());
         URxMessage.Subscribe<UnLockShareMemberSlotResult>(this, _ => refreshShareSlots());
         URxMessage.Subscribe<SavePartyResponseEvent>(this, _ => ShowStoredPartyIfRefused());
-        URxMessage.Subscribe<PartyRenameRefused>(this, _ => ShowName());
     }
 
     private void SaveAfter<T>(Action<T> edit)
