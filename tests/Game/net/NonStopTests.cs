@@ -59,12 +59,18 @@ public class NonStopTests : LinkFixture
         Assert.Equal((chosen, false, false, 0), (App.choose_quest_uidx, App.IsInNoneStopQuestPlaying, IsOverlayShown, Overlays));
     }
 
-    [Fact]
-    public void AHardStageThatNeedsNoOtherIsTaken()
+    [Theory]
+    [InlineData(QuestType.Main_Hard, false)]
+    [InlineData(QuestType.Conquest_Common_Normal, true)]
+    public void OnlyAConquestStageThatNamesNoUnlockingStageIsTakenUnchecked(QuestType type, bool taken)
     {
-        DatatableHOlder.Instance.QuestMainData.Data.hardlist.ForEach(stage => stage.uluidx = 0);
-        App.SetRecentQuestInfo(QuestType.Main_Hard, Ids.HardStage(1), 0);
-        Assert.True(App.NoneStopContinueQuest(true, 1));
+        var main = DatatableHOlder.Instance.QuestMainData.Data.hardlist;
+        main.ForEach(stage => stage.uluidx = 0);
+        App.SetRecentQuestInfo(type, type == QuestType.Main_Hard ? Ids.HardStage(1) : Ids.ConquestNormalStage(1), 0);
+
+        Assert.Equal(taken, App.NoneStopContinueQuest(true, 1));
+        Run(2);
+        Assert.Equal(taken ? [] : [Caption("label_ns_stop_2")], Popups);
     }
 
     [Fact]

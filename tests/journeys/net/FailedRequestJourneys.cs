@@ -36,6 +36,11 @@ public sealed class FailedRequestJourneys
             Battles.SetControls(auto: true);
             game.Server.Faults.Inject(fault, request);
             game.Run(errand);
+            if (fault == Fault.Close)
+            {
+                AwaitTheClose(game);
+            }
+
             secrets.Collect();
             var (sent, possessions) = (App.currentParam, Possessions(game));
 
@@ -79,6 +84,26 @@ public sealed class FailedRequestJourneys
         Errands.EndAPassesWait();
 
         game.WaitFor("ec_timeout", TimeOutAndMore);
+    }
+
+    /// <summary>
+    /// The close comes in on another thread. Until it has, the game takes itself for connected, and a request sent without
+    /// the busy overlay would be lost on the closing connection without a word.
+    /// </summary>
+    private static void AwaitTheClose(GameDriver game)
+    {
+        var until = DateTime.UtcNow.AddSeconds(30);
+        while (WebSoketManager.Instance.IsOpen && DateTime.UtcNow < until)
+        {
+            if (MainThread.HasQueued)
+            {
+                game.Frame();
+            }
+            else
+            {
+                Thread.Sleep(10);
+            }
+        }
     }
 
     /// <summary>What the server says the account owns, without stamina, which time changes.</summary>

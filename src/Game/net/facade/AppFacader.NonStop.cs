@@ -119,15 +119,17 @@ public sealed partial class AppFacader
         return true;
     }
 
+    /// <remarks>A hard stage always waits for its main stage; a conquest stage only when it names one.</remarks>
     private bool IsUnlockStageCleared(int uluidx)
     {
         IEnumerable<QuestStageRecord>? records = choose_questtype switch
         {
             QuestType.Main_Hard => Account.questStatus.questMainNormalRecords,
-            QuestType.Conquest_Common_Normal or QuestType.Conquest_Common_Hard => Account.questStatus.conqueststatus.stageRecordList,
+            QuestType.Conquest_Common_Normal or QuestType.Conquest_Common_Hard when uluidx != 0 =>
+                Account.questStatus.conqueststatus.stageRecordList,
             _ => null,
         };
-        return records == null || uluidx == 0 || records.FirstOrDefault(record => record.uidx == uluidx) is { clearcnt: > 0 };
+        return records == null || records.FirstOrDefault(record => record.uidx == uluidx) is { clearcnt: > 0 };
     }
 
     private void StartNextNonStopBattle()

@@ -27,7 +27,6 @@ public sealed partial class AppFacader
         if (!res.bSuccess && Account.FindParty(res.partyidx) is { } renamed)
         {
             renamed.partyname = res.name;
-            URxMessage.Publish(new PartyRenameRefused());
         }
     }
 

@@ -14,7 +14,9 @@ public sealed partial class UI_Party_Main
         URxMessage.Subscribe<EquipEnchantResEvent>(this, _ => OnRefreshPartyStatus());
         URxMessage.Subscribe<UnLockShareMemberSlotResult>(this, _ => refreshShareSlots());
         URxMessage.Subscribe<SavePartyResponseEvent>(this, _ => ShowStoredPartyIfRefused());
-        URxMessage.Subscribe<PartyRenameRefused>(this, _ => ShowName());
+
+        // A refused name is put back into the account's party, and no message tells of it.
+        this.Watch(() => Party?.partyname, name => partyname.Text = name ?? "");
     }
 
     private void SaveAfter<T>(Action<T> edit)

@@ -3,9 +3,6 @@ namespace Lanternwake.Game;
 /// <summary>The server has answered the saving of a party.</summary>
 public sealed class SavePartyResponseEvent;
 
-/// <summary>The server has refused a name, and the party has its stored one again.</summary>
-public sealed class PartyRenameRefused;
-
 /// <summary>The shared member slot has been unlocked.</summary>
 public sealed class UnLockShareMemberSlotResult
 {
