@@ -20,5 +20,6 @@ public sealed class AdvertisementSceneJourneys
         game.WaitUntilGone("sim_ad_watch_to_end");
         game.WaitFor("StandInVideo");
         game.WaitUntilGone("StandInVideo");
+        Assert.False(game.CanTap("buy"));
     }
 }
