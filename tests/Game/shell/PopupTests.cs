@@ -96,6 +96,27 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void OnlyAFirstFillOfTheTopGradeWithItsEffectAllowedSparklesAndSounds()
+    {
+        var topGrade = Tables.InvenItems.craftingmateriallist.First(row => row.grade == 4);
+        var item = new ItemDescriptor { type = GameAssetType.CraftingMaterials, idx = topGrade.uidx, count = 1 };
+        var fanfare = Assets.LoadSound("Special & Powerup (2)");
+        var effects = SFXPlayManager.Instance.GetMixer(MixerPlayer.sfxcommon)!.sources;
+        int Fanfares() => effects.Count(source => source.IsPlaying && source.Clip == fanfare);
+        CommonItemSlot Slot() => UI.OpenPopup<CommonItemSlot>(CommonItemSlot.TemplatePath)!;
+
+        var quiet = Slot();
+        quiet.SetData(item);
+        Assert.Equal((0, true), (Fanfares(), quiet.vfx_g_4.IsDestroyed));
+        quiet.SetData(item, bAllowVFX: true);
+        Assert.Equal(0, Fanfares());
+
+        var shown = Slot();
+        shown.SetData(item, bAllowVFX: true);
+        Assert.Equal((1, true), (Fanfares(), shown.vfx_g_4.Active));
+    }
+
+    [Fact]
     public void ALongRewardListStartsAtItsTopAlsoWhenRefilled()
     {
         var items = Enumerable.Repeat(new ItemDescriptor { type = GameAssetType.Fin_Gold, count = 5 }, 12);

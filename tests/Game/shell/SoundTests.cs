@@ -56,6 +56,29 @@ public sealed class SoundTests : ShellFixture
     }
 
     [Fact]
+    public void ADragSparklesAtMostEvery25MillisecondsAndNotWhileThePointerRests()
+    {
+        var sparkles = UI.uilayerholder.Parent_TopMost.Children;
+        Game.FrameTime = 0.01f;
+        Input.QueueMove(new Vector2(100));
+        Input.QueuePress();
+        Game.Frame();
+        for (var step = 1; step <= 10; step++)
+        {
+            Input.QueueMove(new Vector2(100 + (30 * step), 100));
+            Game.Frame();
+        }
+
+        // The last bit of the way shows at the next check.
+        Game.Wait(0.03f);
+        Assert.InRange(sparkles.Count, 3, 5);
+        var afterDrag = sparkles.Count;
+        Game.Wait(0.1f);
+        Assert.Equal(afterDrag, sparkles.Count);
+        Assert.DoesNotContain(Effects, source => source.IsPlaying);
+    }
+
+    [Fact]
     public void ADelayedPartAppearsAfterEveryEnablingButSoundsOnlyTheFirstTime()
     {
         var part = new Node().With(new AudioSource { Clip = Long, PlayOnStart = true });

@@ -20,5 +20,10 @@ public sealed class AdvertisementSceneJourneys
         game.WaitUntilGone("sim_ad_watch_to_end");
         game.WaitFor("StandInVideo");
         game.WaitUntilGone("StandInVideo");
+
+        // The purchase steps have no handlers, and their buttons say so.
+        game.Wait(1);
+        Assert.True(game.CanTap("btn_rewarded") && game.Sees("buy"));
+        Assert.False(game.CanTap("buy"));
     }
 }

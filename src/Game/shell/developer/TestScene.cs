@@ -1,7 +1,7 @@
 namespace Lanternwake.Game;
 
 /// <summary>
-/// A developer's scene for trying out advertisements. The game never leads here, and the purchase buttons are not wired yet.
+/// A developer's scene for trying out advertisements. The game never leads here, and its purchase buttons do nothing.
 /// </summary>
 public sealed partial class TestScene : Component
 {

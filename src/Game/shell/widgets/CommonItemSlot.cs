@@ -18,7 +18,10 @@ public sealed partial class CommonItemSlot : Component
 
     private ItemDescriptor _id = new();
 
-    /// <summary>Meant to be called once: a slot that does not show the top grade's effect gives it up.</summary>
+    /// <summary>
+    /// Meant to be called once: a slot that does not show the top grade's effect gives it up, and stays silent when it is
+    /// filled again.
+    /// </summary>
     public void SetData(ItemDescriptor id, bool bHideCnt = false, bool bGetted = false, bool bAllowVFX = false, bool bo = false)
     {
         _id = id;
@@ -29,7 +32,7 @@ public sealed partial class CommonItemSlot : Component
         bonusobj.Active = bo;
         ItemPicture.Show(id, icon, frame);
 
-        if (bAllowVFX && GameAssetCodeUtil.GetGrade(id) == TopGrade)
+        if (bAllowVFX && GameAssetCodeUtil.GetGrade(id) == TopGrade && !vfx_g_4.IsDestroyed)
         {
             vfx_g_4.Active = true;
             SFXPlayManager.Instance.PlaySound("Special & Powerup (2)", MixerPlayer.sfxcommon);
