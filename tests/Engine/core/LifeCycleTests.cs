@@ -1,4 +1,5 @@
 using System.Collections;
+using R3;
 
 namespace Lanternwake.Engine.Tests;
 
@@ -135,16 +136,19 @@ public sealed class LifeCycleTests : EngineFixture
     {
         var (first, second, third) = (Scenes.CreateNode("1"), Scenes.CreateNode("2"), Scenes.CreateNode("3"));
         var pings = MessageBroker.Receive<Ping>();
+        IDisposable? unbound = null;
         pings.Subscribe(first, ping =>
         {
             if (ping.Depth > 0)
                 return;
             second.Destroy();
+            unbound!.Dispose();
             MessageBroker.Publish(new Ping(1));
             pings.Subscribe(first, _ => seen.Add("newcomer"));
             throw new InvalidOperationException("broken handler");
         });
         pings.Subscribe(second, _ => seen.Add("second"));
+        unbound = pings.Subscribe(_ => seen.Add("unbound"));
         pings.Subscribe(third, ping => seen.Add($"third {ping.Depth}"));
 
         MessageBroker.Publish(new Ping());
