@@ -20,6 +20,11 @@ static class Program
             Description = "A settings file that names a server; without one the game runs its own",
             HelpName = "FILE",
         };
+        data.Validators.Add(result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
+                result.AddError("The option --data names no folder.");
+        });
         var command = new RootCommand("Lanternwake") { data, settings };
         command.SetAction(parsed => Play(parsed.GetRequiredValue(data), parsed.GetValue(settings)));
         return command.Parse(args).Invoke();

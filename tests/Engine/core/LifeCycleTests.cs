@@ -1,4 +1,5 @@
 using System.Collections;
+using R3;
 
 namespace Lanternwake.Engine.Tests;
 
@@ -28,7 +29,8 @@ public sealed class LifeCycleTests : EngineFixture
     {
         var node = new Node { Active = false };
         var probe = node.Add(new Probe(seen));
-        probe.Watch(() => 7, value => seen.Add($"watch {value}"));
+        var watched = 7;
+        probe.Watch(() => watched, value => seen.Add($"watch {value}"));
         Assert.Empty(seen);
 
         node.SetParent(null);
@@ -39,6 +41,10 @@ public sealed class LifeCycleTests : EngineFixture
         seen.Add("set data");
         Frames(2);
         Assert.Equal(["create", "set data", "start", "update", "watch 7", "update"], seen);
+
+        watched = 8;
+        Frames(2);
+        Assert.Equal(["watch 7", "watch 8"], seen.Where(entry => entry.StartsWith("watch")));
     }
 
     [Fact]
@@ -99,6 +105,23 @@ public sealed class LifeCycleTests : EngineFixture
     }
 
     [Fact]
+    public void WhileGameTimeStandsStillStartsSceneLoadsAndRealTimeGoOn()
+    {
+        Resources.RegisterTemplate("Scene/paused", () => new Node().Add(new Probe(seen)));
+        var sparks = Scenes.CreateNode("sparks").Add(new ParticleSystem(new() { Rate = 10, Duration = 5, Life = 5 }));
+        Scenes.KeepAcrossLoads(sparks.Node);
+        Time.Scale = 0;
+        Scenes.Load("paused");
+        Seconds(1);
+        Assert.Equal((0, 0d, 1d), (sparks.ParticleCount, Time.Elapsed, Math.Round(Time.UnscaledElapsed, 2)));
+        Assert.Equal(["paused", "create", "start", "update"], [Scenes.CurrentName, .. seen[..3]]);
+
+        Time.Scale = 1;
+        Seconds(0.5f);
+        Assert.InRange(sparks.ParticleCount, 4, 6);
+    }
+
+    [Fact]
     public void PausingInsideAStepStopsTheRestOfThatFramesSteps()
     {
         var steps = 0;
@@ -113,22 +136,38 @@ public sealed class LifeCycleTests : EngineFixture
     {
         var (first, second, third) = (Scenes.CreateNode("1"), Scenes.CreateNode("2"), Scenes.CreateNode("3"));
         var pings = MessageBroker.Receive<Ping>();
+        IDisposable? unbound = null;
         pings.Subscribe(first, ping =>
         {
             if (ping.Depth > 0)
                 return;
             second.Destroy();
+            unbound!.Dispose();
             MessageBroker.Publish(new Ping(1));
             pings.Subscribe(first, _ => seen.Add("newcomer"));
             throw new InvalidOperationException("broken handler");
         });
         pings.Subscribe(second, _ => seen.Add("second"));
+        unbound = pings.Subscribe(_ => seen.Add("unbound"));
         pings.Subscribe(third, ping => seen.Add($"third {ping.Depth}"));
 
         MessageBroker.Publish(new Ping());
 
         Assert.Equal(["third 1", "third 0"], seen);
         Assert.Contains("broken handler", Assert.Single(Defects));
+        Defects.Clear();
+    }
+
+    [Fact]
+    public void AResourcePathIsOnlyEverAKeyOfTheBuiltInResources()
+    {
+        var file = Path.GetTempFileName();
+        Resources.Register("tests/found", () => "built in");
+        Assert.Equal("built in", Resources.Load<string>("Tests/Found"));
+        Assert.Null(Resources.Load<string>(file));
+        Assert.Null(Resources.Load<string>("tests/../tests/found"));
+        File.Delete(file);
+        Assert.Equal(2, Defects.Count(defect => defect.StartsWith("Missing")));
         Defects.Clear();
     }
 

@@ -49,6 +49,20 @@ public sealed class LayoutTests : EngineFixture
     }
 
     [Fact]
+    public void TheLayoutRunsAgainOnlyForWhatHasChanged()
+    {
+        var column = Container(Flow.Column, 200, 300);
+        var (growing, still) = (Child(column, 100, 40), Child(column, 100, 40));
+        var (columnRuns, stillRuns) = (column.Add<LayoutCounter>(), still.Node.Add<LayoutCounter>());
+        Frames(3);
+        Assert.Equal((1, 1), (columnRuns.Count, stillRuns.Count));
+
+        growing.Height = 80;
+        Frames(3);
+        Assert.Equal((2, 1, 100f), (columnRuns.Count, stillRuns.Count, still.Rect.Y));
+    }
+
+    [Fact]
     public void AFrameInWhichNothingChangesAllocatesNothing()
     {
         var list = new Node { Box = { Flow = Flow.Column } };
@@ -62,5 +76,12 @@ public sealed class LayoutTests : EngineFixture
         var before = GC.GetAllocatedBytesForCurrentThread();
         Frames(100);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    sealed class LayoutCounter : Component, ILayoutListener
+    {
+        public int Count { get; private set; }
+
+        public void OnLaidOut() => Count++;
     }
 }

@@ -28,6 +28,23 @@ public sealed class PointerTests : EngineFixture
     }
 
     [Fact]
+    public void AButtonCanClearAndRefillTheListThatHoldsItInOneGo()
+    {
+        var (first, second) = (list.Children[0], list.Children[1]);
+        second.Get<Button>()!.OnClick(() =>
+        {
+            list.DestroyChildren();
+            AddRows(1);
+        });
+
+        Tap(50, 150);
+        Tap(50, 150);
+        Tap(50, 50);
+        Assert.Equal([1, 0], clicked);
+        Assert.Equal((true, true, 1), (first.IsDestroyed, second.IsDestroyed, list.Children.Count));
+    }
+
+    [Fact]
     public void NothingIsClickedThroughAClipAMutedParentOrByAReleaseElsewhere()
     {
         Tap(50, 250);

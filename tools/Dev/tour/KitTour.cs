@@ -10,7 +10,9 @@ static class KitTour
     [Tour(Begin.Nothing)]
     static void Sampler(Tour tour)
     {
-        var page = Columns(Gap.Medium, Controls(out var input).Grow(), Scripts().Grow(), Pictures().Grow()).Pad(Gap.Large);
+        var page = Columns(Gap.Medium, Controls(out var input, out var chosenTab).Grow(), Scripts().Grow(), Pictures().Grow())
+            .Pad(Gap.Large);
+        chosenTab.Active = true;
         Scenes.CreateNode(Name).With(new Canvas()).Holding(Shade(Palette.Night), page);
         tour.Tap("choice");
         tour.Tap("volume");
@@ -19,12 +21,12 @@ static class KitTour
         tour.Picture(Name, after: 2);
     }
 
-    static Node Controls(out TextField input) => Panel(
+    static Node Controls(out TextField input, out Node chosenTab) => Panel(
         Text("Controls").Heading(),
         PrimaryButton(out _, Text("Start the quest")),
         SecondaryButton(out _, Text("Ausrüstungsverbesserung abbrechen")),
         Row(Gap.Small, DangerButton(out _, Text("포기하기")).Grow(), SecondaryButton(out _, Text("キャンセル")).Grow()),
-        Tabs(Tab(out _, out _, Text("Daily")), Tab(out _, out _, Text("Wöchentlich"))),
+        Tabs(Tab(out _, out _, Text("Daily")), Tab(out _, out chosenTab, Text("Wöchentlich"))),
         Checkbox(out _, Text("Remember my choice")).Named("choice"),
         DragBar(out _).Named("volume"),
         TextBox(out input, Text("Name")),
