@@ -132,6 +132,26 @@ public sealed class HostingTests : ServerFixture
     }
 
     [Fact]
+    public void AnEmptiedDatabaseWhoseLogHoldsTheGamesIsNotStartedAnew()
+    {
+        var folder = CopyOfOpenFiles();
+        var path = Path.Combine(folder, "server", "lanternwake.db");
+        using (var server = LocalGameServer.Start(folder))
+        {
+            server.Accounts.Edit(Client.Session.accidx, account => account.SetRank(2));
+            File.Copy(path + "-wal", path + "-kept");
+        }
+
+        File.WriteAllBytes(path, []);
+        File.Move(path + "-kept", path + "-wal");
+        var log = File.ReadAllBytes(path + "-wal");
+
+        Assert.Contains($"{path} is damaged", Assert.Throws<ServerStartException>(() => LocalGameServer.Start(folder)).Message);
+        Assert.Equal(0, new FileInfo(path).Length);
+        Assert.Equal(log, File.ReadAllBytes(path + "-wal"));
+    }
+
+    [Fact]
     public void TheSettingsFileIsForItsOwnerOnly()
     {
         var path = Server.WriteSettingsFile();

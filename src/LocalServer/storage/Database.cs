@@ -27,6 +27,7 @@ internal sealed class Database : IDisposable
     {
         this.folderLock = folderLock;
         this.connection = connection;
+        CheckLog(connection.DataSource);
         connection.Open();
         SetCheckpointOnClose(false);
         var isNew = CheckFile();
@@ -118,6 +119,19 @@ internal sealed class Database : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new ServerStartException($"The folder {folder} cannot be used for saved games. ({error.Message})", error);
+        }
+    }
+
+    /// <summary>
+    /// A new file gets its header before its log gets anything, so an empty file beside a log has lost its header, and the log
+    /// holds the saved games. SQLite would delete such a log as soon as it reads the file.
+    /// </summary>
+    private static void CheckLog(string path)
+    {
+        var (file, log) = (new FileInfo(path), new FileInfo(path + "-wal"));
+        if (file is not { Exists: true, Length: > 0 } && log is { Exists: true, Length: > 0 })
+        {
+            throw new InvalidDataException("It is empty, but the log of its last changes is not.");
         }
     }
 
