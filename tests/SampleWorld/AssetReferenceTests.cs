@@ -103,7 +103,7 @@ public sealed class AssetReferenceTests
         string[] sounds =
         [
             "Intro (2)", "Pop (1)", "Pop (6)", "Star Collect", "Special & Powerup (2)", "Special & Powerup (21)", "Magical Harp (9)",
-            "You Win (2)", "T_Short_Positive_Stinger_2", "BRPG_Defeat_Stinger",
+            "You Win (2)", "T_Short_Positive_Stinger_2", "BRPG_Defeat_Stinger", "Coins (23)", "fx_cast", "fx_blast", "fx_dark",
         ];
         string[] effects = ["death_fade", "GoldCoinBlast", "UX/StarExplosionOrange", "UX/P_Plasma_01_Common"];
 

@@ -7,7 +7,7 @@ static class BattleBench
     /// <summary>The marsh's last stage: the largest scenery, three waves and a boss.</summary>
     const int FullStage = 16;
 
-    const int PartyLevel = 30;
+    const int PartyLevel = 50;
 
     /// <summary>One whole battle at x3, the first on its stage, so that whatever is made on first use is made in it.</summary>
     public static void Measure(BenchDriver game, BenchReport report)

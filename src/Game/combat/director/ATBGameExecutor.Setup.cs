@@ -59,6 +59,11 @@ public sealed partial class ATBGameExecutor
         if (!quest.bFQ)
             ui.CleanGuide();
         SFXPlayManager.Instance.PlayMusic(QuestCodeUtil.GetBGMName(quest.gametype, quest.uidx));
+
+        // The boss's music takes over at its alert, at once.
+        var bossWave = quest.wavelist.Find(wave => wave.waveno == maxWave);
+        if (bossWave?.monsterlist.Exists(monster => monster.mobtype == MonsterType.FieldBoss) == true)
+            SFXPlayManager.Instance.PrepareMusic(QuestCodeUtil.GetBossBGMName(quest.gametype, quest.uidx));
     }
 
     void SetUpArena(BattleArenaGameData match)

@@ -55,6 +55,9 @@ public sealed partial class SFXPlayManager : Singleton<SFXPlayManager>
         }
     }
 
+    /// <summary>Has a piece made now, which would otherwise start late when it is first asked for.</summary>
+    public void PrepareMusic(string name) => _ = Assets.LoadBGM(name)?.LoadSamples();
+
     public void StopAllMusic()
     {
         bgmplaylist.ForEach(static source => source.Node.Destroy());
