@@ -99,6 +99,9 @@ public sealed partial class AppFacader
     private void EnterQuestBattle(QuestGameDataBase setup)
     {
         Account.mainQuestGameData = setup;
+
+        // Made while the loading scene's tip is read; made at the battle's first frame, the music would start late.
+        SFXPlayManager.Instance.PrepareMusic(QuestCodeUtil.GetBGMName(setup.gametype, setup.uidx));
         goCombatScene(QuestCodeUtil.GetSceneName(choose_questtype, choose_quest_uidx));
     }
 
