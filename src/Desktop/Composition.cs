@@ -1,6 +1,7 @@
 using Lanternwake.Art;
 using Lanternwake.Engine;
 using Lanternwake.Game;
+using Lanternwake.Records;
 
 namespace Lanternwake.Desktop;
 
@@ -22,6 +23,9 @@ public static class Composition
     {
         Preparation.IsEnabled = true;
         Preparation.Start(Fonts.WarmUp);
+
+        // Reading the settings builds the JSON mapping first. Built here, it overlaps the local server's start instead of following it.
+        Preparation.Start(() => Json.Prepare(typeof(GameSettings)));
         Preparation.Start(() =>
         {
             RegisterResources();

@@ -26,7 +26,7 @@ static class StartBench
             for (var round = 0; round < Rounds; round++)
             {
                 bare.Add(TimeBareWindow());
-                title.Add(TimeGame(Path.Combine(scratch.FullName, $"new{round}"), TitleScene.ShownEntry));
+                title.Add(TimeGame(FirstLaunchFolder(Path.Combine(scratch.FullName, $"new{round}"), quality), TitleScene.ShownEntry));
                 ready.Add(TimeGame(played, TitleScene.ReadyEntry));
             }
 
@@ -53,6 +53,14 @@ static class StartBench
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }
+    }
+
+    /// <summary>A folder as a first launch finds it, but for the quality level that all the figures are measured at.</summary>
+    static string FirstLaunchFolder(string folder, int quality)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Composition.PreferencesFileIn(folder), $"{{\"{PPKEYNameCatalog.CurrentQual}\":{quality}}}");
+        return folder;
     }
 
     static double TimeBareWindow() =>
