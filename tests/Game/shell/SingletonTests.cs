@@ -41,11 +41,25 @@ public sealed class SingletonTests : IDisposable
     }
 
     [Fact]
-    public void APlainSingletonMustHideItsConstructor()
+    public void ACreatedManagersObjectBearsTheClassNameWithoutItsNamespace()
     {
-        var failure = Assert.Throws<SingletonWithoutBehaviourException>(() => Open.Instance);
+        Assert.Equal("(singleton) UIManager", UIManager.Instance.Node.Name);
+        Assert.Equal("(singleton) SceneBound", SceneBound.Instance.Node.Name);
+    }
 
-        Assert.Equal("A private or protected constructor is missing for 'Open'.", failure.Message);
+    [Fact]
+    public void APlainSingletonMustHideItsConstructorFromTheWholeAssembly()
+    {
+        (Func<object> access, string name)[] open =
+            [(() => Open.Instance, "Open"), (() => Internal.Instance, "Internal"), (() => ProtectedInternal.Instance, "ProtectedInternal")];
+        foreach (var (access, name) in open)
+        {
+            var failure = Assert.Throws<SingletonWithoutBehaviourException>(access);
+            Assert.Equal($"A private or protected constructor is missing for '{name}'.", failure.Message);
+        }
+
+        Assert.Same(Hidden.Instance, Hidden.Instance);
+        Assert.Same(Guarded.Instance, Guarded.Instance);
     }
 
     private sealed class Kept : Singleton<Kept>;
@@ -53,4 +67,32 @@ public sealed class SingletonTests : IDisposable
     private sealed class SceneBound : SingletonDestroyOnLoad<SceneBound>;
 
     private sealed class Open : SingletonWithoutBehaviour<Open>;
+
+    private sealed class Internal : SingletonWithoutBehaviour<Internal>
+    {
+        internal Internal()
+        {
+        }
+    }
+
+    private class ProtectedInternal : SingletonWithoutBehaviour<ProtectedInternal>
+    {
+        protected internal ProtectedInternal()
+        {
+        }
+    }
+
+    private sealed class Hidden : SingletonWithoutBehaviour<Hidden>
+    {
+        private Hidden()
+        {
+        }
+    }
+
+    private class Guarded : SingletonWithoutBehaviour<Guarded>
+    {
+        protected Guarded()
+        {
+        }
+    }
 }

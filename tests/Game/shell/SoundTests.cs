@@ -46,6 +46,20 @@ public sealed class SoundTests : ShellFixture
         Assert.All(Effects, source => Assert.Equal(1, source.Volume));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ATransitionWithoutALoopFlagLeavesEverySourceLoopingAsItWas(bool first, bool second)
+    {
+        var sources = Sound.GetMixer(MixerPlayer.Interactions)!.sources;
+        Sound.PlaySound(MixerPlayer.Interactions, Long, 1, first);
+        Sound.PlaySound(MixerPlayer.Interactions, Long, 1, second);
+        Sound.TransitionSound(MixerPlayer.Interactions, Short, 1, 0.5f);
+        Game.Wait(1);
+
+        Assert.Equal([(Short, first), (Long, second)], sources.Select(static source => (source.Clip, source.Loop)));
+    }
+
     [Fact]
     public void AClickSoundsOnceAndSparkles()
     {

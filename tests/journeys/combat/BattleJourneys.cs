@@ -261,6 +261,29 @@ public sealed class BattleJourneys
         game.WaitFor("BattleArenaCombatReport");
     }
 
+    [Fact]
+    public void TheMusicLoopsFromTownIntoBattle_AndACrossFadeLeavesEachSourceLoopingAsItWas()
+    {
+        using var game = Start(Begin.NewAccount);
+        var music = SFXPlayManager.Instance.GetMixer(MixerPlayer.music)!.sources;
+        Assert.Same(UI.Node, Assert.Single(Scenes.Persistent.Children, node => node.Name == "(singleton) UIManager"));
+        Assert.Equal(("bgm_character", true), (SFXPlayManager.Instance.cur_bgm_assetname, Assert.Single(music, source => source.IsPlaying).Loop));
+
+        game.OpenMainQuest();
+        game.Tap(game.FindAll<QuestListItem>()[0]);
+        game.Tap("btnPrepare");
+        game.ReadPartyHelp();
+        game.Tap("btnTry");
+        game.WaitForWave(game.WaitForBattle());
+        Assert.NotEqual("bgm_character", SFXPlayManager.Instance.cur_bgm_assetname);
+        Assert.True(Assert.Single(music, source => source.IsPlaying).Loop);
+
+        var loops = music.ConvertAll(static source => source.Loop);
+        SFXPlayManager.Instance.TransitionSound(MixerPlayer.music, Assets.LoadBGM("bgm_character")!, 1, 1);
+        game.Wait(2);
+        Assert.Equal(loops, music.ConvertAll(static source => source.Loop));
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void EverySkillNameFitsItsButtonLegibly(ELanguage language)

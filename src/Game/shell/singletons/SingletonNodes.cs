@@ -20,8 +20,9 @@ internal static class SingletonNodes
             return instance = placed[0];
         }
 
-        // Stored before it joins the scene, so that its OnCreate may already use the accessor.
+        // Stored before it joins the scene, so that its OnCreate may already use the accessor. The object bears the class's
+        // own name, without its namespace: "(singleton) UIManager".
         instance = new T();
-        return parent.AddChild(new Node($"(singleton) {typeof(T).FullName}")).Add(instance);
+        return parent.AddChild(new Node($"(singleton) {typeof(T).Name}")).Add(instance);
     }
 }

@@ -40,7 +40,8 @@ public abstract class SingletonWithoutBehaviour<T>
             throw new SingletonWithoutBehaviourException(failure);
         }
 
-        return constructor is { IsAssembly: false }
+        // Internal and protected internal constructors are both open to the whole assembly.
+        return constructor is { IsAssembly: false, IsFamilyOrAssembly: false }
             ? constructor
             : throw new SingletonWithoutBehaviourException(
                 string.Format("A private or protected constructor is missing for '{0}'.", typeof(T).Name));

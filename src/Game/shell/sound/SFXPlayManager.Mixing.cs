@@ -30,7 +30,8 @@ public sealed partial class SFXPlayManager
         ForEach(players, mixer => mixer.PlayCombinedSound(clip, pitch));
 
     /// <summary>Plays a clip and fades out everything else on its mixers.</summary>
-    public void TransitionSound(MixerPlayer players, AudioClip clip, float pitch, float seconds, bool loop = false) =>
+    /// <remarks>Without <paramref name="loop"/>, every source keeps the looping that it had.</remarks>
+    public void TransitionSound(MixerPlayer players, AudioClip clip, float pitch, float seconds, bool? loop = null) =>
         ForEach(players, mixer =>
         {
             foreach (var other in mixer.MuteAllOverlayPlaySound(clip, pitch, loop))
