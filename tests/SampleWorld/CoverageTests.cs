@@ -21,7 +21,7 @@ public sealed class CoverageTests
         Assert.Equal(
             processors.Select(kind => $"{kind}SkillProcessor").Order(),
             components.skillprocessorlist.Select(row => row.cliclassname).Distinct().Order());
-        AssertAllUsed([CombatEffectDurationSlotType.NoRestrict, .. components.combateffectlist.Select(row => row.durslot)]);
+        AssertAllUsed(SkillOptions.Select(option => components.FindEffect(option.cename)!.durslot));
         AssertAllUsed(SkillOptions.Select(row => row.targettype));
     }
 

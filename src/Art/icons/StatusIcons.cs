@@ -27,6 +27,9 @@ internal static class StatusIcons
             Add($"{stat}DN", Debuff(glyph));
         }
 
+        // A bonus that takes no slot adds up with its like: a pile of its glyph.
+        Add("Stacking_MAPR", Stacked(Orb(0xe0c8ff)));
+
         foreach (var element in ElementLook.Seven)
         {
             Add($"TakenDDec_{element.Type}", Buff(d => d.With(Shield(element.Deep, element.Bright)).Put(element.Symbol, 32, 31, 0.48f)));
@@ -42,6 +45,9 @@ internal static class StatusIcons
     static Motif Ailment(Motif glyph) => d => d.Slab(2, 2, 60, 60, 12, DebuffField).Put(glyph, 32, 32, 0.84f);
 
     static Motif Buff(Motif glyph) => d => d.Slab(2, 2, 60, 60, 12, BuffField).Put(glyph, 29, 29, 0.8f)
+        .Put(Pointer(0x9cff9c), 48, 47, 0.52f);
+
+    static Motif Stacked(Motif glyph) => d => d.Slab(2, 2, 60, 60, 12, BuffField).Put(glyph, 36, 22, 0.56f).Put(glyph, 23, 35, 0.56f)
         .Put(Pointer(0x9cff9c), 48, 47, 0.52f);
 
     static Motif Debuff(Motif glyph) => d => d.Slab(2, 2, 60, 60, 12, DebuffField).Put(glyph, 29, 29, 0.8f)

@@ -68,7 +68,7 @@ internal static class Cast
             Forms =
             [
                 new("Ember", 2, Fire, Trait.Fire,
-                    new("fireball", "meteor", Bolt, Magical(Foe, 200)),
+                    new("fireball", "meteor", Bolt, Magical(Foe, 200), Stacking(AttName.MAPR, Self, 8)),
                     new("ember_rain", "burst", Area, Magical(Foes, 115))),
                 new("Storm", 3, Electric, Trait.Focus,
                     new("thunderclap", "stun", Fall, Magical(Foe, 190), Stun(Foe, 40)),

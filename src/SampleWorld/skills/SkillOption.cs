@@ -25,6 +25,9 @@ internal sealed record SkillOption(
     private const float AilmentSeconds = 6;
     private const float ModifierSeconds = 9;
 
+    // Long enough that the skill's next use comes while the last one runs, so that uses add up.
+    private const float StackingSeconds = 12;
+
     public static SkillOption Physical(CombatTargetType target, int rate) => Damage("PDMG", target, rate);
 
     public static SkillOption Magical(CombatTargetType target, int rate) => Damage("MDMG", target, rate);
@@ -81,6 +84,22 @@ internal sealed record SkillOption(
             });
     }
 
+    /// <summary>A timed bonus that takes no slot: it never replaces one that runs, and each use adds to those running.</summary>
+    public static SkillOption Stacking(AttName attribute, CombatTargetType target, int percent)
+    {
+        string name = $"Stacking_{attribute}";
+        return new(
+            target,
+            _ => Timed(Row("SimpleMods", "vfx/status/buff", name, $"{attribute},0", $"effect_{name}"), Slot.NoRestrict, name),
+            level => new()
+            {
+                chance = Certain,
+                duration = StackingSeconds,
+                v1 = Curves.SkillModifier(percent, level),
+                v2 = Curves.SkillModifier(percent, level),
+            });
+    }
+
     private static (AttName Attribute, int Sign, string Vfx) Describe(Slot slot)
     {
         const string Buff = "vfx/status/buff";
@@ -132,10 +151,10 @@ internal sealed record SkillOption(
             durationicon = "",
         };
 
-    private static DT_SkillComponents.CombatEffect Timed(DT_SkillComponents.CombatEffect row, Slot slot)
+    private static DT_SkillComponents.CombatEffect Timed(DT_SkillComponents.CombatEffect row, Slot slot, string? icon = null)
     {
         row.durslot = slot;
-        row.durationicon = slot.ToString();
+        row.durationicon = icon ?? slot.ToString();
         return row;
     }
 }

@@ -25,6 +25,62 @@ public sealed class StatusTests(SignedInGame game) : Skirmish(game)
         Assert.Equal(showsMiss, Game.SeesText("miss"));
     }
 
+    [Theory]
+    [InlineData("PAPR,10", "PAPR,5", 15, 0)]
+    [InlineData("PAPR,10", "MAPR,5", 10, 5)]
+    [InlineData("PAPR,10", "PAPR,-30", -20, 0)]
+    public void EffectsWithoutASlotNeverReplaceOneAnother_AndAddUp(string first, string second, int attack, int magic)
+    {
+        Begin();
+
+        Apply(Hero, Modifier("PAPR,7", PAPUP), Hero);
+        Apply(Hero, Modifier(first, NoRestrict), Hero);
+        Apply(Hero, Modifier(second, NoRestrict), Hero);
+        Step();
+
+        Assert.Equal((7 + attack, magic), (Hero.TEMP_MODS.GetValue(AttName.PAPR), Hero.TEMP_MODS.GetValue(AttName.MAPR)));
+        Assert.Equal(3, Game.FindAll<UI_CombatEffectDurationIcon>().Count);
+        Assert.False(Game.SeesText("miss"));
+    }
+
+    [Fact]
+    public void EffectsWithoutASlotRunDownBeforeTheStunTest_AndTwentyAreNoLimit()
+    {
+        Begin();
+        var stun = Modifier("AS_StundBind,1", NoRestrict);
+        stun.duration = 1.5f;
+        Apply(Foe, stun, Hero);
+        for (var i = 0; i < 21; i++)
+            Apply(Hero, Modifier("PAPR,1", NoRestrict), Hero);
+
+        Step(14);
+        Assert.Equal((true, 21, 0), (Hero.IsStunBind, Hero.TEMP_MODS.GetValue(AttName.PAPR), Hero.AGP));
+        Assert.Equal(22, Game.FindAll<UI_CombatEffectDurationIcon>().Count);
+
+        Step();
+        Assert.Equal((false, 21, 2400), (Hero.IsStunBind, Hero.TEMP_MODS.GetValue(AttName.PAPR), Hero.AGP));
+        Assert.Equal(21, Game.FindAll<UI_CombatEffectDurationIcon>().Count);
+    }
+
+    [Fact]
+    public void AFallenFighterLosesEveryEffect_WithOrWithoutASlot()
+    {
+        AddHero(hp: 1);
+        AddHero();
+        Begin();
+        var fallen = Hero;
+        DT_Skills.SkillOptionData[] options =
+            [Modifier("PAPR,10", NoRestrict), Modifier("PAPR,10", NoRestrict), Modifier("MAPR,-5", NoRestrict), Modifier("PAPR,3", PAPUP)];
+        Array.ForEach(options, option => Apply(Foe, option, fallen));
+
+        Apply(Foe, Option(nameof(PDMG)), fallen);
+        Step(3);
+
+        Assert.False(fallen.bAlive);
+        Assert.All(fallen.TEMP_MODS.keyValues.Values, amount => Assert.Equal(0, amount));
+        Assert.Empty(Game.FindAll<UI_CombatEffectDurationIcon>());
+    }
+
     [Fact]
     public void AShortStunReplacesALongOne_Blinks_AndHoldsOnlyTheGauge()
     {

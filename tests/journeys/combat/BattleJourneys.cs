@@ -209,6 +209,26 @@ public sealed class BattleJourneys
     }
 
     [Fact]
+    public void ABonusThatTakesNoSlotAddsUpWithEachUse()
+    {
+        const int EmberCaster = 201;
+        using var game = GameDriver.Start(Begin.AdvancedAccount, account => PartyPlayer.Form(account, $"{EmberCaster} 101 301 0 0"));
+        game.FrameTime = 0.1f;
+        Battles.SetControls(auto: true);
+        var battle = game.StartBattle(QuestType.Main_Normal, MarshBossStage);
+        var caster = battle.Party().Single(member => member.uidx == EmberCaster);
+        var bonus = caster.activeSkillList.SelectMany(skill => skill.skilloptionlist)
+            .Single(option => Tables.SkillComponents.FindEffect(option.cename)!.durslot == CombatEffectDurationSlotType.NoRestrict);
+        var icon = Resources.TryLoad<Sprite>($"sprites/cedurationicon/{Tables.SkillComponents.FindEffect(bonus.cename)!.durationicon}");
+        int Shown() => caster.cuui?.Node.GetAllInChildren<UI_CombatEffectDurationIcon>().Count(shown => shown.iconimage.Sprite == icon) ?? 0;
+
+        game.WaitUntil(() => Shown() == 2, Patience);
+
+        Assert.NotNull(icon);
+        Assert.Equal(2 * bonus.v1, caster.TEMP_MODS.GetValue(AttName.MAPR));
+    }
+
+    [Fact]
     public void AConquestBossKeepsItsWoundsForTheNextTry()
     {
         using var game = Start(Begin.AdvancedAccount);
