@@ -49,6 +49,22 @@ public sealed class BattleScreenTests(SignedInGame signedIn) : Skirmish(signedIn
         Assert.Empty(Game.FindAll<UI_DamageText>());
     }
 
+    [Fact]
+    public void TheSuperButtonShowsAnExactGaugePercentAsItIs()
+    {
+        var hero = AddHero();
+        hero.SAP = FullGauge;
+        Teach(hero, HaveIdx.SuperSkill1, Option(nameof(PDMG)));
+        Begin();
+        Game.WaitFor("btnSuperSkill1");
+
+        foreach (var (points, shown) in ((int, string)[])[(53, "53%"), (6, "59%"), (41, "100%")])
+        {
+            Hero.TryChargeUAG(points);
+            Assert.Equal(shown, Game.TextOf("btnSuperSkill1 > txtState"));
+        }
+    }
+
     /// <summary>Has a hero in the rearmost slot attack with an effect of the given kind, and returns the effect's path.</summary>
     string Strike(string kind, out Node figure)
     {

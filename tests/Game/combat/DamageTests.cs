@@ -115,6 +115,43 @@ public sealed class DamageTests(SignedInGame game) : Skirmish(game)
     }
 
     [Theory]
+    [InlineData(53_000, 100_000, 53)]
+    [InlineData(59_000, 100_000, 59)]
+    [InlineData(29_000, 100_000, 29)]
+    [InlineData(100_000, 100_000, 100)]
+    [InlineData(0, 100_000, 0)]
+    [InlineData(1, 2_000_000_000, 0)]
+    [InlineData(1_999_999_999, 2_000_000_000, 99)]
+    [InlineData(5, 0, 0)]
+    public void AnExactHitPointPercentStaysExact(int hp, int max, int percent)
+    {
+        Begin();
+
+        (Foe.hp_max, Foe.hp_cur) = (max, hp);
+
+        Assert.Equal(percent, Foe.HPPercent);
+    }
+
+    // The threshold of each kind is the target's exact percent, which counted one lower in single precision.
+    [Theory]
+    [InlineData(nameof(PDMG_HPOver), 53_000, 53, 2000)]
+    [InlineData(nameof(MDMG_HPOver), 59_000, 59, 2000)]
+    [InlineData(nameof(PDMG_HPUnder), 53_000, 52, 1000)]
+    [InlineData(nameof(MDMG_HPUnder), 59_000, 58, 1000)]
+    [InlineData(nameof(PDMG_HPOver), 52_999, 53, 1000)]
+    public void AHitPointConditionHoldsAtItsExactThreshold(string kind, int hp, int threshold, int expected)
+    {
+        AddMonster().HP_Cur = hp;
+        Begin();
+        var hit = Option(kind);
+        (hit.v1, hit.v2, hit.v3) = (threshold, 100, 200);
+
+        Apply(Hero, hit, Foe);
+
+        Assert.Equal(expected, hp - Foe.hp_cur);
+    }
+
+    [Theory]
     [InlineData(nameof(PDMG_HPUnder), 50_500, null, 2000)]
     [InlineData(nameof(MDMG_HPUnder), 51_000, null, 1000)]
     [InlineData(nameof(PDMG_HPOver), 49_900, null, 1000)]

@@ -103,6 +103,55 @@ public sealed class StatusTests(SignedInGame game) : Skirmish(game)
     }
 
     [Theory]
+    [InlineData(nameof(StunBind), AttName.AS_StundBind, 3, false)]
+    [InlineData(nameof(StunBind), AttName.AS_StundBind, 5, true)]
+    [InlineData(nameof(SimpleMods), AttName.PAPR, 3, true)]
+    [InlineData(nameof(SimpleMods), AttName.PAPR, 5, false)]
+    public void AnEffectOfSomeSecondsEndsOnTheStepThatCompletesThem_FreshOrReplacingAnEqualOne(
+        string kind, AttName attribute, int seconds, bool replaces)
+    {
+        Begin();
+        var effect = kind == nameof(SimpleMods) ? Modifier("PAPR,10", PAPUP) : Option(kind);
+        effect.duration = seconds;
+        if (replaces)
+        {
+            Apply(Foe, effect, Hero);
+            Step(7);
+        }
+
+        Apply(Foe, effect, Hero);
+        Step(seconds * 10 - 1);
+        Assert.True(Hero.TEMP_MODS.GetValue(attribute) > 0);
+        Assert.Single(Game.FindAll<UI_CombatEffectDurationIcon>());
+
+        Step();
+        Assert.Equal(0, Hero.TEMP_MODS.GetValue(attribute));
+        Assert.Empty(Game.FindAll<UI_CombatEffectDurationIcon>());
+    }
+
+    [Fact]
+    public void TheIconBlinksEvenlyThroughItsLastTwoSeconds()
+    {
+        Begin();
+        var buff = Modifier("PAPR,10", PAPUP);
+        buff.duration = 3;
+        Apply(Foe, buff, Hero);
+        var icon = Assert.Single(Game.FindAll<UI_CombatEffectDurationIcon>());
+        Step(9);
+        Assert.Equal(1, icon.iconimage.Color.A);
+
+        // Half a second down to nothing and half a second back, at an even pace: a fifth of the way each step.
+        var alphas = new List<float>();
+        for (var step = 0; step < 10; step++)
+        {
+            Step();
+            alphas.Add(icon.iconimage.Color.A);
+        }
+
+        Assert.Equal([0.8f, 0.6f, 0.4f, 0.2f, 0, 0.2f, 0.4f, 0.6f, 0.8f, 1], alphas, (a, b) => Math.Abs(a - b) < 0.01f);
+    }
+
+    [Theory]
     [InlineData(0, 0, true)]
     [InlineData(0, 1, false)]
     [InlineData(99, 99, true)]

@@ -13,7 +13,7 @@ public sealed class TurnTests(SignedInGame game) : Skirmish(game)
     [InlineData(nameof(CasterExplosiveSkillProcessor), "vfx/fire/wave", 8, 10)]
     [InlineData(nameof(TargetingSkillProcessor), "vfx/anonexistent,0.5", 8, 10)]
     [InlineData(nameof(TargetingSkillProcessor), "vfx/fire/bolt,soon", 8, 10)]
-    [InlineData(nameof(TypicalSkillProcessor), "vfx/fire/bolt,0.5", 7, 39)]
+    [InlineData(nameof(TypicalSkillProcessor), "vfx/fire/bolt,0.5", 7, 38)]
     public void AnActionLandsAndEndsOnItsSteps_WhileBattleTimeStands(string kind, string hitEffect, int landsAt, int endsAt)
     {
         var hero = AddHero();
@@ -119,10 +119,50 @@ public sealed class TurnTests(SignedInGame game) : Skirmish(game)
         Assert.Equal([row.uag_charge_wave_finisher, row.uag_charge_wave, row.uag_charge_wave], Battle.Party().Select(cu => cu.uag_cur));
 
         Game.WaitUntil(() => Battle.inwavecombat_substate == InWaveCombatSubState.Change);
-        Step();
+        var changeSteps = 0;
+        for (; Battle.inwavecombat_substate == InWaveCombatSubState.Change; changeSteps++)
+            Step();
+        Assert.Equal(21, changeSteps);
         var relief = Battle.Party()[^1];
         Assert.Equal((2, 444, 30, 1), (relief.posidx, relief.hp_max, relief.uag_cur, relief.theTeam.deathcnt));
         Assert.Equal((3, 1), (Battle.Party().Count, relief.Slot.GetAllInChildren<CharacterModelInfo>().Count));
+    }
+
+    [Fact]
+    public void TheNewWaveAndTheEndNoticeLastTheirFiveSecondsToTheStep()
+    {
+        AddHero().SAP = FullGauge;
+        AddMonster(hp: 1);
+        AddMonster(hp: 1, wave: 2).SAP = FullGauge;
+        Begin(auto: true);
+        var lasted = new List<(MainState State, int Steps)>();
+
+        Game.WaitUntil(() =>
+        {
+            if (lasted is [.., var (state, steps)] && state == Battle.mainState)
+                lasted[^1] = (state, steps + 1);
+            else
+                lasted.Add((Battle.mainState, 1));
+            return Battle.mainState == MainState.InReport;
+        }, timeout: 60);
+
+        Assert.Equal(
+            [(MainState.NewWaveAppear, 50), (MainState.CombatEnd, 50)],
+            lasted.Where(run => run.State is MainState.NewWaveAppear or MainState.CombatEnd));
+    }
+
+    [Fact]
+    public void ACooldownOfFiveSecondsIsOverOnItsFiftiethIdleStep()
+    {
+        Teach(AddHero(), HaveIdx.CASkill1, Option(nameof(PDMG)));
+        Begin();
+        var skill = Hero.GetActiveSkillStatus(HaveIdx.CASkill1)!;
+        skill.Start(Battle, Hero);
+
+        Step(49);
+        Assert.False(skill.IsReady);
+        Step();
+        Assert.True(skill.IsReady);
     }
 
     [Theory]

@@ -74,9 +74,9 @@ public class TransportTests : LinkFixture
         Time.Scale = scale;
         App.RequestMailBoxList();
 
-        Run(realSeconds - 0.5f);
+        Run(realSeconds - 0.1f);
         Assert.Empty(Popups);
-        Run(1);
+        Run(0.1f);
         Assert.Equal([Caption("ec_timeout")], Popups);
         Assert.Equal(0, Overlays);
         PressOk();

@@ -115,6 +115,48 @@ public sealed class BattleJourneys
         game.WaitFor<UI_DamageText>();
     }
 
+    [Fact]
+    public void ABuffCommandedByHandRunsOutOnTheStepThatCompletesItsTime_BlinkingForItsLastTwoSeconds()
+    {
+        const float BlinkSeconds = 2;
+        using var game = Start(Begin.AdvancedAccount);
+        Battles.SetControls(auto: false, speedIndex: 0);
+        var battle = game.StartBattle(QuestType.Main_Normal, FirstStage);
+        var (caster, skill, buff) = battle.Party()
+            .SelectMany(member => member.activeSkillList.Select(owned => (member, owned)))
+            .SelectMany(pair => pair.owned.skilloptionlist.Select(option => (pair.member, pair.owned, option)))
+            .First(choice => choice.option.targettype is CombatTargetType.Self or CombatTargetType.Army_All
+                && Tables.SkillComponents.FindEffect(choice.option.cename)?.procclsname == nameof(SimpleMods));
+        var button = skill.haveidx == AciveSkillSlot.HaveIdx.CASkill1 ? "btnCASkill1" : "btnCASkill2";
+
+        List<UI_CombatEffectDurationIcon> Icons() => caster.cuui!.Node.GetAllInChildren<UI_CombatEffectDurationIcon>();
+
+        // Those who wait for a command do nothing, so nobody but the monsters acts after the one command.
+        game.WaitUntil(
+            () =>
+            {
+                if (battle.ui.CommandedUnit is { } shown && shown != caster && game.CanTap("btn_charchange"))
+                    game.Tap("btn_charchange");
+                else if (battle.ui.CommandedUnit == caster && game.CanTap(button))
+                    game.Tap(button);
+                return battle.ActingUnit == caster;
+            },
+            Patience);
+        var before = Icons();
+        game.WaitUntil(() => battle.ActingUnit != caster);
+        var icon = Icons().Except(before).First();
+        var startedAt = battle.gametime_cur;
+        int StepsSinceStart() => Steps(battle.gametime_cur - startedAt);
+
+        game.WaitUntil(() => icon.iconimage.Color.A < 1, Patience);
+        var blinksAt = StepsSinceStart();
+        game.WaitUntil(() => icon.IsDestroyed, Patience);
+
+        Assert.Equal((Steps(buff.duration - BlinkSeconds), Steps(buff.duration)), (blinksAt, StepsSinceStart()));
+
+        static int Steps(float seconds) => (int)MathF.Round(seconds / AppFacader.FixedStepSeconds);
+    }
+
     [Theory]
     [InlineData(CombatEndType.Wiped)]
     [InlineData(CombatEndType.TimeOver)]

@@ -17,8 +17,10 @@ public sealed partial class ATBGameExecutor
 
     public CombatEndType combatendtype { get; private set; }
 
+    StepCount battleTime;
+
     /// <summary>Battle time in seconds: idle steps only.</summary>
-    public float gametime_cur { get; private set; }
+    public float gametime_cur => battleTime.Seconds;
 
     /// <summary>The damage dealt to the enemy side and, in the arena, the healing that the party received.</summary>
     public long MainScore { get; private set; }

@@ -13,7 +13,7 @@ public sealed partial class ATBGameExecutor
     readonly List<ReservingPCChange> inchange_culist = [];
     SkillProcessor? currentUAC;
     CombatUnit? recent_acted_cu;
-    float inwavecombat_substate_time;
+    StepCount inwavecombat_substate_time;
 
     public enum InWaveCombatSubState { Idle, Action, Death, Change, SuperCutScene }
 
@@ -43,9 +43,9 @@ public sealed partial class ATBGameExecutor
         return true;
     }
 
-    void Enter(InWaveCombatSubState state) => (inwavecombat_substate, inwavecombat_substate_time) = (state, 0);
+    void Enter(InWaveCombatSubState state) => (inwavecombat_substate, inwavecombat_substate_time) = (state, default);
 
-    bool SubStateHasOutlasted(float seconds) => (inwavecombat_substate_time += Time.FixedStep) > seconds;
+    bool SubStateHasOutlasted(float seconds) => inwavecombat_substate_time.Add(Time.FixedStep) > seconds;
 
     void StepWave()
     {
@@ -64,8 +64,8 @@ public sealed partial class ATBGameExecutor
     {
         if (TryEndWave() || TryStartNextAction())
             return;
-        stateTime += Time.FixedStep;
-        gametime_cur += Time.FixedStep;
+        stateTime.Add(Time.FixedStep);
+        battleTime.Add(Time.FixedStep);
         foreach (var cu in cus_total)
             cu.UpdateOnCombatIdle(Time.FixedStep);
     }
@@ -140,7 +140,7 @@ public sealed partial class ATBGameExecutor
 
     void StepChange()
     {
-        if (inwavecombat_substate_time == 0)
+        if (inwavecombat_substate_time.Steps == 0)
         {
             foreach (var change in inchange_culist)
                 CreateCharacter(change.backupinfo, change.teamid, change.leader.posidx);

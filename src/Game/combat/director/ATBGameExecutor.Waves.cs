@@ -51,7 +51,7 @@ public sealed partial class ATBGameExecutor
 
     void StepNewWave()
     {
-        if (stateTime == 0)
+        if (stateTime.Steps == 0)
             CreateMonsters(gameDataPreset!);
         if (StateHasLasted(duration_wavechangemoving))
             Enter(MainState.InWaveCombat);

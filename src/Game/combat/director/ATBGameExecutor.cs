@@ -47,7 +47,7 @@ public sealed partial class ATBGameExecutor : Component
     readonly List<CombatUnit> cus_total = [];
 
     BattleArenaGameData? baGameData;
-    float stateTime;
+    StepCount stateTime;
 
     public enum MainState { Intro, CombatStart, InWaveCombat, NewWaveAppear, CombatEnd, InReport }
 
@@ -70,14 +70,14 @@ public sealed partial class ATBGameExecutor : Component
         }
     }
 
-    void Enter(MainState state) => (mainState, stateTime) = (state, 0);
+    void Enter(MainState state) => (mainState, stateTime) = (state, default);
 
     /// <summary>Counts this step into the main state, and says whether that has now lasted its time.</summary>
-    bool StateHasLasted(float seconds) => (stateTime += Time.FixedStep) >= seconds;
+    bool StateHasLasted(float seconds) => stateTime.Add(Time.FixedStep) >= seconds;
 
     void StepIntro()
     {
-        if (stateTime == 0)
+        if (stateTime.Steps == 0)
             ShowIntro();
         if (StateHasLasted(to_intro))
             Enter(MainState.CombatStart);
@@ -93,7 +93,7 @@ public sealed partial class ATBGameExecutor : Component
 
     void StepCombatStart()
     {
-        if (stateTime == 0)
+        if (stateTime.Steps == 0)
         {
             ui.BattleArena_HideIntro();
             PickAtRandom(Party.unitlist)?.Talk_CombatStart(StartLineSeconds);

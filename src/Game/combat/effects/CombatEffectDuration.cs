@@ -25,7 +25,10 @@ public abstract class CombatEffectDuration(
     const float BlinkSeconds = 0.5f;
 
     readonly float timeout = sodata.duration;
-    float estime;
+
+    // Counted in steps, so that an effect of 3 s ends on its thirtieth step, whether it is new or has replaced another.
+    StepCount estime;
+
     UI_CombatEffectDurationIcon? iconui;
     bool bFade;
     Tween? dtobj;
@@ -43,14 +46,16 @@ public abstract class CombatEffectDuration(
 
     public bool Update(CombatUnit cu)
     {
-        estime += Time.FixedStep;
-        if (!bFade && timeout - estime <= WarningSeconds)
+        var elapsed = estime.Add(Time.FixedStep);
+        if (!bFade && timeout - elapsed <= WarningSeconds)
         {
-            dtobj = iconui?.iconimage.TweenColor(Color.White.WithAlpha(0), BlinkSeconds).SetLoops(Tween.Endless, LoopKind.Yoyo);
+            dtobj = iconui?.iconimage.TweenColor(Color.White.WithAlpha(0), BlinkSeconds)
+                .SetEase(Ease.Linear)
+                .SetLoops(Tween.Endless, LoopKind.Yoyo);
             bFade = true;
         }
 
-        if (estime < timeout)
+        if (elapsed < timeout)
             return false;
         End(cu);
         return true;

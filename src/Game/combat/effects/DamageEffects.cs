@@ -14,9 +14,9 @@ public abstract class DamageEffect(DamageCreatorType kind, Func<CombatUnit, int,
 
     protected static bool IsWeakened(CombatUnit target, int _) => target.HasDebuffs;
 
-    protected static bool HasAtLeast(CombatUnit target, int percent) => PercentLeft(target) >= percent;
+    protected static bool HasAtLeast(CombatUnit target, int percent) => target.HPPercent >= percent;
 
-    protected static bool HasAtMost(CombatUnit target, int percent) => PercentLeft(target) <= percent;
+    protected static bool HasAtMost(CombatUnit target, int percent) => target.HPPercent <= percent;
 
     protected override bool TryReadParameters(string procparams)
     {
@@ -38,8 +38,6 @@ public abstract class DamageEffect(DamageCreatorType kind, Func<CombatUnit, int,
         var isCritical = caster.TryCriticalDMG(kind, 0, ref damage);
         target.TakeInstantDamage(isCritical, damage, element, kind);
     }
-
-    static int PercentLeft(CombatUnit target) => (int)(target.HPCURRate * 100);
 }
 
 public sealed class PDMG() : DamageEffect(Physical);

@@ -35,7 +35,7 @@ public sealed partial class CombatUnit
         if (!bAlive)
             return;
         foreach (var skill in activeSkillList)
-            skill.cur_cool_ts = Math.Max(skill.cur_cool_ts - deltaTime, 0);
+            skill.CoolDown(deltaTime);
         updateCombatEffectDurations();
         if (IsStunBind)
             return;

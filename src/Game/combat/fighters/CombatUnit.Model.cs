@@ -29,7 +29,7 @@ public sealed partial class CombatUnit
     public readonly string gname;
 
     readonly UnitModel model;
-    float indeathtime;
+    StepCount indeathtime;
     float indeathtimeout;
 
     /// <summary>The anchor that the fighter stands on.</summary>
@@ -84,10 +84,9 @@ public sealed partial class CombatUnit
     /// <summary>One step of the death motion. True when it has been played out.</summary>
     public bool UpdateDeath()
     {
-        if (indeathtime == 0)
+        if (indeathtime.Steps == 0)
             indeathtimeout = model.Play(nameof(CUMotion.Death), CommonConstraints.combat_global_animspeed);
-        indeathtime += Time.FixedStep;
-        if (indeathtime <= indeathtimeout)
+        if (indeathtime.Add(Time.FixedStep) <= indeathtimeout)
             return false;
         theExecutor.ReservePCChange(this);
         PlayVFX(DeathEffect, VFXDescParam.PosType.Land);
@@ -119,7 +118,7 @@ public sealed partial class CombatUnit
         theExecutor.reserveDeath(this);
         removeCombatEffectDurations();
         ui.RemoveCharacterUIParts(this);
-        (cuui, indeathtime) = (null, 0);
+        (cuui, indeathtime) = (null, default);
         Talk_CombatEnd(LastWordsSeconds);
     }
 }

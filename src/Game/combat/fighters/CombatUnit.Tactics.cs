@@ -49,7 +49,6 @@ public sealed partial class CombatUnit
             return turnRow;
         if (mobtype == MonsterType.ImmortalBoss)
             return tactics_dmgaccmorethan.Find(row => row.cond_value <= theTeam.DMGTotal_Taked);
-        var percent = (int)((double)hp_cur / hp_max * 100);
-        return tactics_hpbelow.Find(row => row.cond_value >= percent);
+        return tactics_hpbelow.Find(row => row.cond_value >= HPPercent);
     }
 }

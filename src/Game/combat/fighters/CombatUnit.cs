@@ -72,6 +72,12 @@ public sealed partial class CombatUnit
 
     public float HPCURRate => hp_max <= 0 ? 0 : (float)hp_cur / hp_max;
 
+    /// <summary>
+    /// The hit points left in percent, truncated; 0 when the maximum is not above 0. Counted in whole numbers, so that an exact
+    /// percent stays exact: the ratio in single precision makes 53,000 of 100,000 count as 52, and in double 29,000 as 28.
+    /// </summary>
+    public int HPPercent => hp_max <= 0 ? 0 : (int)(hp_cur * 100L / hp_max);
+
     public CharacterStatusModifiers TEMP_MODS => temporary_modifiers;
 
     /// <summary>The random source of the fighter's side.</summary>

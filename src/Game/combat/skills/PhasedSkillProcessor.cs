@@ -9,7 +9,7 @@ public abstract class PhasedSkillProcessor : SkillProcessor
     /// <summary>The share of the cast motion after which the skill goes off.</summary>
     const float StrikeShare = 0.6f;
 
-    float phaseTime;
+    StepCount phaseTime;
     float phaseTimeOut;
 
     public enum Phase { Decision, Casting, Hitting, Affecting, End }
@@ -20,10 +20,10 @@ public abstract class PhasedSkillProcessor : SkillProcessor
     {
         if (pstate == Phase.End)
             return RTCode.End;
-        phaseTime += Time.FixedStep;
+        var elapsed = phaseTime.Add(Time.FixedStep);
         if (pstate == Phase.Decision)
             BeginCast();
-        else if (phaseTimeOut <= phaseTime)
+        else if (phaseTimeOut <= elapsed)
             OnPhaseOver();
         return RTCode.InProgress;
     }
@@ -36,7 +36,7 @@ public abstract class PhasedSkillProcessor : SkillProcessor
     {
     }
 
-    protected void Enter(Phase phase, float seconds) => (pstate, phaseTime, phaseTimeOut) = (phase, 0, seconds);
+    protected void Enter(Phase phase, float seconds) => (pstate, phaseTime, phaseTimeOut) = (phase, default, seconds);
 
     protected void Finish()
     {

@@ -43,8 +43,18 @@ public abstract class SkillStatus
 public sealed class ActiveSkillStatus(AciveSkillSlot slot, DT_Skills table)
     : SkillStatus(slot, table.GetSkillBase(slot.id, slot.lv), table.GetSkillOptionDatas)
 {
-    /// <summary>Seconds of cooldown left.</summary>
-    public float cur_cool_ts;
+    float cooldown;
+
+    // Counted in steps, so that a cooldown of 5 s is over on its fiftieth step. Taking each step off in single precision would
+    // leave a sliver of time and hold the skill back a step longer.
+    StepCount cooled;
+
+    /// <summary>Seconds of cooldown left; 0 when it is over.</summary>
+    public float cur_cool_ts
+    {
+        get => Math.Max(cooldown - cooled.Seconds, 0);
+        set => (cooldown, cooled) = (value, default);
+    }
 
     public DT_Skills.ActiveSkillBase skillbaseinfo => (DT_Skills.ActiveSkillBase)Row;
 
@@ -57,6 +67,13 @@ public sealed class ActiveSkillStatus(AciveSkillSlot slot, DT_Skills table)
         if (processor is not null && skillbaseinfo.cooltimes > 0)
             cur_cool_ts = skillbaseinfo.cooltimes;
         return processor;
+    }
+
+    /// <summary>One idle step of the fighter, of <paramref name="step"/> seconds.</summary>
+    public void CoolDown(float step)
+    {
+        if (!IsReady)
+            cooled.Add(step);
     }
 }
 

@@ -77,6 +77,8 @@ public sealed class UI_SuperSkillButton : SkillCommandButton
 {
     internal const float Width = 136;
 
+    const float WholePercentSlack = 1e-4f;
+
     SuperActiveSkillStatus? data;
 
     /// <summary>A character without a super skill has no such button.</summary>
@@ -90,7 +92,9 @@ public sealed class UI_SuperSkillButton : SkillCommandButton
 
     public void RefreshState()
     {
-        var percent = Math.Min((int)((data?.v ?? 0) * 100), 100);
+        // The ratio is single-precision and falls just short at some whole percents (53 of 100 points is 0.52999997), so a figure
+        // within a ten-thousandth of a whole percent counts as that percent.
+        var percent = Math.Min((int)((data?.v ?? 0) * 100 + WholePercentSlack), 100);
         ShowState(string.Format("{0}%", percent), percent == 100);
 
         // Once full, the figure makes way for the picture.

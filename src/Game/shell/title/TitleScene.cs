@@ -18,7 +18,7 @@ public sealed class TitleScene : ISceneObject
     public UI_Title ui = null!;
 
     /// <summary>The game time spent without an open connection; null while the flow is not waiting for one.</summary>
-    private float? unconnectedTime;
+    private StepCount? unconnectedTime;
 
     private static string S3BucketName => GameSettings.Current.objectStore.bucket;
 
@@ -41,14 +41,21 @@ public sealed class TitleScene : ISceneObject
     /// <summary>No busy overlay covers the connecting, and the transport drops requests silently once the connection is gone.</summary>
     protected override void OnFixedStep()
     {
-        if (unconnectedTime == null)
+        if (unconnectedTime is not { } unconnected)
         {
             return;
         }
 
-        unconnectedTime = WebSoketManager.Instance.IsOpen ? 0 : unconnectedTime + Time.FixedStep;
+        if (WebSoketManager.Instance.IsOpen)
+        {
+            unconnectedTime = default(StepCount);
+            return;
+        }
+
+        unconnected.Add(Time.FixedStep);
+        unconnectedTime = unconnected;
         var isPlayerBeingTold = UI.IsBusy || UI.PopupCount > 0;
-        if (unconnectedTime >= CommonConstraints.networkingtimeout && !isPlayerBeingTold)
+        if (unconnected.Seconds >= CommonConstraints.networkingtimeout && !isPlayerBeingTold)
         {
             unconnectedTime = null;
             App.OnNetworkTimeOut();
@@ -133,7 +140,7 @@ public sealed class TitleScene : ISceneObject
 
         ui.ShowFlowState("lc_chksvc");
         WebSoketManager.Instance.ConnectWebSocket();
-        unconnectedTime = 0;
+        unconnectedTime = default(StepCount);
     }
 
     private void bootflow_cdnpatch()

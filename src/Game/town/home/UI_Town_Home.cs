@@ -32,7 +32,7 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
     private List<DT_Guides.TalkNode> ctlist = [];
 
     /// <summary>Seconds since the avatar last spoke.</summary>
-    private float talkes;
+    private StepCount talkes;
 
     public void Init(UI_Town mainui)
     {
@@ -75,8 +75,7 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
 
     protected override void OnFixedStep()
     {
-        talkes += Time.FixedStep;
-        if (talkes > TalkSeconds)
+        if (talkes.Add(Time.FixedStep) > TalkSeconds)
         {
             Talk();
         }
@@ -124,7 +123,7 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
         if (ctlist.Count > 0)
         {
             talktxt.Text = Captions.Get(ctlist[rand.Next(ctlist.Count)].capidx);
-            talkes = 0;
+            talkes = default;
         }
     }
 
