@@ -104,6 +104,8 @@ public sealed class GreetingJourneys
     {
         using var game = GameDriver.Start(Begin.FirstVisit);
         game.ClosePopups();
+
+        // The end of the help opens the pass; a second click where its "watch" button lies would play a video.
         UI_Town.OpenAdsPass();
         game.WaitUntil(() => game.CanTap("btnview"));
         var watch = Sight.TapPoint(game.WaitFor("btnview"))!.Value;
