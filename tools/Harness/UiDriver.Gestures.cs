@@ -34,6 +34,9 @@ public partial class UiDriver
         WaitUntil(isDone);
     }
 
+    /// <summary>Waits until the target can be tapped, and taps its place twice as a <see cref="DoubleTapAt"/>.</summary>
+    public void DoubleTap(Target target, float timeout = DefaultTimeout) => DoubleTapAt(AwaitAim(target, timeout));
+
     /// <summary>Two taps in successive frames, the second before any answer to the first has come back.</summary>
     public void DoubleTapAt(Vector2 point)
     {

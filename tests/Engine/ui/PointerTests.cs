@@ -45,7 +45,7 @@ public sealed class PointerTests : EngineFixture
     }
 
     [Fact]
-    public void NothingIsClickedThroughAClipAMutedParentOrByAReleaseElsewhere()
+    public void NothingIsClickedThroughAClipByAReleaseElsewhereOrByAPressOnAMutedParent()
     {
         Tap(50, 250);
         Assert.False(Input.PressHitUI);
@@ -54,7 +54,13 @@ public sealed class PointerTests : EngineFixture
         Point(2000, 50, Input.QueueRelease);
         list.Box.Interactable = false;
         Tap(50, 50);
+
+        // A press that found the list muted stays lost, even when the list answers again before the release.
+        Point(50, 50, Input.QueuePress);
+        list.Box.Interactable = true;
+        Point(50, 50, Input.QueueRelease);
         Assert.Empty(clicked);
+        Assert.True(Input.PressHitUI);
     }
 
     [Fact]

@@ -99,6 +99,26 @@ public sealed class GreetingJourneys
         Assert.True(game.CanTap("btnQuest"));
     }
 
+    [Fact]
+    public void ADoubleClickThatEndsTheHelpLeavesThePopupsThatItOpensAlone()
+    {
+        using var game = GameDriver.Start(Begin.FirstVisit);
+        game.ClosePopups();
+
+        // The end of the help opens the pass; a second click where its "watch" button lies would play a video.
+        UI_Town.OpenAdsPass();
+        game.WaitUntil(() => game.CanTap("btnview"));
+        var watch = Sight.TapPoint(game.WaitFor("btnview"))!.Value;
+        game.ClosePopups();
+
+        TapThroughHelp(game, HelpSteps - 1);
+        game.DoubleTapAt(watch);
+        game.Wait(1);
+        Assert.Equal(["Popup_YesNo", "Popup_AdVideo"], UI.uilayerholder.Parent_Popup.Children.Select(popup => popup.Name));
+        Assert.False(game.Sees("StandInVideo"));
+        Assert.True(game.CanTap("btnview"));
+    }
+
     [Theory]
     [InlineData(2, "open", typeof(UI_Smithy_Craft))]
     [InlineData(3, "open", typeof(UI_Town_Home))]
@@ -150,9 +170,9 @@ public sealed class GreetingJourneys
         Assert.Equal(2, game.FindAll("getobj").Count);
     }
 
-    private static void TapThroughHelp(GameDriver game)
+    private static void TapThroughHelp(GameDriver game, int steps = HelpSteps)
     {
-        for (var step = 0; step < HelpSteps; step++)
+        for (var step = 0; step < steps; step++)
         {
             game.Tap("GuideStepCommon > btn");
         }

@@ -47,6 +47,19 @@ public sealed class TownButtonJourneys : IDisposable
     }
 
     [Fact]
+    public void ADoubleClickOnSetOutStopsAtTheStageDetailThatItOpens()
+    {
+        game.WaitUntil(() => game.CanTap("UI_Town_Home > btngoq"));
+        var setOut = Sight.TapPoint(game.WaitFor("UI_Town_Home > btngoq"));
+        game.DoubleTap("UI_Town_Home > btngoq");
+        game.Wait(1);
+
+        Assert.IsType<UI_Quest_MainQuest_StageDetail>(App.theUITown!.WorkingScreen);
+        Assert.Equal(0, UI.PopupCount);
+        Assert.Equal("btnPrepare", PointerRouter.TargetAt(setOut!.Value)?.Name);
+    }
+
+    [Fact]
     public void TheAvatarIsTheChosenCharacterNotTheFirstOfItsBase()
     {
         var characters = Tables.Characters;

@@ -14,6 +14,9 @@ public abstract class BaseCanvas : Component
     private Tween? fade;
     private bool hasBeenClosed;
 
+    /// <summary>The fade-in, or a pause as long as one for a screen or popup that was opened without it.</summary>
+    private Tween? arrival;
+
     /// <summary>Whether the running fade ends in an action, usually the destruction, that must not be called off.</summary>
     private bool isFadeBinding;
 
@@ -36,9 +39,15 @@ public abstract class BaseCanvas : Component
         protected set
         {
             field = value;
-            Node.Box.Interactable = !value;
+            TakeInputUnlessBusy();
         }
     }
+
+    /// <summary>
+    /// True while the screen fades in, or has just been opened as a screen or popup. Its controls do not answer meanwhile, so
+    /// that the second click of a double click, meant for what lay there before, is lost rather than taken by the newcomer.
+    /// </summary>
+    public bool IsArriving => arrival is { IsPlaying: true };
 
     /// <summary>Whether destroying the screen now would drop an action that somebody is waiting for.</summary>
     public virtual bool AwaitsAction => isFadeBinding;
@@ -94,6 +103,19 @@ public abstract class BaseCanvas : Component
         fade!.OnComplete(afterComplete);
     }
 
+    /// <summary>
+    /// Takes no clicks for as long as a fade-in lasts, or until the running one ends. Whoever opens a screen or popup calls it, so
+    /// that one that appears at once is held like one that fades in.
+    /// </summary>
+    public void HoldClicksWhileArriving()
+    {
+        if (!IsArriving)
+        {
+            arrival = Tween.To(Node, 0, 1, FadeSeconds, _ => { }).SetClock(TweenClock.RealWhilePaused).OnComplete(TakeInputUnlessBusy);
+            TakeInputUnlessBusy();
+        }
+    }
+
     /// <summary>Pops the screen in with a sound; an empty clip name is silent.</summary>
     public void ShowFlash(string? clipName, Action? afterComplete = null)
     {
@@ -126,10 +148,12 @@ public abstract class BaseCanvas : Component
             return;
         }
 
-        IsClosing = false;
         SetAlpha(0);
-        StartFade(1, seconds).OnComplete(afterComplete);
+        arrival = StartFade(1, seconds).OnComplete(afterComplete).OnComplete(TakeInputUnlessBusy);
+        IsClosing = false;
     }
+
+    private void TakeInputUnlessBusy() => Node.Box.Interactable = !IsClosing && !IsArriving;
 
     private Tween StartFade(float alpha, float seconds)
     {

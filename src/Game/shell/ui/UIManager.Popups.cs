@@ -12,9 +12,14 @@ public sealed partial class UIManager
 
     private IReadOnlyList<Node> Popups => uilayerholder.Parent_Popup.Children;
 
-    /// <summary>Creates a template as the topmost popup; null when there is no such template.</summary>
+    /// <summary>Creates a template as the topmost popup; null when there is no such template. It takes no clicks at first.</summary>
     public T? OpenPopup<T>(string assetName)
-        where T : class => AL.CreateUIWithMono<T>(assetName, uilayerholder.Parent_Popup);
+        where T : class
+    {
+        var popup = AL.CreateUIWithMono<T>(assetName, uilayerholder.Parent_Popup);
+        (popup as Component)?.Node.Get<BaseCanvas>()?.HoldClicksWhileArriving();
+        return popup;
+    }
 
     public void ClearPopup() => uilayerholder.Parent_Popup.Clear();
 
