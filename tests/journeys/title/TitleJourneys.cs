@@ -192,7 +192,7 @@ public sealed class TitleJourneys : IDisposable
         game.GoTo(Begin.NewAccount);
         game.Tap("btnoption");
         game.Tap("langdd");
-        game.Tap(nameof(ELanguage.German));
+        game.Tap("Deutsch");
         Acknowledge("ui_notice_changelang");
         game.WaitUntil(() => game.SeesText("Bildrate"));
 
