@@ -30,6 +30,7 @@ public sealed class SettingsJourneys : IDisposable
         AssertApplied();
         game.Tap("btnoption");
         game.WaitFor("langdd > Deutsch");
+        Assert.Equal(("VERBINDEN", "Aktuelle Anmeldung\nGast"), (game.TextOf("tstate_google"), game.TextOf("txt_logintype")));
         game.Tap("btnfps_half");
         game.Wait(0.2f);
         Assert.Equal((30, 2), (Application.TargetFrameRate, Application.VSyncCount));
