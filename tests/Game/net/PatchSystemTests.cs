@@ -105,7 +105,7 @@ public class PatchSystemTests : LinkFixture
         }
 
         Check();
-        Assert.Equal(["다운로드 파일 리스트가 없습니다!"], Popups);
+        Assert.Equal([Caption("lc_no_filelist")], Popups);
         Assert.Equal(["me_cdn_head_error"], Platform.Analytics.Events);
         PressOk();
         Assert.Equal(SceneNames.Title, Scenes.CurrentName);

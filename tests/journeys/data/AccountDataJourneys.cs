@@ -146,7 +146,7 @@ public sealed class AccountDataJourneys
     {
         using var game = GameDriver.Start(Begin.NewAccount);
         var (english, settings) = (game.TextOf("txtfastgo"), Account.AccountLocalConfig_Get());
-        game.TapEach("btnoption", "btnfps_full", "langdd", nameof(ELanguage.Japanese), "btn_OK");
+        game.TapEach("btnoption", "btnfps_full", "langdd", "日本語", "btn_OK");
         game.WaitForScene(SceneNames.Title);
         game.EnterTown();
 

@@ -63,6 +63,18 @@ public class GrowthJourneys
         Assert.Equal(($"{100 - needed}", "0"), (game.TextsOf("txtHave")[0], game.TextsOf("txtCur")[0]));
     }
 
+    [Theory]
+    [InlineData(ELanguage.English, "Please choose a tonic first.")]
+    [InlineData(ELanguage.Korean, "포션을 선택해 주세요")]
+    [InlineData(ELanguage.Japanese, "先に霊薬を選んでください。")]
+    public void UpgradingWithNoTonicChosenAsksForOneInThePlayersLanguage(ELanguage language, string text)
+    {
+        using var game = Start(options: new GameOptions { Language = language });
+        game.Tap("btn_Levelup");
+        game.Tap("btnUpgrade");
+        Assert.Equal(text, game.TextOf("Popup_Confirm > text_content"));
+    }
+
     [Fact]
     public void TheWayBackFromAMaterialsStageReopensEveryPopupInOrder()
     {

@@ -8,9 +8,9 @@ internal static class HallsPlayer
     public const int Starter = 101;
 
     /// <summary>A new account in the halls, whose help and that of the growth popups has been read.</summary>
-    public static GameDriver Start(Action<AccountEditor>? edit = null, Begin begin = Begin.NewAccount)
+    public static GameDriver Start(Action<AccountEditor>? edit = null, Begin begin = Begin.NewAccount, GameOptions? options = null)
     {
-        var game = GameDriver.Start(begin, edit);
+        var game = GameDriver.Start(begin, edit, options);
         Array.ForEach([nameof(UI_CharacterLevelupByPotion), nameof(UI_CharacterPromote)], topic => FirstVisitHelp.IsDue(topic));
         game.OpenHalls();
         game.Tap("btnhelpclose");

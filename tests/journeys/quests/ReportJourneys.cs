@@ -31,6 +31,7 @@ public sealed class ReportJourneys
         game.Wait(2);
         Assert.True(game.FindAll("UI_QuestReport_ExpParts > CommonItemSlot").Count > 1);
         Assert.Equal((true, true), (game.Sees("GuideMission_Status_Pop"), game.Sees("CommonDeskPop")));
+        AssertCovered(game, "UI_QuestReport_ExpParts > ReportPanel", by: "GuideMission_Status_Pop > Dialog");
         Assert.False(game.Sees(Retry));
         game.Close("CommonDeskPop", "btn_close");
         game.ClosePopupOnTop();
@@ -119,6 +120,14 @@ public sealed class ReportJourneys
 
     static bool GrantsCharacter(World tables, DT_Quest_Main.CommonBaseInfo stage) =>
         tables.Quests.cleargrade_reward_list.Exists(row => row.uidx == stage.clgrdrwd && row.itm_type == GameAssetType.Characters);
+
+    /// <summary>Not even an edge of what lies beneath shows around the popup, where it would read as the popup's shadow.</summary>
+    static void AssertCovered(GameDriver game, string beneath, string by)
+    {
+        var cover = game.WaitFor(by).Box.ScreenRect;
+        var place = game.WaitFor(beneath).Box.ScreenRect;
+        Assert.Equal(place, place.Intersect(cover));
+    }
 
     static void OpenParty(GameDriver game, int stage)
     {

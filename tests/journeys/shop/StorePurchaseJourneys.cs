@@ -99,13 +99,18 @@ public sealed class StorePurchaseJourneys : IDisposable
         Assert.Equal(0, OpenTransactions);
     }
 
-    [Fact]
-    public void TheAnswerForAnotherProductDoesNotFinishThePurchase()
+    [Theory]
+    [InlineData(ELanguage.English, "A serious payment error occurred.")]
+    [InlineData(ELanguage.Korean, "아주 심각한 결제 실패")]
+    public void TheAnswerForAnotherProductDoesNotFinishThePurchase(ELanguage language, string text)
     {
+        Preferences.Set(PPKEYNameCatalog.CurrentLanguage, (int)language);
+        Preferences.Save();
+        game.Restart();
         OpenShop();
         Answer(new payments_success_res { productcode = "5" });
         Pay(Crate, "btnApprove");
-        Assert.Equal("아주 심각한 결제 실패", game.TextOf("text_content"));
+        Assert.Equal(text, game.TextOf("text_content"));
         Assert.Equal(1, OpenTransactions);
         game.Tap("btn_OK");
         game.WaitForScene(SceneNames.Title);

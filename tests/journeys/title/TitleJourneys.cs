@@ -164,13 +164,35 @@ public sealed class TitleJourneys : IDisposable
         Acknowledge("ec_C_Critical");
     }
 
+    [Theory]
+    [InlineData(ELanguage.English, "The list of files to download is missing!")]
+    [InlineData(ELanguage.Korean, "다운로드 파일 리스트가 없습니다!")]
+    [InlineData(ELanguage.German, "Die Liste der herunterzuladenden Dateien fehlt!")]
+    public void AFileListThatCannotBeFetchedIsToldInThePlayersLanguage(ELanguage language, string text)
+    {
+        Preferences.Set(PPKEYNameCatalog.CurrentLanguage, (int)language);
+        Preferences.Save();
+        game.Launch();
+        game.SignIn();
+        foreach (var addresses in App.svcmtinfo.cdnurl.Values)
+        {
+            foreach (var version in addresses.Keys.ToList())
+            {
+                addresses[version] += "/nowhere";
+            }
+        }
+
+        URxMessage.Publish(new EventServerConnected());
+        Assert.Equal(text, game.WaitFor<Popup_Confirm>().text_content.Text);
+    }
+
     [Fact]
     public void ANewLanguageRebuildsTheTitleAndSurvivesARestart()
     {
         game.GoTo(Begin.NewAccount);
         game.Tap("btnoption");
         game.Tap("langdd");
-        game.Tap(nameof(ELanguage.German));
+        game.Tap("Deutsch");
         Acknowledge("ui_notice_changelang");
         game.WaitUntil(() => game.SeesText("Bildrate"));
 

@@ -30,6 +30,17 @@ public sealed class MissionJourneys
     }
 
     [Theory]
+    [InlineData(ELanguage.English, "refresh daily")]
+    [InlineData(ELanguage.German, "Die täglichen Missionen wurden erneuert.")]
+    public void NewDailiesAreToldInThePlayersLanguage(ELanguage language, string text)
+    {
+        using var game = GameDriver.Start(Begin.NewAccount, options: new GameOptions { Language = language });
+        game.Tap("btnMissions");
+        App.Request_mission_daily_status();
+        Assert.Equal(text, game.WaitFor<Popup_Confirm>().text_content.Text);
+    }
+
+    [Theory]
     [InlineData("btnregular", "regular_cnt")]
     [InlineData("btnspecial", "special_cnt")]
     public void ClaimingAllWorksThroughEveryChainOfTheTab(string tab, string badge)

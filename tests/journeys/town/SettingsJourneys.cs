@@ -19,7 +19,7 @@ public sealed class SettingsJourneys : IDisposable
         AssertApplied();
 
         game.Tap("langdd");
-        game.Tap("German");
+        game.Tap("Deutsch");
         game.Tap("btn_OK");
         game.WaitForScene(SceneNames.Title);
         game.EnterTown();
@@ -29,7 +29,8 @@ public sealed class SettingsJourneys : IDisposable
         game.WaitFor("Schmiede");
         AssertApplied();
         game.Tap("btnoption");
-        game.WaitFor("langdd > German");
+        game.WaitFor("langdd > Deutsch");
+        Assert.Equal(("VERBINDEN", "Aktuelle Anmeldung\nGast"), (game.TextOf("tstate_google"), game.TextOf("txt_logintype")));
         game.Tap("btnfps_half");
         game.Wait(0.2f);
         Assert.Equal((30, 2), (Application.TargetFrameRate, Application.VSyncCount));
@@ -41,6 +42,20 @@ public sealed class SettingsJourneys : IDisposable
             Assert.InRange(SFXPlayManager.Instance.GetMixer(MixerPlayer.music)!.mixer!.MasterVolume, AudioMixer.Silence + 1, -1);
             Assert.Equal(1, SoundEnvironment.Volume_Sound);
         }
+    }
+
+    [Theory]
+    [InlineData("Español", ELanguage.Spainish)]
+    [InlineData("한국어", ELanguage.Korean)]
+    public void ALanguageIsListedByItsOwnNameAndStoredByItsNumber(string name, ELanguage language)
+    {
+        game.Tap("langdd");
+        Assert.Equal(["English", "한국어", "日本語", "Español", "Português", "Deutsch", "Français"], game.WaitFor("langdd").Get<Dropdown>()!.Options);
+        game.Tap(name);
+        game.Tap("btn_OK");
+        game.WaitForScene(SceneNames.Title);
+
+        Assert.Equal((language, (int)language), (App.Language, Preferences.GetInt(PPKEYNameCatalog.CurrentLanguage)));
     }
 
     [Fact]

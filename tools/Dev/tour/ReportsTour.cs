@@ -26,6 +26,24 @@ static class ReportsTour
         tour.Picture("UI_QuestReport_ExpParts.rewards", after: 2);
     }
 
+    /// <summary>The first clear of the first stage opens the guide over the report.</summary>
+    [Tour(Begin.NewAccount)]
+    static void FirstVictory(Tour tour)
+    {
+        tour.StartBattle(QuestType.Main_Normal, Ids.NormalStage(1));
+
+        // The first battle teaches by cards that wait for a tap, and asks for a super skill.
+        tour.AttackUntil(() =>
+        {
+            if (Array.Find([nameof(GuideStepCommon), "btnSuperSkill1"], button => tour.CanTap(button)) is { } button)
+                tour.Tap(button);
+            return tour.Sees("UI_QuestReport_ExpParts");
+        });
+        tour.TapUntil(() => tour.Sees("CommonDeskPop"), Next, "btnGradeFXClose", "Notice_PlayerRankUP > btnclose");
+        tour.Tap("CommonDeskPop > btn_close");
+        tour.Picture("GuideMission_Status_Pop.report");
+    }
+
     [Tour(Begin.AdvancedAccount)]
     static void NonStop(Tour tour)
     {

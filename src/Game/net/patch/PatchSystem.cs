@@ -90,7 +90,7 @@ public sealed class PatchSystem : Singleton<PatchSystem>
         CachingFileList = ReadList(Preferences.GetString(PPKey_CachingFileList)) ?? new BundleList();
         if (FileList == null)
         {
-            App.ShowGoTitlePopup("다운로드 파일 리스트가 없습니다!");
+            App.ShowGoTitlePopup(App.GetSystemCaption("lc_no_filelist"));
             PlatformServices.Analytics.LogEvent("me_cdn_head_error");
             return;
         }

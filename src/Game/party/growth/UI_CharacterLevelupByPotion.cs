@@ -5,9 +5,6 @@ public sealed partial class UI_CharacterLevelupByPotion : BasePopupCanvas
 {
     public const string TemplatePath = "Party/UI_CharacterLevelupByPotion";
 
-    /// <summary>Asks for a potion to be chosen, in the same words in every language.</summary>
-    private const string NothingChosen = "포션을 선택해 주세요";
-
     private readonly List<UI_PowerPotionUpItem> contlist = [];
 
     /// <summary>The rows that took part in the last upgrade.</summary>
@@ -133,7 +130,7 @@ public sealed partial class UI_CharacterLevelupByPotion : BasePopupCanvas
         setcontlist.AddRange(contlist.Where(row => usepotionsetdic[row.itmidx].cur > 0));
         if (setcontlist.Count == 0)
         {
-            UI.CreatePopupConfirm(NothingChosen);
+            UI.CreatePopupConfirm(Captions.Get("ui_notice_choose_potion"));
             return;
         }
 

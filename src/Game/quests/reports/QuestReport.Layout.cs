@@ -14,7 +14,7 @@ public abstract partial class QuestReport
 
     /// <summary>The panel in the middle of a page.</summary>
     protected static Node ReportPanel(params IEnumerable<Node> children) =>
-        Column(Gap.Medium, children).Pad(Gap.Large).On(Surface.Panel).Width(760).AlignY(Align.Center);
+        Column(Gap.Medium, children).Pad(Gap.Large).On(Surface.Panel).Width(760).AlignY(Align.Center).Named(nameof(ReportPanel));
 
     /// <summary>A sunken tray for item slots under a chest.</summary>
     protected static Node RewardTray(out Node slots) =>

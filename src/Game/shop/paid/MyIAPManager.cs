@@ -89,7 +89,7 @@ public sealed class MyIAPManager : IStoreListener
         var res = message.res;
         if ((TakeRestored(res.productcode) ?? TakeInProgress(res.productcode)) is not { } product)
         {
-            UI.CreatePopupConfirm("아주 심각한 결제 실패", App.GoTitle);
+            UI.CreatePopupConfirm(Captions.Get("ui_notice_purchase_unmatched"), App.GoTitle);
             return;
         }
 

@@ -2,6 +2,12 @@ namespace Lanternwake.Game;
 
 public sealed partial class GuideMission_Status_Pop
 {
+    /// <summary>
+    /// The height of the task view, which the intro and the end take too. So the popup keeps its size from page to page, and
+    /// after the first victory it hides the whole of the report's rewards panel, whose lower edge would otherwise show beneath it.
+    /// </summary>
+    private const float ViewHeight = 420;
+
     [Template(TemplatePath)]
     private static Node Layout(GuideMission_Status_Pop popup) =>
         Dialog(DialogSize.Medium,
@@ -16,8 +22,9 @@ public sealed partial class GuideMission_Status_Pop
     private static Node Page(Node picture, Node text, Node button) =>
         Column(Gap.Medium,
             DialogTitle(Caption("ui_guide")),
-            Row(Gap.Large, picture, text.Heading().Grow().MaxHeight(176)),
-            Actions(button).Justify(Align.End));
+            Row(Gap.Large, picture, text.Heading().Grow().MaxHeight(176)).Grow(),
+            Actions(button).Justify(Align.End))
+            .MinHeight(ViewHeight);
 
     private static Node TaskView(GuideMission_Status_Pop popup) =>
         Column(Gap.Medium,
@@ -35,5 +42,6 @@ public sealed partial class GuideMission_Status_Pop
                 Actions(
                     PrimaryButton(out popup.btnstart, Caption("ui_guide_start")),
                     PrimaryButton(out popup.btnchallenge, Caption("ui_mission_go")),
-                    PrimaryButton(out popup.btnclaim, Caption("ui_mission_take"))).AlignY(Align.End)));
+                    PrimaryButton(out popup.btnclaim, Caption("ui_mission_take"))).AlignY(Align.End)))
+            .MinHeight(ViewHeight);
 }

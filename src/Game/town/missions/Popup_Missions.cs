@@ -149,6 +149,6 @@ public sealed partial class Popup_Missions : BasePopupCanvas
             ShowTab(curtab);
         }
 
-        UI.CreatePopupConfirm("refresh daily");
+        UI.CreatePopupConfirm(Captions.Get("ui_notice_refresh_daily"));
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class Panel_Settings
     private static void ShowLink(CDType type, Button button, Label state)
     {
         var isLinked = IsLinked(type);
-        state.Text = isLinked ? "CONNECTED" : "CONNECT";
+        state.Text = Captions.Get(isLinked ? "ui_link_connected" : "ui_link_connect");
         button.Node.Find(LinkMarkName)!.Tint(isLinked ? Color.White : UnlinkedTint);
     }
 
@@ -46,12 +46,12 @@ public sealed partial class Panel_Settings
         ShowLink(CDType.GameCenter, sbtn_gamecenter, tstate_gamecenter);
         ShowLink(CDType.GPGS, sbtn_google, tstate_google);
         ShowLink(CDType.FaceBook, sbtn_facaebook, tstate_facebook);
-        txt_logintype.Text = "Current Login\n" + (CDType)Preferences.GetInt(PPKEYNameCatalog.SignedType) switch
+        txt_logintype.Text = Captions.Get("ui_current_login") + "\n" + (CDType)Preferences.GetInt(PPKEYNameCatalog.SignedType) switch
         {
             CDType.GPGS => Captions.Get(GameServicesName),
             CDType.GameCenter => Captions.Get("name_gamecenter"),
             CDType.FaceBook => Captions.Get("name_facebook"),
-            _ => "Guest",
+            _ => Captions.Get("name_guest"),
         };
     }
 

@@ -51,10 +51,14 @@ public sealed partial class Panel_Settings : BasePopupCanvas
     private void SetUpLanguage()
     {
         var names = Captions.Get("ct_langlist").Split(',', StringSplitOptions.TrimEntries);
-        langdd.Options = names;
+        langdd.Options = [.. names.Select(ShownName)];
         langdd.Value = Math.Max(Array.IndexOf(names, App.Language.ToString()), 0);
         langdd.OnChange(index => App.ChangeLang(names[index]));
     }
+
+    /// <summary>An option that names no language is shown as it stands; choosing it changes nothing.</summary>
+    private static string ShownName(string option) =>
+        Enum.IsDefined(typeof(ELanguage), option) ? Enum.Parse<ELanguage>(option).NativeName() : option;
 
     private void SetUpVolumes()
     {
