@@ -72,10 +72,13 @@ internal static class AccountTables
         return preset;
     }
 
+    /// <summary>A mail's row in the mailbox shows the first item of its package only, so each mail holds one.</summary>
     public static List<StarterMail> BuildStarterMails() =>
     [
         Mail(StarterMail.CaptionTitle("mail_welcome"), 0, Gems(500)),
-        Mail(StarterMail.CaptionTitle("mail_provisions"), 30, Item(Ids.Stew, 3), Tonic(1, 5), Gold(2000)),
+        Mail(StarterMail.CaptionTitle("mail_provisions"), 30, Item(Ids.Stew, 3)),
+        Mail(StarterMail.CaptionTitle("mail_provisions"), 30, Tonic(1, 5)),
+        Mail(StarterMail.CaptionTitle("mail_provisions"), 30, Gold(2000)),
         Mail("Lanternwake", 7, Item(Ids.SkipTicket, 10)),
     ];
 

@@ -23,10 +23,15 @@ internal static class MissionTable
         (DailyMissionTaskType.FinishDailyMission, 5, Gems(100)),
     ];
 
-    /// <summary>The guide's tasks follow the tutorials. What a task gives at its start is what it takes to do it.</summary>
+    /// <summary>
+    /// The guide's tasks, in the order in which a new player meets them among the tutorials. The guide counts from the account's
+    /// start, so a task comes before the tutorial that would do it for the player, or asks for more than that tutorial: the weapon
+    /// is asked for at stage 1-2, before the smithy's tutorial, enchanting before its own, and three promotions after the tutorial
+    /// that promotes one hero. What a task gives at its start is what it takes to do it.
+    /// </summary>
     private static readonly GuideTask[] GuideTasks =
     [
-        new(Main_Normal_Stage_Clear, Ids.NormalStage(3), 1, "battle", [Tonic(1, 3)], [Gems(100)]),
+        new(Main_Normal_Stage_Clear, Ids.NormalStage(2), 1, "battle", [Tonic(1, 3)], [Gems(100)]),
         new(CommonCraftEquipWeaponCounts, 0, 1, "smithy", [Ore(1, 3), Crafting(Ids.Timber, 2), Crafting(Ids.Thread, 2)], [Gold(2000)]),
         new(CommonCraftEquipAccesCounts, 0, 1, "smithy", [Ore(1, 3), Crafting(Ids.Thread, 2)], [Whetstone(1, 4)]),
         new(EnchantEquipWeaponCounts, 1, 1, "smithy", [Whetstone(1, 2), Gold(500)], [Gems(100)]),

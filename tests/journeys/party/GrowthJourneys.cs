@@ -98,22 +98,31 @@ public class GrowthJourneys
     }
 
     [Fact]
-    public void InkIsBoughtFromTheSkillScreenAndSpentUntilEverySkillIsMastered()
+    public void InkIsBoughtOrMailedThroughTheSkillScreensShopAndSpentUntilEverySkillIsMastered()
     {
-        using var game = Start(account => account.Grow(Starter, 10, skillLevel: 4));
+        using var game = Start(account =>
+        {
+            account.Grow(Starter, 10, skillLevel: 4);
+            account.SendMail("Ink", new ItemDescriptor { type = GameAssetType.ConsumableItems, idx = SkillInk, count = 1 });
+        });
         game.Tap("btn_skillup");
         game.Tap("btndo");
         Assert.True(game.SeesText(Captions.Get("ec_Com_NotEnoughItem")));
         game.Close(nameof(Popup_Confirm), "btn_OK");
 
         game.Tap("btnshop");
-        for (var bought = 0; bought < 3; bought++)
+        for (var bought = 0; bought < 2; bought++)
         {
             game.Tap("ShopListItem_ETC > btn_buy");
             game.Tap("btn_Yes");
             game.Close(nameof(Popup_Confirm), "btn_OK");
         }
 
+        // The shop's mailbox counts as well as its counter.
+        game.Tap("Panel_Shop > btnGifts");
+        game.Tap("btnTakeAll");
+        game.Close(nameof(Popup_ItemRecvInfo));
+        game.Close(nameof(Popup_Gifts), "btnClose");
         game.Close(nameof(Panel_Shop), "btn_Close");
         Assert.Equal("3/1", game.TextOf("UI_Upgradeskill_Node > cnttxt"));
         game.Tap("btndo");

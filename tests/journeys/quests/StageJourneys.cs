@@ -76,6 +76,47 @@ public sealed class StageJourneys
         game.WaitFor<UI_Party_Main>();
     }
 
+    [Fact]
+    public void TheDetailFollowsWhatIsTakenFromTheMailboxOpenedOverIt()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
+        {
+            account.SetCount(GameAssetType.ConsumableItems, Ids.SkipTicket, 5);
+            account.SetCount(GameAssetType.Stamina, 0, 110);
+            account.SendMail("Tickets", new ItemDescriptor { type = GameAssetType.ConsumableItems, idx = Ids.SkipTicket, count = 10 });
+            account.SendMail("Supper", new ItemDescriptor { type = GameAssetType.Stamina, count = 2 });
+        });
+        var need = game.Server.Tables.Quests.normallist[1].needstam;
+        OpenSecondStage(game, "btnNormal");
+        game.Tap("btnmax");
+        Assert.Equal(["5", "0", "110", $"{110 - (5 * need)}"], Counts(game));
+
+        // From the party screen that the detail opens, through a shared slot's gem button, to the shop and its mailbox.
+        game.Tap("btnPrepare");
+        game.ReadPartyHelp("Party_ShareSubMemberSlot");
+        game.Tap("Party_ShareSubMemberSlot");
+        game.Tap("UnlockPartyShareSlotAsk > btngemcharge");
+        game.Tap("Panel_Shop > btnGifts");
+        game.Tap("btnTakeAll");
+        game.Close(nameof(Popup_ItemRecvInfo));
+        game.Close(nameof(Popup_Gifts), "btnClose");
+        game.ClosePopups();
+
+        // The mailbox also holds the mails of every new account.
+        var tickets = Account.FindConsumable(Ids.SkipTicket)!.cnt;
+        Assert.True(tickets >= 15);
+        Assert.Equal([$"{tickets}", $"{tickets - 5}", "112", $"{112 - (5 * need)}"], Counts(game));
+        var most = Math.Min(tickets, 112 / need);
+        game.Tap("btnmax");
+        Assert.Equal([$"{tickets}", $"{tickets - most}", "112", $"{112 - (most * need)}"], Counts(game));
+    }
+
+    static string[] Counts(GameDriver game) =>
+    [
+        game.TextOf("QuestSkipUseUICore > txtcur"), game.TextOf("QuestSkipUseUICore > txtpost"),
+        game.TextOf("StaminaSubsets > txtcur"), game.TextOf("StaminaSubsets > txtpost"),
+    ];
+
     static void OpenSecondStage(GameDriver game, string tab)
     {
         game.OpenMainQuest();

@@ -14,7 +14,7 @@ public sealed class GuideMissionJourneys
     {
         using var game = GameDriver.Start(Begin.NewAccount, account =>
         {
-            account.ClearStoryUpTo(1002);
+            account.ClearStoryUpTo(1001);
             account.Grow(account.State.Characters[0].charuidx, level: 40);
         });
         Account.AccountLocalConfig_Get().bAutoCombat = true;
@@ -28,7 +28,7 @@ public sealed class GuideMissionJourneys
         game.Tap("btnTry");
         game.FrameTime = 0.1f;
         game.WaitFor("Notice_GuideMissionComplete", LongestBattle);
-        Assert.Equal("Clear stage 1-3", game.TextOf("Notice_GuideMissionComplete > txtdesc"));
+        Assert.Equal("Clear stage 1-2", game.TextOf("Notice_GuideMissionComplete > txtdesc"));
 
         game.Restart();
         Assert.Equal("1 / 1", game.TextOf("gmb > inptxt"));

@@ -3,6 +3,9 @@ namespace Lanternwake.Game;
 // What the account owns: currencies, characters and items.
 public sealed partial class UserData
 {
+    /// <summary>Rises with every merge of currencies, items, characters or the game member. Screens follow it through <see cref="HeldCounts"/>.</summary>
+    public int HoldingsVersion { get; private set; }
+
     public long GetGold() => Balance(GameAssetType.Fin_Gold);
 
     public long GetFreeGemCount() => Balance(GameAssetType.Fin_Free_Gem);
@@ -67,6 +70,7 @@ public sealed partial class UserData
             return;
         }
 
+        NoteHoldingsChanged();
         var kept = AccData.theGameMember;
         kept.acc_exp = gm.acc_exp;
         kept.acc_lv = gm.acc_lv;
@@ -83,6 +87,7 @@ public sealed partial class UserData
 
     public void SynchFinance(Finance srcdata)
     {
+        NoteHoldingsChanged();
         var kept = KeptOrAdded(AccData.finances, srcdata, finance => finance.fintype == srcdata.fintype);
         kept.recent_dt = srcdata.recent_dt;
         kept.amount = srcdata.amount;
@@ -102,6 +107,7 @@ public sealed partial class UserData
 
     public void SynchEquipItemData(EquipItems srcdata)
     {
+        NoteHoldingsChanged();
         var kept = KeptOrAdded(AccData.equipItems, srcdata, item => item.ridx == srcdata.ridx);
         kept.cnt = srcdata.cnt;
         if (kept.cnt <= 0)
@@ -124,6 +130,8 @@ public sealed partial class UserData
         kept.partySlotContents.ShareSubmemSlotCnt = src.partySlotContents.ShareSubmemSlotCnt;
     }
 
+    private void NoteHoldingsChanged() => HoldingsVersion++;
+
     private static int StackSize<T>(List<T> stacks, int itemidx)
         where T : StackedItem
     {
@@ -139,9 +147,10 @@ public sealed partial class UserData
     }
 
     /// <summary>A kept stack stays even when it is empty, but an empty one is not added. Returns whether the stack is new.</summary>
-    private static bool SynchStack<T>(List<T> stacks, T incoming)
+    private bool SynchStack<T>(List<T> stacks, T incoming)
         where T : StackedItem
     {
+        NoteHoldingsChanged();
         if (stacks.Find(stack => stack.itemidx == incoming.itemidx) is { } kept)
         {
             kept.cnt = incoming.cnt;

@@ -9,6 +9,7 @@ public sealed partial class UserData
 
     public void SynchCharacterData(Character srcdata)
     {
+        NoteHoldingsChanged();
         var kept = KeptOrAdded(AccData.mainCharacters, srcdata, character => character.charuidx == srcdata.charuidx);
         kept.recent_dt = srcdata.recent_dt;
         kept.cur_dt = srcdata.cur_dt;
@@ -23,6 +24,7 @@ public sealed partial class UserData
 
     public void SynchReserveCharacterData(CharacterReserve srcdata)
     {
+        NoteHoldingsChanged();
         var kept = KeptOrAdded(AccData.reserveCharacters, srcdata, reserve => reserve.ridx == srcdata.ridx);
         if (srcdata.cnt > 0)
         {
@@ -35,8 +37,11 @@ public sealed partial class UserData
     }
 
     /// <summary>Costumes are only ever added.</summary>
-    public void SynchCharCostumeData(CharacterCostume srcdata) =>
+    public void SynchCharCostumeData(CharacterCostume srcdata)
+    {
+        NoteHoldingsChanged();
         KeptOrAdded(AccData.characterCostumes, srcdata, costume => costume.cosidx == srcdata.cosidx);
+    }
 
     public void SynchCharBaseProp(CharacterBaseProp? src)
     {

@@ -66,6 +66,7 @@ public sealed partial class UserData : SingletonWithoutBehaviour<UserData>
     public void SetAccountData(loadaccdatas_res res)
     {
         AccData = res;
+        NoteHoldingsChanged();
         res.theGameMember.synch_dt = Clock.Now;
         res.advpasslist.ForEach(journal => journal.sync_dt = Clock.Now);
         res.charbaseproplist.ForEach(SynchCharBaseProp);

@@ -56,6 +56,9 @@ public sealed partial class UI_UpgradeSkill : BaseWorkingUIInTown
         btnclose.OnClick(() => CloseAfter());
         URxMessage.Subscribe<CharacterSkillGrowPotionResponseEvent>(Node, OnCharacterSkillGrowPotionResponseEvent);
         URxMessage.Subscribe<PaidShopBuyETCResultEvent>(Node, OnPaidShopBuyETCResultEvent);
+
+        // The shop that the potion nodes open also leads to the mailbox.
+        this.FollowHoldings(RefreshPotions);
         SetUICaptions();
     }
 

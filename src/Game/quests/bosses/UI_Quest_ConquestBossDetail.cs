@@ -32,7 +32,7 @@ public sealed partial class UI_Quest_ConquestBossDetail : QuestScreen
         var record = ConquestBossFacts.RecordOf(cbaseinfo);
         ticketimg1.Sprite = ticketimg2.Sprite = ConquestBossFacts.TicketIcon;
         clearcnttxt.Text = (record?.clearcnt ?? 0).ToString();
-        ticketowntxt.Text = $"{ConquestBossFacts.TicketsOwned:n0}";
+        ShowTickets();
         ticketcosttxt.Text = cbaseinfo.needticket.ToString();
         ConquestBossFacts.ShowHealth(cbaseinfo, record, hpbar, hptxt);
         ShowDropGuide();
@@ -78,7 +78,11 @@ public sealed partial class UI_Quest_ConquestBossDetail : QuestScreen
         btnBack.OnClick(OnClickBack);
         btnprepare.OnClick(OnClickPrepare);
         btnexchange.OnClick(OpenExchangeShop);
+        this.FollowHoldings(ShowTickets);
     }
+
+    /// <summary>Tickets may be traded for in the exchange shop that opens over the detail.</summary>
+    private void ShowTickets() => ticketowntxt.Text = $"{ConquestBossFacts.TicketsOwned:n0}";
 
     private void ShowDropGuide()
     {

@@ -20,7 +20,7 @@ public sealed class UI_Quest_ConquestBossList : QuestScreen
         }
 
         ticketimg.Sprite = ConquestBossFacts.TicketIcon;
-        ticketowntxt.Text = $"{ConquestBossFacts.TicketsOwned:n0}";
+        ShowTickets();
         bosslist.DestroyChildren();
         foreach (var boss in Tables.Conquests.conquest_bosslist.Where(boss => boss.eqidx == season.eqidx))
         {
@@ -43,7 +43,11 @@ public sealed class UI_Quest_ConquestBossList : QuestScreen
         SetUICaptions();
         btnback.OnClick(OnClickBack);
         btnexchange.OnClick(OpenExchangeShop);
+        this.FollowHoldings(ShowTickets);
     }
+
+    /// <summary>Tickets may be traded for in the exchange shop that opens over the list.</summary>
+    private void ShowTickets() => ticketowntxt.Text = $"{ConquestBossFacts.TicketsOwned:n0}";
 
     [Template(TemplatePath)]
     private static Node Layout(UI_Quest_ConquestBossList screen) =>

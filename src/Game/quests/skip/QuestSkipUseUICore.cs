@@ -88,6 +88,9 @@ public sealed partial class QuestSkipUseUICore : Component
         btnmax.OnClick(OnClickMax);
         btnUse.OnClick(OnClickUse);
         URxMessage.Subscribe<SkipTicketSingleUseResultEvent>(this, message => OnSkipped(message.res));
+
+        // Tickets or stamina gained elsewhere (a mail, a charge, a gift) may allow a count that was cut to 0 before.
+        this.FollowHoldings(() => Choose(Math.Max(cnt_be, 1)));
     }
 
     private void Choose(int count) => SetData(needstam, preparelimit, count, bClearGrade);

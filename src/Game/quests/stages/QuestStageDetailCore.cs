@@ -92,6 +92,7 @@ public sealed partial class QuestStageDetailCore : BaseWorkingUIInTown
         URxMessage.Subscribe<SkipTicketSingleUseResultEvent>(this, message => SpendTries(message.res.cnt));
         URxMessage.Subscribe<NeedStamChangeEvent>(this, _ => CheckStamina());
         URxMessage.Subscribe<StamChargeResult>(this, _ => CheckStamina());
+        this.FollowHoldings(CheckStamina);
     }
 
     private void ShowTreasures(List<ItemDescriptor> tilist)

@@ -40,6 +40,14 @@ public sealed partial class Popup_StamCharge_SpendAsk : QuantityPopup
     {
         base.OnStart();
         URxMessage.Subscribe<StamChargeResult>(this, OnCharged);
+        this.FollowHoldings(Recount);
+    }
+
+    /// <summary>Stamina regenerates while the popup is open; a count that no longer fits falls back to one charge.</summary>
+    private void Recount()
+    {
+        itmdata.count = Account.GetCount(itmdata);
+        _ = setCount(cnt) || setCount(1);
     }
 
     private void Offer(ItemDescriptor source, int stamina, int price)

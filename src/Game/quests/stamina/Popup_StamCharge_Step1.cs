@@ -15,12 +15,18 @@ public sealed partial class Popup_StamCharge_Step1 : BasePopupCanvas
 
     protected override void OnStart()
     {
-        txtgemcnt.Text = Captions.Format("ui_own_count", StaminaSources.Gems.count);
-        txtbeefcnt.Text = Captions.Format("ui_own_count", StaminaSources.Item.count);
+        ShowOwned();
+        this.FollowHoldings(ShowOwned);
         SetUICaptions();
         btnclose.OnClick(ClosePopup);
         btngem.OnClick(OnClickGem);
         btnbeef.OnClick(OnClickBeef);
+    }
+
+    private void ShowOwned()
+    {
+        txtgemcnt.Text = Captions.Format("ui_own_count", StaminaSources.Gems.count);
+        txtbeefcnt.Text = Captions.Format("ui_own_count", StaminaSources.Item.count);
     }
 
     private void OnClickGem() =>

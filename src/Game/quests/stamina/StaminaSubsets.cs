@@ -35,6 +35,7 @@ public sealed partial class StaminaSubsets : Component
         btnCharge.OnClick(OnClickCharge);
         URxMessage.Subscribe<StamChargeResult>(this, OnCharged);
         URxMessage.Subscribe<NeedStamChangeEvent>(this, OnNeedChanged);
+        this.FollowHoldings(ShowCurrent);
     }
 
     public void OnClickCharge() => UI.OpenPopup<Popup_StamCharge_Step1>(Popup_StamCharge_Step1.TemplatePath);
@@ -52,6 +53,12 @@ public sealed partial class StaminaSubsets : Component
     {
         txtcur.Text = Current.ToString();
         needstam = message.needstam;
+    }
+
+    private void ShowCurrent()
+    {
+        txtcur.Text = Current.ToString();
+        ShowRemainder(Current);
     }
 
     private void ShowRemainder(int stamina) =>

@@ -13,11 +13,13 @@ public sealed partial class Popup_ItemInfo : BasePopupCanvas
     public Button btnclose = null!;
 
     private Node ownedrow = null!;
+    private ItemDescriptor shown = new();
 
     public void SetData(ItemDescriptor id)
     {
+        shown = id;
         ItemPicture.Show(id, icon, frame);
-        txtcnt.Text = $"{Account.GetAssetCount(id):n0}";
+        ShowOwned();
         txtname.Text = GameAssetCodeUtil.GetName(id);
         txtdesc.Text = GameAssetCodeUtil.GetDesc(id);
         if (id.type == GameAssetType.CharacterCostumes)
@@ -34,7 +36,10 @@ public sealed partial class Popup_ItemInfo : BasePopupCanvas
     {
         btnclose.OnClick(OnClickClose);
         SetUICaptions();
+        this.FollowHoldings(ShowOwned);
     }
+
+    private void ShowOwned() => txtcnt.Text = $"{Account.GetAssetCount(shown):n0}";
 
     /// <summary>A costume has no name, description or count of its own, so the card says what costumes are.</summary>
     private void DescribeCostume()

@@ -17,11 +17,20 @@ public sealed partial class PriceNode : Component
     public void SetData(ItemDescriptor id, long havecnt)
     {
         _id = id;
-        cnttxt.Text = string.Format(havecnt < id.count ? "<color=red>{0:n0}</color>" : "{0:n0}", id.count);
+        ShowPrice(havecnt);
         icon.Sprite = GameAssetCodeUtil.GetIconSprite(id);
     }
 
     public void OnClick() => UI.OpenPopupItemInfo(_id);
 
-    protected override void OnStart() => btn.OnClick(OnClick);
+    protected override void OnStart()
+    {
+        btn.OnClick(OnClick);
+
+        // Every caller passes what the account holds of the price, so a change of holdings recolours the price alone.
+        this.FollowHoldings(() => ShowPrice(Account.GetAssetCount(_id)));
+    }
+
+    private void ShowPrice(long havecnt) =>
+        cnttxt.Text = string.Format(havecnt < _id.count ? "<color=red>{0:n0}</color>" : "{0:n0}", _id.count);
 }

@@ -117,8 +117,8 @@ public abstract partial class SmithyBench : BaseWorkingUIInTown
         URxMessage.Subscribe<EquipItemSlotSelectEvent>(this, OnEquipItemSlotSelectEvent);
         URxMessage.Subscribe<EquipCategorySelectEvent>(this, OnEquipCategorySelectEvent);
 
-        // A short material can be traded for in an exchange shop that opens over the bench.
-        URxMessage.Subscribe<PersonalShopBuyResultEvent>(this, _ => RefreshHoldings());
+        // A short material can be traded for in an exchange shop that opens over the bench, or come as a gift of the guide.
+        this.FollowHoldings(RefreshHoldings);
         btnBack.OnClick(OnClickBack);
         btnDo.OnClick(OnClickDo);
         btnhelpclose.OnClick(() => helpobj.Active = false);

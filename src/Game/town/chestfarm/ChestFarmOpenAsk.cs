@@ -28,7 +28,7 @@ public sealed partial class ChestFarmOpenAsk : BasePopupCanvas
         btnok.Active = srcdata.CanOpen(ci);
         var cost = ci.price_type == GameAssetType.Free || srcdata.IsUnopened() ? "FREE" : ci.PriceText();
         stattxt.Text = btnok.Active ? Captions.Format("label_cf_open_ask", nametxt.Text, cost) : Captions.Get("label_cf_open_ne");
-        gemtxt.Text = string.Format("{0} {1:n0}", Captions.Get("GameAssetType.Fin_Paid_Gem"), Account.GetPaidGemCount());
+        ShowGems();
         opencnttxt.Text = Captions.Format("fmt_opencnt", srcdata.opencnt);
         opencnttxt.Active = ci.onlymaxclaim;
         FadeShow();
@@ -41,7 +41,12 @@ public sealed partial class ChestFarmOpenAsk : BasePopupCanvas
         btndropinfo.OnClick(() => UI.OpenPopup<ChestFarmDropInfo>(ChestFarmDropInfo.TemplatePath)?.SetData(ci));
         btngemcharge.OnClick(() => App.theUITown?.OpenShop());
         URxMessage.Subscribe<TownChestOpenResult>(this, OnOpened);
+        this.FollowHoldings(ShowGems);
     }
+
+    /// <summary>The gem button opens the shop over this popup, and gems may be bought or taken from the mailbox there.</summary>
+    private void ShowGems() =>
+        gemtxt.Text = string.Format("{0} {1:n0}", Captions.Get("GameAssetType.Fin_Paid_Gem"), Account.GetPaidGemCount());
 
     private void OnOpened(TownChestOpenResult result)
     {
