@@ -38,6 +38,14 @@ public sealed class CoverageTests
     }
 
     [Fact]
+    public void SomeHardStagesOpenWithoutANormalOne()
+    {
+        // Non-stop play goes on to such a stage from the hard stage before.
+        Assert.Contains(Tables.Quests.hardlist, stage => stage.uluidx == 0 && stage.prev != 0);
+        Assert.Contains(Tables.Quests.hardlist, stage => stage.uluidx != 0);
+    }
+
+    [Fact]
     public void TheFirstBossCanBeMetBeforeTheFirstTicket()
     {
         var ticket = (GameAssetType.ConsumableItems, Sample.World.ConquestSeason.ticketidx);
