@@ -35,6 +35,17 @@ public sealed class SeasonTests : ServerFixture
     }
 
     [Fact]
+    public void ABossThatAsksNoTicketsStartsForAnAccountThatNeverHeldOne()
+    {
+        var free = Tables.Conquests.conquest_bosslist.First(boss => boss.needticket == 0);
+        Edit(account => account.ClearStage(QuestType.Conquest_Common_Normal, free.unlock_uidx));
+        Assert.DoesNotContain(Account.consumItems, stack => stack.itemidx == Tables.ConquestSeason.ticketidx);
+
+        var start = new quest_conquest_boss_start_req { uidx = free.uidx, partyidx = 1, multicnt = 1 };
+        SetupAssert.IsComplete(SetupOf(Ask<quest_conquest_boss_start_res>(start)));
+    }
+
+    [Fact]
     public void TheScoreGameCountsFinishedRunsAndPaysEachTotalStepOnce()
     {
         var season = Quests.ScoreGameSeason!;

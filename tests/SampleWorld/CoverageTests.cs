@@ -38,6 +38,43 @@ public sealed class CoverageTests
     }
 
     [Fact]
+    public void SomeHardStagesOpenWithoutANormalOne()
+    {
+        // Non-stop play goes on to such a stage from the hard stage before.
+        Assert.Contains(Tables.Quests.hardlist, stage => stage.uluidx == 0 && stage.prev != 0);
+        Assert.Contains(Tables.Quests.hardlist, stage => stage.uluidx != 0);
+    }
+
+    [Fact]
+    public void TheFirstBossCanBeMetBeforeTheFirstTicket()
+    {
+        var ticket = (GameAssetType.ConsumableItems, Sample.World.ConquestSeason.ticketidx);
+        var free = Assert.Single(Tables.Conquests.conquest_bosslist, boss => boss.needticket == 0 && boss.prev == 0);
+        var stages = Tables.Conquests.conquest_stagelist;
+        var onTheWay = new List<DT_Quest_Main.ConquestQuestInfo>();
+        for (var stage = stages.Find(row => row.uidx == free.unlock_uidx); stage != null; stage = stages.Find(row => row.uidx == stage.prev))
+        {
+            onTheWay.Add(stage);
+        }
+
+        var drops = Tables.DropList.drop_step1_list.Join(
+            Tables.DropList.drop_tc_list, roll => roll.tcgidx, drop => drop.tcgidx, (roll, drop) => (roll.gidx, drop.itm_type, drop.itm_idx));
+        Assert.All(onTheWay, stage =>
+        {
+            Assert.DoesNotContain(ticket, drops.Where(drop => drop.gidx == stage.dropidx).Select(drop => (drop.itm_type, drop.itm_idx)));
+            Assert.DoesNotContain(
+                ticket,
+                Tables.Conquests.cleargrade_reward_list.Where(row => row.uidx == stage.clgrdrwd).Select(row => (row.itm_type, row.itm_idx)));
+            Assert.DoesNotContain(
+                ticket,
+                Tables.Conquests.add_drop_list.Where(row => row.tcgidx == stage.add_dropgroupidx).Select(row => (row.itm_type, row.itm_idx)));
+        });
+
+        // Missions pay when the player claims; tutorials pay unasked.
+        Assert.DoesNotContain(ticket, Tables.Guides.rwdlist.Select(row => (row.item_type, row.item_idx)));
+    }
+
+    [Fact]
     public void EverythingCanBeEarnedAndEveryItemSpent()
     {
         var check = new ReferenceCheck();

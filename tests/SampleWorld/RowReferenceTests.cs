@@ -127,7 +127,7 @@ public sealed class RowReferenceTests
         check.Resolves(Stages, row => row.dropidx, Tables.DropList.drop_step1_list.Select(row => row.gidx));
         check.ResolvesAll(Stages, row => Pairs(row.clgrdrwd, [1, 2, 3]), rewards);
         check.Resolves(Tables.DropList.drop_step1_list, row => row.tcgidx, Tables.DropList.drop_tc_list.Select(row => row.tcgidx));
-        check.Resolves(quests.hardlist, row => row.uluidx, quests.normallist.Select(row => row.uidx));
+        check.Resolves(quests.hardlist.Where(row => row.uluidx != 0), row => row.uluidx, quests.normallist.Select(row => row.uidx));
         check.Resolves(quests.freestagelist, row => row.gidx, quests.freecatelist.Select(row => row.groupidx));
         check.Resolves(
             Sample.World.FreeCategories,

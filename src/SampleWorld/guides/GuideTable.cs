@@ -22,7 +22,7 @@ internal static class GuideTable
         (8, [Ember(1, 3), Promotion(Ids.Badge, 2), Tonic(2, 3), Gold(Curves.PromotionGold(1))]),
         (9, [Item(Ids.SkillInk, 3)]),
         (10, [Promotion(Ids.TrialSigil, 1), Ember(1, 2)]),
-        (12, [Item(Ids.BossTicket, 4)]),
+        (12, [Item(Ids.ConquestMedal, 40)]),
         (13, [Item(Ids.FestivalToken, 20)]),
         (14, [Item(Ids.SkipTicket, 5), Item(Ids.Stew, 1)]),
     ];

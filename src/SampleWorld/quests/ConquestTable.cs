@@ -12,11 +12,12 @@ internal static class ConquestTable
 
     private const int HardClearsPerDay = 3;
 
-    public static IReadOnlyList<(MonsterDesign Monster, int Step, int HP, int UnlockStage, int DailyLimit)> Bosses { get; } =
+    /// <summary>The first boss asks no horns, so that a player meets one before the first horn is found.</summary>
+    public static IReadOnlyList<(MonsterDesign Monster, int Step, int HP, int UnlockStage, int DailyLimit, int Horns)> Bosses { get; } =
     [
-        (Bestiary.Mirejaw, 13, 40_000, 2, StageWriter.Unlimited),
-        (Bestiary.GolemEmber, 24, 130_000, 5, 10),
-        (Bestiary.Rimewing, 36, 500_000, 8, 5),
+        (Bestiary.Mirejaw, 13, 40_000, 2, StageWriter.Unlimited, 0),
+        (Bestiary.GolemEmber, 24, 130_000, 5, 10, 3),
+        (Bestiary.Rimewing, 36, 500_000, 8, 5, 4),
     ];
 
     public static ConquestSeason BuildSeason() => new()
@@ -45,6 +46,9 @@ internal static class ConquestTable
     private static DT_Quest_Main.ConquestQuestInfo Stage(DT_Quest_Conquests table, StageWriter stages, int number, bool hard)
     {
         int step = (hard ? 22 : 7) + (3 * number);
+
+        // The way to the first boss yields no horns.
+        bool horns = hard || number > Bosses[0].UnlockStage;
         var row = new DT_Quest_Main.ConquestQuestInfo
         {
             uidx = hard ? Ids.ConquestHardStage(number) : Ids.ConquestNormalStage(number),
@@ -54,7 +58,7 @@ internal static class ConquestTable
             chap = 1,
             stidx = number,
         };
-        stages.Write(row, Region.Eclipse, step, Loot.OfConquest(step));
+        stages.Write(row, Region.Eclipse, step, Loot.OfConquest(step, horns));
         row.daylimit = hard ? HardClearsPerDay : StageWriter.Unlimited;
         row.add_dropgroupidx = row.uidx;
 
@@ -68,13 +72,13 @@ internal static class ConquestTable
             itm_count = medals.Count,
         });
         table.cleargrade_reward_list.AddRange(
-            StageWriter.StarRewards(row.uidx, Item(Ids.BossTicket, 3), Item(Ids.ConquestMedal, 30), Gems(60)));
+            StageWriter.StarRewards(row.uidx, horns ? Item(Ids.BossTicket, 3) : Gold(row.cleargold), Item(Ids.ConquestMedal, 30), Gems(60)));
         return row;
     }
 
     private static void AddBoss(DT_Quest_Conquests table, StageWriter stages, int number)
     {
-        var (monster, step, hp, unlockStage, dailyLimit) = Bosses[number - 1];
+        var (monster, step, hp, unlockStage, dailyLimit, horns) = Bosses[number - 1];
         int id = Ids.ConquestBoss(number);
         table.conquest_bosslist.Add(new()
         {
@@ -87,7 +91,7 @@ internal static class ConquestTable
             gametime = BossTimeLimit,
             namecap = $"mob_{monster.Model}",
             gradecap = $"conquest_boss_grade_{number}",
-            needticket = number + 1,
+            needticket = horns,
             cleargold = number * Curves.StageGold(step),
             dropgroupidx = id,
             wavedataidx = id,

@@ -32,10 +32,10 @@ internal sealed record Loot(DropTCType Kind, int Percent, int Rolls, params Good
         new(DropTCType.SuperRare, 35, 1, [Item(step > 32 ? Ids.RareSkillInk : Ids.SkillInk, 1), .. Blueprints(step)]),
     ];
 
-    public static Loot[] OfConquest(int step) =>
+    public static Loot[] OfConquest(int step, bool horns) =>
     [
         Everyday(step),
-        new(DropTCType.Rare, 100, 1, Item(Ids.BossTicket, 1 + (step / 12))),
+        .. horns ? [new Loot(DropTCType.Rare, 100, 1, Item(Ids.BossTicket, 1 + (step / 12)))] : Array.Empty<Loot>(),
         new(DropTCType.Rare, 50, 1, Crafting(Ids.Amethyst, 1)),
     ];
 

@@ -83,7 +83,8 @@ internal static class QuestTable
         int step = HardUnlockStep + (number * 3 / 2);
         var row = Place(Ids.HardStage(number), QuestType.Main_Hard, number);
         stages.Write(row, Region.Chapters[row.chap - 1] with { Music = Region.Eclipse.Music }, step, Loot.OfHard(step));
-        row.uluidx = Ids.NormalStage(HardUnlockStep + number - 1);
+        // A chapter's last hard stage waits for the hard stage before it alone.
+        row.uluidx = row.stidx == Curves.StagesPerChapter ? 0 : Ids.NormalStage(HardUnlockStep + number - 1);
         row.daylimit = number == 1 ? StageWriter.Unlimited : HardClearsPerDay;
         table.cleargrade_reward_list.AddRange(
             StageWriter.StarRewards(row.uidx, Gold(2 * row.cleargold), Item(Ids.SkipTicket, 2), Gems(80)));

@@ -60,17 +60,20 @@ public class NonStopTests : LinkFixture
     }
 
     [Theory]
-    [InlineData(QuestType.Main_Hard, false)]
-    [InlineData(QuestType.Conquest_Common_Normal, true)]
-    public void OnlyAConquestStageThatNamesNoUnlockingStageIsTakenUnchecked(QuestType type, bool taken)
+    [InlineData(QuestType.Main_Hard)]
+    [InlineData(QuestType.Conquest_Common_Normal)]
+    public void AStageThatNamesNoUnlockingStageIsTakenUnchecked(QuestType type)
     {
-        var main = DatatableHOlder.Instance.QuestMainData.Data.hardlist;
-        main.ForEach(stage => stage.uluidx = 0);
-        App.SetRecentQuestInfo(type, type == QuestType.Main_Hard ? Ids.HardStage(1) : Ids.ConquestNormalStage(1), 0);
+        var stages = type == QuestType.Main_Hard
+            ? DatatableHOlder.Instance.QuestMainData.Data.hardlist
+            : [.. DatatableHOlder.Instance.QuestConquestData.Data.conquest_stagelist.Where(stage => stage.qtype == type)];
+        var next = stages.First(stage => stage.uluidx == 0 && stage.prev != 0);
+        App.SetRecentQuestInfo(type, next.prev, 0);
 
-        Assert.Equal(taken, App.NoneStopContinueQuest(true, 1));
+        Assert.True(App.NoneStopContinueQuest(true, 1));
         Run(2);
-        Assert.Equal(taken ? [] : [Caption("label_ns_stop_2")], Popups);
+        Assert.Equal((next.uidx, 1), (App.choose_quest_uidx, Overlays));
+        Assert.Empty(Popups);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class ItemNavigationTests
         (string Type, int Id)[] authored =
         [
             ("Main_Normal", 0), ("ScoreGame", 0), ("ScoreGame", 0), ("Exchange", 999),
-            ("Main_Hard", 2001), ("Main_Hard", 2024), ("Main_Hard", 7),
+            ("Main_Hard", 2001), ("Main_Hard", 2023), ("Main_Hard", 7),
         ];
         var group = Tables.InvenItems.GetInfo(Ore)!.navi_gidx;
         sources.AddRange(authored.Select(row =>

@@ -55,10 +55,10 @@ public sealed class ReportTests
     [Fact]
     public void TheEndOfTheDayHoldsBackTheBossReportsNextButNotItsRetry()
     {
-        var multiple = 2;
+        var (multiple, boss) = (2, Ids.ConquestBoss(2));
         using var game = GameDriver.Start(Begin.AdvancedAccount, account => account.SetCount(
-            GameAssetType.ConsumableItems, Ids.BossTicket, (1 + multiple) * account.Tables.Conquests.conquest_bosslist[0].needticket));
-        game.Fight(QuestType.Conquest_Boss, Ids.ConquestBoss(1));
+            GameAssetType.ConsumableItems, Ids.BossTicket, (1 + multiple) * account.Tables.Conquests.FindBoss(boss)!.needticket));
+        game.Fight(QuestType.Conquest_Boss, boss);
         AssertHeldBackByTheEndOfTheDay(game, "UI_QuestReport_ConquestBoss > btnNext");
 
         EndTheDay();

@@ -21,7 +21,7 @@ public class QuestRulesTests
         Conquests =
         {
             conquest_stagelist = [new() { uidx = 31, daylimit = 3 }, new() { uidx = 32, uluidx = 31 }],
-            conquest_bosslist = [new() { uidx = 41, needticket = 6, daylimit = 3 }],
+            conquest_bosslist = [new() { uidx = 41, needticket = 6, daylimit = 3 }, new() { uidx = 42, daylimit = -1 }],
         },
     };
 
@@ -74,10 +74,17 @@ public class QuestRulesTests
         Assert.Equal(expected, QuestRules.CheckPrepare(tables, progress, type, uidx, category));
     }
 
-    [Fact]
-    public void WithoutASeasonNothingCountsAsABossTicket()
+    [Theory]
+    [InlineData(41, false, ErrorCode.Com_NotEnoughItem)]
+    [InlineData(42, false, ErrorCode.Success)]
+    [InlineData(42, true, ErrorCode.Success)]
+    public void WithoutASeasonOrATicketRecordOnlyABossThatAsksNoTicketsMayStart(int boss, bool inSeason, ErrorCode expected)
     {
-        var progress = new QuestProgress { Consumables = [new() { itemidx = 0, cnt = 99 }] };
-        Assert.Equal(ErrorCode.Com_NotEnoughItem, QuestRules.CheckPrepare(tables, progress, QuestType.Conquest_Boss, 41, 0));
+        var progress = new QuestProgress
+        {
+            Consumables = [new() { itemidx = 0, cnt = 99 }],
+            Season = inSeason ? new() { ticketidx = Ticket } : null,
+        };
+        Assert.Equal(expected, QuestRules.CheckPrepare(tables, progress, QuestType.Conquest_Boss, boss, 0));
     }
 }

@@ -147,8 +147,8 @@ internal sealed class Keeper(GameDriver game, Action<string> tell)
 
     private static bool IsOpen(Stage stage) => stage.qtype switch
     {
-        QuestType.Main_Hard => Progress.IsCleared(QuestType.Main_Normal, stage.uluidx),
-        QuestType.Conquest_Common_Hard => Progress.IsCleared(QuestType.Conquest_Common_Normal, stage.uluidx),
+        QuestType.Main_Hard => Progress.IsReleased(QuestType.Main_Normal, stage),
+        QuestType.Conquest_Common_Hard => Progress.IsReleased(QuestType.Conquest_Common_Normal, stage),
         QuestType.Free => Progress.FreeCategories.Single(category => category.cateidx == stage.chap) is var tries
             && (tries.limit_max < 0 || tries.limit_cur < tries.limit_max),
         _ => true,

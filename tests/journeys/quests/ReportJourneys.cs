@@ -102,6 +102,35 @@ public sealed class ReportJourneys
     }
 
     [Fact]
+    public void NonStopPlayGoesOnOntoAHardStageThatNamesNoNormalStage()
+    {
+        DT_Quest_Main.CommonBaseInfo open = null!, before = null!;
+        using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
+        {
+            var hard = account.Tables.Quests.hardlist;
+            open = hard.First(stage => stage.uluidx == 0 && stage.prev != 0);
+            before = hard.Single(stage => stage.uidx == open.prev);
+            account.SetRank(account.Tables.PlayerLevel.playerlevellist[^1].level);
+            account.SetCount(GameAssetType.Stamina, 0, before.needstam + open.needstam);
+        });
+        game.OpenMainQuest();
+        game.Tap("btnHard");
+        while (game.CanTap("btnprev"))
+            game.Tap("btnprev");
+        game.Tap(game.FindAll<QuestListItem>()[before.stidx - 1]);
+        Assert.Equal(QuestCodeUtil.GetStageName(QuestType.Main_Hard, before.uidx), game.TextOf("nametxt"));
+        game.Tap("btnPrepare");
+        game.ReadPartyHelp();
+        game.TapUntil(() => App.IsInNoneStopQuestPlaying, "btn_Yes", "btnnsTry");
+
+        var name = QuestCodeUtil.GetStageName(QuestType.Main_Hard, open.uidx);
+        game.WaitUntil(() => game.TextOf("curstagetxt") == name || game.Sees("Popup_Confirm"), BattleTimeout);
+        Assert.Equal(name, game.TextOf("curstagetxt"));
+        game.WaitFor("Popup_Confirm", BattleTimeout);
+        Assert.Equal(Captions.Get("label_ns_stop_3"), game.TextOf("Popup_Confirm > text_content"));
+    }
+
+    [Fact]
     public void NextReturnsWhenThePlayerStopsNonStopPlayAndThePendingStartIsRefused()
     {
         using var game = GameDriver.Start(Begin.AdvancedAccount);

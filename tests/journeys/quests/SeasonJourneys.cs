@@ -18,7 +18,8 @@ public sealed class SeasonJourneys
         });
         game.Server.ChangeTables(tables =>
         {
-            tables.Conquests.conquest_bosslist[0].HP = 5_000_000;
+            // Only a boss that asks tickets can be fought several times at once.
+            (tables.Conquests.conquest_bosslist[0].HP, tables.Conquests.conquest_bosslist[0].needticket) = (5_000_000, 2);
             tables.Conquests.conquest_bosslist[1].unlock_uidx = tables.Conquests.conquest_bosslist[0].unlock_uidx;
         });
         game.Restart();
@@ -65,6 +66,24 @@ public sealed class SeasonJourneys
         Assert.Equal($"{tickets - (2 * boss.needticket)}", game.TextOf("ticketowntxt"));
         Assert.Equal("5,000,000/5,000,000", game.TextOf("ConquestBossNode > hptxt"));
         Assert.Equal(["Clear Dreadful to unlock"], Requirements(game));
+    }
+
+    [Fact]
+    public void ABossThatAsksNoTicketsIsFoughtByAnAccountThatNeverHeldOne()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
+            account.State.Consumables.RemoveAll(stack => stack.itemidx == Ids.BossTicket));
+        var free = Tables.Conquests.conquest_bosslist.First(boss => boss.needticket == 0);
+        game.OpenConquest();
+        game.Tap("btnboss");
+        Assert.Equal("0", game.TextOf("ticketowntxt"));
+        game.Tap(game.FindAll<ConquestBossNode>()[Tables.Conquests.conquest_bosslist.IndexOf(free)]);
+        game.Tap("btnprepare");
+        Assert.False(game.Sees("ec_Com_NotEnoughItem"));
+
+        Fight(game, "UI_QuestReport_ConquestBoss");
+        Assert.True(game.Sees("UI_QuestReport_ConquestBoss > btnRetry"));
+        Assert.DoesNotContain(Account.AccData.consumItems, stack => stack.itemidx == Ids.BossTicket);
     }
 
     [Fact]

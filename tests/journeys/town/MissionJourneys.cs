@@ -72,9 +72,10 @@ public sealed class MissionJourneys
         Assert.Equal(Account.mission_status.specialAchievementList.Count, game.FindAll<MissionListItem>().Count);
         Assert.False(game.Sees("limitobj"));
 
+        // The stages of a season are in the tables whether or not it is known.
         game.Tap("btnchall");
         game.WaitUntilGone("Popup_Missions");
-        game.WaitFor("UI_Town_Home");
+        game.WaitFor("UI_Quest_Conquest_StageDetail");
     }
 
     [Fact]
@@ -103,27 +104,31 @@ public sealed class MissionJourneys
     }
 
     [Fact]
-    public void ASeasonsTaskLeadsIntoTheSeasonOnlyWhileItRuns()
+    public void ASeasonsTaskLeadsIntoTheSeasonAlsoAfterItEnded()
     {
-        using var game = GameDriver.Start(Begin.AdvancedAccount);
-        var stage = Tables.Conquests.conquest_stagelist[0];
-        var task = new DT_Missions_Special.ConquestMissionNode
+        using var game = GameDriver.Start(Begin.NewAccount);
+        foreach (var season in new[] { Account.questStatus.theConquestSeason!, Account.conquestStatus!.seasoninfo! })
+            season.end_dt = season.cur_dt;
+
+        (string Task, string Screen, string Shows)[] cases =
+        [
+            ("Clear normal conquest stage 1", "UI_Quest_Conquest_StageDetail", "NORMAL 1"),
+            ("Clear hard conquest stage 1", "UI_Quest_Conquest_StageDetail", "HARD 1"),
+            ("Conquest bosses defeated: 1", "UI_Quest_ConquestBossList", "ConquestBossNode"),
+        ];
+        foreach (var (task, screen, shows) in cases)
         {
-            task_type = SpecialMissionTaskType.Normal_Clear,
-            task_type_v1 = $"{stage.uidx}",
-        };
-
-        // The missions popup may be opened before the conquest's own status was ever fetched.
-        Account.conquestStatus = null;
-        MissionChallNavigation.GoMatchScreen(task);
-        game.WaitFor<UI_Quest_Conquest_StageDetail>();
-
-        var season = Account.questStatus.theConquestSeason!;
-        season.end_dt = season.cur_dt;
-        App.theUITown!.GoScreen_TownMain();
-        MissionChallNavigation.GoMatchScreen(task);
-        game.Wait(1);
-        Assert.IsType<UI_Town_Home>(App.theUITown.WorkingScreen);
+            App.theUITown!.GoScreen_TownMain();
+            game.Tap("btnMissions");
+            game.Tap("btnspecial");
+            var row = game.FindAll<MissionListItem>().Find(row => row.Node.Find("txtdetails")!.Get<Label>()!.PlainText.StartsWith(task));
+            Assert.NotNull(row);
+            game.ScrollTo(row.Node);
+            game.Tap(row.Node.Find("btnchall")!);
+            game.WaitUntilGone("Popup_Missions");
+            game.WaitFor(screen);
+            Assert.True(game.Sees(shows), $"{task} shows {shows}");
+        }
     }
 
     [Fact]

@@ -15,6 +15,38 @@ static class MissionTour
         tour.Picture("Popup_Missions.season");
     }
 
+    /// <summary>Where a season mission's Go leads once the season is over, for an account that holds no ticket.</summary>
+    [Tour(Begin.Nothing)]
+    static void SeasonOver(Tour tour)
+    {
+        tour.GoTo(Begin.NewAccount, account =>
+        {
+            account.ClearStage(QuestType.Conquest_Common_Normal, SampleWorld.Ids.ConquestNormalStage(1));
+            account.ClearStage(QuestType.Conquest_Common_Normal, SampleWorld.Ids.ConquestNormalStage(2));
+        });
+        foreach (var season in new[] { Account.questStatus.theConquestSeason!, Account.conquestStatus!.seasoninfo! })
+            season.end_dt = season.cur_dt;
+
+        GoOnSeasonTask(tour, "conquest_daily_Normal_Clear");
+        tour.Picture("UI_Quest_Conquest_StageDetail.seasonover");
+        GoOnSeasonTask(tour, "conquest_daily_Boss_Clear");
+        tour.Picture("UI_Quest_ConquestBossList.seasonover");
+        tour.Tap(tour.FindAll<ConquestBossNode>()[0]);
+        tour.Picture("UI_Quest_ConquestBossDetail.free");
+    }
+
+    /// <summary>Taps the Go of the season's daily task whose text begins as the caption does.</summary>
+    static void GoOnSeasonTask(Tour tour, string caption)
+    {
+        var text = Captions.Get(caption).Split('{')[0];
+        App.theUITown!.GoScreen_TownMain();
+        tour.Tap("btnMissions");
+        tour.Tap("btnspecial");
+        var row = tour.FindAll<MissionListItem>().First(row => row.Node.Find("txtdetails")!.Get<Label>()!.PlainText.StartsWith(text));
+        tour.Tap(row.Node.Find("btnchall")!);
+        tour.WaitUntilGone("Popup_Missions");
+    }
+
     [Tour(Begin.Nothing)]
     static void Notices(Tour tour)
     {

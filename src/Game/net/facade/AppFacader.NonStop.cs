@@ -110,7 +110,8 @@ public sealed partial class AppFacader
     /// <summary>Like <see cref="SetNextQuestStage"/>, but only onto a stage that is unlocked.</summary>
     private bool _SetNextQuestStageForNoneStop()
     {
-        if (FindNextStage() is not { } next || !IsUnlockStageCleared(next.uluidx))
+        if (FindNextStage() is not { } next
+            || (UnlockingModeOf(choose_questtype) is { } mode && !Account.QuestProgress.IsReleased(mode, next)))
         {
             return false;
         }
@@ -119,18 +120,14 @@ public sealed partial class AppFacader
         return true;
     }
 
-    /// <remarks>A hard stage always waits for its main stage; a conquest stage only when it names one.</remarks>
-    private bool IsUnlockStageCleared(int uluidx)
+    /// <summary>The mode whose stage a stage of this mode may name as the one to clear first; none for the others.</summary>
+    /// <remarks>A stage that names none waits for none, as in the stage lists.</remarks>
+    private static QuestType? UnlockingModeOf(QuestType type) => type switch
     {
-        IEnumerable<QuestStageRecord>? records = choose_questtype switch
-        {
-            QuestType.Main_Hard => Account.questStatus.questMainNormalRecords,
-            QuestType.Conquest_Common_Normal or QuestType.Conquest_Common_Hard when uluidx != 0 =>
-                Account.questStatus.conqueststatus.stageRecordList,
-            _ => null,
-        };
-        return records == null || records.FirstOrDefault(record => record.uidx == uluidx) is { clearcnt: > 0 };
-    }
+        QuestType.Main_Hard => QuestType.Main_Normal,
+        QuestType.Conquest_Common_Normal or QuestType.Conquest_Common_Hard => QuestType.Conquest_Common_Normal,
+        _ => null,
+    };
 
     private void StartNextNonStopBattle()
     {

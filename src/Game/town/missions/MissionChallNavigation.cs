@@ -54,13 +54,9 @@ public static class MissionChallNavigation
         }
     }
 
+    /// <summary>Leads into the season's stages or bosses, also once the season is over: its screens still show them.</summary>
     public static void GoMatchScreen(DT_Missions_Special.ConquestMissionNode task)
     {
-        if (!SeasonalModes.IsConquestOpen)
-        {
-            return;
-        }
-
         switch (task.task_type)
         {
             case SpecialMissionTaskType.Normal_Clear or SpecialMissionTaskType.Hard_Clear

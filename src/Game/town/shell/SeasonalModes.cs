@@ -2,7 +2,8 @@ namespace Lanternwake.Game;
 
 /// <summary>
 /// Whether a seasonal quest mode may be entered, by the rule of the quest hub's buttons: its season is known and not yet over.
-/// Their screens rely on it, so every other way into them asks here first.
+/// A tutorial asks here before it opens a mode's home. A season mission's task does not: the stages and bosses that it leads to
+/// are shown after the season as well.
 /// </summary>
 public static class SeasonalModes
 {

@@ -102,8 +102,9 @@ public static class QuestRules
             return ErrorCode.Quest_DailyLimit;
         }
 
-        var tickets = progress.Consumables.FirstOrDefault(stack => stack.itemidx == progress.Season?.ticketidx);
-        return tickets?.cnt >= boss.needticket ? ErrorCode.Success : ErrorCode.Com_NotEnoughItem;
+        // An account that never held a ticket owns none, which is enough for a boss that asks none.
+        var tickets = progress.Consumables.FirstOrDefault(stack => stack.itemidx == progress.Season?.ticketidx)?.cnt ?? 0;
+        return tickets >= boss.needticket ? ErrorCode.Success : ErrorCode.Com_NotEnoughItem;
     }
 
     private static bool IsSpent(int dailyLimit, int? usedToday) => dailyLimit != DT_Quest_Main.NoLimit && usedToday >= dailyLimit;
