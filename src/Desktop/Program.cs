@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Lanternwake.Engine;
 using Lanternwake.Game;
+using Lanternwake.LocalServer;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Lanternwake.Desktop;
@@ -35,6 +36,10 @@ static class Program
         try
         {
             var settings = settingsFile is null ? null : Backend.ReadSettings(settingsFile);
+
+            // Before the log's file is made there, so that a folder that the local server refuses is left as it was.
+            if (settings is null)
+                Backend.CheckDataFolder(dataFolder);
             DesktopWindow.RequireDisplay();
             using var log = OpenLog(dataFolder);
             RunGame(Path.GetFullPath(dataFolder), settings);
@@ -42,7 +47,7 @@ static class Program
         }
         catch (Exception error) when (error is StartException or NoSuitableGraphicsDeviceException)
         {
-            Console.Error.WriteLine($"Lanternwake cannot start: {error.Message}");
+            Console.Error.WriteLine(ServerStartException.ConsoleLine(error.Message));
             return 1;
         }
     }

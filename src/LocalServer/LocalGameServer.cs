@@ -40,12 +40,15 @@ public sealed class LocalGameServer : IDisposable
     public long AnsweredRequests => dispatcher.Finished;
 
     /// <summary>Opens the folder's saved games, or makes them, and listens. The tables are built in the background.</summary>
-    /// <exception cref="ServerStartException">The port or the folder is in use, or the database is damaged.</exception>
+    /// <exception cref="ServerStartException">
+    /// The port or the folder is in use, a folder or file cannot be written, the disk is full, or the database is damaged.
+    /// </exception>
     public static LocalGameServer Start(string dataFolder, ServerOptions? options = null)
     {
         Content.WarmUp();
         Task.Run(() => Json.Prepare(typeof(AccountState)));
-        var server = new LocalGameServer(dataFolder, options ?? new ServerOptions(), Database.Open(Path.Combine(dataFolder, "server")));
+        options ??= new ServerOptions();
+        var server = new LocalGameServer(dataFolder, options, Database.Open(dataFolder, ServerFolder(dataFolder), options.Log));
         try
         {
             server.Restart();
@@ -58,12 +61,28 @@ public sealed class LocalGameServer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Checks, without changing anything, that the folder can hold saved games: that it and its files can be written, and that
+    /// its disk is not full. <see cref="Start"/> checks the same; a caller that writes into the folder first checks here.
+    /// </summary>
+    /// <exception cref="ServerStartException">It cannot; the message says why and what to do.</exception>
+    public static void CheckDataFolder(string dataFolder) => StorageCheck.Require(dataFolder, ServerFolder(dataFolder));
+
     /// <summary>Writes <c>settings.json</c> into the data folder, readable by its owner only, and returns its path.</summary>
+    /// <exception cref="ServerStartException">The file cannot be written; nothing of it is left.</exception>
     public string WriteSettingsFile()
     {
         var path = Path.Combine(dataFolder, "settings.json");
-        PrivateFiles.Replace(path, Settings.ToJson());
-        return path;
+        try
+        {
+            PrivateFiles.Replace(path, Settings.ToJson());
+            return path;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            PrivateFiles.DeleteDraft(path);
+            throw StorageCheck.Explain(dataFolder, ServerFolder(dataFolder), path, error);
+        }
     }
 
     /// <summary>Publishes changed tables: the rules follow at once, clients at their next pass through the title.</summary>
@@ -90,4 +109,6 @@ public sealed class LocalGameServer : IDisposable
         Stop();
         database.Dispose();
     }
+
+    private static string ServerFolder(string dataFolder) => Path.Combine(dataFolder, "server");
 }

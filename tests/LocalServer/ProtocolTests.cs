@@ -1,4 +1,7 @@
 using System.Collections;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Lanternwake.LocalServer.Tests;
 
@@ -74,6 +77,35 @@ public sealed class ProtocolTests : ServerFixture
             new paidshop_buy_etc_req { cnt = -1 },
         ];
         Assert.All(frames, frame => AssertRefused(ErrorCode.C_InvalidProtocol, frame));
+    }
+
+    /// <summary>The close frame that names the fault must reach the client before the connection ends, and the server goes on.</summary>
+    [Fact]
+    public void TextThatIsNotUtf8ClosesWithInvalidData_AndTheServerGoesOn()
+    {
+        using var tcp = new TcpClient("127.0.0.1", Server.Port);
+        var stream = tcp.GetStream();
+        var key = Convert.ToBase64String(RandomNumberGenerator.GetBytes(16));
+        stream.Write(Encoding.ASCII.GetBytes(
+            $"GET / HTTP/1.1\r\nHost: 127.0.0.1\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Key: {key}\r\nSec-WebSocket-Version: 13\r\n\r\n"));
+        var handshake = new StringBuilder();
+        while (!handshake.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal))
+        {
+            handshake.Append((char)stream.ReadByte());
+        }
+
+        Assert.StartsWith("HTTP/1.1 101", handshake.ToString());
+        byte[] text = [(byte)'{', 0xC3, (byte)'}'];
+        byte[] mask = [1, 2, 3, 4];
+        stream.Write([0x81, (byte)(0x80 | text.Length), .. mask, .. text.Select((value, index) => (byte)(value ^ mask[index % 4]))]);
+
+        tcp.ReceiveTimeout = 30_000;
+        using var rest = new MemoryStream();
+        stream.CopyTo(rest);
+        Assert.Equal([0x88, 0x02, 0x03, 0xEF], rest.ToArray());
+
+        using var client = new TestClient(Server) { Session = Client.Session };
+        Assert.Equal(ErrorCode.Success, client.Try(new healthcheck_req()));
     }
 
     [Fact]

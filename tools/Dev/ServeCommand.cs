@@ -30,7 +30,7 @@ static class ServeCommand
         }
         catch (ServerStartException error)
         {
-            Console.Error.WriteLine(error.Message);
+            Console.Error.WriteLine(error.ConsoleText);
             return 1;
         }
 

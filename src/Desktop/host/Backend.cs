@@ -37,6 +37,19 @@ internal sealed class Backend : IDisposable
         }
     }
 
+    /// <exception cref="StartException">The local server could not keep its saved games in the folder.</exception>
+    public static void CheckDataFolder(string dataFolder)
+    {
+        try
+        {
+            LocalGameServer.CheckDataFolder(dataFolder);
+        }
+        catch (ServerStartException error)
+        {
+            throw new StartException(error.Message);
+        }
+    }
+
     GameSettings StartServer(string dataFolder)
     {
         try

@@ -30,7 +30,14 @@ internal sealed class LogFile : IDisposable
         lock (gate)
         {
             entriesLeft = 0;
-            writer.Dispose();
+            try
+            {
+                writer.Dispose();
+            }
+            catch (IOException)
+            {
+                // What a full disk did not take stays unwritten; it must not hide why the game ends.
+            }
         }
     }
 

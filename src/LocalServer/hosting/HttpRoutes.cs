@@ -1,3 +1,4 @@
+using System.Net.WebSockets;
 using System.Text;
 using Microsoft.AspNetCore.Http;
 
@@ -16,8 +17,15 @@ internal sealed class HttpRoutes(ObjectStore objectStore, Content content, GameS
         var address = $"127.0.0.1:{context.Connection.LocalPort}";
         if (path == "/" && context.WebSockets.IsWebSocketRequest)
         {
-            using var connection = await context.WebSockets.AcceptWebSocketAsync();
+            var connection = await context.WebSockets.AcceptWebSocketAsync();
             await socket.Run(connection, context.RequestAborted);
+
+            // A socket that has failed on what it received, such as text that is not UTF-8, has sent its close frame already.
+            // Disposed, it would reset the connection, and the reset can overtake that frame: the client would learn no reason.
+            if (connection.State != WebSocketState.Aborted)
+            {
+                connection.Dispose();
+            }
         }
         else if (!HttpMethods.IsGet(context.Request.Method))
         {

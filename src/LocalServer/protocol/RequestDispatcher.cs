@@ -57,6 +57,12 @@ internal sealed class RequestDispatcher(AccountService accounts, FaultSwitches f
         {
             return Seal(route.Answer, refusal.Code);
         }
+        catch (StorageFault)
+        {
+            // The database has said why in the log. The client shows this code as the server's trouble, lets the player go on,
+            // and keeps what it had: the answer's changes never reach it.
+            return Seal(route.Answer, ErrorCode.C_InMaintain);
+        }
         catch (Exception error)
         {
             log($"The local server failed on {route.Request}: {error}");

@@ -11,11 +11,13 @@ internal sealed class AccountStore(Database database)
 
     public long Add() => database.QueryNumber("INSERT INTO accounts (state) VALUES ('{}') RETURNING accidx");
 
-    public AccountState Load(long accidx) => database.Query(
-        row => Json.Deserialize<AccountState>(row.GetString(0)), "SELECT state FROM accounts WHERE accidx = $1", accidx).Single();
+    /// <summary>The account's JSON document, as stored.</summary>
+    public string Load(long accidx) =>
+        database.Query(row => row.GetString(0), "SELECT state FROM accounts WHERE accidx = $1", accidx).Single();
 
-    public void Save(long accidx, AccountState state) =>
-        database.Execute("UPDATE accounts SET state = $2 WHERE accidx = $1", accidx, Json.Serialize(state));
+    public void Save(long accidx, AccountState state) => Save(accidx, Json.Serialize(state));
+
+    public void Save(long accidx, string state) => database.Execute("UPDATE accounts SET state = $2 WHERE accidx = $1", accidx, state);
 
     /// <summary>Makes a new session key, which ends the account's earlier session.</summary>
     public string OpenSession(long accidx)

@@ -6,7 +6,7 @@ namespace Lanternwake.LocalServer;
 /// <summary>The data folder's SQLite file. It belongs to one server at a time, and to one transaction at a time.</summary>
 internal sealed class Database : IDisposable
 {
-    private const string FileName = "lanternwake.db";
+    public const string FileName = "lanternwake.db";
 
     private const long SchemaVersion = 1;
 
@@ -20,55 +20,100 @@ internal sealed class Database : IDisposable
         """;
 
     private readonly Lock gate = new();
+    private readonly string folder;
+    private readonly Action<string> log;
     private readonly FileStream folderLock;
     private readonly SqliteConnection connection;
+    private bool isRefusing;
 
-    private Database(FileStream folderLock, SqliteConnection connection)
+    private Database(string folder, Action<string> log, FileStream folderLock, SqliteConnection connection)
     {
+        this.folder = folder;
+        this.log = log;
         this.folderLock = folderLock;
         this.connection = connection;
         CheckLog(connection.DataSource);
         connection.Open();
         SetCheckpointOnClose(false);
         var isNew = CheckFile();
+        if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+        {
+            throw new UnauthorizedAccessException("SQLite can only read it.");
+        }
+
         SetCheckpointOnClose(true);
 
         // A commit to the write-ahead log outlives the process at once, without waiting for the disk.
         Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-        Keys = isNew ? InTransaction(CreateTables) : ReadKeys();
+        Keys = isNew ? Commit(CreateTables) : ReadKeys();
     }
 
     public ServerKeys Keys { get; }
 
-    public static Database Open(string folder)
+    /// <summary>How many rows all statements so far have inserted, changed or deleted.</summary>
+    public long Changes => raw.sqlite3_total_changes(connection.Handle);
+
+    /// <param name="dataFolder">The folder that holds <paramref name="folder"/>.</param>
+    /// <param name="log">Hears, once each time, that changes cannot be saved.</param>
+    /// <exception cref="ServerStartException">The folder is in use or cannot be written, the disk is full, or the file is damaged.</exception>
+    public static Database Open(string dataFolder, string folder, Action<string> log)
     {
+        StorageCheck.Require(dataFolder, folder);
         var folderLock = TakeFolder(folder);
         var path = Path.Combine(folder, FileName);
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
-            return new Database(folderLock, connection);
+            return new Database(folder, log, folderLock, connection);
         }
-        catch (Exception error) when (error is SqliteException or InvalidDataException)
+        catch (Exception error) when (error is SqliteException or InvalidDataException or UnauthorizedAccessException or OtherVersionException)
         {
             connection.Dispose();
             folderLock.Dispose();
-            throw new ServerStartException(
-                $"The saved game {path} is damaged or cannot be read, and was left as it is. "
+            throw error switch
+            {
+                SqliteException sqlite when (sqlite.SqliteErrorCode & 0xFF) is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB => Damaged(),
+                InvalidDataException => Damaged(),
+                OtherVersionException => new ServerStartException(
+                    $"The saved game {path} was written by another version of the game, and was left as it is. "
+                    + "Play it with that version, or choose another folder with --data.",
+                    error),
+                UnauthorizedAccessException => new ServerStartException(StorageCheck.NotWritableMessage(path), error),
+                _ => StorageCheck.Explain(dataFolder, folder, path, error),
+            };
+
+            // Only a file that SQLite finds corrupt, or that fails the checks here, is damaged: one that it cannot open or write is not.
+            ServerStartException Damaged() => new(
+                $"The saved game {path} is damaged, and was left as it is. "
                 + $"Restore it from a backup, or move the folder {folder} away to start anew. ({error.Message})",
                 error);
         }
     }
 
-    /// <summary>Commits what the work has written, or nothing if it throws.</summary>
+    /// <summary>
+    /// Commits what the work has written, or nothing if it throws. A full disk or a file that cannot be written ends in a
+    /// <see cref="StorageFault"/>, with nothing committed; the log hears of it once, until a commit succeeds again.
+    /// </summary>
     public T InTransaction<T>(Func<T> work)
     {
         lock (gate)
         {
-            using var transaction = connection.BeginTransaction();
-            var result = work();
-            transaction.Commit();
-            return result;
+            try
+            {
+                var result = Commit(work);
+                isRefusing = false;
+                return result;
+            }
+            catch (SqliteException error) when (StorageCheck.IsStorageFault(error))
+            {
+                if (!isRefusing)
+                {
+                    log(StorageCheck.RefusalMessage(folder, error));
+                }
+
+                isRefusing = true;
+                throw new StorageFault(error);
+            }
         }
     }
 
@@ -101,6 +146,14 @@ internal sealed class Database : IDisposable
             connection.Dispose();
             folderLock.Dispose();
         }
+    }
+
+    private T Commit<T>(Func<T> work)
+    {
+        using var transaction = connection.BeginTransaction();
+        var result = work();
+        transaction.Commit();
+        return result;
     }
 
     /// <summary>The operating system lets go of the lock when the process ends, however it ends.</summary>
@@ -151,7 +204,7 @@ internal sealed class Database : IDisposable
         var isNew = QueryNumber("SELECT count(*) FROM sqlite_schema") == 0;
         return isNew || QueryNumber("PRAGMA user_version") == SchemaVersion
             ? isNew
-            : throw new InvalidDataException("It was not written by this version of the game.");
+            : throw new OtherVersionException();
     }
 
     private ServerKeys CreateTables()
@@ -175,6 +228,8 @@ internal sealed class Database : IDisposable
         SecretAccessKey = (string)row["secret_access_key"],
         FingerprintKey = (byte[])row["fingerprint_key"],
     };
+
+    private sealed class OtherVersionException() : Exception("It was not written by this version of the game.");
 
     private SqliteCommand Command(string sql, object[] arguments)
     {

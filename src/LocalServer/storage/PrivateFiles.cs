@@ -26,7 +26,7 @@ internal static class PrivateFiles
             options.UnixCreateMode = ReadWrite;
         }
 
-        var draft = path + ".new";
+        var draft = DraftOf(path);
         File.Delete(draft);
         using (var writer = new StreamWriter(draft, options))
         {
@@ -35,4 +35,19 @@ internal static class PrivateFiles
 
         File.Move(draft, path, overwrite: true);
     }
+
+    /// <summary>Removes what a failed <see cref="Replace"/> may have left beside the file.</summary>
+    public static void DeleteDraft(string path)
+    {
+        try
+        {
+            File.Delete(DraftOf(path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Then it was never made either.
+        }
+    }
+
+    private static string DraftOf(string path) => path + ".new";
 }

@@ -1,0 +1,155 @@
+using System.Collections.Concurrent;
+using System.Runtime.Versioning;
+
+namespace Lanternwake.LocalServer.Tests;
+
+/// <summary>
+/// Disks and files that fail for real. A saved game that is whole must never be called damaged, and a start that cannot go on
+/// leaves the folder as it was.
+/// </summary>
+[UnsupportedOSPlatform("windows")]
+public sealed class StorageTests : IDisposable
+{
+    private const string DeviceId = "5d1c3e9a-1f0b-4c7e-8a2d-6b9e0f4a7c13";
+    private const UnixFileMode AnyWrite = UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+
+    private readonly string scratch = Directory.CreateTempSubdirectory("lanternwake-storage-").FullName;
+
+    public StorageTests() => File.SetUnixFileMode(scratch, (UnixFileMode)0b111_101_101);
+
+    public void Dispose()
+    {
+        foreach (var entry in new DirectoryInfo(scratch).EnumerateFileSystemInfos("*", SearchOption.AllDirectories))
+        {
+            entry.UnixFileMode |= UnixFileMode.UserWrite | UnixFileMode.UserRead | UnixFileMode.UserExecute;
+        }
+
+        Directory.Delete(scratch, recursive: true);
+    }
+
+    [StorageTheory(StorageNeeds.Unprivileged)]
+    [InlineData("", "The folder {0} cannot be written by this user.")]
+    [InlineData("server", "The folder {0} cannot be written by this user.")]
+    [InlineData("server/lanternwake.db", "The file {0} cannot be written by this user, and was left as it is.")]
+    public void WhatThisUserMayNotWriteIsNamed_AndTheFolderStaysAsItWas(string denied, string problem)
+    {
+        var folder = Storage.SharedFolder(scratch);
+        Assert.Equal(0, Storage.ServeAlone(folder).Exit);
+        var path = Path.GetFullPath(Path.Combine(folder, denied));
+        File.SetUnixFileMode(path, File.GetUnixFileMode(path) & ~AnyWrite);
+
+        AssertRefusedAndUntouched(folder, string.Format(problem, path.TrimEnd('/')));
+    }
+
+    [StorageTheory(StorageNeeds.SmallDisk | StorageNeeds.Unprivileged)]
+    [InlineData(true, "The disk that holds {0}/server is full: 0 KB free, and the local server needs at least 1 MB.")]
+    [InlineData(false, "The folder {0} cannot be written: its file system is read-only.")]
+    public void AFullOrReadOnlyDiskIsNamed_AndTheSavedGameStaysAsItWas(bool isFull, string problem)
+    {
+        using var disk = new SmallDisk("2m");
+        var folder = Storage.SharedFolder(disk.Path);
+        Assert.Equal(0, Storage.ServeAlone(folder).Exit);
+        if (isFull)
+        {
+            disk.Fill();
+        }
+        else
+        {
+            disk.MakeReadOnly();
+        }
+
+        AssertRefusedAndUntouched(folder, string.Format(problem, folder));
+    }
+
+    [StorageFact(StorageNeeds.SmallDisk)]
+    public void OnAFullDiskReadsAreAnswered_ChangesRefusedUntilThereIsRoom_AndNothingAnsweredIsLost()
+    {
+        using var disk = new SmallDisk("4m");
+        var folder = Path.Combine(disk.Path, "game");
+        var log = new ConcurrentQueue<string>();
+        var options = new ServerOptions { Log = log.Enqueue };
+        login_res session;
+        using (var server = LocalGameServer.Start(folder, options))
+        using (var client = new TestClient(server))
+        {
+            session = client.SignIn(DeviceId);
+            Rename(client, "Before");
+
+            // The first look at some screens sets up their rows; only later looks merely read.
+            Assert.Equal("Before", PartyName(client));
+            client.Ask<quest_status_res>(new quest_status_req());
+        }
+
+        using (var server = LocalGameServer.Start(folder, options))
+        using (var client = new TestClient(server) { Session = session })
+        {
+            disk.Fill();
+            Assert.Equal("Before", PartyName(client));
+            Assert.Equal(ErrorCode.Success, client.Try(new quest_status_req()));
+            Assert.Equal(ErrorCode.C_InMaintain, client.Try(new party_rename_req { partyidx = 1, name = "Refused" }));
+            Assert.Equal(ErrorCode.C_InMaintain, client.Try(new login_req { cd_type = 1, cd_token = DeviceId, cd_pwd = DeviceId }));
+            Assert.Equal("Before", PartyName(client));
+            Assert.Contains($"The disk that holds {folder}/server is full", Assert.Single(log));
+
+            disk.MakeRoom();
+            Rename(client, "After");
+        }
+
+        using (var server = LocalGameServer.Start(folder, options))
+        using (var client = new TestClient(server) { Session = session })
+        {
+            Assert.Equal("After", PartyName(client));
+        }
+
+        Assert.Single(log);
+    }
+
+    [Fact]
+    public void ASettingsFileThatCannotBeWrittenIsNamed_AndNoDraftIsLeft()
+    {
+        var folder = Path.Combine(scratch, "game");
+        using var server = LocalGameServer.Start(folder, new ServerOptions { Log = message => Assert.Fail(message) });
+        var path = Path.Combine(folder, "settings.json");
+        Directory.CreateDirectory(path);
+
+        var error = Assert.Throws<ServerStartException>(server.WriteSettingsFile);
+        Assert.StartsWith($"The file {path} cannot be opened or written", error.Message);
+        Assert.Equal(["server", "settings.json"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void ASavedGameOfAnotherVersionIsNotCalledDamaged()
+    {
+        var folder = Path.Combine(scratch, "game");
+        LocalGameServer.Start(folder).Dispose();
+        var path = Path.Combine(folder, "server", "lanternwake.db");
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA user_version = 2";
+            command.ExecuteNonQuery();
+        }
+
+        var bytes = File.ReadAllBytes(path);
+        var message = Assert.Throws<ServerStartException>(() => LocalGameServer.Start(folder)).Message;
+        Assert.StartsWith($"The saved game {path} was written by another version of the game, and was left as it is.", message);
+        Assert.DoesNotContain("move", message);
+        Assert.Equal(bytes, File.ReadAllBytes(path));
+    }
+
+    private static void AssertRefusedAndUntouched(string folder, string problem)
+    {
+        var before = Storage.Listing(folder);
+        var (exit, output) = Storage.ServeAlone(folder);
+        Assert.Equal((1, "Lanternwake cannot start: " + problem), (exit, output[..Math.Min(output.Length, problem.Length + 26)]));
+        Assert.DoesNotContain("damaged", output);
+        Assert.Equal(before, Storage.Listing(folder));
+    }
+
+    private static void Rename(TestClient client, string name) =>
+        client.Ask<party_rename_res>(new party_rename_req { partyidx = 1, name = name });
+
+    private static string PartyName(TestClient client) =>
+        client.Ask<loadaccdatas_res>(new loadaccdatas_req()).partylist.Single(party => party.partyidx == 1).partyname!;
+}
