@@ -129,15 +129,18 @@ public sealed class StatusTests(SignedInGame game) : Skirmish(game)
         Assert.Empty(Game.FindAll<UI_CombatEffectDurationIcon>());
     }
 
-    [Fact]
-    public void TheIconBlinksEvenlyThroughItsLastTwoSeconds()
+    // In single precision 4.3 s less 2.3 s is just over 2 s.
+    [Theory]
+    [InlineData(3, 9)]
+    [InlineData(4.3f, 22)]
+    public void TheIconBlinksEvenlyThroughItsLastTwoSeconds(float seconds, int stepsBefore)
     {
         Begin();
         var buff = Modifier("PAPR,10", PAPUP);
-        buff.duration = 3;
+        buff.duration = seconds;
         Apply(Foe, buff, Hero);
         var icon = Assert.Single(Game.FindAll<UI_CombatEffectDurationIcon>());
-        Step(9);
+        Step(stepsBefore);
         Assert.Equal(1, icon.iconimage.Color.A);
 
         // Half a second down to nothing and half a second back, at an even pace: a fifth of the way each step.
