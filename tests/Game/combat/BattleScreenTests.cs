@@ -65,6 +65,23 @@ public sealed class BattleScreenTests(SignedInGame signedIn) : Skirmish(signedIn
         }
     }
 
+    [Theory]
+    [InlineData(3.6f, 16, "2s")]
+    [InlineData(5.7f, 27, "3s")]
+    [InlineData(2.9f, 1, "2s")]
+    [InlineData(0.4f, 1, "1s")]
+    public void ASkillButtonCountsItsCooldownDownInWholeSeconds(float cooldown, int steps, string shown)
+    {
+        var hero = AddHero();
+        hero.SAP = FullGauge;
+        Teach(hero, HaveIdx.CASkill1, Option(nameof(PDMG)));
+        Begin();
+        Hero.GetActiveSkillStatus(HaveIdx.CASkill1)!.cur_cool_ts = cooldown;
+        Step(steps);
+        Assert.Equal(cooldown - steps / 10f, Hero.GetActiveSkillStatus(HaveIdx.CASkill1)!.cur_cool_ts, 3);
+        Assert.Equal(shown, Game.TextOf("btnCASkill1 > txtState"));
+    }
+
     /// <summary>Has a hero in the rearmost slot attack with an effect of the given kind, and returns the effect's path.</summary>
     string Strike(string kind, out Node figure)
     {

@@ -48,6 +48,10 @@ public abstract class SkillCommandButton : Component
 /// <summary>Commands the common attack or a class skill, and counts down its cooldown.</summary>
 public sealed class UI_CombatSkillButton : SkillCommandButton
 {
+    // A cooldown of tenths less the steps run is single-precision and falls just short of some whole seconds (3.6 s less 1.6 s
+    // is 1.9999999), so a figure within a ten-thousandth of a whole second counts as that second.
+    const float WholeSecondSlack = 1e-4f;
+
     ActiveSkillStatus? data;
     int? shownSeconds;
 
@@ -65,7 +69,7 @@ public sealed class UI_CombatSkillButton : SkillCommandButton
 
     void ShowCooldown()
     {
-        var seconds = data is { IsReady: false } ? Math.Max((int)data.cur_cool_ts, 1) : 0;
+        var seconds = data is { IsReady: false } ? Math.Max((int)(data.cur_cool_ts + WholeSecondSlack), 1) : 0;
         if (seconds != shownSeconds)
             ShowState(seconds > 0 ? string.Format("{0}s", seconds) : "", seconds == 0);
         shownSeconds = seconds;
