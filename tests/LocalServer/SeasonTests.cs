@@ -2,7 +2,7 @@ namespace Lanternwake.LocalServer.Tests;
 
 public sealed class SeasonTests : ServerFixture
 {
-    private DT_Quest_Main.ConquestBossInfo Boss => Tables.Conquests.conquest_bosslist[0];
+    private DT_Quest_Main.ConquestBossInfo Boss => Tables.Conquests.conquest_bosslist.First(boss => boss.needticket > 0 && boss.prev != 0);
 
     private quest_status_res Quests => Ask<quest_status_res>(new quest_status_req());
 
@@ -11,7 +11,8 @@ public sealed class SeasonTests : ServerFixture
     [Fact]
     public void ABossKeepsItsWoundsAndAKillPaysByTheMultiple()
     {
-        AssertRefused(ErrorCode.Quest_ClearNeedPrevUnlock, BossStart(multiple: 1));
+        // The previous boss is named before the stage, as in the list.
+        AssertRefused(ErrorCode.Quest_ClearNeedPrev, BossStart(multiple: 1));
         Advance();
         var ticket = Tables.ConquestSeason.ticketidx;
         var tickets = Count(GameAssetType.ConsumableItems, ticket);
@@ -27,11 +28,21 @@ public sealed class SeasonTests : ServerFixture
             .Where(item => item.type == GameAssetType.Fin_Gold).Sum(item => item.count);
         Assert.Equal((true, 3, Boss.cleargold), (killed.bClearBoss, killed.qmnr!.daily_clear_cnt, killed.cleargold));
         Assert.Equal(gold + (2 * Boss.cleargold) + droppedGold, Gold);
+        Assert.Equal(tickets - (3 * Boss.needticket), Count(GameAssetType.ConsumableItems, ticket));
 
         var claim = new mission_special_takerwd_req { spdailylist = [Assert.Single(killed.specialDailyMissions)] };
         Assert.Empty(Fight(startsAt: Boss.HP, endsAt: 0, multiple: 1).specialDailyMissions);
         Assert.NotNull(Ask<mission_special_takerwd_res>(claim).spdailylist.Single().take_dt);
         Assert.Empty(Ask<mission_special_takerwd_res>(claim).assetsUpdatePackByRewarding.rcvinfos);
+    }
+
+    [Fact]
+    public void ABossThatNamesNoStageStaysLockedAsItsListShowsIt()
+    {
+        var first = Tables.Conquests.conquest_bosslist.First(boss => boss.prev == 0);
+        Server.ChangeTables(tables => tables.Conquests.FindBoss(first.uidx)!.unlock_uidx = 0);
+        var start = new quest_conquest_boss_start_req { uidx = first.uidx, partyidx = 1, multicnt = 1 };
+        AssertRefused(ErrorCode.Quest_ClearNeedPrevUnlock, start);
     }
 
     [Fact]

@@ -12,10 +12,11 @@ internal static class ConquestBosses
         var boss = player.Tables.Conquests.FindBoss(request.uidx) ?? throw Refusal.OutOfStep();
         Conquest.RequireSeason(player, boss.eqidx);
         var progress = QuestStatus.ProgressOf(player);
-        Refusal.Unless(
-            boss.unlock_uidx == 0 || progress.IsCleared(QuestType.Conquest_Common_Normal, boss.unlock_uidx),
-            ErrorCode.Quest_ClearNeedPrevUnlock);
-        Refusal.Unless(boss.prev == 0 || progress.IsCleared(QuestType.Conquest_Boss, boss.prev), ErrorCode.Quest_ClearNeedPrev);
+        if (QuestRules.BossPrerequisite(progress, boss) is var (type, _))
+        {
+            throw new Refusal(type == QuestType.Conquest_Boss ? ErrorCode.Quest_ClearNeedPrev : ErrorCode.Quest_ClearNeedPrevUnlock);
+        }
+
         Stage.RequireTries(boss.daylimit, progress.Clears(QuestType.Conquest_Boss, boss.uidx)?.Today ?? 0, multiple);
         player.Assets.Spend(Items.Consumable(player.Tables.ConquestSeason.ticketidx, (long)boss.needticket * multiple));
 

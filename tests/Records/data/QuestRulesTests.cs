@@ -21,7 +21,12 @@ public class QuestRulesTests
         Conquests =
         {
             conquest_stagelist = [new() { uidx = 31, daylimit = 3 }, new() { uidx = 32, uluidx = 31 }],
-            conquest_bosslist = [new() { uidx = 41, needticket = 6, daylimit = 3 }, new() { uidx = 42, daylimit = -1 }],
+            conquest_bosslist =
+            [
+                new() { uidx = 41, needticket = 6, daylimit = 3 },
+                new() { uidx = 42, daylimit = -1 },
+                new() { uidx = 43, prev = 41, unlock_uidx = 31 },
+            ],
         },
     };
 
@@ -86,5 +91,21 @@ public class QuestRulesTests
             Season = inSeason ? new() { ticketidx = Ticket } : null,
         };
         Assert.Equal(expected, QuestRules.CheckPrepare(tables, progress, QuestType.Conquest_Boss, boss, 0));
+    }
+
+    [Theory]
+    [InlineData(43, false, false, "(Conquest_Boss, 41)")]
+    [InlineData(43, false, true, "(Conquest_Boss, 41)")]
+    [InlineData(43, true, false, "(Conquest_Common_Normal, 31)")]
+    [InlineData(43, true, true, null)]
+    [InlineData(41, true, true, "(Conquest_Common_Normal, 0)")]
+    public void ABossNamesThePreviousBossBeforeItsStage(int boss, bool bossBeaten, bool stageCleared, string? requirement)
+    {
+        var progress = new QuestProgress
+        {
+            ConquestBosses = bossBeaten ? [new() { uidx = 41, clearcnt = 1 }] : [new() { uidx = 41, daily_clear_cnt = 2 }],
+            ConquestStages = stageCleared ? [new() { uidx = 31, clearcnt = 1 }] : [],
+        };
+        Assert.Equal(requirement, QuestRules.BossPrerequisite(progress, tables.Conquests.FindBoss(boss)!)?.ToString());
     }
 }

@@ -50,17 +50,8 @@ public sealed partial class ConquestBossNode : BaseWorkingUIInTown
         Captions.Format("ui_require_prestage", QuestCodeUtil.GetStageName(type, uidx));
 
     /// <summary>What has to be cleared first, the previous boss before the stage; none when the boss is open.</summary>
-    private string? Prerequisite()
-    {
-        var progress = Account.QuestProgress;
-        if (info.prev != 0 && !progress.IsCleared(QuestType.Conquest_Boss, info.prev))
-        {
-            return ClearFirst(QuestType.Conquest_Boss, info.prev);
-        }
-
-        const QuestType Stage = QuestType.Conquest_Common_Normal;
-        return progress.IsCleared(Stage, info.unlock_uidx) ? null : ClearFirst(Stage, info.unlock_uidx);
-    }
+    private string? Prerequisite() =>
+        QuestRules.BossPrerequisite(Account.QuestProgress, info) is var (type, uidx) ? ClearFirst(type, uidx) : null;
 
     private void OnClick()
     {

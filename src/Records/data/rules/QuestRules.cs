@@ -41,6 +41,21 @@ public static class QuestRules
         return required is not null;
     }
 
+    /// <summary>
+    /// What must be cleared before a conquest boss may be fought: the previous boss first, then the conquest stage that unlocks
+    /// it; none when the boss is open. Every boss names its unlocking stage.
+    /// </summary>
+    public static (QuestType Type, int Uidx)? BossPrerequisite(QuestProgress progress, DT_Quest_Main.ConquestBossInfo boss)
+    {
+        if (boss.prev != 0 && !progress.IsCleared(QuestType.Conquest_Boss, boss.prev))
+        {
+            return (QuestType.Conquest_Boss, boss.prev);
+        }
+
+        const QuestType Stage = QuestType.Conquest_Common_Normal;
+        return progress.IsCleared(Stage, boss.unlock_uidx) ? null : (Stage, boss.unlock_uidx);
+    }
+
     /// <summary>Tests the daily limit, then the cost of one battle. Locks are not tested here.</summary>
     /// <param name="tables">The game's tables.</param>
     /// <param name="progress">The account's records.</param>
