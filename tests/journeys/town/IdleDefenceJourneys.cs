@@ -1,3 +1,5 @@
+using Lanternwake.SampleWorld;
+
 namespace Lanternwake.Journeys.Tests;
 
 public sealed class IdleDefenceJourneys
@@ -87,6 +89,28 @@ public sealed class IdleDefenceJourneys
         game.WaitUntil(() => diorama.tagtouch.Active, timeout: 60);
         Assert.Empty(diorama.moblist);
     }
+
+    [Fact]
+    public void TheIncomeIsNoPriceAndStaysPlainWhenTheHoldingsChange()
+    {
+        using var game = GameDriver.Start(Begin.NewAccount, account =>
+        {
+            account.SetCount(GameAssetType.ConsumableItems, Ids.ExpPotion(1), 0);
+            account.SetCount(GameAssetType.Stamina, 0, 10);
+        });
+        game.TapIdleChest();
+        var income = Income(game);
+        Assert.DoesNotContain(income, text => text.Contains("<color"));
+
+        // The status bar beneath the chest regenerates stamina, a change of what is held.
+        var (stamina, level) = (Account.AccData.theGameMember.stam_cur, Tables.PlayerLevel.FindLevel(Account.AccData.theGameMember.acc_lv)!);
+        game.Clock.Advance(TimeSpan.FromSeconds(level.stam_autocharge_time));
+        game.Wait(0.3f);
+        Assert.True(Account.AccData.theGameMember.stam_cur > stamina);
+        Assert.Equal(income, Income(game));
+    }
+
+    static List<string> Income(GameDriver game) => game.FindAll("chargelistholder > cnttxt").ConvertAll(node => node.Get<Label>()!.Text);
 
     [Fact]
     public void OtherScreensCoverTheChest()

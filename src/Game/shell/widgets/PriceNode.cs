@@ -11,8 +11,21 @@ public sealed partial class PriceNode : Component
 
     private ItemDescriptor _id = new();
 
+    /// <summary>False for an amount that the player is given rather than asked for, which is never red.</summary>
+    private bool isPrice = true;
+
     public static void AddTo(Node holder, ItemDescriptor id, long havecnt) =>
         Assets.CreateUIWithMono<PriceNode>(TemplatePath, holder)?.SetData(id, havecnt);
+
+    /// <summary>An amount such as an income: its count stands plain, whatever the account holds.</summary>
+    public static void AddAmount(Node holder, ItemDescriptor id)
+    {
+        if (Assets.CreateUIWithMono<PriceNode>(TemplatePath, holder) is { } node)
+        {
+            node.isPrice = false;
+            node.SetData(id, id.count);
+        }
+    }
 
     public void SetData(ItemDescriptor id, long havecnt)
     {
@@ -27,8 +40,14 @@ public sealed partial class PriceNode : Component
     {
         btn.OnClick(OnClick);
 
-        // Every caller passes what the account holds of the price, so a change of holdings recolours the price alone.
-        this.FollowHoldings(() => ShowPrice(Account.GetAssetCount(_id)));
+        // A price is shown against what the account holds of it, so a change of holdings recolours the price alone.
+        this.FollowHoldings(() =>
+        {
+            if (isPrice)
+            {
+                ShowPrice(Account.GetAssetCount(_id));
+            }
+        });
     }
 
     private void ShowPrice(long havecnt) =>

@@ -66,7 +66,7 @@ public sealed partial class IAD_Chest_Info : BasePopupCanvas
         foreach (var row in Tables.Quests.iad_rewards)
         {
             var income = new ItemDescriptor { type = row.type, idx = row.idx, count = row.CountAt(Record?.mnlv ?? 0) };
-            PriceNode.AddTo(chargelistholder, income, income.count);
+            PriceNode.AddAmount(chargelistholder, income);
         }
     }
 
