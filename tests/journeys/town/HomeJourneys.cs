@@ -26,6 +26,16 @@ public sealed class HomeJourneys : IDisposable
     }
 
     [Fact]
+    public void ADoubleClickOnTheRankLeavesItsDetailOpen()
+    {
+        game.DoubleTap("btnrank");
+        game.Wait(1);
+        Assert.True(game.Sees("rankdetailobj"));
+        game.Tap("btnrankdetailclose");
+        Assert.False(game.Sees("rankdetailobj"));
+    }
+
+    [Fact]
     public void AChestExplainsItselfOpensForFreeAndFillsAgain()
     {
         var silver = game.FindAll<ChestFarmNode>()[1];
