@@ -100,10 +100,15 @@ public sealed class GreetingJourneys
     }
 
     [Fact]
-    public void ADoubleClickThatEndsTheHelpLeavesThePopupsThatItOpensAlone()
+    public void ADoubleClickOnTheHelpStopsAtTheCardOrThePopupsThatItShows()
     {
         using var game = GameDriver.Start(Begin.FirstVisit);
         game.ClosePopups();
+
+        // Each card covers the whole screen, where a second click would hide the next card unread.
+        game.DoubleTap("GuideStepCommon > btn");
+        game.Wait(1);
+        Assert.True(game.Sees("ui_townhelp_status_title"));
 
         // The end of the help opens the pass; a second click where its "watch" button lies would play a video.
         UI_Town.OpenAdsPass();
@@ -111,7 +116,8 @@ public sealed class GreetingJourneys
         var watch = Sight.TapPoint(game.WaitFor("btnview"))!.Value;
         game.ClosePopups();
 
-        TapThroughHelp(game, HelpSteps - 1);
+        TapThroughHelp(game, HelpSteps - 2);
+        game.WaitUntil(() => game.CanTap("GuideStepCommon > btn"));
         game.DoubleTapAt(watch);
         game.Wait(1);
         Assert.Equal(["Popup_YesNo", "Popup_AdVideo"], UI.uilayerholder.Parent_Popup.Children.Select(popup => popup.Name));

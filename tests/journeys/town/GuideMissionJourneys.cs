@@ -41,6 +41,22 @@ public sealed class GuideMissionJourneys
     }
 
     [Fact]
+    public void ADoubleClickOnTheIntrosLastPageLeavesTheTaskUnstarted()
+    {
+        using var game = GameDriver.Start(Begin.NewAccount);
+        game.Tap("gmb");
+        game.TapTimes("btnnext", 2);
+        game.WaitUntil(() => game.CanTap("btnnext"));
+        var next = Sight.TapPoint(game.WaitFor("btnnext"))!.Value;
+        game.DoubleTapAt(next);
+        game.Wait(1);
+
+        Assert.Equal(State.WaitStart, Guide.GetDetailInfo().state);
+        Assert.Equal(1, UI.PopupCount);
+        Assert.Equal("btnstart", PointerRouter.TargetAt(next)?.Name);
+    }
+
+    [Fact]
     public void TheLastClaimEndsTheGuide()
     {
         using var game = GameDriver.Start(

@@ -7,6 +7,35 @@ public sealed class HomeJourneys : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void ADoubleClickOnAChestLeavesTheHelpThatItBringsOpen()
+    {
+        var silver = game.FindAll<ChestFarmNode>()[1];
+        var help = game.FindAll<UI_Town_Home>()[0].Node.Descendants().First(node => node.Name == "helptc");
+        help.Active = true;
+        game.Frame();
+        var ok = game.FindAll("btnhelptcclose")[0].Box.ScreenRect;
+        help.Active = false;
+        game.Frame();
+
+        // Where the top of the middle chest lies under the help's OK button.
+        var both = silver.Node.Box.ScreenRect.Intersect(ok).Center;
+        Assert.True(PointerRouter.TargetAt(both)?.IsWithin(silver.Node));
+        game.DoubleTapAt(both);
+        game.Wait(1);
+        Assert.Equal("btnhelptcclose", PointerRouter.TargetAt(both)?.Name);
+    }
+
+    [Fact]
+    public void ADoubleClickOnTheRankLeavesItsDetailOpen()
+    {
+        game.DoubleTap("btnrank");
+        game.Wait(1);
+        Assert.True(game.Sees("rankdetailobj"));
+        game.Tap("btnrankdetailclose");
+        Assert.False(game.Sees("rankdetailobj"));
+    }
+
+    [Fact]
     public void AChestExplainsItselfOpensForFreeAndFillsAgain()
     {
         var silver = game.FindAll<ChestFarmNode>()[1];

@@ -44,6 +44,22 @@ public sealed class SettingsJourneys : IDisposable
         }
     }
 
+    /// <param name="list">The languages' list is pushed up over its own control, which the first option then covers.</param>
+    [Theory]
+    [InlineData("langdd")]
+    [InlineData("qualdd")]
+    public void ADoubleClickOnAListLeavesItOpenWithItsChoiceUnchanged(string list)
+    {
+        game.WaitUntil(() => game.CanTap(list));
+        var dropdown = game.WaitFor(list).Get<Dropdown>()!;
+        var (at, chosen) = (Sight.TapPoint(dropdown.Node)!.Value, dropdown.Value);
+        game.DoubleTapAt(at);
+        game.Wait(1);
+
+        Assert.True(game.Sees("DropdownSheet"));
+        Assert.Equal((chosen, 1), (dropdown.Value, UI.PopupCount));
+    }
+
     [Theory]
     [InlineData("Español", ELanguage.Spainish)]
     [InlineData("한국어", ELanguage.Korean)]

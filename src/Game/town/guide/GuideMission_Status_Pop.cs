@@ -68,7 +68,9 @@ public sealed partial class GuideMission_Status_Pop : BasePopupCanvas
     {
         if (++gm_intro_num > IntroPages)
         {
+            // The task's start button lies where the intro's next button was.
             setContents();
+            HoldClicksWhileArriving();
         }
         else
         {

@@ -69,7 +69,7 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
         btnhelptcclose.OnClick(DropChestHelp);
 
         URxMessage.Subscribe<HealthCheckResult>(this, _ => RefreshMailCnt(Account.Cnt_mail));
-        URxMessage.Subscribe<ShowChestFarmHelp>(this, _ => helptc?.Active = true);
+        URxMessage.Subscribe<ShowChestFarmHelp>(this, _ => ShowChestHelp());
         URxMessage.Subscribe<SelectCommonMemberEvent>(this, choice => ChooseAvatar(choice.chooseridx));
     }
 
@@ -142,6 +142,16 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
         {
             gifts.townhome = this;
             gifts.FadeShow();
+        }
+    }
+
+    // The help's OK button lies over the top of the middle chest, where the tap that brought the help may have landed.
+    private void ShowChestHelp()
+    {
+        if (helptc != null)
+        {
+            helptc.Active = true;
+            HoldClicksWhileArriving();
         }
     }
 
