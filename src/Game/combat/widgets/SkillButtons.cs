@@ -37,6 +37,13 @@ public abstract class SkillCommandButton : Component
         txtSName.Wraps = txtSName.Text.Contains(' ');
     }
 
+    /// <summary>
+    /// The whole part of a shown figure. Cooldowns and gauge ratios are single-precision and fall just short of some whole
+    /// values (3.6 s less 1.6 s is 1.9999999 s; 53 of 100 points is 0.52999997), so a figure within a ten-thousandth of a whole
+    /// number counts as that number.
+    /// </summary>
+    protected static int Truncate(float figure) => (int)(figure + 1e-4f);
+
     protected void ShowState(string text, bool isUsable)
     {
         txtState.Text = text;
@@ -48,10 +55,6 @@ public abstract class SkillCommandButton : Component
 /// <summary>Commands the common attack or a class skill, and counts down its cooldown.</summary>
 public sealed class UI_CombatSkillButton : SkillCommandButton
 {
-    // A cooldown of tenths less the steps run is single-precision and falls just short of some whole seconds (3.6 s less 1.6 s
-    // is 1.9999999), so a figure within a ten-thousandth of a whole second counts as that second.
-    const float WholeSecondSlack = 1e-4f;
-
     ActiveSkillStatus? data;
     int? shownSeconds;
 
@@ -69,7 +72,7 @@ public sealed class UI_CombatSkillButton : SkillCommandButton
 
     void ShowCooldown()
     {
-        var seconds = data is { IsReady: false } ? Math.Max((int)(data.cur_cool_ts + WholeSecondSlack), 1) : 0;
+        var seconds = data is { IsReady: false } ? Math.Max(Truncate(data.cur_cool_ts), 1) : 0;
         if (seconds != shownSeconds)
             ShowState(seconds > 0 ? string.Format("{0}s", seconds) : "", seconds == 0);
         shownSeconds = seconds;
@@ -80,8 +83,6 @@ public sealed class UI_CombatSkillButton : SkillCommandButton
 public sealed class UI_SuperSkillButton : SkillCommandButton
 {
     internal const float Width = 136;
-
-    const float WholePercentSlack = 1e-4f;
 
     SuperActiveSkillStatus? data;
 
@@ -96,9 +97,7 @@ public sealed class UI_SuperSkillButton : SkillCommandButton
 
     public void RefreshState()
     {
-        // The ratio is single-precision and falls just short at some whole percents (53 of 100 points is 0.52999997), so a figure
-        // within a ten-thousandth of a whole percent counts as that percent.
-        var percent = Math.Min((int)((data?.v ?? 0) * 100 + WholePercentSlack), 100);
+        var percent = Math.Min(Truncate((data?.v ?? 0) * 100), 100);
         ShowState(string.Format("{0}%", percent), percent == 100);
 
         // Once full, the figure makes way for the picture.
