@@ -21,4 +21,26 @@ public sealed class StepCountTests
             Assert.Equal(written, count.Add(step));
         }
     }
+
+    // A limit worked out in single precision lands a hair either side of the step it means; one between two steps is not moved.
+    [Theory]
+    [InlineData(1.5f * 0.6f, 9, 10)]
+    [InlineData(3 * 0.6f, 18, 19)]
+    [InlineData(3.6f - 2, 16, 17)]
+    [InlineData(0.7f * 3, 21, 22)]
+    [InlineData(0.15f, 2, 2)]
+    [InlineData(2, 20, 21)]
+    [InlineData(0, 0, 1)]
+    public void ALimitIsReachedOnTheStepThatCompletesIt_AndPassedOnTheNext(float seconds, int reachedAt, int passedAt)
+    {
+        var (count, reached, passed) = (new StepCount(), new List<bool>(), new List<bool>());
+        for (var n = 0; n <= 30; n++, count.Add(0.1f))
+        {
+            reached.Add(count.HasReached(seconds));
+            passed.Add(count.HasPassed(seconds));
+        }
+
+        Assert.Equal((reachedAt, passedAt), (reached.IndexOf(true), passed.IndexOf(true)));
+        Assert.DoesNotContain(false, reached[reachedAt..].Concat(passed[passedAt..]));
+    }
 }

@@ -62,7 +62,7 @@ public sealed partial class ATBGameExecutor
             EndBattle(CombatEndType.Clear);
         else if (Party.unitlist.Count == 0)
             EndBattle(CombatEndType.Wiped);
-        else if (gametime_max <= gametime_cur)
+        else if (battleTime.HasReached(gametime_max))
             EndBattle(CombatEndType.TimeOver);
         else if (isWaveWon)
             BeginNextWave(gameDataPreset!);

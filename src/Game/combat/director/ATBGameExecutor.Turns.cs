@@ -45,7 +45,11 @@ public sealed partial class ATBGameExecutor
 
     void Enter(InWaveCombatSubState state) => (inwavecombat_substate, inwavecombat_substate_time) = (state, default);
 
-    bool SubStateHasOutlasted(float seconds) => inwavecombat_substate_time.Add(Time.FixedStep) > seconds;
+    bool SubStateHasOutlasted(float seconds)
+    {
+        inwavecombat_substate_time.Add(Time.FixedStep);
+        return inwavecombat_substate_time.HasPassed(seconds);
+    }
 
     void StepWave()
     {

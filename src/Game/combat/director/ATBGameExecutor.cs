@@ -73,7 +73,11 @@ public sealed partial class ATBGameExecutor : Component
     void Enter(MainState state) => (mainState, stateTime) = (state, default);
 
     /// <summary>Counts this step into the main state, and says whether that has now lasted its time.</summary>
-    bool StateHasLasted(float seconds) => stateTime.Add(Time.FixedStep) >= seconds;
+    bool StateHasLasted(float seconds)
+    {
+        stateTime.Add(Time.FixedStep);
+        return stateTime.HasReached(seconds);
+    }
 
     void StepIntro()
     {

@@ -24,10 +24,6 @@ public abstract class CombatEffectDuration(
     const float WarningSeconds = 2;
     const float BlinkSeconds = 0.5f;
 
-    // Tables write seconds in tenths, which single precision holds only nearly: 4.3 s less 2.3 s is just over 2 s. A time left
-    // within a ten-thousandth of a second of the warning counts as the warning, so that the blink does not begin a step late.
-    const float WarningSlack = 1e-4f;
-
     readonly float timeout = sodata.duration;
 
     // Counted in steps, so that an effect of 3 s ends on its thirtieth step, whether it is new or has replaced another.
@@ -50,8 +46,10 @@ public abstract class CombatEffectDuration(
 
     public bool Update(CombatUnit cu)
     {
-        var elapsed = estime.Add(Time.FixedStep);
-        if (!bFade && timeout - elapsed <= WarningSeconds + WarningSlack)
+        estime.Add(Time.FixedStep);
+
+        // Tables write seconds in tenths, which single precision holds only nearly: 4.3 s less 2 s is just over 2.3 s.
+        if (!bFade && estime.HasReached(timeout - WarningSeconds))
         {
             dtobj = iconui?.iconimage.TweenColor(Color.White.WithAlpha(0), BlinkSeconds)
                 .SetEase(Ease.Linear)
@@ -59,7 +57,7 @@ public abstract class CombatEffectDuration(
             bFade = true;
         }
 
-        if (elapsed < timeout)
+        if (!estime.HasReached(timeout))
             return false;
         End(cu);
         return true;

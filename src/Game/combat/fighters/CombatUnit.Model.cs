@@ -86,7 +86,8 @@ public sealed partial class CombatUnit
     {
         if (indeathtime.Steps == 0)
             indeathtimeout = model.Play(nameof(CUMotion.Death), CommonConstraints.combat_global_animspeed);
-        if (indeathtime.Add(Time.FixedStep) <= indeathtimeout)
+        indeathtime.Add(Time.FixedStep);
+        if (!indeathtime.HasPassed(indeathtimeout))
             return false;
         theExecutor.ReservePCChange(this);
         PlayVFX(DeathEffect, VFXDescParam.PosType.Land);

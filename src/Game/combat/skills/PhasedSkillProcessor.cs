@@ -20,10 +20,10 @@ public abstract class PhasedSkillProcessor : SkillProcessor
     {
         if (pstate == Phase.End)
             return RTCode.End;
-        var elapsed = phaseTime.Add(Time.FixedStep);
+        phaseTime.Add(Time.FixedStep);
         if (pstate == Phase.Decision)
             BeginCast();
-        else if (phaseTimeOut <= elapsed)
+        else if (phaseTime.HasReached(phaseTimeOut))
             OnPhaseOver();
         return RTCode.InProgress;
     }

@@ -52,13 +52,13 @@ public sealed class ActiveSkillStatus(AciveSkillSlot slot, DT_Skills table)
     /// <summary>Seconds of cooldown left; 0 when it is over.</summary>
     public float cur_cool_ts
     {
-        get => Math.Max(cooldown - cooled.Seconds, 0);
+        get => IsReady ? 0 : cooldown - cooled.Seconds;
         set => (cooldown, cooled) = (value, default);
     }
 
     public DT_Skills.ActiveSkillBase skillbaseinfo => (DT_Skills.ActiveSkillBase)Row;
 
-    public override bool IsReady => cur_cool_ts <= 0;
+    public override bool IsReady => cooled.HasReached(cooldown);
 
     /// <summary>Starts the cooldown and gives the action's processor; or does nothing when none can be made.</summary>
     public SkillProcessor? Start(ATBGameExecutor director, CombatUnit caster)
