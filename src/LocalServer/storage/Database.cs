@@ -126,6 +126,7 @@ internal sealed class Database : IDisposable
 
                 isRefusing = true;
                 var outcome = !isDone ? IfUnsaved.Refuse : !hasWritten ? IfUnsaved.Answer : ifUnsaved?.Invoke() ?? IfUnsaved.Refuse;
+                outcome = outcome == IfUnsaved.Keep && !waiting.CanKeep ? IfUnsaved.Refuse : outcome;
                 keep = outcome == IfUnsaved.Keep;
                 return outcome == IfUnsaved.Refuse ? throw new StorageFault(error) : result;
             }

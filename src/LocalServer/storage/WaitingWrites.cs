@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Lanternwake.LocalServer;
 
 /// <summary>What becomes of a transaction's result when the disk refuses its commit.</summary>
@@ -16,6 +18,8 @@ internal enum IfUnsaved
 /// <summary>
 /// The writes of answered reads that the disk refused, such as the rows that a first look at a screen sets up. Every
 /// transaction makes them again before its own work, so every request sees them, and the first commit that succeeds saves them.
+/// Only updates wait, whose last argument is the value and whose others name the row: a later one for the same row takes the
+/// place of an earlier one, so that no more than about one state of each account waits.
 /// </summary>
 internal sealed class WaitingWrites
 {
@@ -23,6 +27,9 @@ internal sealed class WaitingWrites
     private List<Write>? recorded;
 
     public bool IsEmpty => waiting.Count == 0;
+
+    /// <summary>Whether what the running transaction has written so far can wait.</summary>
+    public bool CanKeep => recorded?.TrueForAll(write => write.Sql.StartsWith("UPDATE ", StringComparison.Ordinal)) == true;
 
     /// <summary>At the start of a transaction: makes the waiting writes again, and from then on records the transaction's own.</summary>
     public void Begin(Action<string, object[]> execute)
@@ -46,11 +53,21 @@ internal sealed class WaitingWrites
     {
         if (keep && recorded != null)
         {
-            waiting.AddRange(recorded);
+            foreach (var write in recorded)
+            {
+                waiting.RemoveAll(earlier => earlier.IsForRowOf(write));
+                waiting.Add(write);
+            }
         }
 
         recorded = null;
     }
 
-    private sealed record Write(string Sql, object[] Arguments);
+    private sealed record Write(string Sql, object[] Arguments)
+    {
+        public bool IsForRowOf(Write other) => Sql == other.Sql && Arguments.Length == other.Arguments.Length
+            && Arguments.SkipLast(1).Zip(other.Arguments).All(pair => Equality.Equals(pair.First, pair.Second));
+
+        private static IEqualityComparer Equality => StructuralComparisons.StructuralEqualityComparer;
+    }
 }
