@@ -143,6 +143,29 @@ public sealed class StorageTests : IDisposable
         Assert.Contains($"The disk that holds {folder}/server is full", Assert.Single(log));
     }
 
+    /// <summary>The arena's status pays a finished season: a look that gives something is a change, and waits for room.</summary>
+    [StorageFact(StorageNeeds.SmallDisk)]
+    public void OnAFullDiskALookThatPaysIsRefused_AndPaysOnceThereIsRoom()
+    {
+        using var disk = new SmallDisk("4m");
+        var folder = Path.Combine(disk.Path, "game");
+        var log = new ConcurrentQueue<string>();
+        using var server = LocalGameServer.Start(folder, new ServerOptions { Log = log.Enqueue });
+        using var client = new TestClient(server);
+        client.SignIn(DeviceId);
+        var season = client.Ask<ba_status_res>(new ba_status_req()).seasoninfo!;
+        client.Ask<ba_combat_start_res>(new ba_combat_start_req { partyidx = 1 });
+        client.Ask<ba_combat_end_res>(new ba_combat_end_req { basd = new() { sc = season.score_avg } });
+        server.Clock.Advance(season.end_dt - server.Clock.Now + TimeSpan.FromDays(1));
+
+        disk.Fill();
+        Assert.Equal(ErrorCode.C_InMaintain, client.Try(new ba_status_req()));
+        disk.MakeRoom();
+        Assert.NotEmpty(client.Ask<ba_status_res>(new ba_status_req()).rcvandupdate.rcvinfos);
+        Assert.Null(client.Ask<ba_status_res>(new ba_status_req()).scinfo);
+        Assert.Single(log);
+    }
+
     [Fact]
     public void ASettingsFileThatCannotBeWrittenIsNamed_AndNoDraftIsLeft()
     {
