@@ -108,6 +108,36 @@ public sealed class ProtocolTests : ServerFixture
         Assert.Equal(ErrorCode.Success, client.Try(new healthcheck_req()));
     }
 
+    /// <summary>
+    /// Read leniently, the device ids FF FE and C0 AF would both be two replacement characters, and sign in to one account.
+    /// Valid text around the bytes shows that only the bytes are at fault.
+    /// </summary>
+    [Theory]
+    [InlineData("FFFE", false)]
+    [InlineData("C0AF", false)]
+    [InlineData("EDA080", false)]
+    [InlineData("F4908080", false)]
+    [InlineData("C3A9E282AC", true)]
+    public void RequestTextMustBeUtf8_InThePayloadAndInTheEnvelope(string hex, bool isUtf8)
+    {
+        var bytes = Convert.FromHexString(hex);
+        var accounts = Server.Accounts.Ids.Count;
+        byte[] login = [.. "{\"cd_type\":1,\"appver\":\"1.0.0\",\"cd_token\":\""u8, .. bytes, .. "\",\"cd_pwd\":\"-\"}"u8];
+        using (var aes = Aes.Create())
+        {
+            aes.Key = Client.Cipher.key;
+            var datas = Convert.ToBase64String(aes.EncryptCbc(login, Client.Cipher.iv));
+            var frame = Json.Serialize(new RequestStruct { pt = nameof(login_req), ver = Protocol.EncipheredVersion, datas = datas });
+            Assert.Equal(isUtf8 ? ErrorCode.Success : ErrorCode.C_InvalidProtocol, Client.Try(frame));
+        }
+
+        var request = new login_req { cd_type = (int)CDType.Guest, cd_token = DeviceId, cd_pwd = DeviceId, appver = "1.0.0" };
+        var envelope = Encoding.UTF8.GetBytes(Protocol.PackRequest(nameof(login_req), request, Client.Cipher));
+        var answer = Client.ExchangeBinary([.. "{\"note\":\""u8, .. bytes, .. "\","u8, .. envelope[1..]]);
+        Assert.Equal(isUtf8 ? ("login_res", "Success") : ("com_error_res", "C_InvalidProtocol"), (answer.pt, answer.rt));
+        Assert.Equal(accounts + (isUtf8 ? 1 : 0), Server.Accounts.Ids.Count);
+    }
+
     [Fact]
     public void AnInjectedFaultHitsOneRequestOfItsKind()
     {

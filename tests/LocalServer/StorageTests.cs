@@ -87,7 +87,7 @@ public sealed class StorageTests : IDisposable
             Assert.Equal("Before", PartyName(client));
             Assert.Equal(ErrorCode.Success, client.Try(new quest_status_req()));
             Assert.Equal(ErrorCode.C_InMaintain, client.Try(new party_rename_req { partyidx = 1, name = "Refused" }));
-            Assert.Equal(ErrorCode.C_InMaintain, client.Try(new login_req { cd_type = 1, cd_token = DeviceId, cd_pwd = DeviceId }));
+            session = client.SignIn(DeviceId);
             Assert.Equal("Before", PartyName(client));
             Assert.Contains($"The disk that holds {folder}/server is full", Assert.Single(log));
 
@@ -101,6 +101,68 @@ public sealed class StorageTests : IDisposable
             Assert.Equal("After", PartyName(client));
         }
 
+        Assert.Single(log);
+    }
+
+    /// <summary>These looks set up rows of their own the first time. A new account signs in on a full disk only as an old one.</summary>
+    [StorageFact(StorageNeeds.SmallDisk)]
+    public void OnAFullDiskAnAccountsFirstLooksAreAnswered_AndShowTheSameRowsOnceSaved()
+    {
+        using var disk = new SmallDisk("4m");
+        var folder = Path.Combine(disk.Path, "game");
+        var log = new ConcurrentQueue<string>();
+        var options = new ServerOptions { Clock = new StandingClock(), Log = log.Enqueue };
+        using (var server = LocalGameServer.Start(folder, options))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+        }
+
+        login_res session;
+        List<string> answers;
+
+        using (var server = LocalGameServer.Start(folder, options))
+        using (var client = new TestClient(server))
+        {
+            disk.Fill();
+            session = client.SignIn(DeviceId);
+            answers = FirstLooks(client);
+            Assert.Equal(answers, FirstLooks(client));
+            Assert.Equal(ErrorCode.C_InMaintain, client.Try(new login_req { cd_type = 1, cd_token = "new device", cd_pwd = "new device" }));
+
+            disk.MakeRoom();
+            new TestClient(server).SignIn("another device");
+        }
+
+        using (var server = LocalGameServer.Start(folder, options))
+        using (var client = new TestClient(server) { Session = session })
+        {
+            Assert.Equal(answers, FirstLooks(client));
+        }
+
+        Assert.Contains($"The disk that holds {folder}/server is full", Assert.Single(log));
+    }
+
+    /// <summary>The arena's status pays a finished season: a look that gives something is a change, and waits for room.</summary>
+    [StorageFact(StorageNeeds.SmallDisk)]
+    public void OnAFullDiskALookThatPaysIsRefused_AndPaysOnceThereIsRoom()
+    {
+        using var disk = new SmallDisk("4m");
+        var folder = Path.Combine(disk.Path, "game");
+        var log = new ConcurrentQueue<string>();
+        using var server = LocalGameServer.Start(folder, new ServerOptions { Log = log.Enqueue });
+        using var client = new TestClient(server);
+        client.SignIn(DeviceId);
+        var season = client.Ask<ba_status_res>(new ba_status_req()).seasoninfo!;
+        client.Ask<ba_combat_start_res>(new ba_combat_start_req { partyidx = 1 });
+        client.Ask<ba_combat_end_res>(new ba_combat_end_req { basd = new() { sc = season.score_avg } });
+        server.Clock.Advance(season.end_dt - server.Clock.Now + TimeSpan.FromDays(1));
+
+        disk.Fill();
+        Assert.Equal(ErrorCode.C_InMaintain, client.Try(new ba_status_req()));
+        disk.MakeRoom();
+        Assert.NotEmpty(client.Ask<ba_status_res>(new ba_status_req()).rcvandupdate.rcvinfos);
+        Assert.Null(client.Ask<ba_status_res>(new ba_status_req()).scinfo);
         Assert.Single(log);
     }
 
@@ -147,9 +209,23 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(before, Storage.Listing(folder));
     }
 
+    private static List<string> FirstLooks(TestClient client) =>
+    [
+        .. new object[]
+        {
+            new loadaccdatas_req(), new mission_status_req(), new quest_status_req(), new personalshop_status_req(),
+            new ba_status_req(), new ba_ranker_list_req(),
+        }.Select(request => client.Exchange(request)).Select(answer =>
+        {
+            Assert.Equal(nameof(ErrorCode.Success), answer.rt);
+            return client.Cipher.Decrypt(answer.datas!);
+        }),
+    ];
+
     private static void Rename(TestClient client, string name) =>
         client.Ask<party_rename_res>(new party_rename_req { partyidx = 1, name = name });
 
     private static string PartyName(TestClient client) =>
         client.Ask<loadaccdatas_res>(new loadaccdatas_req()).partylist.Single(party => party.partyidx == 1).partyname!;
 }
+

@@ -30,6 +30,7 @@ public sealed class AccountService
             return player;
         },
         isFromBattle: false,
+        isRead: false,
         out _));
 
     /// <summary>Edits the guest account of a device (the preference "APPUID"), and makes it first if the device is new.</summary>
@@ -41,56 +42,58 @@ public sealed class AccountService
         return accidx;
     }
 
-    internal login_res SignIn(login_req request) => database.InTransaction(() =>
+    /// <summary>A player who has an account signs in also while the disk is full: the new session waits in memory until then.</summary>
+    internal login_res SignIn(login_req request)
     {
-        var accidx = FindOrCreate(new Credential(request.cd_type, request.cd_token, request.cd_pwd));
-        return new login_res { cd_type = request.cd_type, accidx = accidx, skey = store.OpenSession(accidx) };
-    });
-
-    /// <exception cref="StorageFault">The request changed the account, and the change cannot be saved.</exception>
-    internal object InSession(ClientRequestHeader header, bool isFromBattle, Func<Player, object> work)
-    {
-        Func<object?>? unsaved = null;
-        try
-        {
-            return database.InTransaction(() =>
+        var isKnown = false;
+        return database.InTransaction(
+            () =>
             {
-                Refusal.Unless(store.IsSession(header.accidx, header.skey), ErrorCode.C_ExpireSession);
-                return Change(header.accidx, work, isFromBattle, out unsaved);
-            });
-        }
-        catch (StorageFault)
-        {
-            if (unsaved?.Invoke() is { } answer)
-            {
-                return answer;
-            }
-
-            throw;
-        }
+                var credential = new Credential(request.cd_type, request.cd_token, request.cd_pwd);
+                var known = Find(credential);
+                isKnown = known != null;
+                var accidx = known ?? Create(credential);
+                return new login_res { cd_type = request.cd_type, accidx = accidx, skey = store.OpenSession(accidx) };
+            },
+            () => isKnown ? IfUnsaved.Keep : IfUnsaved.Refuse);
     }
 
-    private long FindOrCreate(Credential credential)
+    /// <param name="isRead">
+    /// Whether the request only looks. While the disk is full it is answered, unless it has given or taken anything; rows that
+    /// it made as it looked wait in memory, so that later answers show the same rows, until a commit saves them.
+    /// </param>
+    /// <exception cref="StorageFault">The request changed the account, and the change cannot be saved.</exception>
+    internal object InSession(ClientRequestHeader header, bool isFromBattle, bool isRead, Func<Player, object> work)
     {
-        var credentials = new CredentialStore(database);
-        if (credentials.Authenticate(credential, clock.Now) is { } known)
-        {
-            return known;
-        }
+        Func<IfUnsaved> ifUnsaved = () => IfUnsaved.Refuse;
+        return database.InTransaction(
+            () =>
+            {
+                Refusal.Unless(store.IsSession(header.accidx, header.skey), ErrorCode.C_ExpireSession);
+                return Change(header.accidx, work, isFromBattle, isRead, out ifUnsaved);
+            },
+            () => ifUnsaved());
+    }
 
+    private long FindOrCreate(Credential credential) => Find(credential) ?? Create(credential);
+
+    private long? Find(Credential credential) => new CredentialStore(database).Authenticate(credential, clock.Now);
+
+    private long Create(Credential credential)
+    {
         var accidx = store.Add();
-        credentials.Link(accidx, credential, clock.Now);
+        new CredentialStore(database).Link(accidx, credential, clock.Now);
         var player = NewPlayer(accidx, new AccountState());
         NewAccount.SetUp(player);
         store.Save(accidx, player.State);
         return accidx;
     }
 
-    /// <param name="unsaved">
-    /// Afterwards, should the save fail: the answer if the work has only read, else null. What time alone does to the account, its
-    /// catch-up and the stamps, is not lost unsaved: the next request that is saved does it again.
+    /// <param name="ifUnsaved">
+    /// Afterwards, should the save fail: whether the answer stands. What time alone does to the account, its catch-up and the
+    /// stamps, is not lost unsaved: the next request that is saved does it again. Rows that a read makes are kept waiting.
     /// </param>
-    private object Change(long accidx, Func<Player, object> work, bool isFromBattle, out Func<object?> unsaved)
+    private object Change(long accidx, Func<Player, object> work, bool isFromBattle, bool isRead, out Func<IfUnsaved> ifUnsaved)
     {
         var (stored, now) = (store.Load(accidx), clock.Now);
         var player = CaughtUp(accidx, stored, now, isFromBattle);
@@ -100,11 +103,18 @@ public sealed class AccountService
         // The answer holds the account's own rows, so this stamps it too.
         Upkeep.Stamp(player);
         var (state, hasWritten) = (Json.Serialize(player.State), database.Changes != changes);
-        unsaved = () =>
+        ifUnsaved = () =>
         {
+            if (hasWritten)
+            {
+                return IfUnsaved.Refuse;
+            }
+
             var untouched = CaughtUp(accidx, stored, now, isFromBattle);
             Upkeep.Stamp(untouched);
-            return !hasWritten && Json.Serialize(untouched.State) == state ? answer : null;
+            return Json.Serialize(untouched.State) == state ? IfUnsaved.Answer
+                : isRead && !player.Assets.HasTouched ? IfUnsaved.Keep
+                : IfUnsaved.Refuse;
         };
         store.Save(accidx, state);
         return answer;

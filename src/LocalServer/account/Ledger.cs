@@ -10,6 +10,9 @@ internal sealed class Ledger(Player player)
 
     private AccountState State => player.State;
 
+    /// <summary>Whether anything has been given or taken, or a row touched, so far.</summary>
+    public bool HasTouched => touched.Count > 0;
+
     /// <summary>What could be spent of an item. Free gems and gems both count the paid ones too.</summary>
     public long Count(GameAssetType type, int idx = 0) => type switch
     {

@@ -9,6 +9,8 @@ internal sealed class GameSocket(RequestDispatcher dispatcher)
     private const int MaxRequestBytes = 256 * 1024;
     private const int ChunkBytes = 4096;
 
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public async Task Run(WebSocket socket, CancellationToken aborted)
     {
         try
@@ -35,7 +37,10 @@ internal sealed class GameSocket(RequestDispatcher dispatcher)
         }
     }
 
-    /// <summary>The next message; null once the client closes. An oversized message is skipped and reads as empty.</summary>
+    /// <summary>
+    /// The next message; null once the client closes. An oversized message is skipped, and one that is not UTF-8 (the socket
+    /// checks only text messages itself) is dropped: both read as empty.
+    /// </summary>
     private static async Task<string?> Receive(WebSocket socket, CancellationToken aborted)
     {
         using var message = new MemoryStream();
@@ -58,6 +63,18 @@ internal sealed class GameSocket(RequestDispatcher dispatcher)
         }
         while (!received.EndOfMessage);
 
-        return size > MaxRequestBytes ? "" : Encoding.UTF8.GetString(message.GetBuffer(), 0, (int)size);
+        return size > MaxRequestBytes ? "" : Decode(message.GetBuffer().AsSpan(0, (int)size));
+    }
+
+    private static string Decode(ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            return StrictUtf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            return "";
+        }
     }
 }

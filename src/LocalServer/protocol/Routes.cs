@@ -14,8 +14,8 @@ internal static class Routes
     private static readonly Route[] All =
     [
         new(typeof(login_req), (accounts, request) => accounts.SignIn((login_req)request)),
-        To<loadaccdatas_req>(Snapshot.Load),
-        To<healthcheck_req>(Snapshot.HealthCheck),
+        Read<loadaccdatas_req>(Snapshot.Load),
+        Read<healthcheck_req>(Snapshot.HealthCheck),
         To<sociallogin_link_req>(SignInLinks.Link),
         To<sociallogin_unlink_req>(SignInLinks.Unlink),
 
@@ -24,9 +24,9 @@ internal static class Routes
         To<party_unlock_sharememberslot_req>(Parties.UnlockSupporterSlot),
         To<party_unlock_shareequipslot_req>(Parties.UnlockEquipmentSlot),
 
-        To<quest_status_req>(QuestStatus.All),
-        To<quest_free_status_req>(QuestStatus.Free),
-        To<quest_conquest_status_req>((player, _) => Conquest.Status(player)),
+        Read<quest_status_req>(QuestStatus.All),
+        Read<quest_free_status_req>(QuestStatus.Free),
+        Read<quest_conquest_status_req>((player, _) => Conquest.Status(player)),
         To<quest_main_normal_start_req>(StageBattles.StartNormal),
         FromBattle<quest_main_normal_end_req>(StageBattles.EndNormal),
         To<quest_main_hard_start_req>(StageBattles.StartHard),
@@ -41,21 +41,21 @@ internal static class Routes
         FromBattle<quest_scoregame_end_req>(ScoreGame.End),
         To<quest_skipticket_single_use_req>(SkipTickets.Use),
 
-        To<paidshop_enter_req>(StorePurchases.List),
+        Read<paidshop_enter_req>(StorePurchases.List),
         To<payments_prepare_req>(StorePurchases.Prepare),
         To<payments_success_req>(StorePurchases.Deliver),
         To<payments_cancel_req>(StorePurchases.Cancel),
         To<paidshop_buy_character_req>(PaidShop.Hire),
         To<paidshop_buy_etc_req>(PaidShop.Buy),
-        To<personalshop_status_req>(ExchangeShops.Status),
+        Read<personalshop_status_req>(ExchangeShops.Status),
         To<personalshop_buy_req>(ExchangeShops.Buy),
-        To<mailbox_list_req>(Mail.List),
+        Read<mailbox_list_req>(Mail.List),
         To<mailbox_takepackage_req>(Mail.Take),
         To<adspass_takegift_req>(AdPasses.TakeGift),
-        FromBattle<adspass_refresh_req>(AdPasses.Refresh),
+        Read<adspass_refresh_req>(AdPasses.Refresh, isFromBattle: true),
 
         To<character_lvgrow_potion_req>(LevelPotions.Use),
-        To<char_lvuppotion_max_ask_req>(LevelPotions.Suggest),
+        Read<char_lvuppotion_max_ask_req>(LevelPotions.Suggest),
         To<character_limitbreak_req>(CharacterGrowth.Promote),
         To<character_skillgrow_potion_req>(CharacterGrowth.RaiseSkills),
         To<char_superskill_lvup_req>(CharacterGrowth.RaiseSuperSkill),
@@ -67,23 +67,23 @@ internal static class Routes
         To<stamina_charge_req>(Stamina.Charge),
         To<chestfarms_claim_req>(ChestFarm.Open),
         To<tutorial_start_req>(Tutorials.Start),
-        To<iad_charge_req>(IdleDefence.Charge),
+        Read<iad_charge_req>(IdleDefence.Charge),
         To<iad_take_req>(IdleDefence.Take),
 
-        To<mission_status_req>(MissionStatus.All),
-        To<mission_daily_status_req>(DailyMissions.Status),
+        Read<mission_status_req>(MissionStatus.All),
+        Read<mission_daily_status_req>(DailyMissions.Status),
         To<mission_daily_refresh_req>(DailyMissions.Refresh),
         To<mission_daily_takerwd_req>(DailyMissions.Claim),
         To<mission_achievement_takerwd_req>(Achievements.Claim),
         To<mission_special_takerwd_req>(ConquestMissions.Claim),
         To<mission_guidenewbie_start_req>(GuideTasks.Start),
-        To<mission_guidenewbie_refresh_req>(GuideTasks.Refresh),
+        Read<mission_guidenewbie_refresh_req>(GuideTasks.Refresh),
         To<mission_guidenewbie_takerwd_req>(GuideTasks.Claim),
 
-        To<ba_status_req>(Arena.Status),
+        Read<ba_status_req>(Arena.Status),
         To<ba_setup_defenseparty_req>(Arena.SetDefence),
         To<ba_shuffle_matchcandilist_req>(Arena.Shuffle),
-        To<ba_ranker_list_req>(Arena.Ranking),
+        Read<ba_ranker_list_req>(Arena.Ranking),
         To<ba_combat_start_req>(ArenaBattles.Start),
         FromBattle<ba_combat_end_req>(ArenaBattles.End),
     ];
@@ -91,10 +91,15 @@ internal static class Routes
     public static Route? Find(string? name) => Array.Find(All, route => route.RequestType.Name == name);
 
     /// <summary>A request within a session: its handler runs only for the signed-in player, in one transaction.</summary>
-    private static Route To<TRequest>(Func<Player, TRequest, object> handler, bool isFromBattle = false)
+    private static Route To<TRequest>(Func<Player, TRequest, object> handler, bool isFromBattle = false, bool isRead = false)
         where TRequest : ClientRequestHeader => new(
             typeof(TRequest),
-            (accounts, request) => accounts.InSession((TRequest)request, isFromBattle, player => handler(player, (TRequest)request)));
+            (accounts, request) =>
+                accounts.InSession((TRequest)request, isFromBattle, isRead, player => handler(player, (TRequest)request)));
+
+    /// <summary>A request that looks at the account, and that is answered also while the disk is full.</summary>
+    private static Route Read<TRequest>(Func<Player, TRequest, object> handler, bool isFromBattle = false)
+        where TRequest : ClientRequestHeader => To(handler, isFromBattle, isRead: true);
 
     /// <summary>A request that a client sends while its battle runs. The battle's day lasts for it: see <see cref="Upkeep"/>.</summary>
     private static Route FromBattle<TRequest>(Func<Player, TRequest, object> handler)

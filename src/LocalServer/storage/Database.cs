@@ -24,6 +24,7 @@ internal sealed class Database : IDisposable
     private readonly Action<string> log;
     private readonly FileStream folderLock;
     private readonly SqliteConnection connection;
+    private readonly WaitingWrites waiting = new();
     private bool isRefusing;
 
     private Database(string folder, Action<string> log, FileStream folderLock, SqliteConnection connection)
@@ -92,15 +93,27 @@ internal sealed class Database : IDisposable
 
     /// <summary>
     /// Commits what the work has written, or nothing if it throws. A full disk or a file that cannot be written ends in a
-    /// <see cref="StorageFault"/>, with nothing committed; the log hears of it once, until a commit succeeds again.
+    /// <see cref="StorageFault"/>, with nothing committed, unless the work wrote nothing or <paramref name="ifUnsaved"/> lets
+    /// its result stand. The log hears of it once, until a commit succeeds again.
     /// </summary>
-    public T InTransaction<T>(Func<T> work)
+    /// <param name="work">The work. Only what it writes through <see cref="Execute"/> can be kept waiting.</param>
+    /// <param name="ifUnsaved">Asked when the disk refuses what the work wrote; without it the request is refused.</param>
+    public T InTransaction<T>(Func<T> work, Func<IfUnsaved>? ifUnsaved = null)
     {
         lock (gate)
         {
+            var (result, isDone, hasWritten, keep) = (default(T)!, false, false, false);
             try
             {
-                var result = Commit(work);
+                Commit(() =>
+                {
+                    waiting.Begin(Execute);
+                    var changes = Changes;
+                    result = work();
+                    (isDone, hasWritten) = (true, Changes != changes);
+                    return result;
+                });
+                waiting.Saved();
                 isRefusing = false;
                 return result;
             }
@@ -112,7 +125,14 @@ internal sealed class Database : IDisposable
                 }
 
                 isRefusing = true;
-                throw new StorageFault(error);
+                var outcome = !isDone ? IfUnsaved.Refuse : !hasWritten ? IfUnsaved.Answer : ifUnsaved?.Invoke() ?? IfUnsaved.Refuse;
+                outcome = outcome == IfUnsaved.Keep && !waiting.CanKeep ? IfUnsaved.Refuse : outcome;
+                keep = outcome == IfUnsaved.Keep;
+                return outcome == IfUnsaved.Refuse ? throw new StorageFault(error) : result;
+            }
+            finally
+            {
+                waiting.End(keep);
             }
         }
     }
@@ -122,6 +142,7 @@ internal sealed class Database : IDisposable
     {
         using var command = Command(sql, arguments);
         command.ExecuteNonQuery();
+        waiting.Record(sql, arguments);
     }
 
     public List<T> Query<T>(Func<SqliteDataReader, T> read, string sql, params object[] arguments)
@@ -141,6 +162,19 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
+        // What reads set up while the disk was full is saved now if there is room; otherwise the next start sets it up again.
+        if (!waiting.IsEmpty)
+        {
+            try
+            {
+                InTransaction(() => 0);
+            }
+            catch (SqliteException)
+            {
+                // Nothing of it was answered as saved.
+            }
+        }
+
         lock (gate)
         {
             connection.Dispose();

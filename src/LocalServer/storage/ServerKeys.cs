@@ -25,7 +25,8 @@ internal sealed class ServerKeys
         FingerprintKey = RandomNumberGenerator.GetBytes(32),
     };
 
-    public Cryption NewCipher() => new(CipherKey, CipherIv);
+    /// <summary>The cipher of requests and answers. Request text that is not UTF-8 is malformed.</summary>
+    public Cryption NewCipher() => new(CipherKey, CipherIv) { IsStrict = true };
 
     /// <summary>Stands in the database for a text that must be recognised but not kept, such as a session key.</summary>
     public byte[] Fingerprint(string secret) => HMACSHA256.HashData(FingerprintKey, Encoding.UTF8.GetBytes(secret));

@@ -80,9 +80,4 @@ public abstract class ServerFixture : IDisposable
         Edit(account => value = read(account));
         return value;
     }
-
-    private sealed class StandingClock : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => new(2030, 5, 15, 12, 0, 0, TimeSpan.Zero);
-    }
 }

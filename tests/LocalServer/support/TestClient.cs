@@ -50,6 +50,13 @@ public sealed class TestClient : IDisposable
         socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true, CancellationToken.None).GetAwaiter().GetResult();
     }
 
+    /// <summary>Sends these bytes as one binary message, which the server reads as text too, and returns the answer.</summary>
+    public ServerMSGStruct ExchangeBinary(byte[] frame)
+    {
+        socket.SendAsync(frame, WebSocketMessageType.Binary, true, CancellationToken.None).GetAwaiter().GetResult();
+        return Json.Deserialize<ServerMSGStruct>(Receive()!);
+    }
+
     /// <summary>The next frame; null when the server closes instead.</summary>
     public string? Receive()
     {

@@ -12,6 +12,8 @@ public sealed class Cryption(byte[] key, byte[] iv)
 
     private const char ByteOrderMark = '\uFEFF';
 
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public readonly byte[] key = key;
     public readonly byte[] iv = iv;
 
@@ -25,6 +27,12 @@ public sealed class Cryption(byte[] key, byte[] iv)
         : this(RandomNumberGenerator.GetBytes(KeyLength), RandomNumberGenerator.GetBytes(VectorLength))
     {
     }
+
+    /// <summary>
+    /// Whether <see cref="Decrypt"/> refuses bytes that are not UTF-8. Otherwise they read as replacement characters, and
+    /// different bytes as the same text.
+    /// </summary>
+    public bool IsStrict { get; init; }
 
     public string KeyBase64 => Convert.ToBase64String(key);
 
@@ -42,12 +50,22 @@ public sealed class Cryption(byte[] key, byte[] iv)
         return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(text), iv));
     }
 
-    /// <exception cref="FormatException">The text is not Base64.</exception>
+    /// <exception cref="FormatException">The text is not Base64, or, for a strict cipher, what it hides is not UTF-8.</exception>
     /// <exception cref="CryptographicException">The text is cut off or was made with another key.</exception>
     public string Decrypt(string text)
     {
         using var aes = CreateAes();
-        var plain = Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(text), iv));
+        var bytes = aes.DecryptCbc(Convert.FromBase64String(text), iv);
+        string plain;
+        try
+        {
+            plain = (IsStrict ? StrictUtf8 : Encoding.UTF8).GetString(bytes);
+        }
+        catch (DecoderFallbackException error)
+        {
+            throw new FormatException("The deciphered text is not UTF-8.", error);
+        }
+
         return plain.StartsWith(ByteOrderMark) ? plain[1..] : plain;
     }
 
