@@ -152,7 +152,8 @@ public sealed class CoverageTests
         var characters = Tables.Characters;
         Positive(characters.limitbreakgrowlist, row => row.gold, "the gold of a promotion");
         Positive(
-            characters.limitbreakgrowlist.SelectMany(row => row.Materials().Where(pair => pair.Idx != 0).Select(pair => (row.lbgrowidx, row.lblv, pair))),
+            characters.limitbreakgrowlist.SelectMany(row =>
+                row.Materials().Where(pair => pair.Idx != 0).Select(pair => (row.lbgrowidx, row.lblv, pair))),
             cost => cost.pair.Count,
             "a promotion material");
         Positive(characters.superuplist, row => row.itm_count, "a super skill cost");
@@ -191,7 +192,8 @@ public sealed class CoverageTests
             "a price of the game's rules");
         check.AssertSound();
 
-        static long Gold(List<ItemDescriptor> costs) => costs.Where(cost => cost.type == GameAssetType.Fin_Gold).Sum(cost => (long)cost.count);
+        static long Gold(List<ItemDescriptor> costs) =>
+            costs.Where(cost => cost.type == GameAssetType.Fin_Gold).Sum(cost => (long)cost.count);
     }
 
     /// <summary>The member with the value 0 stands for nothing and need not be used.</summary>
