@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Lanternwake.SampleWorld.Tests.Sample;
 
 namespace Lanternwake.SampleWorld.Tests;
@@ -111,6 +112,88 @@ public sealed class CoverageTests
     {
         var gift = Assert.Single(Tables.Guides.GatherItemRewardsToIDList(Tables.Guides.tutolist[0].rwdgidx));
         Assert.All(Tables.Shops.character_corners.Where(row => row.cateidx == 3), row => Assert.True(row.price_count <= gift.count));
+    }
+
+    [Theory]
+    [InlineData(EquipType.Weapon_Staff)]
+    [InlineData(EquipType.Weapon_Wand)]
+    public void TheSmithyTutorialPaysForTheWeaponItAsksFor(EquipType weapon)
+    {
+        var gifts = Tables.Guides.GatherItemRewardsToIDList(Tables.Guides.tutolist[1].rwdgidx);
+        var plan = Tables.Equipments.baselist.First(row => row.equiptype == weapon && row.grade == 1);
+        Assert.All(Tables.Equipments.CraftCosts(plan), cost => Assert.Contains(
+            gifts,
+            gift => (gift.type, gift.idx) == (cost.type, cost.idx) && gift.count >= cost.count));
+    }
+
+    [Fact]
+    public void NothingIsPricedAtNothingAndNoTaskAsksForNothing()
+    {
+        var check = new ReferenceCheck();
+        void Positive<T>(IEnumerable<T> rows, Func<T, long> amount, string what)
+            where T : notnull
+        {
+            foreach (var row in rows.Where(row => amount(row) <= 0))
+            {
+                check.Fail(row, $"{what} is {amount(row)}");
+            }
+        }
+
+        // Every plan and enchant step costs gold, and each of its cost rows a real amount.
+        var equipment = Tables.Equipments;
+        Positive(equipment.baselist, row => Gold(equipment.CraftCosts(row)), "the gold of its craft plan");
+        Positive(equipment.craftplan_list, row => row.quantities, "a craft cost");
+        Positive(
+            equipment.baselist.SelectMany(row => Enumerable.Range(1, row.enc_limit).Select(step => (row.uidx, step, row))),
+            piece => Gold(equipment.EnchantCosts(piece.row, piece.step)),
+            "the gold of an enchant step");
+        Positive(equipment.encplan_list, row => row.quantities, "an enchant cost");
+
+        var characters = Tables.Characters;
+        Positive(characters.limitbreakgrowlist, row => row.gold, "the gold of a promotion");
+        Positive(
+            characters.limitbreakgrowlist.SelectMany(row =>
+                row.Materials().Where(pair => pair.Idx != 0).Select(pair => (row.lbgrowidx, row.lblv, pair))),
+            cost => cost.pair.Count,
+            "a promotion material");
+        Positive(characters.superuplist, row => row.itm_count, "a super skill cost");
+
+        // Shops: the price of each product, unless it is given away on purpose, and what it gives.
+        var shops = Tables.Shops;
+        Positive(shops.character_corners.Where(row => row.price_type != GameAssetType.Free), row => row.price_count, "a hero's price");
+        Positive(shops.costume_corners.Where(row => row.price_type != GameAssetType.Free), row => row.price_count, "a costume's price");
+        Positive(shops.etc_corners.Where(row => row.price_type != GameAssetType.Free), row => row.price_count, "a product's price");
+        Positive(shops.etc_corners, row => row.item_count, "what a product gives");
+        Positive(shops.iap_product_itemrwd_list, row => row.item_count, "what a store product gives");
+        Positive(Tables.ExchangeShop.productlist, row => row.price_cnt, "an exchange price");
+        Positive(Tables.ExchangeShop.productlist.Where(row => row.pee_type != GameAssetType.None), row => row.pee_cnt, "an exchange fee");
+        Positive(Tables.ExchangeShop.productlist, row => row.item_cnt, "what an exchange gives");
+        Positive(
+            Tables.TreasureChests.townchest_base_list.Where(row => row.price_type != GameAssetType.Free),
+            row => row.price_count,
+            "the price of opening a chest");
+
+        // The first conquest boss is met without a ticket on purpose; every stage costs stamina.
+        Positive(Stages, row => row.needstam, "the stamina of a stage");
+        Positive(Tables.Missions.common_achievements, row => row.task_count, "the target of an achievement");
+        Positive(Tables.Missions.common_daily, row => row.task_count, "the target of a daily mission");
+        Positive(Tables.Missions.guide_newbie, row => row.task_count, "the target of a guide task");
+        Positive(Tables.SpecialMissions.conquests, row => row.task_count, "the target of a conquest mission");
+
+        string[] prices =
+        [
+            nameof(CommonConstraints.stamcharge_gem_cnt), nameof(CommonConstraints.stamcharge_gem_value),
+            nameof(CommonConstraints.stamcharge_beef_value), nameof(CommonConstraints.unlock_paidgem_sharememberslot),
+            nameof(CommonConstraints.unlock_paidgem_shareequipslot),
+        ];
+        Positive(
+            Tables.Constraints.commons.Where(row => prices.Contains(row.name)),
+            row => long.Parse(row.value, CultureInfo.InvariantCulture),
+            "a price of the game's rules");
+        check.AssertSound();
+
+        static long Gold(List<ItemDescriptor> costs) =>
+            costs.Where(cost => cost.type == GameAssetType.Fin_Gold).Sum(cost => (long)cost.count);
     }
 
     /// <summary>The member with the value 0 stands for nothing and need not be used.</summary>

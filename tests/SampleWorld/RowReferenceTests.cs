@@ -169,7 +169,7 @@ public sealed class RowReferenceTests
             row => Pairs(row.enc_plan_idx, Enumerable.Range(1, row.enc_limit)),
             equipment.encplan_list.Select(row => (row.gidx, row.step)));
         check.Resolves(
-            equipment.baselist.Where(row => row.uidx != Ids.Equipment(EquipType.Acce_EarRing, 1)),
+            equipment.baselist,
             row => row.craft_plan_idx,
             equipment.craftplan_list.Select(row => row.gidx));
         check.Resolves(equipment.statlist, row => row.Trait, [0, .. Tables.Traits.trait_base_list.Select(row => row.idx)]);

@@ -78,12 +78,6 @@ internal static class EquipmentTable
 
     private static List<Goods> CraftCosts(Pattern pattern, int grade)
     {
-        // The smith makes the plainest earring for nothing, so that a keeper without materials still has something to craft.
-        if (pattern.Type == EquipType.Acce_EarRing && grade == 1)
-        {
-            return [];
-        }
-
         List<Goods> costs = [Gold(Curves.CraftGold(grade)), Ore(grade, 2 + grade), Crafting(pattern.Material, 2 * grade)];
         if (grade >= 3)
         {

@@ -69,6 +69,43 @@ public sealed class ReportJourneys
     }
 
     [Fact]
+    public void APerfectFirstClearHasASlotForEachRewardPaidTheGradeRewardsFirst()
+    {
+        using var game = GameDriver.Start(Begin.NewAccount, account =>
+        {
+            account.ClearStoryUpTo(Ids.NormalStage(1));
+            account.State.Characters.ConvertAll(owned => owned.charuidx).ForEach(member => account.Grow(member, level: 40));
+        });
+        var stage = Tables.Quests.normallist[1];
+        game.FrameTime = 1 / 3f;
+        Battles.SetControls(auto: true);
+        var battle = game.StartBattle(QuestType.Main_Normal, stage.uidx);
+        quest_main_normal_end_res? end = null;
+        URxMessage.Subscribe<QuestMainNormalEndEvent>(battle.Node, message => end = message.res);
+        game.RunToEnd(battle);
+        game.WaitUntil(() => end != null && game.CanTap("btnGradeFXClose"));
+        Assert.Equal(CommonConstraints.quest_cleargrade_max, end!.cleargrade);
+
+        // What each grade pays for its first time comes first, in the order of the grades, the perfect grade's among them.
+        var received = end.assetsUpdatePackByRewarding.rcvinfos;
+        var grades = Tables.Quests.cleargrade_reward_list.FindAll(row => row.uidx == stage.clgrdrwd).OrderBy(row => row.clearcnt).ToList();
+        Assert.Equal(CommonConstraints.quest_cleargrade_max, grades[^1].clearcnt);
+        Assert.Equal(
+            grades.ConvertAll(row => (row.itm_type, row.itm_idx, (long)row.itm_count)),
+            received.Where(item => item.bf).Select(item => (item.type, item.idx, item.count)));
+
+        game.Tap("btnGradeFXClose");
+        game.TapUntil(() => game.CanTap(Next), "Notice_PlayerRankUP > btnclose");
+        game.FrameTime = 1 / 30f;
+        game.Tap(Next);
+        game.Wait(0.1f * (received.Count + 2));
+        var slots = game.WaitFor<UI_QuestReport_ExpParts>().Node.GetAllInChildren<CommonItemSlot>();
+        Assert.Equal(
+            [($"{end.cleargold:n0}", false), .. received.Select(item => ($"{item.count:n0}", item.bf))],
+            slots.Select(slot => (slot.cnttxt.Text, slot.first.Active)));
+    }
+
+    [Fact]
     public void AfterTwoDefeatsTheReportLeadsToTheSmithy()
     {
         using var game = GameDriver.Start(Begin.NewAccount, account => account.ClearStoryUpTo(Ids.NormalStage(30)));

@@ -76,6 +76,38 @@ public sealed class StageJourneys
         game.WaitFor<UI_Party_Main>();
     }
 
+    [Theory]
+    [InlineData("btngem")]
+    [InlineData("btnbeef")]
+    public void TheChoiceFadingOutUnderTheResultStillShowsWhatWasConfirmed(string source)
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount, account =>
+        {
+            account.SetCount(GameAssetType.Stamina, 0, 0);
+            account.SetCount(GameAssetType.ConsumableItems, Ids.Stew, 3);
+        });
+        var (owned, price) = source == "btngem" ? (Account.GetGemCount(), CommonConstraints.stamcharge_gem_cnt) : (3, 1);
+        OpenSecondStage(game, "btnNormal");
+        game.Tap("btnCharge");
+        game.Tap(source);
+        game.Tap("Popup_StamCharge_SpendAsk > btnplus1");
+        string[] confirmed = ["2", $"{owned}", $"{owned - (2 * price)}", "0", "200"];
+        Assert.Equal(confirmed, Choice(game));
+
+        // The answer has changed what is held by the time the result appears; the choice beneath it fades out as it was.
+        game.Tap("Popup_StamCharge_SpendAsk > btnok");
+        game.WaitFor("Popup_StamCharge_Done");
+        var framesSeen = 0;
+        for (; game.Sees("Popup_StamCharge_SpendAsk"); framesSeen++)
+        {
+            Assert.Equal(confirmed, Choice(game));
+            game.Frame();
+        }
+
+        Assert.True(framesSeen > 3, $"The choice was seen for {framesSeen} frames under the result.");
+        Assert.Equal(confirmed[1..], BeforeAndAfter(game, "Popup_StamCharge_Done"));
+    }
+
     [Fact]
     public void TheDetailFollowsWhatIsTakenFromTheMailboxOpenedOverIt()
     {
@@ -130,6 +162,9 @@ public sealed class StageJourneys
         Assert.Equal("Stage 1-2 HARD", game.TextOf("Popup_SkipSingleUse_Result > txtname"));
         game.Close("Popup_SkipSingleUse_Result", "btnok");
     }
+
+    static string[] Choice(GameDriver game) =>
+        [game.TextOf("Popup_StamCharge_SpendAsk > txtcnt"), .. BeforeAndAfter(game, "Popup_StamCharge_SpendAsk")];
 
     static string[] BeforeAndAfter(GameDriver game, string popup) =>
         [.. new[] { "txtspend_pre", "txtspend_post", "txtstam_pre", "txtstam_post" }.Select(label => game.TextOf($"{popup} > {label}"))];
