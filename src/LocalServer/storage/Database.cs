@@ -112,7 +112,7 @@ internal sealed class Database : IDisposable
                 }
 
                 isRefusing = true;
-                throw new StorageFault(error);
+                throw new StorageFault(folder, error);
             }
         }
     }
