@@ -47,6 +47,27 @@ public sealed class FullDiskJourneys
         Assert.False(game.Sees("Popup_Retry"));
     }
 
+    [SmallDiskFact]
+    public void AFirstLaunchWithoutRoomForTheTablesNamesTheDiskAndDownloadsOnceThereIsRoom()
+    {
+        using var disk = new SmallDisk("8m");
+        using var game = new GameDriver(new GameOptions { DataParent = disk.Path });
+        disk.Fill(leave: 1536 * 1024);
+        game.Launch();
+        game.Tap("btn_OK");
+
+        var told = string.Format(App.GetSystemCaption("lc_cdn_disk_full"), Path.Combine(game.DataFolder, "AssetBundles"));
+        game.WaitUntil(() => game.SeesText(told));
+        Assert.False(game.SeesText(App.GetSystemCaption("lc_cdn_failed")));
+
+        disk.MakeRoom();
+        game.Tap("btn_OK");
+        game.WaitForScene(SceneNames.Title);
+        game.Tap("btn_OK");
+        game.WaitFor("btn_login_guest");
+        Assert.Equal(24, Directory.GetFiles(Path.Combine(game.DataFolder, "AssetBundles"), "*.bundle").Length);
+    }
+
     /// <summary>What the server holds: the clears of a main stage and the gold.</summary>
     private static (int Clears, long Gold) Held(GameDriver game, int stage)
     {

@@ -22,5 +22,5 @@ public sealed record ServerStorageTrouble(string Folder, bool IsFull);
 public static class InProcessServer
 {
     /// <summary>Set by <see cref="GameEntry.Launch"/>; null against any other server.</summary>
-    public static IInProcessServer? Current { get; internal set; }
+    public static IInProcessServer? Current { get; set; }
 }
