@@ -1,6 +1,7 @@
 using Lanternwake.Art;
 using Lanternwake.Engine;
 using Lanternwake.Game;
+using Lanternwake.LocalServer;
 using Lanternwake.Records;
 
 namespace Lanternwake.Desktop;
@@ -36,12 +37,13 @@ public static class Composition
     public static string PreferencesFileIn(string dataFolder) => Path.Combine(dataFolder, "preferences.json");
 
     /// <summary>Starts the game in the next frame, on a data folder and against the service of the settings.</summary>
-    public static SimulatedPlatform Launch(GameSettings settings, string dataFolder)
+    /// <param name="localServer">The local server of those settings, when it runs in this process.</param>
+    public static SimulatedPlatform Launch(GameSettings settings, string dataFolder, LocalGameServer? localServer = null)
     {
         RegisterResources();
         OpenDataFolder(dataFolder);
         var platform = SimulatedPlatform.Install();
-        GameEntry.Launch(settings);
+        GameEntry.Launch(settings, localServer is null ? null : new LocalServerLink(localServer));
         return platform;
     }
 
@@ -59,4 +61,11 @@ public static class Composition
             throw new StartException($"the data folder \"{dataFolder}\" cannot be used: {error.Message}");
         }
     }
+}
+
+/// <summary>What the game may ask the local server that runs beside it.</summary>
+sealed class LocalServerLink(LocalGameServer server) : IInProcessServer
+{
+    public ServerStorageTrouble? StorageTroubleBehindMaintenance() =>
+        server.MaintenanceCause is { } cause ? new ServerStorageTrouble(cause.Folder, cause.IsFull) : null;
 }

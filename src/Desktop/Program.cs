@@ -98,7 +98,7 @@ static class Program
             if (isLaunched || backend.Settings is not { } ready)
                 return;
             isLaunched = true;
-            Composition.Launch(ready, dataFolder);
+            Composition.Launch(ready, dataFolder, backend.LocalServer);
 
             // The first scene shows nothing and only leads to the title, so it gets no picture.
             Runtime.Frame(0);

@@ -39,6 +39,12 @@ public sealed class LocalGameServer : IDisposable
     /// <summary>How many requests the server has finished with, also those that it left unanswered on purpose.</summary>
     public long AnsweredRequests => dispatcher.Finished;
 
+    /// <summary>
+    /// Why the latest answer with <see cref="ErrorCode.C_InMaintain"/> was sent: a change that the saved games could not take,
+    /// or null for maintenance. The protocol has no word for this; a game that runs the server in its own process asks here.
+    /// </summary>
+    public StorageTrouble? MaintenanceCause => dispatcher.MaintenanceCause;
+
     /// <summary>Opens the folder's saved games, or makes them, and listens. The tables are built in the background.</summary>
     /// <exception cref="ServerStartException">
     /// The port or the folder is in use, a folder or file cannot be written, the disk is full, or the database is damaged.

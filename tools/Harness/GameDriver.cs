@@ -15,6 +15,9 @@ public class GameDriver : UiDriver
     public GameDriver(GameOptions options) : base(options.StartTime, options.Seed)
     {
         this.options = options;
+        DataFolder = options.DataParent is { } parent
+            ? Directory.CreateDirectory(Path.Combine(parent, "lanternwake")).FullName
+            : Directory.CreateTempSubdirectory("lanternwake-").FullName;
         Composition.RegisterResources();
         Preferences.Open(Composition.PreferencesFileIn(DataFolder));
         Preferences.Set(UserData.PPKey_APPUID, GuestId);
@@ -23,7 +26,7 @@ public class GameDriver : UiDriver
         Preferences.Save();
     }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("lanternwake-").FullName;
+    public string DataFolder { get; }
 
     /// <summary>The local server, which starts when it is first asked for. Its own failures count as defects.</summary>
     public LocalGameServer Server => server ??= StartServer();
@@ -76,7 +79,7 @@ public class GameDriver : UiDriver
     public void Launch()
     {
         Runtime.Reset();
-        Platform = Composition.Launch(GameSettings.Parse(Server.Settings.ToJson()), DataFolder);
+        Platform = Composition.Launch(GameSettings.Parse(Server.Settings.ToJson()), DataFolder, Server);
         WaitForScene(SceneNames.Title);
     }
 

@@ -29,6 +29,9 @@ public sealed record GameOptions
     /// <summary>Fixes all chance, in the game and in the server.</summary>
     public int Seed { get; init; } = 1;
 
+    /// <summary>The folder in which the data folder is made, such as a small disk of a test's own; by default a temporary one.</summary>
+    public string? DataParent { get; init; }
+
     /// <summary>By default a Wednesday noon in the middle of a month, far from every reset.</summary>
     public DateTimeOffset StartTime { get; init; } = new(2030, 5, 15, 12, 0, 0, TimeSpan.Zero);
 }

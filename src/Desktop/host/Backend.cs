@@ -18,6 +18,9 @@ internal sealed class Backend : IDisposable
     /// <exception cref="StartException">The local server could not start.</exception>
     public GameSettings? Settings => settings.IsCompleted ? settings.GetAwaiter().GetResult() : null;
 
+    /// <summary>The local server, once <see cref="Settings"/> are there; null when the settings name another service.</summary>
+    public LocalGameServer? LocalServer => Settings is null ? null : server;
+
     public void Dispose()
     {
         Task.WaitAny(settings);

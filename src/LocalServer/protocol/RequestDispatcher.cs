@@ -7,8 +7,12 @@ internal readonly record struct Reply(string? Text, bool Close = false);
 internal sealed class RequestDispatcher(AccountService accounts, FaultSwitches faults, ServerKeys keys, Action<string> log)
 {
     private long finished;
+    private volatile StorageTrouble? maintenanceCause;
 
     public long Finished => Interlocked.Read(ref finished);
+
+    /// <summary>Why the latest refusal with <see cref="ErrorCode.C_InMaintain"/> was sent: the saved games, or null for maintenance.</summary>
+    public StorageTrouble? MaintenanceCause => maintenanceCause;
 
     public Reply Dispatch(string frame)
     {
@@ -57,11 +61,11 @@ internal sealed class RequestDispatcher(AccountService accounts, FaultSwitches f
         {
             return Seal(route.Answer, refusal.Code);
         }
-        catch (StorageFault)
+        catch (StorageFault fault)
         {
-            // The database has said why in the log. The client shows this code as the server's trouble, lets the player go on,
-            // and keeps what it had: the answer's changes never reach it.
-            return Seal(route.Answer, ErrorCode.C_InMaintain);
+            // The database has said why in the log. A client in this process asks for the cause; any other client shows this
+            // code as the server's trouble, lets the player go on, and keeps what it had: the answer's changes never reach it.
+            return Seal(route.Answer, ErrorCode.C_InMaintain, cause: fault.Trouble);
         }
         catch (Exception error)
         {
@@ -76,6 +80,13 @@ internal sealed class RequestDispatcher(AccountService accounts, FaultSwitches f
         return Protocol.TryUnpack(envelope.ver, envelope.datas, type, keys.NewCipher()) ?? throw Refusal.Malformed();
     }
 
-    private Reply Seal(ProtocolNumber answer, ErrorCode code, object? record = null) =>
-        new(Protocol.PackAnswer(answer, code, record ?? new ResponseHeader { rt = (int)code }, keys.NewCipher()));
+    private Reply Seal(ProtocolNumber answer, ErrorCode code, object? record = null, StorageTrouble? cause = null)
+    {
+        if (code == ErrorCode.C_InMaintain)
+        {
+            maintenanceCause = cause;
+        }
+
+        return new(Protocol.PackAnswer(answer, code, record ?? new ResponseHeader { rt = (int)code }, keys.NewCipher()));
+    }
 }

@@ -128,7 +128,7 @@ internal sealed class Database : IDisposable
                 var outcome = !isDone ? IfUnsaved.Refuse : !hasWritten ? IfUnsaved.Answer : ifUnsaved?.Invoke() ?? IfUnsaved.Refuse;
                 outcome = outcome == IfUnsaved.Keep && !waiting.CanKeep ? IfUnsaved.Refuse : outcome;
                 keep = outcome == IfUnsaved.Keep;
-                return outcome == IfUnsaved.Refuse ? throw new StorageFault(error) : result;
+                return outcome == IfUnsaved.Refuse ? throw new StorageFault(folder, error) : result;
             }
             finally
             {

@@ -38,6 +38,7 @@ public abstract class LinkFixture : IDisposable
             cipher = { key = Cipher.KeyBase64, iv = Cipher.IVBase64 },
         };
         Platform = SimulatedPlatform.Install();
+        InProcessServer.Current = null;
         GameEntry.RegisterResources();
         App.AppInit();
         Link.lobbyuri = Peer.Address;

@@ -91,6 +91,30 @@ public class PatchSystemTests : LinkFixture
         Assert.Equal(SceneNames.Title, Scenes.CurrentName);
     }
 
+    [Fact]
+    public void ABundleThatAFullDiskRefusesNamesTheDiskAndLeavesNoPartOfIt()
+    {
+        // Writing to this device fails as a full disk does.
+        const string FullDevice = "/dev/full";
+        if (!File.Exists(FullDevice))
+        {
+            return;
+        }
+
+        Publish(("a.bundle", 1), ("b.bundle", 1));
+        var folder = Directory.CreateDirectory(Patcher.GetSavedAssetBundlePath()).FullName;
+        var draft = Path.Combine(folder, "a.bundle.new");
+        File.CreateSymbolicLink(draft, FullDevice);
+
+        Check();
+        Assert.Equal("2/2", Download()[^1]);
+        Assert.Empty(completions);
+        Assert.Equal(string.Format(Caption("lc_cdn_disk_full"), folder), Popups[^1]);
+        Assert.Equal(["b.bundle"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+        PressOk();
+        Assert.Equal(SceneNames.Title, Scenes.CurrentName);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("null")]

@@ -228,6 +228,48 @@ public class TransportTests : LinkFixture
         Assert.True(IsLeavingForTown);
     }
 
+    [Theory]
+    [InlineData(true, "notice_storage_full")]
+    [InlineData(false, "notice_storage_not_writable")]
+    public void WhenTheServerInThisProcessCannotSaveRetrySendsTheRefusedRequestAgainAndCloseLeadsOn(bool isFull, string caption)
+    {
+        SignIn();
+        InProcessServer.Current = new StorageOf(new ServerStorageTrouble("/saves/server", isFull));
+        App.RequestQuestFreeEnd(1, QuestEndType.clear, 3101, 0, 9);
+        var end = NextRequest();
+        App.Request_iad_charge();
+        NextRequest();
+
+        // The refusal of the battle's end comes behind the later request, which is the one noted.
+        Answer("quest_free_end_res", "not read", "C_InMaintain");
+        var popup = Assert.Single(Scenes.FindAll<Popup_Retry>());
+        Assert.Equal(string.Format(Caption(caption), "/saves/server"), popup.text_content.Text);
+        Assert.Contains("/saves/server", popup.text_content.Text);
+        Assert.Empty(Popups);
+        popup.OnClickRetry();
+        popup.OnClickRetry();
+        Assert.Equal((end, 1), (NextRequest(), Overlays));
+        Assert.True(Peer.Frames.IsEmpty);
+
+        Answer("quest_free_end_res", "not read", "C_InMaintain");
+        Scenes.FindAll<Popup_Retry>()[^1].OnClickClose();
+        Runtime.Frame(0);
+        Assert.True(IsLeavingForTown);
+        Assert.True(Peer.Frames.IsEmpty);
+    }
+
+    [Fact]
+    public void MaintenanceOfTheServerInThisProcessAndEveryOtherServerIsShownAsBefore()
+    {
+        SignIn();
+        InProcessServer.Current = new StorageOf(null);
+        App.RequestMailBoxList();
+        Answer("mailbox_list_res", "not read", "C_InMaintain");
+
+        Assert.Equal([Caption("ec_C_InMaintain")], Popups);
+        Assert.Empty(Scenes.FindAll<Popup_Retry>());
+    }
+
     [Fact]
     public void EveryResultCodeHasItsCaptionAndSixtyFiveAnswersHaveHandlers()
     {
@@ -236,5 +278,10 @@ public class TransportTests : LinkFixture
 
         var routes = new AnswerRoutes(App);
         Assert.Equal(65, Enum.GetValues<ProtocolNumber>().Count(number => routes.Find(number) != null));
+    }
+
+    private sealed class StorageOf(ServerStorageTrouble? trouble) : IInProcessServer
+    {
+        public ServerStorageTrouble? StorageTroubleBehindMaintenance() => trouble;
     }
 }

@@ -20,6 +20,12 @@ static class CommonPopupsTour
         var tip = Captions.Get("tip3");
         UI.CreatePopupYesNo(Captions.Get("label_ns_stop_ask"));
         Show(tour, "Popup_YesNo", "btn_No");
+        App.ShowStorageTrouble(new ServerStorageTrouble(Path.Combine(tour.DataFolder, "server"), IsFull: true), ProtocolNumber.none, () => { });
+        Show(tour, "Popup_Retry", "btn_Close");
+        App.ShowStorageTrouble(new ServerStorageTrouble(Path.Combine(tour.DataFolder, "server"), IsFull: false), ProtocolNumber.none, () => { });
+        tour.Picture("Popup_Retry.unwritable");
+        tour.Tap("btn_Retry");
+        tour.WaitUntilGone("Popup_Retry");
         UI.OpenPopup<Popup_ItemRecvInfo>(Popup_ItemRecvInfo.TemplatePath)!.SetData(SampleItems, true);
         Show(tour, "Popup_ItemRecvInfo", "btnclose");
         UI.OpenPopup<TopMostTicker>(TopMostTicker.TemplatePath)!.SetData(tip);

@@ -41,4 +41,18 @@ static class TitleTour
         tour.Tap("btn_start");
         tour.Picture("UI_NetworkIndicator");
     }
+
+    /// <summary>What a first launch says when the tables cannot be saved.</summary>
+    [Tour(Begin.Title)]
+    static void NoRoomForTheTables(Tour tour)
+    {
+        var bundles = PatchSystem.Instance.GetSavedAssetBundlePath();
+        tour.WaitFor("Popup_Confirm");
+        UI.ClearPopup();
+        App.ShowGoTitlePopup(string.Format(App.GetSystemCaption("lc_cdn_disk_full"), Path.GetFullPath(bundles)));
+        tour.Picture("Popup_Confirm.diskfull");
+        UI.ClearPopup();
+        App.ShowGoTitlePopup(string.Format(App.GetSystemCaption("lc_cdn_not_writable"), Path.GetFullPath(bundles)));
+        tour.Picture("Popup_Confirm.unwritable");
+    }
 }

@@ -25,6 +25,22 @@ public sealed partial class AppFacader
     }
 
     /// <summary>
+    /// Tells that the server in this process could not save a change, where its saved games are and what to do, with Retry
+    /// when the request can be sent again. Closing without it goes on as after any refusal.
+    /// </summary>
+    public void ShowStorageTrouble(ServerStorageTrouble trouble, ProtocolNumber request, Action? resend)
+    {
+        var text = string.Format(Captions.Get(trouble.IsFull ? "notice_storage_full" : "notice_storage_not_writable"), trouble.Folder);
+        if (resend is null)
+        {
+            UI.CreatePopupConfirm(text, WayOnAfterFailed(request));
+            return;
+        }
+
+        UI.CreatePopupRetry(text, resend, WayOnAfterFailed(request));
+    }
+
+    /// <summary>
     /// What OK must do after a failed request whose screen has no button left: a finished battle waits for its report, the
     /// title for its sign-in, and a tutorial's notice, which has nothing but its OK, closes. Null for all other requests.
     /// </summary>

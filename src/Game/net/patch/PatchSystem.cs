@@ -117,6 +117,7 @@ public sealed class PatchSystem : Singleton<PatchSystem>
         ShowCount(title, 0, bundles.Count);
 
         var allSaved = true;
+        BundleSaveFailure? diskTrouble = null;
         for (var index = 0; index < bundles.Count; index++)
         {
             var download = new HttpDownload(title, bundles[index].uri_file);
@@ -129,7 +130,13 @@ public sealed class PatchSystem : Singleton<PatchSystem>
             while (!download.IsDone);
 
             title.cdn_f_slider.Value = download.Progress;
-            allSaved &= TryKeep(bundles[index], download.Body);
+            var kept = TryKeep(bundles[index], download.Body, out var failure);
+            allSaved &= kept;
+            if (!kept && failure != BundleSaveFailure.Other)
+            {
+                diskTrouble ??= failure;
+            }
+
             ShowCount(title, index + 1, bundles.Count);
         }
 
@@ -140,7 +147,7 @@ public sealed class PatchSystem : Singleton<PatchSystem>
         }
         else
         {
-            App.ShowGoTitlePopup(App.GetSystemCaption("lc_cdn_failed"));
+            App.ShowGoTitlePopup(FailureText(diskTrouble));
         }
 
         title.cdnobj.Active = false;
@@ -152,9 +159,18 @@ public sealed class PatchSystem : Singleton<PatchSystem>
         title.cdn_slider.Value = (float)done / total;
     }
 
-    private bool TryKeep(Bundle bundle, byte[]? content)
+    /// <summary>The connection is blamed unless the disk is to blame: then the player must mend the disk, which waiting never does.</summary>
+    private string FailureText(BundleSaveFailure? diskTrouble) => diskTrouble switch
     {
-        if (content == null || !Folder.TryWrite(bundle.assetkeyname, content))
+        BundleSaveFailure.DiskFull => string.Format(App.GetSystemCaption("lc_cdn_disk_full"), Folder.FullPath),
+        BundleSaveFailure.NotWritable => string.Format(App.GetSystemCaption("lc_cdn_not_writable"), Folder.FullPath),
+        _ => App.GetSystemCaption("lc_cdn_failed"),
+    };
+
+    private bool TryKeep(Bundle bundle, byte[]? content, out BundleSaveFailure failure)
+    {
+        failure = BundleSaveFailure.Other;
+        if (content == null || !Folder.TryWrite(bundle.assetkeyname, content, out failure))
         {
             return false;
         }

@@ -33,6 +33,10 @@ public sealed partial class WebSoketManager
         {
             ParsingProtocol(envelope, request);
         }
+        else if (code == ErrorCode.C_InMaintain && InProcessServer.Current?.StorageTroubleBehindMaintenance() is { } trouble)
+        {
+            ShowStorageTrouble(trouble, envelope, request);
+        }
         else
         {
             ShowRefusal(code, request);
@@ -59,6 +63,25 @@ public sealed partial class WebSoketManager
         if (App.mainstate != EAppMainState.Lobby_Common)
         {
             UI.CreatePopupConfirm(App.GetSystemCaption("ec_timeout"), App.GoTown);
+        }
+    }
+
+    /// <summary>
+    /// Waiting would not help, so the player learns what to do, and may send the very request again once it is done: a battle's
+    /// end that the server could not save is still open there, and counts once it is saved.
+    /// </summary>
+    private void ShowStorageTrouble(ServerStorageTrouble trouble, ServerMSGStruct envelope, ProtocolNumber noted)
+    {
+        App.NoneStopOff(NonStopReason.None);
+
+        // The refusal names its answer, which follows its request. Only the request that was refused may be sent again.
+        if (Protocol.TryParseName(envelope.pt, out var answer) && lastSent.TryGetValue(answer - 1, out var sent))
+        {
+            App.ShowStorageTrouble(trouble, answer - 1, () => Request(answer - 1, sent.Record, sent.Indicator));
+        }
+        else
+        {
+            App.ShowStorageTrouble(trouble, noted, resend: null);
         }
     }
 

@@ -22,6 +22,9 @@ public sealed partial class WebSoketManager : Singleton<WebSoketManager>
 
     private Routine? pendingReconnect;
 
+    /// <summary>The latest record sent of each request, and whether it showed the busy overlay: what a retry sends again.</summary>
+    private readonly Dictionary<ProtocolNumber, (object Record, bool Indicator)> lastSent = [];
+
     public bool IsOpen => webSocket is { IsOpen: true };
 
     /// <summary>The cipher shared with the server and with the publisher of the tables.</summary>
@@ -55,6 +58,7 @@ public sealed partial class WebSoketManager : Singleton<WebSoketManager>
         DisConnectWebsoket();
         conreccnt = 0;
         ForgetCurrentRequest();
+        lastSent.Clear();
         UI.HideNetworkIndicator();
     }
 
@@ -74,6 +78,7 @@ public sealed partial class WebSoketManager : Singleton<WebSoketManager>
 
         App.currentReqNo = number;
         App.currentParam = record;
+        lastSent[number] = (record, indicator);
         if (indicator)
         {
             UI.ShowNetworkIndicator();

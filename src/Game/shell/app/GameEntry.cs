@@ -9,12 +9,15 @@ public static class GameEntry
     /// Loads the first scene, which starts in the next <see cref="Runtime.Frame"/>. The host has registered the resources,
     /// opened the preferences and filled <see cref="PlatformServices"/> before.
     /// </summary>
-    public static void Launch(GameSettings settings)
+    /// <param name="settings">The service to play against.</param>
+    /// <param name="inProcessServer">That service's game server, when it runs inside this process.</param>
+    public static void Launch(GameSettings settings, IInProcessServer? inProcessServer = null)
     {
         // Numbers read "1,500" in every language, and a decimal comma would break the town's state strings.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
         GameSettings.Current = settings;
+        InProcessServer.Current = inProcessServer;
         Scenes.Load(SceneNames.Intro);
     }
 

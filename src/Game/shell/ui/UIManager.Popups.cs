@@ -45,6 +45,14 @@ public sealed partial class UIManager
         return popup;
     }
 
+    /// <summary>A failure that the player can mend: Retry runs <paramref name="retry"/>, and Close <paramref name="close"/>.</summary>
+    public Popup_Retry CreatePopupRetry(string text, Action retry, Action? close = null)
+    {
+        var popup = OpenPopup<Popup_Retry>(Popup_Retry.TemplatePath)!.SetText(text);
+        popup.SetOnclickYesCallBack(retry).SetOnclickNoCallBack(close);
+        return popup;
+    }
+
     public void OpenPopupItemInfo(ItemDescriptor id) => OpenPopup<Popup_ItemInfo>(Popup_ItemInfo.TemplatePath)?.SetData(id);
 
     /// <summary>Lists the items that the player has just been given.</summary>
