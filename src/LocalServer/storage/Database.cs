@@ -245,7 +245,12 @@ internal sealed class Database : IDisposable
         }
 
         command.CommandText = "PRAGMA user_version";
-        return (long)command.ExecuteScalar()! == SchemaVersion ? false : throw new OtherVersionException();
+        if ((long)command.ExecuteScalar()! != SchemaVersion)
+        {
+            throw new OtherVersionException();
+        }
+
+        return false;
     }
 
     /// <summary>Percent-escapes all but letters, digits and a few marks, so that no part of the path is read as a part of the URI.</summary>
