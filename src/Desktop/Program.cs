@@ -37,12 +37,13 @@ static class Program
         {
             var settings = settingsFile is null ? null : Backend.ReadSettings(settingsFile);
 
-            // Before the log's file is made there, so that a folder that the local server refuses is left as it was.
             if (settings is null)
                 Backend.CheckDataFolder(dataFolder);
             DesktopWindow.RequireDisplay();
-            using var log = OpenLog(dataFolder);
-            RunGame(Path.GetFullPath(dataFolder), settings);
+
+            // Its file is made once the game can be played, so that a folder that the local server refuses is left as it was.
+            using var log = new LogFile(dataFolder);
+            RunGame(Path.GetFullPath(dataFolder), settings, log);
             return 0;
         }
         catch (Exception error) when (error is StartException or NoSuitableGraphicsDeviceException)
@@ -52,11 +53,11 @@ static class Program
         }
     }
 
-    static LogFile OpenLog(string dataFolder)
+    static void OpenLog(LogFile log, string dataFolder)
     {
         try
         {
-            return new LogFile(dataFolder);
+            log.Open();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -64,7 +65,7 @@ static class Program
         }
     }
 
-    static void RunGame(string dataFolder, GameSettings? settings)
+    static void RunGame(string dataFolder, GameSettings? settings, LogFile log)
     {
         // All that is slow to load starts now, on other threads, while this one opens the window.
         using var backend = new Backend(dataFolder, settings);
@@ -98,6 +99,7 @@ static class Program
             if (isLaunched || backend.Settings is not { } ready)
                 return;
             isLaunched = true;
+            OpenLog(log, dataFolder);
             Composition.Launch(ready, dataFolder, backend.LocalServer);
 
             // The first scene shows nothing and only leads to the title, so it gets no picture.

@@ -200,6 +200,144 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(path));
     }
 
+    [Theory]
+    [InlineData("a flipped byte in its header")]
+    [InlineData("random bytes")]
+    public void ALogThatHoldsTheSavedGamesButCannotBeReadIsDamaged_AndNoNewGameOverwritesIt(string fault)
+    {
+        var folder = CopyOfARunningServer();
+        var log = Path.Combine(folder, "server", "lanternwake.db-wal");
+        var bytes = File.ReadAllBytes(log);
+        if (fault == "random bytes")
+        {
+            Random.Shared.NextBytes(bytes);
+        }
+        else
+        {
+            bytes[17] ^= 0x01;
+        }
+
+        File.WriteAllBytes(log, bytes);
+
+        AssertDamagedAndUntouched(folder);
+    }
+
+    [Theory]
+    [InlineData("truncated", "is damaged, and was left as it is.")]
+    [InlineData("of another version", "was written by another version of the game, and was left as it is.")]
+    public void AFileThatCannotBeUsedIsCheckedWithoutMakingALogBesideIt(string fault, string problem)
+    {
+        var folder = Path.Combine(scratch, "game");
+        LocalGameServer.Start(folder).Dispose();
+        var path = Path.Combine(folder, "server", "lanternwake.db");
+        if (fault == "truncated")
+        {
+            File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]);
+        }
+        else
+        {
+            SetUserVersion(path, 2);
+        }
+
+        var before = Storage.Listing(folder);
+        var message = Assert.Throws<ServerStartException>(() => LocalGameServer.Start(folder)).Message;
+        Assert.StartsWith($"The saved game {path} {problem}", message);
+        Assert.Equal(before, Storage.Listing(folder));
+    }
+
+    [Theory]
+    [InlineData("lanternwake.db-shm")]
+    [InlineData("lanternwake.db-wal")]
+    public void AFolderInPlaceOfAFileOfTheSaveIsNamedBeforeTheServerListens(string name)
+    {
+        var folder = Path.Combine(scratch, "game");
+        LocalGameServer.Start(folder).Dispose();
+        var path = Path.Combine(folder, "server", name);
+        Directory.CreateDirectory(path);
+
+        var before = Storage.Listing(folder);
+        var message = Assert.Throws<ServerStartException>(() => LocalGameServer.Start(folder)).Message;
+        Assert.StartsWith($"The file {path} cannot be used for saved games: it is a folder.", message);
+        Assert.Equal(before, Storage.Listing(folder));
+    }
+
+    [Fact]
+    public void EveryFileOfTheSaveIsForItsOwnerOnly_AlsoInAFolderThatOthersMayRead()
+    {
+        var folder = Path.Combine(scratch, "game");
+        Directory.CreateDirectory(Path.Combine(folder, "server"), (UnixFileMode)0b111_101_101);
+        using (var server = LocalGameServer.Start(folder))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+            server.WriteSettingsFile();
+            AssertOwnerOnly(["lock", "lanternwake.db", "lanternwake.db-wal"]);
+        }
+
+        using (LocalGameServer.Start(folder))
+        {
+            AssertOwnerOnly(["lock", "lanternwake.db", "lanternwake.db-wal"]);
+        }
+
+        void AssertOwnerOnly(string[] names)
+        {
+            var files = new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).ToList();
+            Assert.Equal(
+                [.. names.Select(name => Path.Combine("server", name)).Append("settings.json").Order(StringComparer.Ordinal)],
+                files.Select(file => Path.GetRelativePath(folder, file.FullName)).Order(StringComparer.Ordinal));
+            Assert.All(files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, file.UnixFileMode));
+        }
+    }
+
+    [StorageFact(StorageNeeds.SmallDisk)]
+    public void ALogThatCannotBeMadeIsNamedBeforeTheServerListens()
+    {
+        // Room for the folders, the lock and the database, but for no other file.
+        using var disk = new SmallDisk("4m,nr_inodes=6");
+        var folder = Path.Combine(disk.Path, "game");
+        LocalGameServer.Start(folder).Dispose();
+        File.WriteAllBytes(Path.Combine(disk.Path, "filler"), []);
+
+        var before = Storage.Listing(folder);
+        var message = Assert.Throws<ServerStartException>(() => LocalGameServer.Start(folder)).Message;
+        Assert.StartsWith($"The file {folder}/server/lanternwake.db-wal cannot be opened or written", message);
+        Assert.Equal(before, Storage.Listing(folder));
+    }
+
+    /// <summary>A data folder as a killed server leaves it before it has folded its log into the database.</summary>
+    private string CopyOfARunningServer()
+    {
+        var copy = Directory.CreateDirectory(Path.Combine(scratch, "crashed", "server")).FullName;
+        var running = Path.Combine(scratch, "running");
+        using var server = LocalGameServer.Start(running);
+        using var client = new TestClient(server);
+        client.SignIn(DeviceId);
+        foreach (var file in Directory.GetFiles(Path.Combine(running, "server"), "lanternwake.db*"))
+        {
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        }
+
+        File.WriteAllBytes(Path.Combine(copy, "lock"), []);
+        return Path.GetDirectoryName(copy)!;
+    }
+
+    private static void AssertDamagedAndUntouched(string folder)
+    {
+        var before = Storage.Listing(folder);
+        var message = Assert.Throws<ServerStartException>(() => LocalGameServer.Start(folder)).Message;
+        Assert.StartsWith($"The saved game {Path.Combine(folder, "server", "lanternwake.db")} is damaged, and was left as it is.", message);
+        Assert.Equal(before, Storage.Listing(folder));
+    }
+
+    private static void SetUserVersion(string path, int version)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = $"PRAGMA user_version = {version}";
+        command.ExecuteNonQuery();
+    }
+
     private static void AssertRefusedAndUntouched(string folder, string problem)
     {
         var before = Storage.Listing(folder);

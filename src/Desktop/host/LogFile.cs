@@ -2,7 +2,10 @@ using Lanternwake.Engine;
 
 namespace Lanternwake.Desktop;
 
-/// <summary>Writes the log to a file of this run in the data folder; defects also go to the console. Old files are removed.</summary>
+/// <summary>
+/// Writes the log to a file of this run in the data folder; defects also go to the console. Old files are removed. Until the file
+/// is opened the entries wait in memory, so that a run that cannot start leaves the folder as it was.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     const int KeptFiles = 10;
@@ -11,17 +14,32 @@ internal sealed class LogFile : IDisposable
     const int MostEntries = 20_000;
 
     readonly Lock gate = new();
-    readonly StreamWriter writer;
+    readonly string dataFolder;
+    readonly List<string> waiting = [];
+    StreamWriter? writer;
     int entriesLeft = MostEntries;
 
     public LogFile(string dataFolder)
+    {
+        this.dataFolder = dataFolder;
+        Log.Written += Write;
+    }
+
+    /// <summary>Makes the file and writes what has waited for it.</summary>
+    public void Open()
     {
         var folder = Directory.CreateDirectory(Path.Combine(dataFolder, "logs"));
         foreach (var old in folder.GetFiles("game-*.log").OrderByDescending(file => file.Name).Skip(KeptFiles - 1))
             old.Delete();
         var name = $"game-{DateTime.Now:yyyyMMdd-HHmmss}-{Environment.ProcessId}.log";
-        writer = new StreamWriter(Path.Combine(folder.FullName, name)) { AutoFlush = true };
-        Log.Written += Write;
+        var opened = new StreamWriter(Path.Combine(folder.FullName, name)) { AutoFlush = true };
+        lock (gate)
+        {
+            writer = opened;
+            foreach (var line in waiting)
+                WriteLine(line);
+            waiting.Clear();
+        }
     }
 
     public void Dispose()
@@ -32,7 +50,7 @@ internal sealed class LogFile : IDisposable
             entriesLeft = 0;
             try
             {
-                writer.Dispose();
+                writer?.Dispose();
             }
             catch (IOException)
             {
@@ -50,15 +68,24 @@ internal sealed class LogFile : IDisposable
             entriesLeft--;
             if (level == LogLevel.Defect)
                 Console.Error.WriteLine(message);
-            try
-            {
-                writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level} {message}");
-            }
-            catch (IOException)
-            {
-                // A full disk ends the log, not the game.
-                entriesLeft = 0;
-            }
+            var line = $"{DateTime.Now:HH:mm:ss.fff} {level} {message}";
+            if (writer is null)
+                waiting.Add(line);
+            else
+                WriteLine(line);
+        }
+    }
+
+    void WriteLine(string line)
+    {
+        try
+        {
+            writer!.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A full disk ends the log, not the game.
+            entriesLeft = 0;
         }
     }
 }

@@ -33,20 +33,27 @@ internal sealed class Database : IDisposable
         this.log = log;
         this.folderLock = folderLock;
         this.connection = connection;
-        CheckLog(connection.DataSource);
+        var path = connection.DataSource;
+        var hasLog = CheckLog(path);
+        var isNew = !hasLog && CheckFileAlone(path);
+        PrivateFiles.CreateFile(path);
         connection.Open();
         SetCheckpointOnClose(false);
-        var isNew = CheckFile();
+
+        // Set before the first read, so that the index of the log is kept in memory and no -shm file is made.
+        Execute("PRAGMA locking_mode = EXCLUSIVE");
+        if (hasLog)
+        {
+            isNew = CheckFile(connection, hasLog);
+        }
+
         if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
         {
             throw new UnauthorizedAccessException("SQLite can only read it.");
         }
 
         SetCheckpointOnClose(true);
-
-        // A commit to the write-ahead log outlives the process at once, without waiting for the disk.
-        Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-        Keys = isNew ? Commit(CreateTables) : ReadKeys();
+        Keys = isNew ? Begin(CreateTables) : Resume(path + "-wal");
     }
 
     public ServerKeys Keys { get; }
@@ -67,7 +74,8 @@ internal sealed class Database : IDisposable
         {
             return new Database(folder, log, folderLock, connection);
         }
-        catch (Exception error) when (error is SqliteException or InvalidDataException or UnauthorizedAccessException or OtherVersionException)
+        catch (Exception error) when (error is SqliteException or InvalidDataException or UnauthorizedAccessException
+                                          or OtherVersionException or NotWrittenException)
         {
             connection.Dispose();
             folderLock.Dispose();
@@ -80,6 +88,7 @@ internal sealed class Database : IDisposable
                     + "Play it with that version, or choose another folder with --data.",
                     error),
                 UnauthorizedAccessException => new ServerStartException(StorageCheck.NotWritableMessage(path), error),
+                NotWrittenException failed => StorageCheck.Explain(dataFolder, folder, failed.File, error),
                 _ => StorageCheck.Explain(dataFolder, folder, path, error),
             };
 
@@ -196,7 +205,7 @@ internal sealed class Database : IDisposable
         try
         {
             PrivateFiles.CreateFolder(folder);
-            return new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return PrivateFiles.OpenAlone(Path.Combine(folder, "lock"));
         }
         catch (IOException error) when (File.Exists(Path.Combine(folder, "lock")))
         {
@@ -213,33 +222,107 @@ internal sealed class Database : IDisposable
     /// A new file gets its header before its log gets anything, so an empty file beside a log has lost its header, and the log
     /// holds the saved games. SQLite would delete such a log as soon as it reads the file.
     /// </summary>
-    private static void CheckLog(string path)
+    /// <returns>Whether there is a log that holds anything.</returns>
+    private static bool CheckLog(string path)
     {
         var (file, log) = (new FileInfo(path), new FileInfo(path + "-wal"));
         if (file is not { Exists: true, Length: > 0 } && log is { Exists: true, Length: > 0 })
         {
             throw new InvalidDataException("It is empty, but the log of its last changes is not.");
         }
+
+        return log is { Exists: true, Length: > 0 };
+    }
+
+    /// <summary>
+    /// Checks a file that has no log to read with it, on a connection that creates no file beside it: SQLite would make a -wal for
+    /// a file in WAL mode as soon as it reads it.
+    /// </summary>
+    /// <returns>Whether the file is still empty.</returns>
+    private static bool CheckFileAlone(string path)
+    {
+        if (new FileInfo(path) is not { Exists: true, Length: > 0 })
+        {
+            return true;
+        }
+
+        var alone = new SqliteConnectionStringBuilder
+        {
+            DataSource = $"file:{EscapedPath(path)}?immutable=1",
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        };
+        using var connection = new SqliteConnection(alone.ToString());
+        connection.Open();
+        return CheckFile(connection, hasLog: false);
+    }
+
+    /// <summary>Only reads, so that a file we cannot use stays untouched.</summary>
+    /// <param name="hasLog">
+    /// Whether a log of changes lies beside it. Every saved game has tables, so a log that leaves the file without any is one that
+    /// SQLite cannot read, and starting anew would overwrite it.
+    /// </param>
+    /// <returns>Whether the file is still empty.</returns>
+    private static bool CheckFile(SqliteConnection connection, bool hasLog)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA quick_check(1)";
+        if (command.ExecuteScalar() is not "ok")
+        {
+            throw new InvalidDataException("Its integrity check fails.");
+        }
+
+        command.CommandText = "SELECT count(*) FROM sqlite_schema";
+        if ((long)command.ExecuteScalar()! == 0)
+        {
+            return hasLog ? throw new InvalidDataException("The log of its last changes cannot be read.") : true;
+        }
+
+        command.CommandText = "PRAGMA user_version";
+        if ((long)command.ExecuteScalar()! != SchemaVersion)
+        {
+            throw new OtherVersionException();
+        }
+
+        return false;
+    }
+
+    /// <summary>Percent-escapes all but letters, digits and a few marks, so that no part of the path is read as a part of the URI.</summary>
+    private static string EscapedPath(string path) => string.Concat(System.Text.Encoding.UTF8.GetBytes(Path.GetFullPath(path))
+        .Select(octet => char.IsAsciiLetterOrDigit((char)octet) || octet is (byte)'/' or (byte)'-' or (byte)'.' or (byte)'_'
+            ? ((char)octet).ToString()
+            : $"%{octet:X2}"));
+
+    private T Begin<T>(Func<T> first)
+    {
+        // A commit to the write-ahead log outlives the process at once, without waiting for the disk.
+        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        return Commit(first);
+    }
+
+    /// <summary>
+    /// Opens the log of a saved game, or makes it, and commits a change that changes nothing: a log that cannot be made or
+    /// written fails now, under its own name, rather than every change once the server listens.
+    /// </summary>
+    private ServerKeys Resume(string log)
+    {
+        try
+        {
+            return Begin(() =>
+            {
+                Execute($"PRAGMA user_version = {SchemaVersion}");
+                return ReadKeys();
+            });
+        }
+        catch (SqliteException error) when (StorageCheck.IsStorageFault(error))
+        {
+            throw new NotWrittenException(log, error);
+        }
     }
 
     /// <summary>Closing folds a leftover write-ahead log into the file, which must not happen to a damaged one.</summary>
     private void SetCheckpointOnClose(bool isOn) =>
         raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, isOn ? 0 : 1, out _);
-
-    /// <summary>Only reads, so that a file we cannot use stays untouched.</summary>
-    /// <returns>Whether the file is still empty.</returns>
-    private bool CheckFile()
-    {
-        if (Query(row => row.GetString(0), "PRAGMA quick_check(1)") is not ["ok"])
-        {
-            throw new InvalidDataException("Its integrity check fails.");
-        }
-
-        var isNew = QueryNumber("SELECT count(*) FROM sqlite_schema") == 0;
-        return isNew || QueryNumber("PRAGMA user_version") == SchemaVersion
-            ? isNew
-            : throw new OtherVersionException();
-    }
 
     private ServerKeys CreateTables()
     {
@@ -264,6 +347,12 @@ internal sealed class Database : IDisposable
     };
 
     private sealed class OtherVersionException() : Exception("It was not written by this version of the game.");
+
+    /// <summary>A file that was read but could not be written.</summary>
+    private sealed class NotWrittenException(string file, SqliteException cause) : Exception(cause.Message, cause)
+    {
+        public string File { get; } = file;
+    }
 
     private SqliteCommand Command(string sql, object[] arguments)
     {

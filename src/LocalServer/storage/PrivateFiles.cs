@@ -17,15 +17,29 @@ internal static class PrivateFiles
         }
     }
 
+    /// <summary>
+    /// Makes an empty file, unless there is one. SQLite gives the files that it makes beside a database the database's mode, so a
+    /// database made here keeps its log to its owner too.
+    /// </summary>
+    public static void CreateFile(string path)
+    {
+        try
+        {
+            new FileStream(path, Options(FileMode.CreateNew, FileAccess.Write)).Dispose();
+        }
+        catch (IOException) when (Path.Exists(path))
+        {
+            // It is there already, with the mode that it has.
+        }
+    }
+
+    /// <summary>Opens a file for reading and writing alone, made for its owner if it is not there yet.</summary>
+    public static FileStream OpenAlone(string path) => new(path, Options(FileMode.OpenOrCreate, FileAccess.ReadWrite));
+
     /// <summary>Replaces the file in one step, so that whoever waits for it never reads half of it.</summary>
     public static void Replace(string path, string text)
     {
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = ReadWrite;
-        }
-
+        var options = Options(FileMode.CreateNew, FileAccess.Write);
         var draft = DraftOf(path);
         File.Delete(draft);
         using (var writer = new StreamWriter(draft, options))
@@ -47,6 +61,18 @@ internal static class PrivateFiles
         {
             // Then it was never made either.
         }
+    }
+
+    /// <summary>Whatever the process's umask, a file made with these is for its owner alone.</summary>
+    private static FileStreamOptions Options(FileMode mode, FileAccess access)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = access, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = ReadWrite;
+        }
+
+        return options;
     }
 
     private static string DraftOf(string path) => path + ".new";

@@ -32,6 +32,12 @@ internal static class StorageCheck
         foreach (var name in FileNames)
         {
             var path = Path.Combine(serverFolder, name);
+            if (Directory.Exists(path))
+            {
+                throw new ServerStartException(
+                    $"The file {path} cannot be used for saved games: it is a folder. Move it away, or choose another folder with --data.");
+            }
+
             if (File.Exists(path) && Denial(path, ReadAccess | WriteAccess) is { } denial)
             {
                 throw new ServerStartException(denial == ReadOnlyFileSystem ? ReadOnlyMessage(serverFolder) : NotWritableMessage(path));
