@@ -84,14 +84,32 @@ static class ScreenBench
         {
             foreach (var step in route)
             {
+                ReadHelpBefore(game, step);
                 open(step == route[0] ? step : $"{route[0]} ... {step}", () => game.Tap(step));
-                while (Array.Find(helpButtons, button => game.CanTap(button)) is { } help)
-                    game.Tap(help);
             }
 
             GoHome(game);
         }
     }
+
+    /// <summary>
+    /// Waits, as a player does, until the step can be tapped or a first visit's help lies over it, and closes each help that
+    /// comes. A help is in sight before it takes taps, so it is awaited by sight and then tapped as soon as it answers.
+    /// </summary>
+    static void ReadHelpBefore(BenchDriver game, string step)
+    {
+        const int MostTaps = 5;
+        for (var taps = 0; game.TryWaitUntil(() => game.CanTap(step) || HelpInSight(game) is not null)
+            && HelpInSight(game) is { } help; taps++)
+        {
+            if (taps == MostTaps)
+                throw UiDriver.Failure($"The help over \"{step}\" does not close.");
+            game.Tap(help);
+        }
+    }
+
+    static Node? HelpInSight(BenchDriver game) =>
+        helpButtons.SelectMany(button => game.FindAll(button)).FirstOrDefault(help => Sight.OpenPoint(help) is not null);
 
     public static void OwnEverything(AccountEditor account)
     {
