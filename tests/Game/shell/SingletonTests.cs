@@ -32,12 +32,15 @@ public sealed class SingletonTests : IDisposable
     }
 
     [Fact]
-    public void ADestroyedManagerIsNotCreatedAgain()
+    public void ADestroyedManagerIsNotCreatedAgainAndEachAskIsWarnedByTheClassName()
     {
         Kept.Instance.Node.Destroy();
 
         Assert.Null(Kept.Instance);
-        Assert.Contains(game.LogLines, line => line.Contains("already destroyed on application quit"));
+        Assert.Null(Kept.Instance);
+        const string warning =
+            "[Singleton] Instance 'Kept' already destroyed on application quit. Won't create again - returning null.";
+        Assert.Equal(2, game.LogLines.Count(line => line.EndsWith(warning, StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -21,7 +21,8 @@ static class BattleBench
             account.FormParties(party);
         });
         Battles.SetControls(auto: true);
-        game.FrameTime = BenchDriver.UsualFrame;
+        // Frames are measured at their usual length; a short walk fights the same battle in long ones.
+        game.FrameTime = report.IsShort ? BenchDriver.LongestFrame : BenchDriver.UsualFrame;
         var battle = game.StartBattle(QuestType.Main_Normal, Ids.NormalStage(FullStage));
         var frames = game.Record(() => game.RunToEnd(battle));
 
@@ -30,7 +31,7 @@ static class BattleBench
         report.Add("battle_frame_p99_ms", whole.Percentile(99));
         report.Add("battle_logic_ms", frames.Average(frame => frame.Logic));
         report.Add("battle_alloc_bytes", frames.Average(frame => frame.Bytes));
-        BenchReport.Remark($"battle: {frames.Count} frames, {battle.curWaveIdx} waves, {battle.combatendtype}, "
+        report.Remark($"battle: {frames.Count} frames, {battle.curWaveIdx} waves, {battle.combatendtype}, "
             + $"the longest frame {whole.Percentile(100):0} ms, reference {game.TakeRecentReference():0.0} ms");
     }
 }

@@ -17,20 +17,25 @@ static class BenchCommand
             Description = "The quality level; the limits are meant for the one without anti-aliasing",
             DefaultValueFactory = _ => LevelWithoutAntiAliasing,
         };
-        var command = new Command("bench", "Measure start times, frames and memory") { only, quality };
-        command.SetAction(parsed => Run(parsed.GetValue(only) ?? [], parsed.GetValue(quality)));
+        var brief = new Option<bool>("--short")
+        {
+            Description = "Only walk once through the screens and battles that are measured, briefly and without figures, "
+                + "to see that the bench still runs; the start times are left out",
+        };
+        var command = new Command("bench", "Measure start times, frames and memory") { only, quality, brief };
+        command.SetAction(parsed => Run(parsed.GetValue(only) ?? [], parsed.GetValue(quality), parsed.GetValue(brief)));
         return command;
     }
 
-    static int Run(string[] only, int quality)
+    static int Run(string[] only, int quality, bool isShort)
     {
-        var report = new BenchReport();
+        var report = new BenchReport(isShort);
         try
         {
             if (only is ["memory"])
                 MemoryBench.Measure(report, quality);
             else
-                MeasureAll(report, name => only.Length == 0 || only.Contains(name), quality);
+                MeasureAll(report, name => (only.Length == 0 || only.Contains(name)) && !(isShort && name == "start"), quality);
         }
         catch (Exception error) when (error is StartException or DriverException)
         {

@@ -1,7 +1,11 @@
 namespace Lanternwake.Dev;
 
 /// <summary>The benchmark's figures and their limits.</summary>
-sealed class BenchReport
+/// <param name="isShort">
+/// Whether the bench only walks through its screens and battles once, to show that it still runs: then the waits that only
+/// measurements need are cut short, and nothing is reported.
+/// </param>
+sealed class BenchReport(bool isShort)
 {
     const string Bare = "bare_start_ms";
     const string Reference = "reference_frame_ms";
@@ -26,12 +30,27 @@ sealed class BenchReport
 
     readonly Dictionary<string, double> values = [];
 
-    public static void Remark(string text) => Console.Error.WriteLine($"# {text}");
+    public bool IsShort => isShort;
+
+    /// <summary>How long to stand still for a measurement: not at all on a short walk.</summary>
+    public float Measuring(float seconds) => isShort ? 0 : seconds;
+
+    public void Remark(string text)
+    {
+        if (!isShort)
+            Console.Error.WriteLine($"# {text}");
+    }
 
     public void Add(string name, double value) => values[name] = value;
 
     public void Print()
     {
+        if (isShort)
+        {
+            Console.WriteLine("The bench went through its screens and battles.");
+            return;
+        }
+
         var measured = figures.Where(figure => !double.IsNaN(values.GetValueOrDefault(figure.Name, double.NaN))).ToList();
         foreach (var (name, _, _) in measured)
             Console.WriteLine($"{name} {values[name]:0.###}");

@@ -13,6 +13,9 @@ static class MemoryBench
     const float Patience = 60;
     const double Megabyte = 1 << 20;
 
+    /// <summary>Enough for non-stop play to go on from one battle to the next.</summary>
+    const int BattlesOfAShortWalk = 2;
+
     static double Resident => Environment.WorkingSet / Megabyte;
 
     static double Peak
@@ -27,7 +30,9 @@ static class MemoryBench
     /// <summary>This process also holds the reference scene, which is no part of the game.</summary>
     public static void MeasureInOwnProcess(BenchReport report, int quality)
     {
-        string[] arguments = [typeof(MemoryBench).Assembly.Location, "bench", "--only", "memory", "--quality", $"{quality}"];
+        List<string> arguments = [typeof(MemoryBench).Assembly.Location, "bench", "--only", "memory", "--quality", $"{quality}"];
+        if (report.IsShort)
+            arguments.Add("--short");
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         while (process.StandardOutput.ReadLine()?.Split(' ') is [var name, var value])
             report.Add(name, double.Parse(value));
@@ -48,21 +53,23 @@ static class MemoryBench
         });
         game.EnterTownUngreeted();
         ScreenBench.VisitScreens(game, (_, tap) => tap());
-        BenchReport.Remark($"after the screens: {Resident:0} MB, at most {Peak:0} MB");
+        report.Remark($"after the screens: {Resident:0} MB, at most {Peak:0} MB");
 
         game.FrameTime = BenchDriver.LongestFrame;
-        var resident = new double[LastBattleCounted + 1];
-        for (var count = 1; count <= LastBattleCounted; count++)
+        var battles = report.IsShort ? BattlesOfAShortWalk : LastBattleCounted;
+        var resident = new double[battles + 1];
+        for (var count = 1; count <= battles; count++)
         {
             FightNextBattle(game);
             resident[count] = Resident;
             if (count % FirstBattleCounted == 0)
-                BenchReport.Remark($"after non-stop battle {count}: {resident[count]:0} MB, at most {Peak:0} MB");
+                report.Remark($"after non-stop battle {count}: {resident[count]:0} MB, at most {Peak:0} MB");
             game.WaitUntil(() => Scenes.CurrentName == SceneNames.Loading || !App.IsInNoneStopQuestPlaying, Patience);
         }
 
         report.Add("peak_rss_mb", Peak);
-        report.Add("rss_growth_mb", resident[LastBattleCounted] - resident[FirstBattleCounted]);
+        if (!report.IsShort)
+            report.Add("rss_growth_mb", resident[LastBattleCounted] - resident[FirstBattleCounted]);
     }
 
     /// <summary>Non-stop play goes through the story, and is begun again wherever it stops.</summary>

@@ -52,18 +52,19 @@ static class ScreenBench
         Open("the town", game.EnterTownUngreeted);
 
         game.FrameTime = BenchDriver.UsualFrame;
-        report.Add("town_frame_ms", new Samples(game.Record(() => game.Wait(HomeTime)).Select(frame => frame.Whole)).Median);
-        BenchReport.Remark($"home screen: reference {game.TakeRecentReference():0.0} ms");
+        var home = game.Record(() => game.Wait(report.Measuring(HomeTime)));
+        report.Add("town_frame_ms", new Samples(home.Select(frame => frame.Whole)).Median);
+        report.Remark($"home screen: reference {game.TakeRecentReference():0.0} ms");
 
         VisitScreens(game, Open);
-        report.Add("idle_alloc_bytes", Math.Max(AllocationAtRest(game, "btnInventory"), AllocationAtRest(game, "btnShop")));
+        report.Add("idle_alloc_bytes", Math.Max(AllocationAtRest(game, report, "btnInventory"), AllocationAtRest(game, report, "btnShop")));
         Open("a battle", () => game.StartBattle(QuestType.Main_Normal, SampleWorld.Ids.NormalStage(2)));
 
         openings.Sort((a, b) => b.Longest.Whole.CompareTo(a.Longest.Whole));
         report.Add("screen_open_ms", openings[0].Longest.Whole);
-        BenchReport.Remark($"{openings.Count} openings: reference {game.TakeRecentReference():0.0} ms");
+        report.Remark($"{openings.Count} openings: reference {game.TakeRecentReference():0.0} ms");
         foreach (var (name, longest) in openings.Take(SlowestNamed))
-            BenchReport.Remark($"  {longest.Whole:0} ms, {longest.Logic:0} of them before drawing: {name}");
+            report.Remark($"  {longest.Whole:0} ms, {longest.Logic:0} of them before drawing: {name}");
 
         void Open(string name, Action steps)
         {
@@ -84,14 +85,32 @@ static class ScreenBench
         {
             foreach (var step in route)
             {
+                ReadHelpBefore(game, step);
                 open(step == route[0] ? step : $"{route[0]} ... {step}", () => game.Tap(step));
-                while (Array.Find(helpButtons, button => game.CanTap(button)) is { } help)
-                    game.Tap(help);
             }
 
             GoHome(game);
         }
     }
+
+    /// <summary>
+    /// Waits, as a player does, until the step can be tapped or a first visit's help lies over it, and closes each help that
+    /// comes. A help is in sight before it takes taps, so it is awaited by sight and then tapped as soon as it answers.
+    /// </summary>
+    static void ReadHelpBefore(BenchDriver game, string step)
+    {
+        const int MostTaps = 5;
+        for (var taps = 0; game.TryWaitUntil(() => game.CanTap(step) || HelpInSight(game) is not null)
+            && HelpInSight(game) is { } help; taps++)
+        {
+            if (taps == MostTaps)
+                throw UiDriver.Failure($"The help over \"{step}\" does not close.");
+            game.Tap(help);
+        }
+    }
+
+    static Node? HelpInSight(BenchDriver game) =>
+        helpButtons.SelectMany(button => game.FindAll(button)).FirstOrDefault(help => Sight.OpenPoint(help) is not null);
 
     public static void OwnEverything(AccountEditor account)
     {
@@ -100,13 +119,13 @@ static class ScreenBench
             account.Grant(GameAssetType.Characters, row.charuidx);
     }
 
-    static double AllocationAtRest(BenchDriver game, string listButton)
+    static double AllocationAtRest(BenchDriver game, BenchReport report, string listButton)
     {
         game.FrameTime = BenchDriver.UsualFrame;
         game.Tap(listButton);
-        game.Wait(1);
-        var bytes = game.Record(() => game.Wait(RestTime)).Average(frame => frame.Bytes);
-        BenchReport.Remark($"at rest after {listButton}: {bytes:0} bytes a frame");
+        game.Wait(report.Measuring(1));
+        var bytes = game.Record(() => game.Wait(report.Measuring(RestTime))).DefaultIfEmpty().Average(frame => frame.Bytes);
+        report.Remark($"at rest after {listButton}: {bytes:0} bytes a frame");
         GoHome(game);
         return bytes;
     }

@@ -20,7 +20,7 @@ public abstract class Singleton<T> : Component
         {
             if (applicationIsQuitting)
             {
-                Log.Warning($"[Singleton] Instance '{typeof(T).FullName}' already destroyed on application quit. "
+                Log.Warning($"[Singleton] Instance '{typeof(T).Name}' already destroyed on application quit. "
                     + "Won't create again - returning null.");
                 return null!;
             }
