@@ -8,6 +8,13 @@ internal sealed class Database : IDisposable
 {
     public const string FileName = "lanternwake.db";
 
+    /// <summary>
+    /// Once the write-ahead log holds this much after a commit, it is folded into the file and cut back to nothing, so that it
+    /// takes no more than this and one change besides, unless a full disk stops the fold. Left alone, SQLite lets it reach 4 MB
+    /// before it folds it, and never cuts it back.
+    /// </summary>
+    public const long LogFoldBytes = 256 * 1024;
+
     private const long SchemaVersion = 1;
 
     private const string Schema = """
@@ -25,6 +32,7 @@ internal sealed class Database : IDisposable
     private readonly FileStream folderLock;
     private readonly SqliteConnection connection;
     private bool isRefusing;
+    private bool mustFoldLog;
 
     private Database(string folder, Action<string> log, FileStream folderLock, SqliteConnection connection)
     {
@@ -44,7 +52,10 @@ internal sealed class Database : IDisposable
         SetCheckpointOnClose(true);
 
         // A commit to the write-ahead log outlives the process at once, without waiting for the disk.
-        Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        // A log that SQLite folds by itself is cut back to the same size as one that is folded here.
+        Execute(
+            "PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; "
+            + $"PRAGMA journal_size_limit = {LogFoldBytes}");
         Keys = isNew ? Commit(CreateTables) : ReadKeys();
     }
 
@@ -101,6 +112,11 @@ internal sealed class Database : IDisposable
             try
             {
                 var result = Commit(work);
+                if (mustFoldLog || LogBytes >= LogFoldBytes)
+                {
+                    mustFoldLog = !FoldLog();
+                }
+
                 isRefusing = false;
                 return result;
             }
@@ -111,7 +127,7 @@ internal sealed class Database : IDisposable
                     log(StorageCheck.RefusalMessage(folder, error));
                 }
 
-                isRefusing = true;
+                (isRefusing, mustFoldLog) = (true, true);
                 throw new StorageFault(error);
             }
         }
@@ -145,6 +161,28 @@ internal sealed class Database : IDisposable
         {
             connection.Dispose();
             folderLock.Dispose();
+        }
+    }
+
+    private long LogBytes => new FileInfo(connection.DataSource + "-wal") is { Exists: true } log ? log.Length : 0;
+
+    /// <summary>
+    /// Copies the log into the file and empties it. On a full disk the file may have no room for the copy: the log then stays
+    /// as it is, whole. After that, or after a refusal, each commit tries again, so that the first one once space is freed gives
+    /// the log's space back.
+    /// </summary>
+    /// <returns>Whether the log is empty now.</returns>
+    private bool FoldLog()
+    {
+        try
+        {
+            Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+            return true;
+        }
+        catch (SqliteException)
+        {
+            // The change is committed all the same, and is answered as such.
+            return false;
         }
     }
 
