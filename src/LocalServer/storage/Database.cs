@@ -8,6 +8,13 @@ internal sealed class Database : IDisposable
 {
     public const string FileName = "lanternwake.db";
 
+    /// <summary>
+    /// Once the write-ahead log holds this much after a commit, it is folded into the file and cut back to nothing, so that it
+    /// takes no more than this and one change besides, unless a full disk stops the fold. Left alone, SQLite lets it reach 4 MB
+    /// before it folds it, and never cuts it back.
+    /// </summary>
+    public const long LogFoldBytes = 256 * 1024;
+
     private const long SchemaVersion = 1;
 
     private const string Schema = """
@@ -26,6 +33,7 @@ internal sealed class Database : IDisposable
     private readonly SqliteConnection connection;
     private readonly WaitingWrites waiting = new();
     private bool isRefusing;
+    private bool mustFoldLog;
 
     private Database(string folder, Action<string> log, FileStream folderLock, SqliteConnection connection)
     {
@@ -123,6 +131,11 @@ internal sealed class Database : IDisposable
                     return result;
                 });
                 waiting.Saved();
+                if (mustFoldLog || LogBytes >= LogFoldBytes)
+                {
+                    mustFoldLog = !FoldLog();
+                }
+
                 isRefusing = false;
                 return result;
             }
@@ -133,7 +146,7 @@ internal sealed class Database : IDisposable
                     log(StorageCheck.RefusalMessage(folder, error));
                 }
 
-                isRefusing = true;
+                (isRefusing, mustFoldLog) = (true, true);
                 var outcome = !isDone ? IfUnsaved.Refuse : !hasWritten ? IfUnsaved.Answer : ifUnsaved?.Invoke() ?? IfUnsaved.Refuse;
                 outcome = outcome == IfUnsaved.Keep && !waiting.CanKeep ? IfUnsaved.Refuse : outcome;
                 keep = outcome == IfUnsaved.Keep;
@@ -188,6 +201,28 @@ internal sealed class Database : IDisposable
         {
             connection.Dispose();
             folderLock.Dispose();
+        }
+    }
+
+    private long LogBytes => new FileInfo(connection.DataSource + "-wal") is { Exists: true } log ? log.Length : 0;
+
+    /// <summary>
+    /// Copies the log into the file and empties it. On a full disk the file may have no room for the copy: the log then stays
+    /// as it is, whole. After that, or after a refusal, each commit tries again, so that the first one once space is freed gives
+    /// the log's space back.
+    /// </summary>
+    /// <returns>Whether the log is empty now.</returns>
+    private bool FoldLog()
+    {
+        try
+        {
+            Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+            return true;
+        }
+        catch (SqliteException)
+        {
+            // The change is committed all the same, and is answered as such.
+            return false;
         }
     }
 
@@ -296,7 +331,8 @@ internal sealed class Database : IDisposable
     private T Begin<T>(Func<T> first)
     {
         // A commit to the write-ahead log outlives the process at once, without waiting for the disk.
-        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        // A log that SQLite folds by itself is cut back to the same size as one that is folded here.
+        Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA journal_size_limit = {LogFoldBytes}");
         return Commit(first);
     }
 

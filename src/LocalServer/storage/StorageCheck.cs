@@ -12,8 +12,11 @@ namespace Lanternwake.LocalServer;
 /// </summary>
 internal static class StorageCheck
 {
-    /// <summary>A start writes little; this leaves room for the log of a good many changes.</summary>
-    public const long NeededBytes = 1024 * 1024;
+    /// <summary>
+    /// A start writes little. This leaves room for what the write-ahead log grows to before it is folded into the file, with the
+    /// largest change besides, its index, and the file's own growth as the log is folded.
+    /// </summary>
+    public const long NeededBytes = 4 * Database.LogFoldBytes;
 
     private const int ReadAccess = 4;
     private const int WriteAccess = 2;
@@ -44,8 +47,12 @@ internal static class StorageCheck
             }
         }
 
+        // A log left by a hard stop already holds part of that room, as far as it is no longer than the server lets it grow:
+        // the first commits fold it and cut it back.
         var existing = NearestExisting(serverFolder);
-        if (FreeBytes(existing) is { } free and < NeededBytes)
+        var log = new FileInfo(Path.Combine(serverFolder, Database.FileName + "-wal"));
+        var logRoom = log.Exists ? Math.Min(log.Length, Database.LogFoldBytes) : 0;
+        if (FreeBytes(existing) is { } free && free + logRoom < NeededBytes)
         {
             throw new ServerStartException(
                 $"The disk that holds {existing} is full: {Size(free)} free, and the local server needs at least {Size(NeededBytes)}. "

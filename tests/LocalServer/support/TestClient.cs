@@ -11,9 +11,14 @@ public sealed class TestClient : IDisposable
     private readonly ClientWebSocket socket = new();
 
     public TestClient(LocalGameServer server)
+        : this(server.Port, server.Settings.CipherKey, server.Settings.CipherIv)
     {
-        Cipher = new Cryption(server.Settings.CipherKey, server.Settings.CipherIv);
-        socket.ConnectAsync(new Uri($"ws://127.0.0.1:{server.Port}/"), CancellationToken.None).GetAwaiter().GetResult();
+    }
+
+    public TestClient(int port, string cipherKey, string cipherIv)
+    {
+        Cipher = new Cryption(cipherKey, cipherIv);
+        socket.ConnectAsync(new Uri($"ws://127.0.0.1:{port}/"), CancellationToken.None).GetAwaiter().GetResult();
     }
 
     public Cryption Cipher { get; }

@@ -1,0 +1,133 @@
+using System.Collections.Concurrent;
+using System.Runtime.Versioning;
+
+namespace Lanternwake.LocalServer.Tests;
+
+/// <summary>
+/// The server's own write-ahead log, beside the saved games: it is folded into the file and cut back often enough that it never
+/// fills a disk of its own accord, and whatever it holds when the server is stopped hard, the server starts again.
+/// </summary>
+[UnsupportedOSPlatform("windows")]
+public sealed class ChangeLogTests : IDisposable
+{
+    private const string DeviceId = "8c2e41d7-3b5a-4f69-9e0c-7a1d2b6f4e85";
+
+    /// <summary>What the log may hold at most: the size at which it is folded, and a change besides.</summary>
+    private const long LogBound = (256 + 64) * 1024;
+
+    private readonly string scratch = Directory.CreateTempSubdirectory("lanternwake-log-").FullName;
+
+    public void Dispose() => Directory.Delete(scratch, recursive: true);
+
+    [Fact]
+    public void ManyChangesKeepTheLogSmall_AndAllOfThemAreThereAfterARestart()
+    {
+        var folder = Path.Combine(scratch, "game");
+        using (var server = LocalGameServer.Start(folder, new ServerOptions { Log = message => Assert.Fail(message) }))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+            var largest = 0L;
+            for (var change = 0; change < 200; change++)
+            {
+                Rename(client, $"Change {change}");
+                largest = Math.Max(largest, LogBytes(folder));
+            }
+
+            Assert.InRange(largest, 1, LogBound);
+        }
+
+        using (var server = LocalGameServer.Start(folder))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+            Assert.Equal("Change 199", PartyName(client));
+        }
+    }
+
+    [StorageFact(StorageNeeds.SmallDisk)]
+    public void HardStopsOnANearlyFullDisk_LoseNoAnsweredChange_AndNeverKeepTheServerFromStarting()
+    {
+        using var disk = new SmallDisk("3m");
+        var folder = Path.Combine(disk.Path, "game");
+        Leave(disk, 1300 * 1024);
+        string[] kept = [];
+        for (var round = 0; round < 8; round++)
+        {
+            using var server = new ServerProcess(folder);
+            using var client = server.Connect();
+            client.SignIn(DeviceId);
+            if (round > 0)
+            {
+                Assert.Contains(PartyName(client), kept);
+            }
+
+            for (var change = 0; change < 10 + (9 * round); change++)
+            {
+                kept = [$"Round {round}.{change}"];
+                Rename(client, kept[0]);
+            }
+
+            // Killed with a change on its way, the server may have saved it or not, but nothing else.
+            kept = [kept[0], $"Round {round} unanswered"];
+            client.Send(new party_rename_req { partyidx = 1, name = kept[1] });
+            server.Kill();
+            Assert.InRange(LogBytes(folder), 0, LogBound);
+        }
+    }
+
+    [StorageFact(StorageNeeds.SmallDisk)]
+    public void OnAFullDiskEveryAnswerHolds_AndTheFirstChangeOnceThereIsRoomFoldsTheLog()
+    {
+        using var disk = new SmallDisk("4m");
+        var folder = Path.Combine(disk.Path, "game");
+        var log = new ConcurrentQueue<string>();
+        using (var server = LocalGameServer.Start(folder, new ServerOptions { Log = log.Enqueue }))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+            var saved = PartyName(client);
+
+            // Room for the log to reach the size at which it is folded, but not for the file to take in what it holds.
+            var filler = Leave(disk, (256 * 1024) - LogBytes(folder) + (16 * 1024));
+            for (var change = 0; change < 100 && log.IsEmpty; change++)
+            {
+                var name = $"Change {change}";
+                if (client.Try(new party_rename_req { partyidx = 1, name = name }) == ErrorCode.Success)
+                {
+                    saved = name;
+                }
+            }
+
+            Assert.Contains("is full", Assert.Single(log));
+            Assert.Equal(saved, PartyName(client));
+            File.Delete(filler);
+            Rename(client, "After");
+            Assert.Equal(0, LogBytes(folder));
+        }
+
+        using (var server = LocalGameServer.Start(folder))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+            Assert.Equal("After", PartyName(client));
+        }
+    }
+
+    /// <summary>Fills the disk but for this much, and returns the filler's path.</summary>
+    private static string Leave(SmallDisk disk, long bytes)
+    {
+        var filler = Path.Combine(disk.Path, "filler");
+        File.WriteAllBytes(filler, new byte[disk.FreeBytes - bytes]);
+        return filler;
+    }
+
+    private static long LogBytes(string folder) =>
+        new FileInfo(Path.Combine(folder, "server", "lanternwake.db-wal")) is { Exists: true } log ? log.Length : 0;
+
+    private static void Rename(TestClient client, string name) =>
+        client.Ask<party_rename_res>(new party_rename_req { partyidx = 1, name = name });
+
+    private static string PartyName(TestClient client) =>
+        client.Ask<loadaccdatas_res>(new loadaccdatas_req()).partylist.Single(party => party.partyidx == 1).partyname!;
+}
