@@ -34,8 +34,33 @@ public partial class UiDriver
         WaitUntil(isDone);
     }
 
-    /// <summary>Waits until the target can be tapped, and taps its place twice as a <see cref="DoubleTapAt"/>.</summary>
-    public void DoubleTap(Target target, float timeout = DefaultTimeout) => DoubleTapAt(AwaitAim(target, timeout));
+    /// <summary>
+    /// Waits until the target can be tapped, and taps its place twice: as a <see cref="DoubleTapAt(Vector2)"/>, or with a time
+    /// from the first press to the second.
+    /// </summary>
+    public void DoubleTap(Target target, float? gap = null)
+    {
+        var point = AwaitAim(target, DefaultTimeout);
+        if (gap is { } time)
+            DoubleTapAt(point, time);
+        else
+            DoubleTapAt(point);
+    }
+
+    /// <summary>
+    /// Taps a point twice, the second press a time after the first, with frames in between as the game runs. The first tap's
+    /// release comes a frame after its press, or at once when the time is shorter than a frame.
+    /// </summary>
+    public void DoubleTapAt(Vector2 point, float gap)
+    {
+        var start = Clock.GetTimestamp();
+        Press(point);
+        Input.QueueRelease();
+        Frame(Math.Min(FrameTime, gap));
+        for (float left; (left = gap - (float)Clock.GetElapsedTime(start).TotalSeconds) > 1e-4f;)
+            Frame(Math.Min(FrameTime, left));
+        TapAt(point);
+    }
 
     /// <summary>Two taps in successive frames, the second before any answer to the first has come back.</summary>
     public void DoubleTapAt(Vector2 point)
