@@ -34,49 +34,39 @@ public partial class UiDriver
         WaitUntil(isDone);
     }
 
-    /// <summary>
-    /// Waits until the target can be tapped, and taps its place twice: as a <see cref="DoubleTapAt(Vector2)"/>, or with a time
-    /// from the first press to the second.
-    /// </summary>
-    public void DoubleTap(Target target, float? gap = null)
-    {
-        var point = AwaitAim(target, DefaultTimeout);
-        if (gap is { } time)
-            DoubleTapAt(point, time);
-        else
-            DoubleTapAt(point);
-    }
+    /// <summary>Waits until the target can be tapped, and taps its place twice as a <see cref="DoubleTapAt"/>.</summary>
+    public void DoubleTap(Target target, float? gap = null) => DoubleTapAt(AwaitAim(target, DefaultTimeout), gap);
 
     /// <summary>
-    /// Taps a point twice, the second press a time after the first, with frames in between as the game runs. The first tap's
-    /// release comes a frame after its press, or at once when the time is shorter than a frame.
+    /// Taps a point twice. Without a gap, the taps come in successive frames, the second before any answer to the first has
+    /// come back. With one, the second press comes that time after the first, with frames in between as the game runs.
     /// </summary>
-    public void DoubleTapAt(Vector2 point, float gap)
+    public void DoubleTapAt(Vector2 point, float? gap = null)
     {
+        if (gap is not { } time)
+        {
+            Input.QueueMove(point);
+            Input.QueuePress();
+            Input.QueueRelease();
+            using (MainThread.Hold())
+            {
+                Runtime.Frame(0);
+                Input.QueuePress();
+                Input.QueueRelease();
+                Runtime.Frame(0);
+            }
+
+            Frame();
+            return;
+        }
+
         var start = Clock.GetTimestamp();
         Press(point);
         Input.QueueRelease();
-        Frame(Math.Min(FrameTime, gap));
-        for (float left; (left = gap - (float)Clock.GetElapsedTime(start).TotalSeconds) > 1e-4f;)
+        Frame(Math.Min(FrameTime, time));
+        for (float left; (left = time - (float)Clock.GetElapsedTime(start).TotalSeconds) > 1e-4f;)
             Frame(Math.Min(FrameTime, left));
         TapAt(point);
-    }
-
-    /// <summary>Two taps in successive frames, the second before any answer to the first has come back.</summary>
-    public void DoubleTapAt(Vector2 point)
-    {
-        Input.QueueMove(point);
-        Input.QueuePress();
-        Input.QueueRelease();
-        using (MainThread.Hold())
-        {
-            Runtime.Frame(0);
-            Input.QueuePress();
-            Input.QueueRelease();
-            Runtime.Frame(0);
-        }
-
-        Frame();
     }
 
     public void LongPress(Target target, float seconds = 2) => LongPressAt(AwaitAim(target, DefaultTimeout), seconds);
