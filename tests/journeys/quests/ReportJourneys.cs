@@ -38,7 +38,7 @@ public sealed class ReportJourneys
         game.Tap(Next);
 
         game.WaitFor<UI_Quest_MainQuest_StageDetail>();
-        Assert.True(game.SeesText("Stage 1-2") && game.TryWaitUntil(() => game.CanTap("btnPrepare"), BaseCanvas.FadeSeconds));
+        Assert.True(game.SeesText("Stage 1-2") && game.CanTap("btnPrepare"));
         Assert.True(Account.GetGold() > gold && Member.stam_cur != stamina);
     }
 
