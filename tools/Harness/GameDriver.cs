@@ -160,6 +160,9 @@ public class GameDriver : UiDriver
         Directory.Delete(DataFolder, recursive: true);
     }
 
+    /// <summary>A screen or popup that has been closed lets every tap through while it fades out: for the player it is gone.</summary>
+    protected override bool HasGone(Node node) => Sight.Ancestry(node).Any(outer => outer.Get<BaseCanvas>() is { IsFadingAway: true });
+
     protected override string? CaptionOf(string key) =>
         Platform is not null
         && (DatatableHOlder.Instance.CaptionData?.Exist(key) == true || App.ST_Captions.ContainsKey(key))

@@ -14,8 +14,12 @@ public partial class UiDriver
     /// <summary>The matches that are shown now, in the order of the layout.</summary>
     public List<Node> FindAll(Target target) => target.Resolve(CaptionOf).FindAll(Sight.IsShown);
 
-    /// <summary>The active components of a kind, in the UI and in the 3D scene, in the order of the layout.</summary>
-    public List<T> FindAll<T>() where T : Component => Scenes.FindAll<T>().FindAll(component => component.Node.IsActiveInScene);
+    /// <summary>
+    /// The active components of a kind, in the UI and in the 3D scene, in the order of the layout; none of a popup that is
+    /// fading out after it closed.
+    /// </summary>
+    public List<T> FindAll<T>() where T : Component =>
+        Scenes.FindAll<T>().FindAll(component => component.Node.IsActiveInScene && !HasGone(component.Node));
 
     /// <summary>Waits until the target is shown, and gives its first match.</summary>
     public Node WaitFor(Target target, float timeout = DefaultTimeout)

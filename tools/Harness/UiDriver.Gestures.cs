@@ -35,23 +35,38 @@ public partial class UiDriver
     }
 
     /// <summary>Waits until the target can be tapped, and taps its place twice as a <see cref="DoubleTapAt"/>.</summary>
-    public void DoubleTap(Target target, float timeout = DefaultTimeout) => DoubleTapAt(AwaitAim(target, timeout));
+    public void DoubleTap(Target target, float? gap = null) => DoubleTapAt(AwaitAim(target, DefaultTimeout), gap);
 
-    /// <summary>Two taps in successive frames, the second before any answer to the first has come back.</summary>
-    public void DoubleTapAt(Vector2 point)
+    /// <summary>
+    /// Taps a point twice. Without a gap, the taps come in successive frames, the second before any answer to the first has
+    /// come back. With one, the second press comes that time after the first, with frames in between as the game runs.
+    /// </summary>
+    public void DoubleTapAt(Vector2 point, float? gap = null)
     {
-        Input.QueueMove(point);
-        Input.QueuePress();
-        Input.QueueRelease();
-        using (MainThread.Hold())
+        if (gap is not { } time)
         {
-            Runtime.Frame(0);
+            Input.QueueMove(point);
             Input.QueuePress();
             Input.QueueRelease();
-            Runtime.Frame(0);
+            using (MainThread.Hold())
+            {
+                Runtime.Frame(0);
+                Input.QueuePress();
+                Input.QueueRelease();
+                Runtime.Frame(0);
+            }
+
+            Frame();
+            return;
         }
 
-        Frame();
+        var start = Clock.GetTimestamp();
+        Press(point);
+        Input.QueueRelease();
+        Frame(Math.Min(FrameTime, time));
+        for (float left; (left = time - (float)Clock.GetElapsedTime(start).TotalSeconds) > 1e-4f;)
+            Frame(Math.Min(FrameTime, left));
+        TapAt(point);
     }
 
     public void LongPress(Target target, float seconds = 2) => LongPressAt(AwaitAim(target, DefaultTimeout), seconds);

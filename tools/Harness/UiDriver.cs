@@ -108,6 +108,9 @@ public partial class UiDriver : IDisposable
 
     protected virtual void Shutdown() => Runtime.Reset();
 
+    /// <summary>Whether a node that is still shown has gone for the player, and is not to be found.</summary>
+    protected virtual bool HasGone(Node node) => false;
+
     /// <summary>The text of a caption key, if it is one.</summary>
     protected virtual string? CaptionOf(string key) => null;
 

@@ -91,6 +91,43 @@ public sealed class PointerTests : EngineFixture
         Assert.Equal([19], clicked);
     }
 
+    /// <param name="marked">What is marked new: the second row, the list around it, nothing, or the row before the first press.</param>
+    /// <param name="away">How far the second press lies from the first.</param>
+    [Theory]
+    [InlineData("row", 0.3f, 0f, false)]
+    [InlineData("list", 0.5f, 5f, false)]
+    [InlineData("row", 0.6f, 0f, true)]
+    [InlineData("row", 0.3f, 8f, true)]
+    [InlineData("nothing", 0.1f, 0f, true)]
+    [InlineData("row before", 0.1f, 0f, true)]
+    public void OnlyTheSecondClickOfADoubleClickIsKeptFromWhatIsNewSinceTheFirst(string marked, float seconds, float away, bool taken)
+    {
+        var clock = new HandClock();
+        Clock.Provider = clock;
+        try
+        {
+            var row = list.Children[1];
+            if (marked == "row before")
+                PointerRouter.MarkNew(row);
+            Tap(50, 150);
+            if (marked is "row" or "list")
+                PointerRouter.MarkNew(marked == "row" ? row : list);
+            clock.Ticks += TimeSpan.FromSeconds(seconds).Ticks;
+            Assert.Equal(taken, PointerRouter.TargetAt(new Vector2(50 + away, 150)) == row);
+            Tap(50 + away, 150);
+            Assert.Equal(taken ? [1, 1] : [1], clicked);
+            Assert.True(Input.PressHitUI);
+
+            // A third click is no second click of what is new since the second.
+            Tap(50 + away, 150);
+            Assert.Equal(taken ? 3 : 2, clicked.Count);
+        }
+        finally
+        {
+            Clock.Provider = TimeProvider.System;
+        }
+    }
+
     static void Point(float x, float y, Action? then = null)
     {
         Input.QueueMove(new Vector2(x, y));
@@ -102,6 +139,15 @@ public sealed class PointerTests : EngineFixture
     {
         Point(x, y, Input.QueuePress);
         Point(x, y, Input.QueueRelease);
+    }
+
+    sealed class HandClock : TimeProvider
+    {
+        public long Ticks { get; set; }
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Ticks;
     }
 
     void AddRows(int count)

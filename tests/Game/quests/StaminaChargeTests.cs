@@ -30,7 +30,7 @@ public sealed class StaminaChargeTests
 
         game.Tap("btncancel");
         game.WaitUntilGone("Popup_StamCharge_SpendAsk");
-        Assert.True(game.TryWaitUntil(() => game.CanTap("btngem"), BaseCanvas.FadeSeconds));
+        Assert.True(game.CanTap("btngem"));
     }
 
     static GameDriver OpenCharging(int stamina, int gems, int items)

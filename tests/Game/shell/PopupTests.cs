@@ -26,13 +26,12 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(["yes", "close"], ran);
     }
 
-    /// <param name="fadeSeconds">0: opened without a fade, and then held for as long as one would take.</param>
+    /// <param name="fadeSeconds">0: opened without a fade.</param>
     [Theory]
     [InlineData(0f)]
     [InlineData(2f)]
-    public void APopupTakesNoClickWhileItFadesInOrHasJustOpened(float fadeSeconds)
+    public void APopupTakesAClickAtOnceWhetherItFadesInOrNot(float fadeSeconds)
     {
-        const float Early = 0.2f;
         var popup = UI.CreatePopupYesNo("?", () => ran.Add("yes"));
         if (fadeSeconds > 0)
         {
@@ -40,13 +39,7 @@ public sealed class PopupTests : IDisposable
         }
 
         game.Frame();
-        var yes = popup.btn_Yes.Node.Box.ScreenRect.Center;
-        game.Wait(Math.Max(fadeSeconds, BaseCanvas.FadeSeconds) - Early);
-        game.TapAt(yes);
-        Assert.Empty(ran);
-
-        game.Wait(Early);
-        game.TapAt(yes);
+        game.TapAt(popup.btn_Yes.Node.Box.ScreenRect.Center);
         Assert.Equal(["yes"], ran);
     }
 

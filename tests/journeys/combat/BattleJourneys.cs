@@ -115,6 +115,25 @@ public sealed class BattleJourneys
         game.WaitFor<UI_DamageText>();
     }
 
+    /// <param name="isDoubleClick">Whether the two clicks are near enough in time to be one double click.</param>
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(0.3f, true)]
+    [InlineData(0.45f, true)]
+    [InlineData(0.6f, false)]
+    public void ADoubleClickOnASkillCommandsTheFirstWaitingAloneAndNotTheNextWhoseSkillTakesItsPlace(float gap, bool isDoubleClick)
+    {
+        using var game = Start(Begin.AdvancedAccount);
+        Battles.SetControls(auto: false, speedIndex: 0);
+        var battle = game.StartBattle(QuestType.Main_Normal, MarshBossStage);
+        bool IsWaiting(CombatUnit member) => member.bAlive && member.bFullAGPOK && !member.doActionOrReserved;
+        game.WaitUntil(() => battle.Party().Count(IsWaiting) >= 2, Patience);
+
+        var waiting = battle.Party().Where(IsWaiting).ToList();
+        game.DoubleTap("btnCommonAttack", gap);
+        Assert.Equal(isDoubleClick ? 1 : 2, waiting.Count(member => !IsWaiting(member)));
+    }
+
     [Fact]
     public void ABuffCommandedByHandRunsOutOnTheStepThatCompletesItsTime_BlinkingForItsLastTwoSeconds()
     {

@@ -185,7 +185,7 @@ public class PartyEditingJourneys
         game.Tap("Party_ShareEquipSlot");
         game.Tap("btnok");
         Assert.True(game.Sees("Party_ShareEquipSlot > UIEffect"));
-        game.WaitUntilGone("UnlockPartyShareSlotAsk");
+        game.WaitUntil(() => UI.PopupCount == 1);
         game.Tap("Party_ShareEquipSlot");
         Assert.False(game.Sees("Party_ShareEquipSlot > lockobj") || game.Sees("Party_ShareEquipSlot > pricetxt"));
         Assert.Equal(1, UI.PopupCount);

@@ -67,7 +67,9 @@ internal static class PartyPlayer
     public static void Choose(this GameDriver game, int id)
     {
         game.Tap(game.Candidate(id)!);
-        game.WaitUntilGone("UI_MemberCharacterItem");
+
+        // Until its fade ends, the list that closes still counts among the popups.
+        game.WaitUntil(() => Scenes.FindAll<UI_MemberCharacterItem>().Count == 0);
     }
 
     public static void Put(this GameDriver game, int id, int slot, int position = 0)

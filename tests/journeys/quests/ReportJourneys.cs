@@ -38,8 +38,27 @@ public sealed class ReportJourneys
         game.Tap(Next);
 
         game.WaitFor<UI_Quest_MainQuest_StageDetail>();
-        Assert.True(game.SeesText("Stage 1-2") && game.TryWaitUntil(() => game.CanTap("btnPrepare"), BaseCanvas.FadeSeconds));
+        Assert.True(game.SeesText("Stage 1-2") && game.CanTap("btnPrepare"));
         Assert.True(Account.GetGold() > gold && Member.stam_cur != stamina);
+    }
+
+    /// <param name="isDoubleClick">Whether the two clicks are near enough in time to be one double click.</param>
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(0.3f, true)]
+    [InlineData(0.45f, true)]
+    [InlineData(0.6f, false)]
+    public void ADoubleClickOnNextTurnsOnePageOfTheReport(float gap, bool isDoubleClick)
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        game.Fight(QuestType.Main_Normal, Ids.NormalStage(1));
+        game.WaitUntil(() => game.CanTap(Next));
+        game.DoubleTap(Next, gap);
+        game.Wait(1);
+
+        // The stars, then the experience, then the rewards.
+        Assert.Equal(isDoubleClick, game.Sees("UI_QuestReport_ExpParts > MemberExpNode"));
+        Assert.Equal(!isDoubleClick, game.Sees("UI_QuestReport_ExpParts > CommonItemSlot"));
     }
 
     [Fact]

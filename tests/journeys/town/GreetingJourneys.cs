@@ -99,14 +99,19 @@ public sealed class GreetingJourneys
         Assert.True(game.CanTap("btnQuest"));
     }
 
-    [Fact]
-    public void ADoubleClickOnTheHelpStopsAtTheCardOrThePopupsThatItShows()
+    /// <param name="gap">From the first press to the second; none for two presses in successive frames.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    [InlineData(0.45f)]
+    public void ADoubleClickOnTheHelpStopsAtTheCardOrThePopupsThatItShows(float? gap)
     {
         using var game = GameDriver.Start(Begin.FirstVisit);
         game.ClosePopups();
 
         // Each card covers the whole screen, where a second click would hide the next card unread.
-        game.DoubleTap("GuideStepCommon > btn");
+        game.DoubleTap("GuideStepCommon > btn", gap);
         game.Wait(1);
         Assert.True(game.Sees("ui_townhelp_status_title"));
 
@@ -118,7 +123,7 @@ public sealed class GreetingJourneys
 
         TapThroughHelp(game, HelpSteps - 2);
         game.WaitUntil(() => game.CanTap("GuideStepCommon > btn"));
-        game.DoubleTapAt(watch);
+        game.DoubleTapAt(watch, gap);
         game.Wait(1);
         Assert.Equal(["Popup_YesNo", "Popup_AdVideo"], UI.uilayerholder.Parent_Popup.Children.Select(popup => popup.Name));
         Assert.False(game.Sees("StandInVideo"));

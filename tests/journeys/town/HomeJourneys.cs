@@ -50,8 +50,9 @@ public sealed class HomeJourneys : IDisposable
         game.WaitFor("ChestFarmOpenResult > CommonItemSlot");
         Assert.Single(game.FindAll<CommonItemSlot>());
         Assert.False(game.Sees("ChestFarmOpenResult > btnclose"));
-        game.Tap("ChestFarmOpenResult > btnclose");
+        game.WaitUntil(() => game.CanTap("ChestFarmOpenResult > btnclose"));
         Assert.True(game.FindAll<CommonItemSlot>().Count > 1);
+        game.Tap("ChestFarmOpenResult > btnclose");
         Assert.Equal(gold, Account.GetGold());
         Assert.True(game.Sees("label_cf_open_ne") && !game.Sees("ChestFarmOpenAsk > btnok"));
         game.Tap("ChestFarmOpenAsk > btnclose");

@@ -46,17 +46,25 @@ public sealed class TownButtonJourneys : IDisposable
         Assert.False(game.Sees("MemberListButton"));
     }
 
-    [Fact]
-    public void ADoubleClickOnSetOutStopsAtTheStageDetailThatItOpens()
+    /// <param name="gap">From the first press to the second; none for two presses in successive frames.</param>
+    /// <param name="isDoubleClick">Whether the two clicks are near enough in time to be one double click.</param>
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(0.1f, true)]
+    [InlineData(0.3f, true)]
+    [InlineData(0.45f, true)]
+    [InlineData(0.6f, false)]
+    public void ADoubleClickOnSetOutStopsAtTheStageDetailThatItOpens(float? gap, bool isDoubleClick)
     {
         game.WaitUntil(() => game.CanTap("UI_Town_Home > btngoq"));
         var setOut = Sight.TapPoint(game.WaitFor("UI_Town_Home > btngoq"));
-        game.DoubleTap("UI_Town_Home > btngoq");
+        game.DoubleTap("UI_Town_Home > btngoq", gap);
         game.Wait(1);
 
+        // Prepare lies where Set out was: two separate clicks go on to the party.
         Assert.IsType<UI_Quest_MainQuest_StageDetail>(App.theUITown!.WorkingScreen);
-        Assert.Equal(0, UI.PopupCount);
-        Assert.Equal("btnPrepare", PointerRouter.TargetAt(setOut!.Value)?.Name);
+        Assert.Equal(isDoubleClick ? [] : [nameof(UI_Party_Main)], UI.uilayerholder.Parent_Popup.Children.Select(popup => popup.Name));
+        Assert.Equal(isDoubleClick ? "btnPrepare" : null, PointerRouter.TargetAt(setOut!.Value)?.Name);
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public static class Input
 
     public static void QueueMove(Vector2 position) => queued.Enqueue(new Event(Kind.Move, position));
 
-    public static void QueuePress() => queued.Enqueue(new Event(Kind.Press));
+    /// <summary>A press, timed now: a press that waits for a busy frame still counts from the moment it was made.</summary>
+    public static void QueuePress() => queued.Enqueue(new Event(Kind.Press, Stamp: Clock.Provider.GetTimestamp()));
 
     public static void QueueRelease() => queued.Enqueue(new Event(Kind.Release));
 
@@ -81,7 +82,7 @@ public static class Input
             case Kind.Press when !IsPointerHeld:
                 IsPointerHeld = PointerPressed = true;
                 PressPosition = PointerPosition;
-                PressHitUI = PointerRouter.Press(PointerPosition);
+                PressHitUI = PointerRouter.Press(PointerPosition, next.Stamp);
                 break;
             case Kind.Release when IsPointerHeld:
                 (IsPointerHeld, PointerReleased) = (false, true);
@@ -105,7 +106,7 @@ public static class Input
         }
     }
 
-    readonly record struct Event(Kind Kind, Vector2 Vector = default, Key Key = default, string Text = "");
+    readonly record struct Event(Kind Kind, Vector2 Vector = default, Key Key = default, string Text = "", long Stamp = 0);
 }
 
 /// <summary>A control that takes the keyboard.</summary>

@@ -7,12 +7,6 @@ public sealed class Dropdown(Label caption, Func<Dropdown, Node> buildList) : Co
 {
     const float Spacing = 4;
 
-    /// <summary>
-    /// How long an open list takes no taps. It may lie over the control itself, so the second click of a double click would
-    /// otherwise choose the option under it, or close the list at once.
-    /// </summary>
-    const float SettleSeconds = 0.5f;
-
     readonly Signal<int> changes = new();
     Node? sheet;
 
@@ -53,9 +47,9 @@ public sealed class Dropdown(Label caption, Func<Dropdown, Node> buildList) : Co
         Node.GetInParents<Canvas>()!.Node.AddChild(sheet);
         Place(list.Box);
 
-        var opened = sheet;
-        opened.Box.Interactable = false;
-        Tween.To(opened, 0, 1, SettleSeconds, _ => { }).SetClock(TweenClock.RealWhilePaused).OnComplete(() => opened.Box.Interactable = true);
+        // The list may lie over the control itself, where the second click of a double click would choose the option under it,
+        // or close the list at once.
+        PointerRouter.MarkNew(sheet);
     }
 
     protected override void OnDisable() => Close();

@@ -1,8 +1,20 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanternwake.Engine;
 
-/// <summary>Takes the pointer's presses, drags and wheel turns to the controls under it.</summary>
+/// <summary>
+/// Takes the pointer's presses, drags and wheel turns to the controls under it. A press that follows the one before as the
+/// second click of a double click does not reach what is new since that one (see <see cref="MarkNew"/>): it was meant for
+/// what lay there before.
+/// </summary>
 public static class PointerRouter
 {
+    /// <summary>The longest time from one press to the next that makes them a double click.</summary>
+    public const float DoubleClickSeconds = 0.5f;
+
+    /// <summary>The farthest, in screen units, that the second press of a double click lies from the first.</summary>
+    public const float DoubleClickDistance = 6;
+
     const float DragThreshold = 10;
 
     static Node? pressedHit;
@@ -10,23 +22,45 @@ public static class PointerRouter
     static IDragTarget? dragged;
     static Vector2 lastPosition;
 
-    /// <summary>The node that a press would go to now.</summary>
+    // Every press has a number; a node marked new keeps the number of the latest press at the time.
+    static long presses;
+    static (long Stamp, Vector2 Position)? previousPress;
+    static ConditionalWeakTable<Node, StrongBox<long>> renewed = new();
+
+    /// <summary>The node that a press would go to now, were it not the second click of a double click.</summary>
     public static Node? Hovered { get; private set; }
 
     /// <summary>Whether the current press has turned into a drag.</summary>
     public static bool IsDragging => dragged is not null;
 
-    /// <summary>The node that a press at a screen point would go to.</summary>
-    public static Node? TargetAt(Vector2 position) => PressTargetOf(Canvas.HitTest(position));
+    /// <summary>The node that a press at a screen point would go to now.</summary>
+    public static Node? TargetAt(Vector2 position)
+    {
+        var target = PressTargetOf(Canvas.HitTest(position));
+        return IsSecondClickOnNew(target, position, Clock.Provider.GetTimestamp()) ? null : target;
+    }
 
-    internal static void UpdateHover(Vector2 position) => Hovered = IsDragging ? null : TargetAt(position);
+    /// <summary>
+    /// Says that a node shows the player something new: a screen or popup that has come on top, or a control whose meaning has
+    /// changed. Until the next press, the second click of a double click whose first click came before does not reach the node
+    /// or anything in it. Every other press does, at once.
+    /// </summary>
+    public static void MarkNew(Node node) => renewed.AddOrUpdate(node, new StrongBox<long>(presses));
+
+    internal static void UpdateHover(Vector2 position) => Hovered = IsDragging ? null : PressTargetOf(Canvas.HitTest(position));
 
     /// <summary>Says whether the press hit the UI.</summary>
-    internal static bool Press(Vector2 position)
+    /// <param name="stamp">When the press was made, by the timestamps of <see cref="Clock.Provider"/>.</param>
+    internal static bool Press(Vector2 position, long stamp)
     {
         Canvas.LayOutAll();
         (pressedHit, lastPosition) = (Canvas.HitTest(position), position);
         pressed = PressTargetOf(pressedHit);
+        var hitUI = pressedHit is not null;
+        if (IsSecondClickOnNew(pressed, position, stamp))
+            (pressedHit, pressed) = (null, null);
+        presses++;
+        previousPress = (stamp, position);
         if (Input.Focus is Component focus && focus.Node != pressed)
         {
             Input.Focus.OnFocusLost();
@@ -35,7 +69,7 @@ public static class PointerRouter
 
         foreach (var target in PressTargetsOn(pressed))
             target.OnPress(position);
-        return pressedHit is not null;
+        return hitUI;
     }
 
     internal static void Move(Vector2 position)
@@ -74,7 +108,28 @@ public static class PointerRouter
             _ = Around<IWheelTarget>(hit).Any(target => target.OnWheel(notches));
     }
 
-    internal static void Reset() => (pressedHit, pressed, dragged, Hovered) = (null, null, null, null);
+    internal static void Reset()
+    {
+        (pressedHit, pressed, dragged, Hovered) = (null, null, null, null);
+        (presses, previousPress, renewed) = (0, null, new());
+    }
+
+    /// <summary>Whether a press would be the second click of a double click, on a node that is new since the first.</summary>
+    static bool IsSecondClickOnNew(Node? target, Vector2 position, long stamp)
+    {
+        if (target is null || previousPress is not { } previous)
+            return false;
+        var gap = Clock.Provider.GetElapsedTime(previous.Stamp, stamp).TotalSeconds;
+        if (gap is < 0 or > DoubleClickSeconds || Vector2.Distance(position, previous.Position) > DoubleClickDistance)
+            return false;
+        for (var node = target; node is not null; node = node.Parent)
+        {
+            if (renewed.TryGetValue(node, out var since) && since.Value >= presses)
+                return true;
+        }
+
+        return false;
+    }
 
     static Node? PressTargetOf(Node? hit)
     {

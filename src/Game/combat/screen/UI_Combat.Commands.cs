@@ -80,6 +80,14 @@ public sealed partial class UI_Combat
 
     void ShowOnPanel(CombatUnit cu)
     {
+        // The slots now hold the skills of someone else, or of a new turn: the second click of a double click that commanded the
+        // one before must not command this one too.
+        if (cu != currentui_cu || !bOpenActionGroupButton)
+        {
+            Array.ForEach(skillButtons, button => PointerRouter.MarkNew(button.Node));
+            PointerRouter.MarkNew(superButton.Node);
+        }
+
         currentui_cu = cu;
         actionButtonGroup.Active = true;
         superButton.SetData(cu.GetSuperSkillStatus());

@@ -30,6 +30,12 @@ public abstract partial class QuestReport : BasePopupCanvas
         App.RequestQuestStart(partyidx);
     }
 
+    /// <summary>
+    /// Says that another page is shown. Its buttons lie where those of the page before were, so the second click of a double
+    /// click on Next must not turn this page too.
+    /// </summary>
+    protected void TurnPage() => PointerRouter.MarkNew(Node);
+
     protected static void PlayStinger(string clipName)
     {
         SFXPlayManager.Instance.StopAllMusic();

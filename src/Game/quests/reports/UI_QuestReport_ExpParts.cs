@@ -121,6 +121,7 @@ public sealed partial class UI_QuestReport_ExpParts : QuestReport
 
     private void _step_1()
     {
+        TurnPage();
         vfxobj.Active = false;
         bOpenGradeFX = false;
         group1_2.Active = true;
@@ -183,6 +184,7 @@ public sealed partial class UI_QuestReport_ExpParts : QuestReport
     private IEnumerator coloopRewardItemShow()
     {
         step = Page.Rewards;
+        TurnPage();
         group1.Active = false;
         group2.Active = true;
         foreach (var id in Received.Prepend(new ItemDescriptor { type = GameAssetType.Fin_Gold, count = res.cleargold }))

@@ -60,6 +60,7 @@ public sealed partial class UI_QuestReport_ScoreGame : QuestReport
         }
 
         curstep++;
+        TurnPage();
         group1.Active = false;
         group2.Active = true;
         group3.Active = curstep == TotalRewardPage;

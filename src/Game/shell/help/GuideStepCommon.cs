@@ -14,6 +14,6 @@ public sealed partial class GuideStepCommon : Component
     protected override void OnStart() => btn.OnClick(OnClick);
 
     // A step covers the whole screen and appears at the tap that hid the one before, so the second click of a double click would
-    // hide it unread. The screen takes no clicks while the step arrives, as for a popup that opens.
-    protected override void OnEnable() => Node.GetInParents<BaseCanvas>()?.HoldClicksWhileArriving();
+    // hide it unread.
+    protected override void OnEnable() => PointerRouter.MarkNew(Node);
 }

@@ -14,11 +14,11 @@ public abstract class BaseCanvas : Component
     private Tween? fade;
     private bool hasBeenClosed;
 
-    /// <summary>The fade-in, or a pause as long as one for a screen or popup that was opened without it.</summary>
-    private Tween? arrival;
-
     /// <summary>Whether the running fade ends in an action, usually the destruction, that must not be called off.</summary>
     private bool isFadeBinding;
+
+    /// <summary>Whether the pointer passed through the screen before it began to close.</summary>
+    private bool wasIgnoringPointer;
 
     /// <summary>The node whose alpha fades: the root, unless the template names another.</summary>
     public Node FadeCanvas
@@ -32,22 +32,27 @@ public abstract class BaseCanvas : Component
     /// <summary>The screen's own canvas. Screens on the layers of the root canvas have none.</summary>
     public Canvas? thisCanvas => cv ??= Node.Get<Canvas>();
 
-    /// <summary>True from the start of a fade-out until the screen is shown again. Its controls do not answer meanwhile.</summary>
+    /// <summary>
+    /// True from the start of a fade-out until the screen is shown again. Its controls do not answer meanwhile, and the pointer
+    /// passes through it to what lies beneath, as if it were gone.
+    /// </summary>
     public bool IsClosing
     {
         get;
         protected set
         {
+            if (value != field)
+            {
+                (wasIgnoringPointer, Node.Box.IgnoresPointer) = value ? (Node.Box.IgnoresPointer, true) : (false, wasIgnoringPointer);
+            }
+
             field = value;
-            TakeInputUnlessBusy();
+            Node.Box.Interactable = !value;
         }
     }
 
-    /// <summary>
-    /// True while the screen fades in, or has just been opened as a screen or popup. Its controls do not answer meanwhile, so
-    /// that the second click of a double click, meant for what lay there before, is lost rather than taken by the newcomer.
-    /// </summary>
-    public bool IsArriving => arrival is { IsPlaying: true };
+    /// <summary>Whether the screen has been closed, and only fades out before it is destroyed.</summary>
+    public bool IsFadingAway => hasBeenClosed && IsClosing;
 
     /// <summary>Whether destroying the screen now would drop an action that somebody is waiting for.</summary>
     public virtual bool AwaitsAction => isFadeBinding;
@@ -104,17 +109,10 @@ public abstract class BaseCanvas : Component
     }
 
     /// <summary>
-    /// Takes no clicks for as long as a fade-in lasts, or until the running one ends. Whoever opens a screen or popup calls it, so
-    /// that one that appears at once is held like one that fades in.
+    /// Tells the pointer that the screen has come on top, so that the second click of a double click whose first click opened
+    /// it does not land on it. Whoever opens a screen or popup calls it; a fade-in does too.
     /// </summary>
-    public void HoldClicksWhileArriving()
-    {
-        if (!IsArriving)
-        {
-            arrival = Tween.To(Node, 0, 1, FadeSeconds, _ => { }).SetClock(TweenClock.RealWhilePaused).OnComplete(TakeInputUnlessBusy);
-            TakeInputUnlessBusy();
-        }
-    }
+    public void MarkArrived() => PointerRouter.MarkNew(Node);
 
     /// <summary>Pops the screen in with a sound; an empty clip name is silent.</summary>
     public void ShowFlash(string? clipName, Action? afterComplete = null)
@@ -149,11 +147,10 @@ public abstract class BaseCanvas : Component
         }
 
         SetAlpha(0);
-        arrival = StartFade(1, seconds).OnComplete(afterComplete).OnComplete(TakeInputUnlessBusy);
+        StartFade(1, seconds).OnComplete(afterComplete);
         IsClosing = false;
+        MarkArrived();
     }
-
-    private void TakeInputUnlessBusy() => Node.Box.Interactable = !IsClosing && !IsArriving;
 
     private Tween StartFade(float alpha, float seconds)
     {

@@ -59,6 +59,8 @@ public sealed partial class BattleArenaCombatReport : BasePopupCanvas
     {
         if (curstep < maxstep)
         {
+            // The next page's buttons lie where this one's were, out of reach of the second click of a double click.
+            PointerRouter.MarkNew(Node);
             ShowStep(curstep + 1);
         }
         else if (!App.TryPostProcessForcedMessage())

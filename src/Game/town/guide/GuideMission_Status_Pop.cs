@@ -70,7 +70,7 @@ public sealed partial class GuideMission_Status_Pop : BasePopupCanvas
         {
             // The task's start button lies where the intro's next button was.
             setContents();
-            HoldClicksWhileArriving();
+            PointerRouter.MarkNew(contobj);
         }
         else
         {

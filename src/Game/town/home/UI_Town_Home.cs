@@ -151,7 +151,7 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
         if (helptc != null)
         {
             helptc.Active = true;
-            HoldClicksWhileArriving();
+            PointerRouter.MarkNew(helptc);
         }
     }
 

@@ -163,7 +163,7 @@ public sealed partial class UI_Town
         {
             screen.theUITown = this;
             setUp?.Invoke(screen);
-            screen.HoldClicksWhileArriving();
+            screen.MarkArrived();
         }
 
         SetActiveMainMenuBar(true);

@@ -106,7 +106,7 @@ public sealed partial class UI_PrimeStatus : BaseWorkingUIInTown
         rankdetailobj.Active = true;
 
         // Its tap-to-close area covers the rank button too.
-        rankdetailobj.GetInParents<BaseCanvas>()?.HoldClicksWhileArriving();
+        PointerRouter.MarkNew(rankdetailobj);
     }
 
     private void CloseRankDetail() => rankdetailobj.Active = false;
