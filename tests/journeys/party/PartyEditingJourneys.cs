@@ -178,6 +178,32 @@ public class PartyEditingJourneys
         Assert.Equal((power, 0), (game.Power(), game.StoredParty().shareSubMemberSlots[0].ridx));
     }
 
+    [Theory]
+    [InlineData("Party_ShareSubMemberSlot")]
+    [InlineData("Party_ShareEquipSlot")]
+    public void TheSlotsAskFadesOutWithTheGemsItWasConfirmedWith(string slot)
+    {
+        var price = slot == "Party_ShareEquipSlot"
+            ? CommonConstraints.unlock_paidgem_shareequipslot
+            : CommonConstraints.unlock_paidgem_sharememberslot;
+        using var game = Start();
+        var gems = Account.GetPaidGemCount();
+        game.Tap(slot);
+        Assert.Equal($"{gems:n0}", game.TextOf("UnlockPartyShareSlotAsk > gemtxt"));
+
+        // The answer takes the gems while the question fades out; it keeps showing what was confirmed.
+        game.Tap("UnlockPartyShareSlotAsk > btnok");
+        var framesSeen = 0;
+        for (; game.Sees("UnlockPartyShareSlotAsk"); framesSeen++)
+        {
+            Assert.Equal($"{gems:n0}", game.TextOf("UnlockPartyShareSlotAsk > gemtxt"));
+            game.Frame();
+        }
+
+        Assert.True(framesSeen > 3, $"The question was seen for {framesSeen} frames as it closed.");
+        Assert.Equal(gems - price, Account.GetPaidGemCount());
+    }
+
     [Fact]
     public void TheRelicSlotIsNotOfferedAgainOnceBought()
     {

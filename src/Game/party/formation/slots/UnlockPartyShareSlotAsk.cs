@@ -24,8 +24,12 @@ public sealed partial class UnlockPartyShareSlotAsk : BasePopupCanvas
         btnok.OnClick(OnClickOK);
         btnclose.OnClick(ClosePopup);
         btngemcharge.OnClick(OpenGemShop);
-        this.Watch(Account.GetPaidGemCount, count => gemtxt.Text = $"{count:n0}");
+        ShowGems();
+        this.FollowHoldings(ShowGems);
     }
+
+    /// <summary>The gem button opens the shop over this question, where gems may be bought or taken from the mailbox.</summary>
+    private void ShowGems() => gemtxt.Text = $"{Account.GetPaidGemCount():n0}";
 
     private static void OpenGemShop() => App.theUITown!.OpenShop(Panel_Shop.PackagesTab);
 
