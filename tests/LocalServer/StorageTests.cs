@@ -289,6 +289,38 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ASaveWhoseFilesOthersMayReadIsMadeOwnerOnlyByAStartThatSucceeds_AndLeftAsItIsByOneThatFails()
+    {
+        var folder = Path.Combine(scratch, "game");
+        LocalGameServer.Start(folder).Dispose();
+        var server = Path.Combine(folder, "server");
+        var database = Path.Combine(server, "lanternwake.db");
+        var everyoneReads = (UnixFileMode)0b110_100_100;
+
+        // As an older version left it: the file and its lock open to others, and no log, which SQLite would make in the same mode.
+        Assert.False(File.Exists(database + "-wal"));
+        foreach (var file in Directory.GetFiles(server))
+        {
+            File.SetUnixFileMode(file, everyoneReads);
+        }
+
+        SetUserVersion(database, 2);
+        var before = Storage.Listing(folder);
+        Assert.Throws<ServerStartException>(() => LocalGameServer.Start(folder));
+        Assert.Equal(before, Storage.Listing(folder));
+
+        SetUserVersion(database, 1);
+        File.SetUnixFileMode(database, everyoneReads);
+        using (LocalGameServer.Start(folder))
+        {
+            Assert.Equal(
+                ["lanternwake.db", "lanternwake.db-wal", "lock"],
+                Directory.GetFiles(server).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+            Assert.All(Directory.GetFiles(server), file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+        }
+    }
+
     [StorageFact(StorageNeeds.SmallDisk)]
     public void ALogThatCannotBeMadeIsNamedBeforeTheServerListens()
     {

@@ -62,6 +62,13 @@ internal sealed class Database : IDisposable
 
         SetCheckpointOnClose(true);
         Keys = isNew ? Begin(CreateTables) : Resume(path + "-wal");
+
+        // Only now that the start goes on: a failed one leaves the folder as it was. SQLite gave a log that it has just made the
+        // mode of the file, which a save of an older version has open to others.
+        foreach (var name in StorageCheck.FileNames)
+        {
+            PrivateFiles.Restrict(Path.Combine(folder, name));
+        }
     }
 
     public ServerKeys Keys { get; }

@@ -33,6 +33,31 @@ internal static class PrivateFiles
         }
     }
 
+    /// <summary>
+    /// Takes every right but its owner's from a file that is there, as a save of an older version has them. A file that this
+    /// user does not own keeps its mode: only its owner may change it.
+    /// </summary>
+    public static void Restrict(string path)
+    {
+        if (OperatingSystem.IsWindows() || !File.Exists(path))
+        {
+            return;
+        }
+
+        try
+        {
+            var mode = File.GetUnixFileMode(path);
+            if ((mode & ~ReadWrite) != 0)
+            {
+                File.SetUnixFileMode(path, mode & ReadWrite);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Not ours to change.
+        }
+    }
+
     /// <summary>Opens a file for reading and writing alone, made for its owner if it is not there yet.</summary>
     public static FileStream OpenAlone(string path) => new(path, Options(FileMode.OpenOrCreate, FileAccess.ReadWrite));
 
