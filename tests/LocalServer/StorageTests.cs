@@ -222,14 +222,22 @@ public sealed class StorageTests : IDisposable
         AssertDamagedAndUntouched(folder);
     }
 
+    /// <summary>A save copied back from a backup may come without the lock, which a start makes.</summary>
     [Theory]
-    [InlineData("truncated", "is damaged, and was left as it is.")]
-    [InlineData("of another version", "was written by another version of the game, and was left as it is.")]
-    public void AFileThatCannotBeUsedIsCheckedWithoutMakingALogBesideIt(string fault, string problem)
+    [InlineData("truncated", "is damaged, and was left as it is.", true)]
+    [InlineData("of another version", "was written by another version of the game, and was left as it is.", true)]
+    [InlineData("truncated", "is damaged, and was left as it is.", false)]
+    [InlineData("of another version", "was written by another version of the game, and was left as it is.", false)]
+    public void AFileThatCannotBeUsedIsCheckedWithoutMakingALogBesideIt(string fault, string problem, bool hasLock)
     {
         var folder = Path.Combine(scratch, "game");
         LocalGameServer.Start(folder).Dispose();
         var path = Path.Combine(folder, "server", "lanternwake.db");
+        if (!hasLock)
+        {
+            File.Delete(Path.Combine(folder, "server", "lock"));
+        }
+
         if (fault == "truncated")
         {
             File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]);

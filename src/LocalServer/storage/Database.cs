@@ -82,6 +82,8 @@ internal sealed class Database : IDisposable
     public static Database Open(string dataFolder, string folder, Action<string> log)
     {
         StorageCheck.Require(dataFolder, folder);
+        var hadLock = File.Exists(Path.Combine(folder, "lock"));
+        var folderWritten = Directory.Exists(folder) ? Directory.GetLastWriteTimeUtc(folder) : (DateTime?)null;
         var folderLock = TakeFolder(folder);
         var path = Path.Combine(folder, FileName);
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
@@ -93,6 +95,12 @@ internal sealed class Database : IDisposable
                                           or OtherVersionException or NotWrittenException)
         {
             connection.Dispose();
+            if (!hadLock)
+            {
+                // A save copied back without its lock: a start that failed leaves the folder as it found it.
+                PrivateFiles.DeleteHeld(folderLock, folderWritten);
+            }
+
             folderLock.Dispose();
             throw error switch
             {
