@@ -222,14 +222,22 @@ public sealed class StorageTests : IDisposable
         AssertDamagedAndUntouched(folder);
     }
 
+    /// <summary>A save copied back from a backup may come without the lock, which a start makes.</summary>
     [Theory]
-    [InlineData("truncated", "is damaged, and was left as it is.")]
-    [InlineData("of another version", "was written by another version of the game, and was left as it is.")]
-    public void AFileThatCannotBeUsedIsCheckedWithoutMakingALogBesideIt(string fault, string problem)
+    [InlineData("truncated", "is damaged, and was left as it is.", true)]
+    [InlineData("of another version", "was written by another version of the game, and was left as it is.", true)]
+    [InlineData("truncated", "is damaged, and was left as it is.", false)]
+    [InlineData("of another version", "was written by another version of the game, and was left as it is.", false)]
+    public void AFileThatCannotBeUsedIsCheckedWithoutMakingALogBesideIt(string fault, string problem, bool hasLock)
     {
         var folder = Path.Combine(scratch, "game");
         LocalGameServer.Start(folder).Dispose();
         var path = Path.Combine(folder, "server", "lanternwake.db");
+        if (!hasLock)
+        {
+            File.Delete(Path.Combine(folder, "server", "lock"));
+        }
+
         if (fault == "truncated")
         {
             File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]);
@@ -286,6 +294,38 @@ public sealed class StorageTests : IDisposable
                 [.. names.Select(name => Path.Combine("server", name)).Append("settings.json").Order(StringComparer.Ordinal)],
                 files.Select(file => Path.GetRelativePath(folder, file.FullName)).Order(StringComparer.Ordinal));
             Assert.All(files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, file.UnixFileMode));
+        }
+    }
+
+    [Fact]
+    public void ASaveWhoseFilesOthersMayReadIsMadeOwnerOnlyByAStartThatSucceeds_AndLeftAsItIsByOneThatFails()
+    {
+        var folder = Path.Combine(scratch, "game");
+        LocalGameServer.Start(folder).Dispose();
+        var server = Path.Combine(folder, "server");
+        var database = Path.Combine(server, "lanternwake.db");
+        var everyoneReads = (UnixFileMode)0b110_100_100;
+
+        // As an older version left it: the file and its lock open to others, and no log, which SQLite would make in the same mode.
+        Assert.False(File.Exists(database + "-wal"));
+        foreach (var file in Directory.GetFiles(server))
+        {
+            File.SetUnixFileMode(file, everyoneReads);
+        }
+
+        SetUserVersion(database, 2);
+        var before = Storage.Listing(folder);
+        Assert.Throws<ServerStartException>(() => LocalGameServer.Start(folder));
+        Assert.Equal(before, Storage.Listing(folder));
+
+        SetUserVersion(database, 1);
+        File.SetUnixFileMode(database, everyoneReads);
+        using (LocalGameServer.Start(folder))
+        {
+            Assert.Equal(
+                ["lanternwake.db", "lanternwake.db-wal", "lock"],
+                Directory.GetFiles(server).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+            Assert.All(Directory.GetFiles(server), file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
         }
     }
 

@@ -62,6 +62,13 @@ internal sealed class Database : IDisposable
 
         SetCheckpointOnClose(true);
         Keys = isNew ? Begin(CreateTables) : Resume(path + "-wal");
+
+        // Only now that the start goes on: a failed one leaves the folder as it was. SQLite gave a log that it has just made the
+        // mode of the file, which a save of an older version has open to others.
+        foreach (var name in StorageCheck.FileNames)
+        {
+            PrivateFiles.Restrict(Path.Combine(folder, name));
+        }
     }
 
     public ServerKeys Keys { get; }
@@ -75,6 +82,8 @@ internal sealed class Database : IDisposable
     public static Database Open(string dataFolder, string folder, Action<string> log)
     {
         StorageCheck.Require(dataFolder, folder);
+        var hadLock = File.Exists(Path.Combine(folder, "lock"));
+        var folderWritten = Directory.Exists(folder) ? Directory.GetLastWriteTimeUtc(folder) : (DateTime?)null;
         var folderLock = TakeFolder(folder);
         var path = Path.Combine(folder, FileName);
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
@@ -86,6 +95,12 @@ internal sealed class Database : IDisposable
                                           or OtherVersionException or NotWrittenException)
         {
             connection.Dispose();
+            if (!hadLock)
+            {
+                // A save copied back without its lock: a start that failed leaves the folder as it found it.
+                PrivateFiles.DeleteHeld(folderLock, folderWritten);
+            }
+
             folderLock.Dispose();
             throw error switch
             {

@@ -33,8 +33,54 @@ internal static class PrivateFiles
         }
     }
 
+    /// <summary>
+    /// Takes every right but its owner's from a file that is there, as a save of an older version has them. A file that this
+    /// user does not own keeps its mode: only its owner may change it.
+    /// </summary>
+    public static void Restrict(string path)
+    {
+        if (OperatingSystem.IsWindows() || !File.Exists(path))
+        {
+            return;
+        }
+
+        try
+        {
+            var mode = File.GetUnixFileMode(path);
+            if ((mode & ~ReadWrite) != 0)
+            {
+                File.SetUnixFileMode(path, mode & ReadWrite);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Not ours to change.
+        }
+    }
+
     /// <summary>Opens a file for reading and writing alone, made for its owner if it is not there yet.</summary>
     public static FileStream OpenAlone(string path) => new(path, Options(FileMode.OpenOrCreate, FileAccess.ReadWrite));
+
+    /// <summary>
+    /// Deletes a file that this stream has made and still holds, so that no one else takes it meanwhile, where the system lets
+    /// an open file go, and gives its folder back the time of its last change.
+    /// </summary>
+    /// <param name="folderWritten">When the folder had last changed before the file was made; null if the folder is new too.</param>
+    public static void DeleteHeld(FileStream file, DateTime? folderWritten)
+    {
+        try
+        {
+            File.Delete(file.Name);
+            if (folderWritten is { } time)
+            {
+                Directory.SetLastWriteTimeUtc(Path.GetDirectoryName(file.Name)!, time);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Then it stays, empty.
+        }
+    }
 
     /// <summary>Replaces the file in one step, so that whoever waits for it never reads half of it.</summary>
     public static void Replace(string path, string text)

@@ -24,7 +24,7 @@ internal static class StorageCheck
     private const int ReadOnlyFileSystem = 30;
 
     /// <summary>The files that the server opens for writing, as far as they are there already.</summary>
-    private static readonly string[] FileNames =
+    public static readonly string[] FileNames =
         ["lock", Database.FileName, Database.FileName + "-wal", Database.FileName + "-shm", Database.FileName + "-journal"];
 
     /// <exception cref="ServerStartException">A folder or a file cannot be written, or the disk is full.</exception>
