@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
 using System.Runtime.Versioning;
 
 namespace Lanternwake.LocalServer.Tests;
@@ -104,6 +105,63 @@ public sealed class ChangeLogTests : IDisposable
             File.Delete(filler);
             Rename(client, "After");
             Assert.Equal(0, LogBytes(folder));
+        }
+
+        using (var server = LocalGameServer.Start(folder))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+            Assert.Equal("After", PartyName(client));
+        }
+    }
+
+    [StorageFact(StorageNeeds.SmallDisk)]
+    public void ALogThatAHardStopLeftJustPastItsFoldStillLetsTheServerStart_OnTheRoomThatAStartNeeds()
+    {
+        // A hard stop between a commit and its fold leaves a log a little longer than the size at which it is folded.
+        var made = Path.Combine(scratch, "made");
+        using (var server = LocalGameServer.Start(made))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+        }
+
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(made, "server", "lanternwake.db")};Pooling=False"))
+        {
+            connection.Open();
+            SQLitePCL.raw.sqlite3_db_config(connection.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0";
+            command.ExecuteNonQuery();
+            // A change and its undoing, each a commit of its own: SQLite writes nothing for a change that changes nothing.
+            while (LogBytes(made) < 256 * 1024 + 40 * 1024)
+            {
+                foreach (var step in (int[])[1, -1])
+                {
+                    command.CommandText = $"UPDATE credentials SET recent_dt = recent_dt + {step}";
+                    command.ExecuteNonQuery();
+                }
+            }
+        }
+
+        using var disk = new SmallDisk("3m");
+        var folder = Path.Combine(disk.Path, "game");
+        Directory.CreateDirectory(Path.Combine(folder, "server"));
+        foreach (var file in Directory.GetFiles(Path.Combine(made, "server")))
+        {
+            File.Copy(file, Path.Combine(folder, "server", Path.GetFileName(file)));
+        }
+
+        // What the server had at its start, less what the log took: a clean stop would have left as much.
+        Leave(disk, 1024 * 1024 - LogBytes(folder) + (16 * 1024));
+        using (var server = LocalGameServer.Start(folder))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+            Rename(client, "After");
+
+            // Folded at the first commit; what follows is only this start's own.
+            Assert.InRange(LogBytes(folder), 0, 64 * 1024);
         }
 
         using (var server = LocalGameServer.Start(folder))

@@ -47,11 +47,12 @@ internal static class StorageCheck
             }
         }
 
-        // A log left by a hard stop already holds part of that room, as far as it is no longer than the server lets it grow:
-        // the first commits fold it and cut it back.
+        // A log left by a hard stop already holds part of that room: the first commit folds it and cuts it back. Stopped between
+        // a commit and its fold, it is a change longer than the size at which it is folded. Folding needs as much room again, so
+        // it counts as far as half the room, which leaves the other half for the fold.
         var existing = NearestExisting(serverFolder);
         var log = new FileInfo(Path.Combine(serverFolder, Database.FileName + "-wal"));
-        var logRoom = log.Exists ? Math.Min(log.Length, Database.LogFoldBytes) : 0;
+        var logRoom = log.Exists ? Math.Min(log.Length, NeededBytes / 2) : 0;
         if (FreeBytes(existing) is { } free && free + logRoom < NeededBytes)
         {
             throw new ServerStartException(
