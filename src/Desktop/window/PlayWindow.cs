@@ -34,6 +34,7 @@ internal sealed class PlayWindow(Action beforeFrame) : DesktopWindow((int)Screen
 
     protected override void Update(GameTime gameTime)
     {
+        WindowInput.FrameBegins();
         beforeFrame();
         var surface = GraphicsDevice.PresentationParameters;
         Screen.Resize(surface.BackBufferWidth, surface.BackBufferHeight);

@@ -34,6 +34,9 @@ internal sealed class WindowInput : IDisposable
     readonly Sdl.EventWatch watch = OnEvent;
     ITextInput? focus;
 
+    /// <summary>When the frame before took the window's events: those that come now were made since.</summary>
+    static long? lastTaken;
+
     public WindowInput()
     {
         Sdl.AddEventWatch(watch, 0);
@@ -67,6 +70,9 @@ internal sealed class WindowInput : IDisposable
 
     public void Dispose() => Sdl.DelEventWatch(watch, 0);
 
+    /// <summary>Says that a frame begins, having taken the events that the window had for it.</summary>
+    public static void FrameBegins() => lastTaken = Clock.Provider.GetTimestamp();
+
     static int OnEvent(nint userData, nint record)
     {
         switch ((EventType)Marshal.ReadInt32(record))
@@ -76,7 +82,9 @@ internal sealed class WindowInput : IDisposable
                 break;
             case EventType.MouseButtonDown when Marshal.ReadByte(record, ButtonOffset) == LeftButton:
                 QueueMove(record);
-                Input.QueuePress();
+
+                // The window hands its events over between frames, so a press may have waited for a busy one.
+                Input.QueuePress(madeSince: lastTaken);
                 break;
             case EventType.MouseButtonUp when Marshal.ReadByte(record, ButtonOffset) == LeftButton:
                 QueueMove(record);

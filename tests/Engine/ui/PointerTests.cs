@@ -128,6 +128,33 @@ public sealed class PointerTests : EngineFixture
         }
     }
 
+    /// <param name="seconds">From the first press to the moment the host learns of the second.</param>
+    /// <param name="madeBefore">How much sooner the host says that the second press may have been made.</param>
+    [Theory]
+    [InlineData(0.55f, 0.1f, false)]
+    [InlineData(0.55f, 0f, true)]
+    [InlineData(0.65f, 0.1f, true)]
+    [InlineData(0.05f, 0.3f, false)]
+    public void APressThatTheHostLearntOfLateCountsFromTheEarliestMomentItMayHaveBeenMade(float seconds, float madeBefore, bool taken)
+    {
+        var clock = new HandClock();
+        Clock.Provider = clock;
+        try
+        {
+            var row = list.Children[1];
+            Tap(50, 150);
+            PointerRouter.MarkNew(row);
+            clock.Ticks += TimeSpan.FromSeconds(seconds).Ticks;
+            Point(50, 150, () => Input.QueuePress(madeSince: clock.Ticks - TimeSpan.FromSeconds(madeBefore).Ticks));
+            Point(50, 150, Input.QueueRelease);
+            Assert.Equal(taken ? [1, 1] : [1], clicked);
+        }
+        finally
+        {
+            Clock.Provider = TimeProvider.System;
+        }
+    }
+
     static void Point(float x, float y, Action? then = null)
     {
         Input.QueueMove(new Vector2(x, y));

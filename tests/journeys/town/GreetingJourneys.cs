@@ -99,6 +99,29 @@ public sealed class GreetingJourneys
         Assert.True(game.CanTap("btnQuest"));
     }
 
+    /// <param name="gap">From the first press to the second.</param>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    [InlineData(0.45f)]
+    public void ADoubleClickThatClosesTheLastLoginBonusStopsAtTheFirstCardOfTheHelp(float gap)
+    {
+        using var game = GameDriver.Start(Begin.FirstVisit);
+        for (var page = 1; page <= StoryPages; page++)
+        {
+            game.WaitFor($"st_epilog_{page}");
+            game.Tap("btnnext");
+        }
+
+        // The help waits under the two schedules, and shows as the last one begins to close.
+        game.Tap("btnminiclose");
+        game.Tap("LoginBonusRegular > btnclose");
+        game.Tap("btnminiclose");
+        game.DoubleTap("LoginBonusRegular > btnclose", gap);
+        game.Wait(1);
+        Assert.True(game.Sees("ui_townhelp_welcome_title"));
+    }
+
     /// <param name="gap">From the first press to the second; none for two presses in successive frames.</param>
     [Theory]
     [InlineData(null)]

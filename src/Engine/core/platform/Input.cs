@@ -37,7 +37,18 @@ public static class Input
     public static void QueueMove(Vector2 position) => queued.Enqueue(new Event(Kind.Move, position));
 
     /// <summary>A press, timed now: a press that waits for a busy frame still counts from the moment it was made.</summary>
-    public static void QueuePress() => queued.Enqueue(new Event(Kind.Press, Stamp: Clock.Provider.GetTimestamp()));
+    public static void QueuePress() => QueuePress(madeSince: null);
+
+    /// <summary>A press that the host learnt of now.</summary>
+    /// <param name="madeSince">
+    /// For a host that learns of presses only between its frames: the earliest moment, by the timestamps of
+    /// <see cref="Clock.Provider"/>, at which this one may have been made.
+    /// </param>
+    public static void QueuePress(long? madeSince)
+    {
+        var now = Clock.Provider.GetTimestamp();
+        queued.Enqueue(new Event(Kind.Press, Stamp: now, Since: Math.Min(madeSince ?? now, now)));
+    }
 
     public static void QueueRelease() => queued.Enqueue(new Event(Kind.Release));
 
@@ -82,7 +93,7 @@ public static class Input
             case Kind.Press when !IsPointerHeld:
                 IsPointerHeld = PointerPressed = true;
                 PressPosition = PointerPosition;
-                PressHitUI = PointerRouter.Press(PointerPosition, next.Stamp);
+                PressHitUI = PointerRouter.Press(PointerPosition, next.Stamp, next.Since);
                 break;
             case Kind.Release when IsPointerHeld:
                 (IsPointerHeld, PointerReleased) = (false, true);
@@ -106,7 +117,7 @@ public static class Input
         }
     }
 
-    readonly record struct Event(Kind Kind, Vector2 Vector = default, Key Key = default, string Text = "", long Stamp = 0);
+    readonly record struct Event(Kind Kind, Vector2 Vector = default, Key Key = default, string Text = "", long Stamp = 0, long Since = 0);
 }
 
 /// <summary>A control that takes the keyboard.</summary>

@@ -37,7 +37,8 @@ public static class PointerRouter
     public static Node? TargetAt(Vector2 position)
     {
         var target = PressTargetOf(Canvas.HitTest(position));
-        return IsSecondClickOnNew(target, position, Clock.Provider.GetTimestamp()) ? null : target;
+        var now = Clock.Provider.GetTimestamp();
+        return IsSecondClickOnNew(target, position, now, now) ? null : target;
     }
 
     /// <summary>
@@ -50,14 +51,15 @@ public static class PointerRouter
     internal static void UpdateHover(Vector2 position) => Hovered = IsDragging ? null : PressTargetOf(Canvas.HitTest(position));
 
     /// <summary>Says whether the press hit the UI.</summary>
-    /// <param name="stamp">When the press was made, by the timestamps of <see cref="Clock.Provider"/>.</param>
-    internal static bool Press(Vector2 position, long stamp)
+    /// <param name="stamp">When the press was made, or the host learnt of it, by the timestamps of <see cref="Clock.Provider"/>.</param>
+    /// <param name="since">The earliest moment at which it may have been made; the stamp itself for a host that knows.</param>
+    internal static bool Press(Vector2 position, long stamp, long since)
     {
         Canvas.LayOutAll();
         (pressedHit, lastPosition) = (Canvas.HitTest(position), position);
         pressed = PressTargetOf(pressedHit);
         var hitUI = pressedHit is not null;
-        if (IsSecondClickOnNew(pressed, position, stamp))
+        if (IsSecondClickOnNew(pressed, position, stamp, since))
             (pressedHit, pressed) = (null, null);
         presses++;
         previousPress = (stamp, position);
@@ -114,17 +116,21 @@ public static class PointerRouter
         (presses, previousPress, renewed) = (0, null, new());
     }
 
-    /// <summary>Whether a press would be the second click of a double click, on a node that is new since the first.</summary>
-    static bool IsSecondClickOnNew(Node? target, Vector2 position, long stamp)
+    /// <summary>
+    /// Whether a press would be the second click of a double click, on a node that is new since the first. A press that may have
+    /// been made within the double-click time of the one before counts as made then: a window that learns of its presses between
+    /// busy frames would otherwise take the second click of a quick double click for a click of its own.
+    /// </summary>
+    static bool IsSecondClickOnNew(Node? target, Vector2 position, long stamp, long since)
     {
-        if (target is null || previousPress is not { } previous)
+        if (target is null || previousPress is not { } previous || stamp < previous.Stamp)
             return false;
-        var gap = Clock.Provider.GetElapsedTime(previous.Stamp, stamp).TotalSeconds;
-        if (gap is < 0 or > DoubleClickSeconds || Vector2.Distance(position, previous.Position) > DoubleClickDistance)
+        var gap = Clock.Provider.GetElapsedTime(previous.Stamp, Math.Max(since, previous.Stamp)).TotalSeconds;
+        if (gap > DoubleClickSeconds || Vector2.Distance(position, previous.Position) > DoubleClickDistance)
             return false;
         for (var node = target; node is not null; node = node.Parent)
         {
-            if (renewed.TryGetValue(node, out var since) && since.Value >= presses)
+            if (renewed.TryGetValue(node, out var markedAt) && markedAt.Value >= presses)
                 return true;
         }
 

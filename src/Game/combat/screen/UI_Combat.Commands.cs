@@ -81,11 +81,12 @@ public sealed partial class UI_Combat
     void ShowOnPanel(CombatUnit cu)
     {
         // The slots now hold the skills of someone else, or of a new turn: the second click of a double click that commanded the
-        // one before must not command this one too.
+        // one before must not command this one too, nor pass over the one that it has just brought.
         if (cu != currentui_cu || !bOpenActionGroupButton)
         {
             Array.ForEach(skillButtons, button => PointerRouter.MarkNew(button.Node));
             PointerRouter.MarkNew(superButton.Node);
+            PointerRouter.MarkNew(btn_charchange.Node);
         }
 
         currentui_cu = cu;

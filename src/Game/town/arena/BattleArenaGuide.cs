@@ -33,7 +33,9 @@ public sealed partial class BattleArenaGuide : BasePopupCanvas
             return;
         }
 
+        // The second click of a double click must not turn the page that this click brought.
         intro_num++;
+        PointerRouter.MarkNew(Node);
         ShowPage();
     }
 

@@ -66,11 +66,11 @@ public sealed partial class GuideMission_Status_Pop : BasePopupCanvas
 
     private void TurnIntroPage()
     {
+        // The next page's button, and after the last page the task's start button, lie where this page's next button was.
+        PointerRouter.MarkNew(Node);
         if (++gm_intro_num > IntroPages)
         {
-            // The task's start button lies where the intro's next button was.
             setContents();
-            PointerRouter.MarkNew(contobj);
         }
         else
         {
@@ -81,6 +81,9 @@ public sealed partial class GuideMission_Status_Pop : BasePopupCanvas
     private void OnGiftReceived(AssetsUpdatePackByRewarding gift)
     {
         UI.OpenPopupItemsReceived(gift.rcvinfos);
+
+        // Start turns into the task's challenge or claim, in the same place.
+        PointerRouter.MarkNew(contobj);
         setContents();
     }
 

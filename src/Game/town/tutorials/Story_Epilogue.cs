@@ -30,6 +30,8 @@ public sealed partial class Story_Epilogue : BasePopupCanvas
             return;
         }
 
+        // The next page's button is where this one's was: the second click of a double click must not turn that page too.
+        PointerRouter.MarkNew(Node);
         formerPicture.Sprite = picture.Sprite;
         ShowPage();
         turn?.Kill();
