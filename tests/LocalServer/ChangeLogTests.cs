@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
-using Microsoft.Data.Sqlite;
 using System.Runtime.Versioning;
+using Microsoft.Data.Sqlite;
 
 namespace Lanternwake.LocalServer.Tests;
 
