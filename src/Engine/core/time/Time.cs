@@ -33,6 +33,9 @@ public static class Time
 
     public static long FrameCount { get; private set; }
 
+    /// <summary>Whether the fixed steps of this frame are running.</summary>
+    public static bool IsInFixedStep { get; private set; }
+
     internal static void BeginFrame(float realSeconds)
     {
         FrameCount++;
@@ -45,15 +48,15 @@ public static class Time
 
     internal static bool TryBeginFixedStep()
     {
-        if (Scale <= 0 || unstepped + StepTolerance < FixedStep)
-            return false;
-        unstepped -= FixedStep;
-        return true;
+        IsInFixedStep = Scale > 0 && unstepped + StepTolerance >= FixedStep;
+        if (IsInFixedStep)
+            unstepped -= FixedStep;
+        return IsInFixedStep;
     }
 
     internal static void Reset()
     {
         (Scale, FixedStep, Delta, UnscaledDelta) = (1, DefaultFixedStep, 0, 0);
-        (Elapsed, UnscaledElapsed, unstepped, FrameCount) = (0, 0, 0, 0);
+        (Elapsed, UnscaledElapsed, unstepped, FrameCount, IsInFixedStep) = (0, 0, 0, 0, false);
     }
 }

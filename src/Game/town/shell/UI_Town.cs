@@ -74,7 +74,8 @@ public sealed partial class UI_Town : BaseCanvas
     {
     }
 
-    protected override void OnStart()
+    // What meets the player on entering comes unbidden: the scene was asked for, but not what it opens with.
+    protected override void OnStart() => Unbidden.Run(() =>
     {
         Account.theGuideMissionManager?.Refresh();
         fqinfo = Tables.FindStage(QuestType.Main_Normal, CommonConstraints.mainnormal_first_uidx);
@@ -89,7 +90,7 @@ public sealed partial class UI_Town : BaseCanvas
 
         // A day that ended during the battle is announced last, above all else.
         App.TryPostProcessForcedMessage();
-    }
+    });
 
     private void Wire()
     {
