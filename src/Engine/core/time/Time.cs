@@ -33,8 +33,8 @@ public static class Time
 
     public static long FrameCount { get; private set; }
 
-    /// <summary>Whether the fixed steps of this frame are running.</summary>
-    public static bool IsInFixedStep { get; private set; }
+    /// <summary>Whether the components' fixed-step callbacks are running; the starts before them are not part of a step.</summary>
+    public static bool IsInFixedStep { get; internal set; }
 
     internal static void BeginFrame(float realSeconds)
     {
@@ -48,10 +48,10 @@ public static class Time
 
     internal static bool TryBeginFixedStep()
     {
-        IsInFixedStep = Scale > 0 && unstepped + StepTolerance >= FixedStep;
-        if (IsInFixedStep)
-            unstepped -= FixedStep;
-        return IsInFixedStep;
+        if (Scale <= 0 || unstepped + StepTolerance < FixedStep)
+            return false;
+        unstepped -= FixedStep;
+        return true;
     }
 
     internal static void Reset()

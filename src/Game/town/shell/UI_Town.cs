@@ -74,8 +74,7 @@ public sealed partial class UI_Town : BaseCanvas
     {
     }
 
-    // What meets the player on entering comes unbidden: the scene was asked for, but not what it opens with.
-    protected override void OnStart() => Unbidden.Run(() =>
+    protected override void OnStart()
     {
         Account.theGuideMissionManager?.Refresh();
         fqinfo = Tables.FindStage(QuestType.Main_Normal, CommonConstraints.mainnormal_first_uidx);
@@ -83,14 +82,19 @@ public sealed partial class UI_Town : BaseCanvas
         Wire();
         TryRecall_MainQuest_StageDetail();
         Account.UpdateDailyMission(DailyMissionTaskType.Connect, 1);
-        StartNewbieHelp();
-        PrepareFavourites();
-        triggerTutorial();
-        TellStoryOnce();
 
-        // A day that ended during the battle is announced last, above all else.
-        App.TryPostProcessForcedMessage();
-    });
+        // The screen was asked for; what meets the player on it comes unbidden.
+        Unbidden.Run(StartNewbieHelp);
+        PrepareFavourites();
+        Unbidden.Run(() =>
+        {
+            triggerTutorial();
+            TellStoryOnce();
+
+            // A day that ended during the battle is announced last, above all else.
+            App.TryPostProcessForcedMessage();
+        });
+    }
 
     private void Wire()
     {
