@@ -79,6 +79,7 @@ public sealed partial class CaptionTests
         check.Resolves(Enum.GetValues<ElementalType>().Except([ElementalType.Max]), element => $"name_ele_{element}", keys);
         check.Resolves(Enumerable.Range(1, 4), reason => $"label_ns_stop_{reason}", keys);
         check.Resolves(Tables.Guides.tutolist.Where(row => row.idx != 3), row => $"tuto_{row.idx}_2", keys);
+        check.Resolves(Application.QualityNames, name => Panel_Settings.QualityCaptionPrefix + name, keys);
         check.AssertSound();
     }
 
