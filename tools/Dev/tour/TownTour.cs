@@ -17,6 +17,9 @@ static class TownTour
         tour.Picture("LoginBonusRegular.today");
         tour.Tap("btnminiclose");
         tour.Picture("LoginBonusRegular");
+        tour.Tap("LoginBonusRegular > btnclose");
+        tour.Tap("btnminiclose");
+        tour.Picture("LoginBonusRegular.next");
         tour.ClosePopups();
 
         for (var step = 1; step <= HelpSteps; step++)
