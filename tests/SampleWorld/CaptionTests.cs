@@ -97,6 +97,25 @@ public sealed partial class CaptionTests
             select $"{Languages[language]}: schedules {string.Join(" and ", same.Select(row => row.mngidx))} share the {part} \"{same.Key}\"");
     }
 
+    /// <summary>
+    /// A tutorial is offered at a fixed stage, by which time any hero may be at their level cap, promoted or equipped already,
+    /// so its texts name none of them.
+    /// </summary>
+    [Fact]
+    public void NoTutorialNamesAHero()
+    {
+        var captions = Lines.ToDictionary(line => line.Caption.capidx!, line => TextsOf(line.Caption));
+        var heroes = Tables.Characters.baselist.Select(row => row.namecap!).Distinct().Select(key => captions[key]).ToList();
+        AssertNone(
+            from row in Tables.Guides.tutolist
+            from key in new[] { row.namecap!, row.desccap!, $"tuto_{row.idx}_2" }
+            where captions.ContainsKey(key)
+            from language in Enumerable.Range(0, Languages.Length)
+            from hero in heroes
+            where captions[key][language].Contains(hero[language], StringComparison.Ordinal)
+            select $"{key} names {hero[0]} in {Languages[language]}");
+    }
+
     [Fact]
     public void TextsThatQuoteAFigureOfTheTablesQuoteItRightly()
     {
