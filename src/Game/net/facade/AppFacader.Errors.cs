@@ -42,8 +42,8 @@ public sealed partial class AppFacader
 
     /// <summary>
     /// What OK must do after a failed request whose screen has no button left: a finished battle waits for its report, the
-    /// title for its sign-in, and a tutorial's notice, which has nothing but its OK, closes. Null for all other requests. A
-    /// quest battle's end that is left behind leaves the town to show what its start took.
+    /// title for its sign-in, and a tutorial's notice, which has nothing but its OK, closes. Null for all other requests. The
+    /// server keeps what a quest battle's start took when its end fails, so the town then shows that.
     /// </summary>
     public Action? WayOnAfterFailed(ProtocolNumber request) => request switch
     {
