@@ -2,7 +2,10 @@ using Lanternwake.SampleWorld;
 
 namespace Lanternwake.Journeys.Tests;
 
-/// <summary>What a battle brings by itself takes no click until the player has had time to see it, and is like any other then.</summary>
+/// <summary>
+/// What the game brings by itself takes no click until the player has had time to see it, and is like any other then; what the
+/// player's own request brings takes one at once.
+/// </summary>
 public sealed class UnbiddenJourneys
 {
     const int MarshBossStage = 1016;
@@ -54,6 +57,39 @@ public sealed class UnbiddenJourneys
             game.Tap(Next);
             game.WaitFor("UI_QuestReport_ExpParts > MemberExpNode");
         }
+    }
+
+    /// <param name="after">From the frame that showed the notice of the time-out to the click on its OK.</param>
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.6f, true)]
+    public void TheNoticeOfATimeOutTakesNoClickUntilItHasBeenSeen(float after, bool taken)
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        game.SilenceServer(ProtocolNumber.mailbox_list_req);
+        game.Tap("btnGifts");
+        game.FrameTime = 0.1f;
+        var ok = game.WaitFor("Popup_Confirm > btn_OK", 70).Box.ScreenRect.Center;
+        game.FrameTime = 1 / 30f;
+
+        game.Wait(after);
+        game.TapAt(ok);
+        game.Wait(1);
+        Assert.Equal(taken, !game.Sees("Popup_Confirm"));
+    }
+
+    [Fact]
+    public void WhatTheAnswerToThePlayersOwnRequestOpensTakesAClickAtOnce()
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        game.Tap("btnMissions");
+        game.Tap("btnTake");
+        var close = game.WaitFor("Popup_ItemRecvInfo > btnclose").Box.ScreenRect.Center;
+
+        game.Wait(0.1f);
+        game.TapAt(close);
+        game.Wait(1);
+        Assert.False(game.Sees("Popup_ItemRecvInfo"));
     }
 
     /// <summary>Fells a fighter in the battle's next fixed step, as an enemy's hit would.</summary>
