@@ -18,8 +18,8 @@ public sealed partial class BattleArenaRankerNode : Component
     {
         nntxt.Text = ranker.nickname;
         ranktxt.Text = $"{ranker.rankno}";
-        sctxt.Text = $"{ranker.sc:n0}";
-        tptxt.Text = $"{ranker.tp:n0}";
+        sctxt.Text = Captions.Number(ranker.sc);
+        tptxt.Text = Captions.Number(ranker.tp);
         crown.Active = ranker.rankno <= PodiumPlaces;
         ArenaWidgets.ShowMembers(pmlistholder, ranker.detail_datas);
     }
