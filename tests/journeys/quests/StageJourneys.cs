@@ -91,7 +91,7 @@ public sealed class StageJourneys
         game.Tap("btnCharge");
         game.Tap(source);
         game.Tap("Popup_StamCharge_SpendAsk > btnplus1");
-        string[] confirmed = ["2", $"{owned}", $"{owned - (2 * price)}", "0", "200"];
+        string[] confirmed = ["2", $"{owned:n0}", $"{owned - (2 * price):n0}", "0", "200"];
         Assert.Equal(confirmed, Choice(game));
 
         // The answer has changed what is held by the time the result appears; the choice beneath it fades out as it was.

@@ -21,12 +21,11 @@ public static class StatSheet
     public static Node Build(out Label[] stats, out Label[] resistances) =>
         Card(Stats(out stats).Grow(), Divider(), Resistances(out resistances)).Pad(12, Gap.Small, 12, Gap.Tiny);
 
-    /// <param name="plain">Digits alone, as the party's member detail shows them; otherwise grouped as the language groups amounts.</param>
-    public static void ShowStats(Label[] values, CharacterStatusBase stats, Stat[]? order = null, bool plain = false)
+    public static void ShowStats(Label[] values, CharacterStatusBase stats, Stat[]? order = null)
     {
         foreach (var (label, stat) in values.Zip(order ?? All))
         {
-            label.Text = plain ? stat.Read(stats).ToString() : Captions.Number(stat.Read(stats));
+            label.Text = Captions.Number(stat.Read(stats));
         }
     }
 

@@ -17,7 +17,7 @@ public sealed partial class BattleArenaRankerNode : Component
     public void SetData(BattleArenaRankerOverview ranker)
     {
         nntxt.Text = ranker.nickname;
-        ranktxt.Text = $"{ranker.rankno}";
+        ranktxt.Text = Captions.Number(ranker.rankno);
         sctxt.Text = Captions.Number(ranker.sc);
         tptxt.Text = Captions.Number(ranker.tp);
         crown.Active = ranker.rankno <= PodiumPlaces;

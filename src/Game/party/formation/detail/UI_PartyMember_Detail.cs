@@ -69,7 +69,7 @@ public sealed partial class UI_PartyMember_Detail : BaseWorkingUIInTown
     {
         var total = MakePartyMemberStat(cbaseinfo, characterdata, MemberSlot, srcui._partydata);
         total.Add(OwnBonus.Truncated(Characters, cbaseinfo.baseidx, OwnBonus.Total(cbp?.objCharacterOwnBonus)));
-        StatSheet.ShowStats(statTextList, total, plain: true);
+        StatSheet.ShowStats(statTextList, total);
     }
 
     private void ShowSkills(CharacterBaseProp? cbp)
