@@ -60,7 +60,7 @@ public sealed class StageJourneys
         game.Tap("btngem");
         game.Tap("Popup_StamCharge_SpendAsk > btnok");
         Assert.Equal(
-            [$"{gems}", $"{gems - CommonConstraints.stamcharge_gem_cnt}", "1", "101"], BeforeAndAfter(game, "Popup_StamCharge_Done"));
+            [$"{gems:n0}", $"{gems - CommonConstraints.stamcharge_gem_cnt:n0}", "1", "101"], BeforeAndAfter(game, "Popup_StamCharge_Done"));
         Assert.Contains(": 1/", game.TextOf("Popup_StamCharge_Done > txtremaindesc"));
         game.Tap("Popup_StamCharge_Done > btnok");
 
