@@ -45,6 +45,9 @@ public sealed class StringManager : SingletonWithoutBehaviour<StringManager>
         }
     }
 
+    /// <summary>Whether the downloaded captions hold a key.</summary>
+    public bool Has(string key) => DatatableHOlder.Instance.CaptionData?.Exist(key) == true;
+
     /// <summary>
     /// How the caption language writes numbers, read at each use, so that a change of language shows in every text made after it.
     /// Every number that a player reads is written with it; parsing, state strings, logs and files keep the invariant culture.
