@@ -143,7 +143,7 @@ public sealed partial class CaptionTests
         var tonics = Tables.InvenItems.consumableitemlist.Where(row => row.category1 == ItemSubCategory.ExpPotion);
         (string? Key, string Figure)[] quotes =
         [
-            .. tonics.Select(row => (row.desccap, $"{row.v1}")),
+            .. tonics.Select(row => (row.desccap, $"{row.v1:n0}")),
             ("road_tip_5", constants[nameof(CommonConstraints.party_sub_statrate_regular)]),
             ("road_tip_5", constants[nameof(CommonConstraints.party_sub_statrate_same)]),
         ];
