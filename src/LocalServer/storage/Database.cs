@@ -315,11 +315,13 @@ internal sealed class Database : IDisposable
     /// <returns>Whether the file is still empty.</returns>
     private static bool CheckFile(SqliteConnection connection, bool hasLog)
     {
+        // The full check, with the indexes against their tables: the log of another saved game beside this file puts pages of
+        // that game into this one, and leaves rows that their indexes lack, which the quick check does not see.
         using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA quick_check(1)";
-        if (command.ExecuteScalar() is not "ok")
+        command.CommandText = "PRAGMA integrity_check(1)";
+        if (command.ExecuteScalar() is not "ok" and var problem)
         {
-            throw new InvalidDataException("Its integrity check fails.");
+            throw new InvalidDataException($"Its integrity check fails: {problem}");
         }
 
         command.CommandText = "SELECT count(*) FROM sqlite_schema";
