@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Lanternwake.LocalServer.Tests;
@@ -170,6 +172,72 @@ public sealed class ChangeLogTests : IDisposable
             client.SignIn(DeviceId);
             Assert.Equal("After", PartyName(client));
         }
+    }
+
+    /// <summary>
+    /// Each change writes the account's whole state again, into the log and then into the file: the room that a start needs
+    /// grows with the largest account, and is enough for every change of it.
+    /// </summary>
+    [StorageFact(StorageNeeds.SmallDisk)]
+    public void ALargeAccountRaisesTheRoomThatAStartNeeds_AndOnThatRoomEveryChangeOfItIsSaved()
+    {
+        var made = Path.Combine(scratch, "made");
+        using (var server = LocalGameServer.Start(made))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+
+            // About 1.1 MB stored: more than the 1 MB that a start of a save of small accounts needs.
+            server.Accounts.Edit(client.Session.accidx, account =>
+            {
+                for (var mail = 0; mail < 3000; mail++)
+                {
+                    account.SendMail($"Gift {mail}", new ItemDescriptor { type = GameAssetType.Fin_Gold, count = 100 });
+                }
+            });
+        }
+
+        using var disk = new SmallDisk("8m");
+        var folder = Path.Combine(disk.Path, "game");
+        Directory.CreateDirectory(Path.Combine(folder, "server"));
+        foreach (var file in Directory.GetFiles(Path.Combine(made, "server")))
+        {
+            File.Copy(file, Path.Combine(folder, "server", Path.GetFileName(file)));
+        }
+
+        var filler = Leave(disk, 1200 * 1024);
+        var before = Storage.Listing(folder);
+        var message = Assert.Throws<ServerStartException>(() => LocalGameServer.Start(folder)).Message;
+        var needed = Regex.Match(
+            message,
+            $@"^The disk that holds {Regex.Escape(folder)}/server is full: 1\.\d MB free, and the local server needs at least (\d+\.\d) MB\.");
+        Assert.True(needed.Success, message);
+        var megabytes = double.Parse(needed.Groups[1].Value, CultureInfo.InvariantCulture);
+        Assert.InRange(megabytes, 2.2, 3.2);
+        Assert.Equal(before, Storage.Listing(folder));
+
+        // The figure is rounded to a tenth.
+        File.Delete(filler);
+        Leave(disk, (long)((megabytes + 0.05) * 1024 * 1024) + (16 * 1024));
+        var log = new ConcurrentQueue<string>();
+        using (var server = LocalGameServer.Start(folder, new ServerOptions { Log = log.Enqueue }))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+            for (var change = 0; change < 6; change++)
+            {
+                Rename(client, $"Change {change}");
+            }
+        }
+
+        using (var server = LocalGameServer.Start(folder))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+            Assert.Equal("Change 5", PartyName(client));
+        }
+
+        Assert.Empty(log);
     }
 
     /// <summary>Fills the disk but for this much, and returns the filler's path.</summary>

@@ -43,7 +43,7 @@ internal sealed class Database : IDisposable
         this.connection = connection;
         var path = connection.DataSource;
         var hasLog = CheckLog(path);
-        var isNew = !hasLog && CheckFileAlone(path);
+        var roomNeeded = hasLog ? null : CheckFileAlone(path);
         PrivateFiles.CreateFile(path);
         connection.Open();
         SetCheckpointOnClose(false);
@@ -52,7 +52,7 @@ internal sealed class Database : IDisposable
         Execute("PRAGMA locking_mode = EXCLUSIVE");
         if (hasLog)
         {
-            isNew = CheckFile(connection, hasLog);
+            roomNeeded = CheckFile(connection, hasLog);
         }
 
         if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
@@ -60,8 +60,14 @@ internal sealed class Database : IDisposable
             throw new UnauthorizedAccessException("SQLite can only read it.");
         }
 
+        // Before the first write: a start that lacks the room leaves the folder as it was. Its disk had the least already.
+        if (roomNeeded > StorageCheck.LeastNeededBytes)
+        {
+            StorageCheck.RequireRoom(folder, roomNeeded.Value);
+        }
+
         SetCheckpointOnClose(true);
-        Keys = isNew ? Begin(CreateTables) : Resume(path + "-wal");
+        Keys = roomNeeded is null ? Begin(CreateTables) : Resume(path + "-wal");
 
         // Only now that the start goes on: a failed one leaves the folder as it was. SQLite gave a log that it has just made the
         // mode of the file, which a save of an older version has open to others.
@@ -92,7 +98,7 @@ internal sealed class Database : IDisposable
             return new Database(folder, log, folderLock, connection);
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException or UnauthorizedAccessException
-                                          or OtherVersionException or NotWrittenException)
+                                          or OtherVersionException or NotWrittenException or ServerStartException)
         {
             connection.Dispose();
             if (!hadLock)
@@ -104,6 +110,7 @@ internal sealed class Database : IDisposable
             folderLock.Dispose();
             throw error switch
             {
+                ServerStartException told => told,
                 SqliteException sqlite when (sqlite.SqliteErrorCode & 0xFF) is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB => Damaged(),
                 InvalidDataException => Damaged(),
                 OtherVersionException => new ServerStartException(
@@ -288,12 +295,12 @@ internal sealed class Database : IDisposable
     /// Checks a file that has no log to read with it, on a connection that creates no file beside it: SQLite would make a -wal for
     /// a file in WAL mode as soon as it reads it.
     /// </summary>
-    /// <returns>Whether the file is still empty.</returns>
-    private static bool CheckFileAlone(string path)
+    /// <returns>The room that the saved games need on their disk; null if the file is still empty.</returns>
+    private static long? CheckFileAlone(string path)
     {
         if (new FileInfo(path) is not { Exists: true, Length: > 0 })
         {
-            return true;
+            return null;
         }
 
         var alone = new SqliteConnectionStringBuilder
@@ -312,8 +319,8 @@ internal sealed class Database : IDisposable
     /// Whether a log of changes lies beside it. Every saved game has tables, so a log that leaves the file without any is one that
     /// SQLite cannot read, and starting anew would overwrite it.
     /// </param>
-    /// <returns>Whether the file is still empty.</returns>
-    private static bool CheckFile(SqliteConnection connection, bool hasLog)
+    /// <returns>The room that the saved games need on their disk; null if the file is still empty.</returns>
+    private static long? CheckFile(SqliteConnection connection, bool hasLog)
     {
         // The full check, with the indexes against their tables: the log of another saved game beside this file puts pages of
         // that game into this one, and leaves rows that their indexes lack, which the quick check does not see.
@@ -327,7 +334,7 @@ internal sealed class Database : IDisposable
         command.CommandText = "SELECT count(*) FROM sqlite_schema";
         if ((long)command.ExecuteScalar()! == 0)
         {
-            return hasLog ? throw new InvalidDataException("The log of its last changes cannot be read.") : true;
+            return hasLog ? throw new InvalidDataException("The log of its last changes cannot be read.") : null;
         }
 
         command.CommandText = "PRAGMA user_version";
@@ -336,7 +343,16 @@ internal sealed class Database : IDisposable
             throw new OtherVersionException();
         }
 
-        return false;
+        // A change writes the account's whole state again, on pages of its own that each keep 4 bytes for the next one's
+        // number, and a few more of the table's; in the log each page has a frame header of 24 bytes.
+        command.CommandText = "SELECT coalesce(max(length(CAST(state AS BLOB))), 0) FROM accounts";
+        var largest = (long)command.ExecuteScalar()!;
+        command.CommandText = "PRAGMA page_size";
+        var pageSize = (long)command.ExecuteScalar()!;
+        command.CommandText = "PRAGMA freelist_count";
+        var freePages = (long)command.ExecuteScalar()!;
+        var statePages = (largest + pageSize - 5) / (pageSize - 4);
+        return StorageCheck.NeededBytes((statePages + 4) * (pageSize + 24), Math.Max(0, statePages - freePages) * pageSize);
     }
 
     /// <summary>Percent-escapes all but letters, digits and a few marks, so that no part of the path is read as a part of the URI.</summary>

@@ -14,9 +14,10 @@ internal static class StorageCheck
 {
     /// <summary>
     /// A start writes little. This leaves room for what the write-ahead log grows to before it is folded into the file, with the
-    /// largest change besides, its index, and the file's own growth as the log is folded.
+    /// largest change besides, its index, and the file's own growth as the log is folded. It is enough for saves whose accounts
+    /// are all smaller than the size at which the log is folded; <see cref="NeededBytes"/> counts a larger one.
     /// </summary>
-    public const long NeededBytes = 4 * Database.LogFoldBytes;
+    public const long LeastNeededBytes = 4 * Database.LogFoldBytes;
 
     private const int ReadAccess = 4;
     private const int WriteAccess = 2;
@@ -47,16 +48,32 @@ internal static class StorageCheck
             }
         }
 
+        RequireRoom(serverFolder, LeastNeededBytes);
+    }
+
+    /// <summary>
+    /// The room that the saved games need on their disk. Each change writes the account's whole stored state again: into the
+    /// log first, and into the file when the log is folded, where the new state takes new pages before the old ones are freed.
+    /// Once it has, the file keeps those free for the next change.
+    /// </summary>
+    /// <param name="largestChange">What the largest change writes into the log: the largest account, in the log's frames.</param>
+    /// <param name="growth">How much the file grows when that change is folded into it: what its free pages lack.</param>
+    public static long NeededBytes(long largestChange, long growth) =>
+        Math.Max(LeastNeededBytes, Database.LogFoldBytes + largestChange + Database.LogFoldBytes + growth);
+
+    /// <exception cref="ServerStartException">The disk of the folder has less room than this.</exception>
+    public static void RequireRoom(string serverFolder, long needed)
+    {
         // A log left by a hard stop already holds part of that room: the first commit folds it and cuts it back. Stopped between
         // a commit and its fold, it is a change longer than the size at which it is folded. Folding needs as much room again, so
         // it counts as far as half the room, which leaves the other half for the fold.
         var existing = NearestExisting(serverFolder);
         var log = new FileInfo(Path.Combine(serverFolder, Database.FileName + "-wal"));
-        var logRoom = log.Exists ? Math.Min(log.Length, NeededBytes / 2) : 0;
-        if (FreeBytes(existing) is { } free && free + logRoom < NeededBytes)
+        var logRoom = log.Exists ? Math.Min(log.Length, needed / 2) : 0;
+        if (FreeBytes(existing) is { } free && free + logRoom < needed)
         {
             throw new ServerStartException(
-                $"The disk that holds {existing} is full: {Size(free)} free, and the local server needs at least {Size(NeededBytes)}. "
+                $"The disk that holds {existing} is full: {Size(free)} free, and the local server needs at least {Size(needed)}. "
                 + "Free some space on it, or choose another folder with --data.");
         }
     }
