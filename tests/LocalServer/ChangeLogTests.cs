@@ -240,6 +240,73 @@ public sealed class ChangeLogTests : IDisposable
         Assert.Empty(log);
     }
 
+    /// <summary>
+    /// A database file that cannot be written while the server runs takes no fold, and the log would grow with every change.
+    /// It is told once, and the log takes no more than the room that a start keeps for it; nothing answered is lost.
+    /// </summary>
+    [StorageFact(StorageNeeds.ImmutableFile)]
+    public void AFoldThatKeepsFailingIsToldOnce_ThenChangesAreRefusedForTheFile_AndOnceItFoldsNothingAnsweredIsLost()
+    {
+        var folder = Path.Combine(scratch, "game");
+        var database = Path.Combine(folder, "server", "lanternwake.db");
+        var log = new ConcurrentQueue<string>();
+        using (var server = LocalGameServer.Start(folder, new ServerOptions { Log = log.Enqueue }))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+            var (saved, refused, largest) = (PartyName(client), 0, 0L);
+            using (new ImmutableFile(database))
+            {
+                for (var change = 0; change < 400 && refused < 3; change++)
+                {
+                    var name = $"Change {change}";
+                    var answer = client.Try(new party_rename_req { partyidx = 1, name = name });
+                    if (answer == ErrorCode.Success)
+                    {
+                        Assert.Equal(0, refused);
+                        saved = name;
+                    }
+                    else
+                    {
+                        Assert.Equal(ErrorCode.C_InMaintain, answer);
+                        refused++;
+                    }
+
+                    // What only reads is answered throughout.
+                    Assert.Equal(saved, PartyName(client));
+                    largest = Math.Max(largest, LogBytes(folder));
+                }
+
+                Assert.Equal(3, refused);
+                Assert.Equal(new StorageTrouble(database, IsFull: false), server.MaintenanceCause);
+            }
+
+            // The size at which the log is folded, the 1 MB that a start needs besides, and the change that passed them.
+            Assert.InRange(largest, (256 + 1024) * 1024, LogBound + (1024 * 1024));
+            Assert.Collection(
+                log,
+                failed =>
+                {
+                    Assert.StartsWith($"The log {database}-wal cannot be folded into {database}:", failed);
+                    Assert.EndsWith($"{database}: Operation not permitted.)", failed);
+                },
+                refusal => Assert.StartsWith($"The saved games in {database} cannot be written:", refusal));
+
+            // Folded before it was saved: the log holds that change alone.
+            Rename(client, "After");
+            Assert.InRange(LogBytes(folder), 1, 64 * 1024);
+        }
+
+        using (var server = LocalGameServer.Start(folder))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+            Assert.Equal("After", PartyName(client));
+        }
+
+        Assert.Equal(2, log.Count);
+    }
+
     /// <summary>Fills the disk but for this much, and returns the filler's path.</summary>
     private static string Leave(SmallDisk disk, long bytes)
     {

@@ -32,8 +32,12 @@ internal sealed class Database : IDisposable
     private readonly FileStream folderLock;
     private readonly SqliteConnection connection;
     private readonly WaitingWrites waiting = new();
+    private readonly long logLimit;
     private bool isRefusing;
     private bool mustFoldLog;
+
+    /// <summary>Why the latest fold failed; null once one has succeeded.</summary>
+    private SqliteException? foldFault;
 
     private Database(string folder, Action<string> log, FileStream folderLock, SqliteConnection connection)
     {
@@ -66,6 +70,7 @@ internal sealed class Database : IDisposable
             StorageCheck.RequireRoom(folder, roomNeeded.Value);
         }
 
+        logLimit = LogFoldBytes + (roomNeeded ?? StorageCheck.LeastNeededBytes);
         SetCheckpointOnClose(true);
         Keys = roomNeeded is null ? Begin(CreateTables) : Resume(path + "-wal");
 
@@ -133,7 +138,8 @@ internal sealed class Database : IDisposable
     /// <summary>
     /// Commits what the work has written, or nothing if it throws. A full disk or a file that cannot be written ends in a
     /// <see cref="StorageFault"/>, with nothing committed, unless the work wrote nothing or <paramref name="ifUnsaved"/> lets
-    /// its result stand. The log hears of it once, until a commit succeeds again.
+    /// its result stand. So does a log that cannot be folded once it holds its bound and the room that a start needs besides.
+    /// The log hears of it once, until a commit succeeds again.
     /// </summary>
     /// <param name="work">The work. Only what it writes through <see cref="Execute"/> can be kept waiting.</param>
     /// <param name="ifUnsaved">Asked when the disk refuses what the work wrote; without it the request is refused.</param>
@@ -142,15 +148,24 @@ internal sealed class Database : IDisposable
         lock (gate)
         {
             var (result, isDone, hasWritten, keep) = (default(T)!, false, false, false);
+
+            // A log that cannot be folded grows with every change. Past its limit it takes none, until a fold succeeds again.
+            if (mustFoldLog && LogBytes > logLimit)
+            {
+                mustFoldLog = !FoldLog();
+            }
+
+            var unfolded = mustFoldLog && LogBytes > logLimit ? Unfolded() : null;
             try
             {
+                var saved = Changes;
                 Commit(() =>
                 {
                     waiting.Begin(Execute);
                     var changes = Changes;
                     result = work();
                     (isDone, hasWritten) = (true, Changes != changes);
-                    return result;
+                    return unfolded != null && Changes != saved ? throw unfolded : result;
                 });
                 waiting.Saved();
                 if (mustFoldLog || LogBytes >= LogFoldBytes)
@@ -163,16 +178,17 @@ internal sealed class Database : IDisposable
             }
             catch (SqliteException error) when (StorageCheck.IsStorageFault(error))
             {
+                var place = error == unfolded && !StorageCheck.IsFull(error) ? connection.DataSource : folder;
                 if (!isRefusing)
                 {
-                    log(StorageCheck.RefusalMessage(folder, error));
+                    log(StorageCheck.RefusalMessage(place, error));
                 }
 
                 (isRefusing, mustFoldLog) = (true, true);
                 var outcome = !isDone ? IfUnsaved.Refuse : !hasWritten ? IfUnsaved.Answer : ifUnsaved?.Invoke() ?? IfUnsaved.Refuse;
                 outcome = outcome == IfUnsaved.Keep && !waiting.CanKeep ? IfUnsaved.Refuse : outcome;
                 keep = outcome == IfUnsaved.Keep;
-                return outcome == IfUnsaved.Refuse ? throw new StorageFault(folder, error) : result;
+                return outcome == IfUnsaved.Refuse ? throw new StorageFault(place, error) : result;
             }
             finally
             {
@@ -229,9 +245,10 @@ internal sealed class Database : IDisposable
     private long LogBytes => new FileInfo(connection.DataSource + "-wal") is { Exists: true } log ? log.Length : 0;
 
     /// <summary>
-    /// Copies the log into the file and empties it. On a full disk the file may have no room for the copy: the log then stays
-    /// as it is, whole. After that, or after a refusal, each commit tries again, so that the first one once space is freed gives
-    /// the log's space back.
+    /// Copies the log into the file and empties it. On a full disk the file may have no room for the copy, and a file that
+    /// cannot be written takes none: the log then stays as it is, whole. After that, or after a refusal, each commit tries
+    /// again, so that the first one once space is freed, or the file can be written, gives the log's space back. The log hears
+    /// of a failed fold once, until one succeeds.
     /// </summary>
     /// <returns>Whether the log is empty now.</returns>
     private bool FoldLog()
@@ -239,13 +256,31 @@ internal sealed class Database : IDisposable
         try
         {
             Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+            foldFault = null;
             return true;
         }
-        catch (SqliteException)
+        catch (SqliteException error)
         {
-            // The change is committed all the same, and is answered as such.
+            // The change is committed all the same, and is answered as such. A full disk is told by the refusals that it brings.
+            if (!StorageCheck.IsFull(error) && (foldFault == null || StorageCheck.IsFull(foldFault)))
+            {
+                var path = connection.DataSource;
+                var denial = StorageCheck.WriteDenial(path) is { } reason ? $" {path}: {reason}." : "";
+                log($"The log {path}-wal cannot be folded into {path}: it grows with each change, and the local server refuses "
+                    + $"changes once it holds {StorageCheck.Size(logLimit)}, until the file can be written. ({error.Message}{denial})");
+            }
+
+            foldFault = error;
             return false;
         }
+    }
+
+    /// <summary>Why a change is refused while the log cannot be folded: the fold's own failure, as the file's.</summary>
+    private SqliteException Unfolded()
+    {
+        var cause = foldFault!;
+        var code = StorageCheck.IsStorageFault(cause) ? cause.SqliteErrorCode : raw.SQLITE_IOERR;
+        return new SqliteException(cause.Message, code, cause.SqliteExtendedErrorCode);
     }
 
     private T Commit<T>(Func<T> work)

@@ -103,10 +103,11 @@ internal static class StorageCheck
     public static bool IsFull(SqliteException error) => (error.SqliteErrorCode & 0xFF) == raw.SQLITE_FULL;
 
     /// <summary>The one line for the log when changes begin to fail while the game is played.</summary>
-    public static string RefusalMessage(string serverFolder, SqliteException error) => IsFull(error)
-        ? $"The disk that holds {serverFolder} is full: the local server refuses changes until there is space again, "
+    /// <param name="place">The folder of the saved games, or the one file of them that cannot be written.</param>
+    public static string RefusalMessage(string place, SqliteException error) => IsFull(error)
+        ? $"The disk that holds {place} is full: the local server refuses changes until there is space again, "
           + $"and answers what only reads. ({error.Message})"
-        : $"The saved games in {serverFolder} cannot be written: the local server refuses changes until they can be, "
+        : $"The saved games in {place} cannot be written: the local server refuses changes until they can be, "
           + $"and answers what only reads. ({error.Message})";
 
     private static void RequireFolder(string folder)
@@ -145,6 +146,9 @@ internal static class StorageCheck
         return path;
     }
 
+    /// <summary>What the system answers when asked whether this user may write the file, as it words it; null if it may.</summary>
+    public static string? WriteDenial(string path) => Denial(path, WriteAccess) is { } number ? Marshal.GetPInvokeErrorMessage(number) : null;
+
     /// <summary>Why this user may not use the path so, as the system's error number; null if it may. Asks without opening it.</summary>
     private static int? Denial(string path, int access)
     {
@@ -168,7 +172,7 @@ internal static class StorageCheck
         }
     }
 
-    private static string Size(long bytes) => bytes < 1024 * 1024
+    public static string Size(long bytes) => bytes < 1024 * 1024
         ? $"{bytes / 1024} KB"
         : string.Create(CultureInfo.InvariantCulture, $"{bytes / (1024.0 * 1024):0.#} MB");
 
