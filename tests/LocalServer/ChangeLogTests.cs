@@ -216,9 +216,9 @@ public sealed class ChangeLogTests : IDisposable
         Assert.InRange(megabytes, 2.2, 3.2);
         Assert.Equal(before, Storage.Listing(folder));
 
-        // The figure is rounded to a tenth.
+        // The figure is rounded up to a tenth: as much is enough.
         File.Delete(filler);
-        Leave(disk, (long)((megabytes + 0.05) * 1024 * 1024) + (16 * 1024));
+        Leave(disk, (long)(megabytes * 1024 * 1024) + (16 * 1024));
         var log = new ConcurrentQueue<string>();
         using (var server = LocalGameServer.Start(folder, new ServerOptions { Log = log.Enqueue }))
         using (var client = new TestClient(server))

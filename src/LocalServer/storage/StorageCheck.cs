@@ -73,7 +73,7 @@ internal static class StorageCheck
         if (FreeBytes(existing) is { } free && free + logRoom < needed)
         {
             throw new ServerStartException(
-                $"The disk that holds {existing} is full: {Size(free)} free, and the local server needs at least {Size(needed)}. "
+                $"The disk that holds {existing} is full: {Size(free)} free, and the local server needs at least {Size(needed, isAtLeast: true)}. "
                 + "Free some space on it, or choose another folder with --data.");
         }
     }
@@ -172,9 +172,12 @@ internal static class StorageCheck
         }
     }
 
-    public static string Size(long bytes) => bytes < 1024 * 1024
-        ? $"{bytes / 1024} KB"
-        : string.Create(CultureInfo.InvariantCulture, $"{bytes / (1024.0 * 1024):0.#} MB");
+    /// <param name="isAtLeast">Rounded up, as a room that is needed: a disk with as much as it says is enough.</param>
+    public static string Size(long bytes, bool isAtLeast = false) => bytes < 1024 * 1024
+        ? $"{(isAtLeast ? (bytes + 1023) / 1024 : bytes / 1024)} KB"
+        : string.Create(
+            CultureInfo.InvariantCulture,
+            $"{(isAtLeast ? Math.Ceiling(bytes * 10 / (1024.0 * 1024)) / 10 : bytes / (1024.0 * 1024)):0.#} MB");
 
     [DllImport("libc", EntryPoint = "access", SetLastError = true)]
     private static extern int Access([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
