@@ -26,6 +26,25 @@ public sealed partial class CaptionTests
     public void EveryLanguageIsTranslatedWithTheSamePlaceholders() => AssertNone(
         Lines.SelectMany(line => FaultsOf(line.Caption).Select(fault => $"{line.Place} {line.Caption.capidx}: {fault}")));
 
+    /// <summary>
+    /// Japanese sets its own brackets, marks and ellipsis ("……"), which a reader takes for Japanese; a Latin one reads as
+    /// English left in the text. Digits, slashes and the formats that the game fixes stay as they are.
+    /// </summary>
+    [Fact]
+    public void JapaneseIsPunctuatedAsJapanese() => AssertNone(
+        from line in Lines
+        let text = Markup().Replace(Placeholder().Replace(line.Caption.str_JP, ""), "")
+        where line.Caption.capidx is not (LanguageList or "ui_common_remain_full")
+        where LatinMark().IsMatch(text) || LoneEllipsis().IsMatch(text)
+        select $"{line.Place} {line.Caption.capidx}: {line.Caption.str_JP}");
+
+    /// <summary>Brazilian Portuguese writes an ordinal without the full stop of the European form.</summary>
+    [Fact]
+    public void PortugueseOrdinalsAreBrazilian() => AssertNone(
+        from line in Lines
+        where line.Caption.str_PR.Contains(".ª", StringComparison.Ordinal) || line.Caption.str_PR.Contains(".º", StringComparison.Ordinal)
+        select $"{line.Place} {line.Caption.capidx}: {line.Caption.str_PR}");
+
     [Fact]
     public void EveryKeyThatATableNamesHasACaption()
     {
@@ -79,6 +98,7 @@ public sealed partial class CaptionTests
         check.Resolves(Enum.GetValues<ElementalType>().Except([ElementalType.Max]), element => $"name_ele_{element}", keys);
         check.Resolves(Enumerable.Range(1, 4), reason => $"label_ns_stop_{reason}", keys);
         check.Resolves(Tables.Guides.tutolist.Where(row => row.idx != 3), row => $"tuto_{row.idx}_2", keys);
+        check.Resolves(Application.QualityNames, name => Panel_Settings.QualityCaptionPrefix + name, keys);
         check.ResolvesAll(Sample.World.Attendance, row => [$"loginbonus_{row.mngidx}_title", $"loginbonus_{row.mngidx}_desc"], keys);
         check.AssertSound();
     }
@@ -194,6 +214,12 @@ public sealed partial class CaptionTests
 
     [GeneratedRegex(@"\{(\d+)[^}]*\}")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"[()!?:;,]|\.\.\.")]
+    private static partial Regex LatinMark();
+
+    [GeneratedRegex("(?<!…)…(?!…)")]
+    private static partial Regex LoneEllipsis();
 
     [GeneratedRegex(@"\{[^}]*\}|<[^>]*>")]
     private static partial Regex Markup();
