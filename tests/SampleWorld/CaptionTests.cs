@@ -28,7 +28,7 @@ public sealed partial class CaptionTests
 
     /// <summary>
     /// Japanese sets its own brackets, marks and ellipsis ("……"), which a reader takes for Japanese; a Latin one reads as
-    /// English left in the text. Digits, slashes and the formats that the game fixes stay as they are.
+    /// English left in the text. Digits and their group marks, slashes and the formats that the game fixes stay as they are.
     /// </summary>
     [Fact]
     public void JapaneseIsPunctuatedAsJapanese() => AssertNone(
@@ -143,7 +143,7 @@ public sealed partial class CaptionTests
         var tonics = Tables.InvenItems.consumableitemlist.Where(row => row.category1 == ItemSubCategory.ExpPotion);
         (string? Key, string Figure)[] quotes =
         [
-            .. tonics.Select(row => (row.desccap, $"{row.v1}")),
+            .. tonics.Select(row => (row.desccap, $"{row.v1:n0}")),
             ("road_tip_5", constants[nameof(CommonConstraints.party_sub_statrate_regular)]),
             ("road_tip_5", constants[nameof(CommonConstraints.party_sub_statrate_same)]),
         ];
@@ -215,7 +215,7 @@ public sealed partial class CaptionTests
     [GeneratedRegex(@"\{(\d+)[^}]*\}")]
     private static partial Regex Placeholder();
 
-    [GeneratedRegex(@"[()!?:;,]|\.\.\.")]
+    [GeneratedRegex(@"[()!?:;]|(?<!\d),|,(?!\d)|\.\.\.")]
     private static partial Regex LatinMark();
 
     [GeneratedRegex("(?<!…)…(?!…)")]
