@@ -155,6 +155,47 @@ public sealed class PointerTests : EngineFixture
         }
     }
 
+    /// <param name="marked">What came unbidden: the row, or the list around it.</param>
+    /// <param name="seconds">From the first frame after it came to the moment the host learns of the press.</param>
+    /// <param name="madeBefore">How much sooner the host says that the press may have been made.</param>
+    [Theory]
+    [InlineData("row", 0f, 0f, false)]
+    [InlineData("list", 0.1f, 0f, false)]
+    [InlineData("row", 0.25f, 0f, false)]
+    [InlineData("row", 0.35f, 0f, true)]
+    [InlineData("row", 0.35f, 0.1f, false)]
+    [InlineData("list", 0.6f, 0f, true)]
+    public void WhatCameUnbiddenTakesNoPressUntilThePlayerHasHadTimeToSeeIt(string marked, float seconds, float madeBefore, bool taken)
+    {
+        var clock = new HandClock();
+        Clock.Provider = clock;
+        try
+        {
+            var row = list.Children[1];
+            PointerRouter.MarkUnbidden(marked == "row" ? row : list);
+            Assert.Null(PointerRouter.TargetAt(new Vector2(50, 150)));
+
+            // It is shown once its frame is over, however long the host took to draw it.
+            clock.Ticks += TimeSpan.FromSeconds(1).Ticks;
+            Frames();
+            clock.Ticks += TimeSpan.FromSeconds(seconds).Ticks;
+            Assert.Equal(taken || madeBefore > 0, PointerRouter.TargetAt(new Vector2(50, 150)) == row);
+            Point(50, 150, () => Input.QueuePress(madeSince: clock.Ticks - TimeSpan.FromSeconds(madeBefore).Ticks));
+            Point(50, 150, Input.QueueRelease);
+            Assert.Equal(taken ? [1] : [], clicked);
+            Assert.True(Input.PressHitUI);
+
+            // Once seen, it is like any other control.
+            clock.Ticks += TimeSpan.FromSeconds(0.5).Ticks;
+            Tap(50, 150);
+            Assert.Equal(taken ? [1, 1] : [1], clicked);
+        }
+        finally
+        {
+            Clock.Provider = TimeProvider.System;
+        }
+    }
+
     static void Point(float x, float y, Action? then = null)
     {
         Input.QueueMove(new Vector2(x, y));

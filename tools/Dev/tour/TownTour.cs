@@ -103,8 +103,8 @@ static class TownTour
                 account.SkipTutorialsBefore(tutorial);
             });
 
-            // The story is told once on this device.
-            tour.WaitUntil(() => tour.Sees("TutorialStartNotice") || tour.CanTap("Story_Epilogue > btnnext"));
+            // The story is told once on this device. It comes over the notice, and both wait a moment to be seen.
+            tour.WaitUntil(() => tour.CanTap("TutorialStartNotice > btnok") || tour.CanTap("Story_Epilogue > btnnext"));
             if (tour.CanTap("Story_Epilogue > btnnext"))
                 tour.TapTimes("Story_Epilogue > btnnext", StoryPages);
 

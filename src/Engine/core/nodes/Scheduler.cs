@@ -33,7 +33,15 @@ internal static class Scheduler
     public static void Run(Callback callback)
     {
         StartWaiting();
-        rosters[callback - Callback.FixedStep].Run();
+        Time.IsInFixedStep = callback == Callback.FixedStep;
+        try
+        {
+            rosters[callback - Callback.FixedStep].Run();
+        }
+        finally
+        {
+            Time.IsInFixedStep = false;
+        }
     }
 
     public static void Reset()

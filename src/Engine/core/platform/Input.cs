@@ -67,6 +67,7 @@ public static class Input
         (PointerPressed, PointerReleased, keysPressed) = (false, false, 0);
         if (Focus is Component { IsRunning: false })
             Focus = null;
+        PointerRouter.BeginFrame();
 
         // One click a frame: what a click opens or closes is in place before the next one is aimed.
         while (!PointerReleased && queued.TryDequeue(out var next))

@@ -33,6 +33,9 @@ public static class Time
 
     public static long FrameCount { get; private set; }
 
+    /// <summary>Whether the components' fixed-step callbacks are running; the starts before them are not part of a step.</summary>
+    public static bool IsInFixedStep { get; internal set; }
+
     internal static void BeginFrame(float realSeconds)
     {
         FrameCount++;
@@ -54,6 +57,6 @@ public static class Time
     internal static void Reset()
     {
         (Scale, FixedStep, Delta, UnscaledDelta) = (1, DefaultFixedStep, 0, 0);
-        (Elapsed, UnscaledElapsed, unstepped, FrameCount) = (0, 0, 0, 0);
+        (Elapsed, UnscaledElapsed, unstepped, FrameCount, IsInFixedStep) = (0, 0, 0, 0, false);
     }
 }

@@ -15,6 +15,9 @@ public static class PointerRouter
     /// <summary>The farthest, in screen units, that the second press of a double click lies from the first.</summary>
     public const float DoubleClickDistance = 6;
 
+    /// <summary>How long something that came without the player's press takes no press once it is shown: the eye needs it.</summary>
+    public const float UnbiddenSeconds = 0.3f;
+
     const float DragThreshold = 10;
 
     static Node? pressedHit;
@@ -27,6 +30,10 @@ public static class PointerRouter
     static (long Stamp, Vector2 Position)? previousPress;
     static ConditionalWeakTable<Node, StrongBox<long>> renewed = new();
 
+    // What came without the player's press, and the timestamp at which it was shown; not shown while the frame that made it runs.
+    static ConditionalWeakTable<Node, Arrival> unbidden = new();
+    static List<Arrival> unshown = [];
+
     /// <summary>The node that a press would go to now, were it not the second click of a double click.</summary>
     public static Node? Hovered { get; private set; }
 
@@ -38,7 +45,7 @@ public static class PointerRouter
     {
         var target = PressTargetOf(Canvas.HitTest(position));
         var now = Clock.Provider.GetTimestamp();
-        return IsSecondClickOnNew(target, position, now, now) ? null : target;
+        return IsSecondClickOnNew(target, position, now, now) || IsUnseen(target, now) ? null : target;
     }
 
     /// <summary>
@@ -47,6 +54,29 @@ public static class PointerRouter
     /// or anything in it. Every other press does, at once.
     /// </summary>
     public static void MarkNew(Node node) => renewed.AddOrUpdate(node, new StrongBox<long>(presses));
+
+    /// <summary>
+    /// Says that a node has come on the screen without the player's press: a popup that a timer or the server opened, a panel that
+    /// the game's own course changed. For <see cref="UnbiddenSeconds"/> from the end of the frame that showed it, no press reaches
+    /// the node or anything in it, as a click then was aimed at what lay there before.
+    /// </summary>
+    public static void MarkUnbidden(Node node)
+    {
+        var arrival = new Arrival(Time.FrameCount);
+        unbidden.AddOrUpdate(node, arrival);
+        unshown.Add(arrival);
+    }
+
+    /// <summary>Notes, as a frame begins, when what came in the frames before was shown.</summary>
+    internal static void BeginFrame()
+    {
+        if (unshown.Count == 0)
+            return;
+        var now = Clock.Provider.GetTimestamp();
+        foreach (var arrival in unshown.Where(arrival => arrival.Frame < Time.FrameCount))
+            arrival.ShownAt = now;
+        unshown.RemoveAll(arrival => arrival.ShownAt is not null);
+    }
 
     internal static void UpdateHover(Vector2 position) => Hovered = IsDragging ? null : PressTargetOf(Canvas.HitTest(position));
 
@@ -59,7 +89,7 @@ public static class PointerRouter
         (pressedHit, lastPosition) = (Canvas.HitTest(position), position);
         pressed = PressTargetOf(pressedHit);
         var hitUI = pressedHit is not null;
-        if (IsSecondClickOnNew(pressed, position, stamp, since))
+        if (IsSecondClickOnNew(pressed, position, stamp, since) || IsUnseen(pressed, since))
             (pressedHit, pressed) = (null, null);
         presses++;
         previousPress = (stamp, position);
@@ -114,6 +144,7 @@ public static class PointerRouter
     {
         (pressedHit, pressed, dragged, Hovered) = (null, null, null, null);
         (presses, previousPress, renewed) = (0, null, new());
+        (unbidden, unshown) = (new(), []);
     }
 
     /// <summary>
@@ -131,6 +162,22 @@ public static class PointerRouter
         for (var node = target; node is not null; node = node.Parent)
         {
             if (renewed.TryGetValue(node, out var markedAt) && markedAt.Value >= presses)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a press on a node may have been made before the player could see that it, or something around it, had come
+    /// unbidden. The window learns of its presses between frames, so a press counts from the earliest moment it may have been made.
+    /// </summary>
+    static bool IsUnseen(Node? target, long since)
+    {
+        for (var node = target; node is not null; node = node.Parent)
+        {
+            if (unbidden.TryGetValue(node, out var arrival)
+                && (arrival.ShownAt is not { } shown || since < shown || Clock.Provider.GetElapsedTime(shown, since).TotalSeconds < UnbiddenSeconds))
                 return true;
         }
 
@@ -160,5 +207,12 @@ public static class PointerRouter
             if (node.Get<T>() is { } target)
                 yield return target;
         }
+    }
+
+    sealed class Arrival(long frame)
+    {
+        public long Frame { get; } = frame;
+
+        public long? ShownAt { get; set; }
     }
 }

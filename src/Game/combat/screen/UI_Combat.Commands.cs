@@ -89,6 +89,12 @@ public sealed partial class UI_Combat
             PointerRouter.MarkNew(btn_charchange.Node);
         }
 
+        // Opened or passed on by the battle's own course, as when the one it showed falls, it waits for the player's eye.
+        if (cu != currentui_cu || !bOpenActionGroupButton)
+        {
+            Unbidden.Mark(actionButtonGroup);
+        }
+
         currentui_cu = cu;
         actionButtonGroup.Active = true;
         superButton.SetData(cu.GetSuperSkillStatus());

@@ -103,7 +103,7 @@ public sealed partial class AppFacader
         }
 
         CancelNonStopStart();
-        pendingNonStopStart = this.After(delay, StartNextNonStopBattle);
+        pendingNonStopStart = this.After(delay, () => Unbidden.Run(StartNextNonStopBattle));
         return NonStopReason.None;
     }
 

@@ -46,7 +46,7 @@ public sealed class PatchSystem : Singleton<PatchSystem>
         }
 
         ui = title;
-        title.StartRoutine(FetchFileList(fileListAddress, title));
+        title.StartRoutine(Unbidden.Steps(FetchFileList(fileListAddress, title)));
     }
 
     /// <summary>The text of a table's bundle, or null when there is none.</summary>

@@ -40,7 +40,7 @@ public sealed partial class UI_NetworkIndicator : BaseCanvas
     {
         if (networkingProcessingTime >= networkingtimeout)
         {
-            App.OnNetworkTimeOut();
+            Unbidden.Run(App.OnNetworkTimeOut);
             Node.Destroy();
         }
     }

@@ -9,7 +9,7 @@ public sealed partial class WebSoketManager
 
     private AnswerRoutes Routes => field ??= new AnswerRoutes(App);
 
-    /// <summary>Handles one text frame.</summary>
+    /// <summary>Handles one text frame. The answer to a request that the game sent on its own is the game's own doing too.</summary>
     public void Response(string text)
     {
         UI.HideNetworkIndicator();
@@ -17,10 +17,33 @@ public sealed partial class WebSoketManager
         var noted = App.currentReqNo;
         if (!Json.TryDeserialize(text, out ServerMSGStruct? envelope))
         {
-            ShowUnreadable(UnreadableAnswer, null, noted);
+            Answer(noted, () => ShowUnreadable(UnreadableAnswer, null, noted));
             return;
         }
 
+        // A refusal names its answer too, which follows its request.
+        var asked = Protocol.TryParseName(envelope.pt, out var answer) ? answer - 1 : noted;
+        Answer(asked, () => Response(envelope, noted));
+    }
+
+    public void ShowNetworkError(string text, Action? onOk = null) => UI.CreatePopupConfirm(text, onOk);
+
+    public void ShowNetworkError(int code) => ShowNetworkError(string.Format("error!! - {0}", code));
+
+    private void Answer(ProtocolNumber request, Action handle)
+    {
+        if (sentUnbidden.Remove(request))
+        {
+            Unbidden.Run(handle);
+        }
+        else
+        {
+            handle();
+        }
+    }
+
+    private void Response(ServerMSGStruct envelope, ProtocolNumber noted)
+    {
         var request = RequestAnsweredBy(envelope, noted);
         if (!Protocol.TryParseResult(envelope.rt, out var code))
         {
@@ -42,10 +65,6 @@ public sealed partial class WebSoketManager
             ShowRefusal(code, request);
         }
     }
-
-    public void ShowNetworkError(string text, Action? onOk = null) => UI.CreatePopupConfirm(text, onOk);
-
-    public void ShowNetworkError(int code) => ShowNetworkError(string.Format("error!! - {0}", code));
 
     /// <summary>The noted request, unless the name shows that a battle's end is being answered behind a later request.</summary>
     private static ProtocolNumber RequestAnsweredBy(ServerMSGStruct envelope, ProtocolNumber noted) =>

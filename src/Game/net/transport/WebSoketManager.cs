@@ -25,6 +25,9 @@ public sealed partial class WebSoketManager : Singleton<WebSoketManager>
     /// <summary>The latest record sent of each request, and whether it showed the busy overlay: what a retry sends again.</summary>
     private readonly Dictionary<ProtocolNumber, (object Record, bool Indicator)> lastSent = [];
 
+    /// <summary>The requests that the game sent on its own: what their answers show comes unbidden.</summary>
+    private readonly HashSet<ProtocolNumber> sentUnbidden = [];
+
     public bool IsOpen => webSocket is { IsOpen: true };
 
     /// <summary>The cipher shared with the server and with the publisher of the tables.</summary>
@@ -59,6 +62,7 @@ public sealed partial class WebSoketManager : Singleton<WebSoketManager>
         conreccnt = 0;
         ForgetCurrentRequest();
         lastSent.Clear();
+        sentUnbidden.Clear();
         UI.HideNetworkIndicator();
     }
 
@@ -79,6 +83,15 @@ public sealed partial class WebSoketManager : Singleton<WebSoketManager>
         App.currentReqNo = number;
         App.currentParam = record;
         lastSent[number] = (record, indicator);
+        if (Unbidden.IsNow)
+        {
+            sentUnbidden.Add(number);
+        }
+        else
+        {
+            sentUnbidden.Remove(number);
+        }
+
         if (indicator)
         {
             UI.ShowNetworkIndicator();

@@ -45,5 +45,6 @@ public sealed partial class UI_QuestReport_ExpParts
         App.NoneStopContinueQuest(true, NextStartDelay);
         yield return Wait.Until(() => !App.IsInNoneStopQuestPlaying && !App.IsNonStopStartPending && !UI.IsBusy);
         btnNext.Active = true;
+        Unbidden.Mark(btnNext.Node);
     }
 }

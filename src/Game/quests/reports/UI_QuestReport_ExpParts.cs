@@ -94,7 +94,7 @@ public sealed partial class UI_QuestReport_ExpParts : QuestReport
         stagetxt.Text = QuestCodeUtil.GetStageName(App.choose_questtype, App.choose_quest_uidx);
         if (App.IsInNoneStopQuestPlaying)
         {
-            this.StartRoutine(coloopForNoneStop());
+            this.StartRoutine(Unbidden.Steps(coloopForNoneStop()));
         }
         else
         {

@@ -20,7 +20,9 @@ public sealed partial class UI_QuestReport_Fail : QuestReport
         btnenchant.OnClick(() => LeaveFor(nameof(UI_Smithy_Enchant)));
         SetUICaptions();
         PlayStinger("BRPG_Defeat_Stinger");
-        App.NoneStopOff(NonStopReason.NotCleared);
+
+        // The notice that non-stop play has stopped comes with the report, unbidden like it.
+        Unbidden.Run(() => App.NoneStopOff(NonStopReason.NotCleared));
     }
 
     private static void LeaveFor(string townScreen) => Leave(() => App.GoTown(townScreen));

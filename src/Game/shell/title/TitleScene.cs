@@ -107,7 +107,8 @@ public sealed class TitleScene : ISceneObject
         ObjectStoreClient.GetText(S3BucketName, string.Format("{0}/{1}", App.GetStagingName(), SampleFileName), this, OnServiceInfo);
     }
 
-    private void OnServiceInfo(string? text)
+    /// <summary>The maintenance and version gates, which the title comes to on its own.</summary>
+    private void OnServiceInfo(string? text) => Unbidden.Run(() =>
     {
         if (text == null)
         {
@@ -120,7 +121,7 @@ public sealed class TitleScene : ISceneObject
             App.svcmtinfo = Json.Deserialize<SvcMtInfo>(text);
             bootflow_chkmt();
         });
-    }
+    });
 
     private void bootflow_chkmt()
     {

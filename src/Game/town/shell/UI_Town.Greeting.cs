@@ -30,7 +30,8 @@ public sealed partial class UI_Town
         }
     }
 
-    private void ShowFirstLoginBonus() => ShowLoginBonusBefore(Account.loginbonusres?.checkinlist.Count ?? 0);
+    /// <summary>The bonuses wait for the first screen after signing in, and meet the player there unbidden.</summary>
+    private void ShowFirstLoginBonus() => Unbidden.Run(() => ShowLoginBonusBefore(Account.loginbonusres?.checkinlist.Count ?? 0));
 
     private void ShowNextLoginBonus() => ShowLoginBonusBefore(loginbonudxidx);
 

@@ -15,7 +15,9 @@ public sealed partial class UI_Town
     {
         ScreenState_Clear();
         Switch<UI_Town_Home>(UI_Town_Home.TemplatePath, HomeDistrict, screen => screen.Init(this));
-        App.RequestHealthCheck();
+
+        // The check is the game's own: what its answer tells comes unbidden.
+        Unbidden.Run(App.RequestHealthCheck);
         ShowFirstLoginBonus();
     }
 

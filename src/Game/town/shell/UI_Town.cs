@@ -82,13 +82,18 @@ public sealed partial class UI_Town : BaseCanvas
         Wire();
         TryRecall_MainQuest_StageDetail();
         Account.UpdateDailyMission(DailyMissionTaskType.Connect, 1);
-        StartNewbieHelp();
-        PrepareFavourites();
-        triggerTutorial();
-        TellStoryOnce();
 
-        // A day that ended during the battle is announced last, above all else.
-        App.TryPostProcessForcedMessage();
+        // The screen was asked for; what meets the player on it comes unbidden.
+        Unbidden.Run(StartNewbieHelp);
+        PrepareFavourites();
+        Unbidden.Run(() =>
+        {
+            triggerTutorial();
+            TellStoryOnce();
+
+            // A day that ended during the battle is announced last, above all else.
+            App.TryPostProcessForcedMessage();
+        });
     }
 
     private void Wire()
