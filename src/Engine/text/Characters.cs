@@ -53,12 +53,12 @@ internal static class Characters
 
     /// <summary>
     /// Where the file path starts that the character before an index belongs to, if it belongs to one: a path starts with
-    /// "/", "~/" or a drive ("C:\\") that follows no letter or digit, and goes on up to a space. So a slash inside a word
-    /// ("and/or", "3/5") starts none.
+    /// "/", "~/" or a drive ("C:\") that follows no letter or digit, and goes on up to a space or to Japanese text, which
+    /// breaks by its own rules. So a slash inside a word ("and/or", "3/5") starts none.
     /// </summary>
     static int? PathStartBefore(ReadOnlySpan<char> text, int index)
     {
-        for (var i = index - 1; i >= 0 && !IsSpace(text[i]) && text[i] != '\n'; i--)
+        for (var i = index - 1; i >= 0 && !IsSpace(text[i]) && text[i] != '\n' && !IsUnspaced(text[i]); i--)
         {
             if ((i == 0 || !char.IsLetterOrDigit(text[i - 1])) && text[i..] is ['/', ..] or ['~', '/', ..] or [_, ':', '\\' or '/', ..]
                 && (text[i] is '/' or '~' || char.IsAsciiLetter(text[i])))
