@@ -45,6 +45,9 @@ public sealed class StringManager : SingletonWithoutBehaviour<StringManager>
         }
     }
 
+    /// <summary>Whether the downloaded captions hold a key.</summary>
+    public bool Has(string key) => DatatableHOlder.Instance.CaptionData?.Exist(key) == true;
+
     /// <summary>The caption of a key with its numbered placeholders filled.</summary>
     public string Format(string? key, params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, Get(key), values);
 
