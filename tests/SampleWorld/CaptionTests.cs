@@ -51,7 +51,7 @@ public sealed partial class CaptionTests
 
     /// <summary>
     /// Japanese sets its own brackets, marks and ellipsis ("……"), which a reader takes for Japanese; a Latin one reads as
-    /// English left in the text. Digits, slashes and the formats that the game fixes stay as they are.
+    /// English left in the text. Digits and their group marks, slashes and the formats that the game fixes stay as they are.
     /// </summary>
     [Fact]
     public void JapaneseIsPunctuatedAsJapanese() => AssertNone(
@@ -166,7 +166,7 @@ public sealed partial class CaptionTests
         var tonics = Tables.InvenItems.consumableitemlist.Where(row => row.category1 == ItemSubCategory.ExpPotion);
         (string? Key, string Figure)[] quotes =
         [
-            .. tonics.Select(row => (row.desccap, $"{row.v1}")),
+            .. tonics.Select(row => (row.desccap, $"{row.v1:n0}")),
             ("road_tip_5", constants[nameof(CommonConstraints.party_sub_statrate_regular)]),
             ("road_tip_5", constants[nameof(CommonConstraints.party_sub_statrate_same)]),
         ];
@@ -238,7 +238,7 @@ public sealed partial class CaptionTests
     [GeneratedRegex(@"\{(\d+)[^}]*\}")]
     private static partial Regex Placeholder();
 
-    [GeneratedRegex(@"[()!?:;,]|\.\.\.")]
+    [GeneratedRegex(@"[()!?:;]|(?<!\d),|,(?!\d)|\.\.\.")]
     private static partial Regex LatinMark();
 
     [GeneratedRegex("(?<!…)…(?!…)")]
