@@ -1,12 +1,17 @@
 namespace Lanternwake.SampleWorld;
 
-/// <summary>Reads the embedded caption files: a header line, then a key and seven texts on each line, separated by tabs.</summary>
+/// <summary>
+/// Reads the embedded caption files: a header line, then a key and seven texts on each line, separated by tabs. In a text,
+/// "\n" stands for a line feed and "\|" for a break mark, a zero-width space: where a Japanese or Korean text may break
+/// its line. A line of text that holds marks breaks at its marks alone.
+/// </summary>
 public static class CaptionFiles
 {
     public const string Header = "key\tEnglish\tKorean\tJapanese\tSpanish\tPortuguese\tGerman\tFrench";
 
     private const string Extension = ".tsv";
     private const int ColumnCount = 8;
+    private const string BreakMark = "\u200B";
 
     /// <summary>Every caption of every file, with the place where it stands ("town.tsv:12").</summary>
     /// <exception cref="InvalidDataException">A file lacks the header, or a line has not eight columns.</exception>
@@ -46,7 +51,9 @@ public static class CaptionFiles
                 continue;
             }
 
-            string[] cells = line.Replace("\\n", "\n", StringComparison.Ordinal).Split('\t');
+            string[] cells = line.Replace("\\n", "\n", StringComparison.Ordinal)
+                .Replace("\\|", BreakMark, StringComparison.Ordinal)
+                .Split('\t');
             if (cells.Length != ColumnCount)
             {
                 throw new InvalidDataException($"{file}:{number} has {cells.Length} columns instead of {ColumnCount}.");

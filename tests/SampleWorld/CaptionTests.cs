@@ -27,6 +27,29 @@ public sealed partial class CaptionTests
         Lines.SelectMany(line => FaultsOf(line.Caption).Select(fault => $"{line.Place} {line.Caption.capidx}: {fault}")));
 
     /// <summary>
+    /// A break mark makes its line break at marks alone, so in a spaced language it would hold a line together; and an escape
+    /// that the file reader missed would show as it is written.
+    /// </summary>
+    [Fact]
+    public void BreakMarksStandInJapaneseAndKoreanTextsAloneAndNoEscapeIsLeft()
+    {
+        const char Mark = '\u200B';
+        Assert.Contains(Lines, line => line.Caption.str_JP.Contains(Mark, StringComparison.Ordinal));
+        AssertNone(
+            from line in Lines
+            let caption = line.Caption
+            from text in new[] { caption.str_EN, caption.str_ES, caption.str_PR, caption.str_DE, caption.str_FR }
+            where text.Contains(Mark, StringComparison.Ordinal)
+            select $"{line.Place} {caption.capidx} has a break mark in \"{text}\"");
+        AssertNone(
+            from line in Lines
+            let caption = line.Caption
+            from text in new[] { caption.str_EN, caption.str_KR, caption.str_JP, caption.str_ES, caption.str_PR, caption.str_DE, caption.str_FR }
+            where text.Contains('\\', StringComparison.Ordinal)
+            select $"{line.Place} {caption.capidx} shows a backslash in \"{text}\"");
+    }
+
+    /// <summary>
     /// Japanese sets its own brackets, marks and ellipsis ("……"), which a reader takes for Japanese; a Latin one reads as
     /// English left in the text. Digits and their group marks, slashes and the formats that the game fixes stay as they are.
     /// </summary>

@@ -36,6 +36,9 @@ public sealed partial class Label : Graphic, ILayoutListener
     public bool Bold { get; set => Change(ref field, value); }
     public bool Wraps { get; set => Change(ref field, value); } = true;
 
+    /// <summary>Whether wrapped lines are evened out, so that no word is left alone on the last one; centred text always is.</summary>
+    public bool EvensOutLines { get; set => Change(ref field, value); }
+
     /// <summary>Whether tags are read. Switch it off for text that players wrote.</summary>
     public bool IsRich { get; set => Change(ref field, value); } = true;
 
@@ -56,7 +59,7 @@ public sealed partial class Label : Graphic, ILayoutListener
         get
         {
             var text = PlainText.Replace("\r", "");
-            return [.. FittedToBox().Lines.ToArray().Select(line => text[IndexOf(line.Start)..IndexOf(line.End)].TrimEnd())];
+            return [.. FittedToBox().Lines.ToArray().Select(line => text[IndexOf(line.Start)..IndexOf(line.End)].Replace($"{Characters.BreakMark}", "").TrimEnd())];
 
             int IndexOf(int glyph) => glyph < layout.Glyphs.Length ? layout.Glyphs[glyph].Index : text.Length;
         }
@@ -114,7 +117,7 @@ public sealed partial class Label : Graphic, ILayoutListener
             return layout;
 
         layout.Fit(room, FontSize, MinFontSize, Wraps);
-        if (Wraps && AlignX == Align.Center)
+        if (Wraps && (AlignX == Align.Center || EvensOutLines))
             layout.Balance();
         fittedRoom = room;
         return layout;

@@ -33,11 +33,15 @@ internal static class TextShaper
         {
             var face = FaceAt(start, out var length);
             end = start + length;
-            while (end < parsed.Characters.Length && FaceAt(end, out length) == face)
-                end += length;
+
+            // A line's break mark goes with the run that it stands in, so that it parts no words of one face.
+            while (end < parsed.Characters.Length && (IsBreakMark(end) || FaceAt(end, out length) == face))
+                end += IsBreakMark(end) ? 1 : length;
             ShapeRun(face, start, end, glyphs);
         }
     }
+
+    static bool IsBreakMark(int index) => parsed.Characters[index] == Characters.BreakMark;
 
     static FontFace FaceAt(int index, out int length)
     {
@@ -59,6 +63,10 @@ internal static class TextShaper
         for (var i = 0; i < infos.Length; i++)
         {
             var index = (int)infos[i].Cluster;
+
+            // A mark only tells where a line may break, which the glyph after it knows; it takes no room and no typing time.
+            if (text[index] == Characters.BreakMark)
+                continue;
             var kind = text[index] == '\n' ? GlyphKind.LineFeed : Characters.IsSpace(text[index]) ? GlyphKind.Space : GlyphKind.Ink;
             var advance = kind == GlyphKind.LineFeed ? 0 : (float)positions[i].XAdvance / FontFace.UnitsPerEm;
             var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) / FontFace.UnitsPerEm;

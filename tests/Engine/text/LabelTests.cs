@@ -30,6 +30,13 @@ public sealed class LabelTests : DrawingFixture
     [InlineData("はい。次は「きく」", 105, "はい。次は|「きく」")]
     [InlineData("町のモンスターを3回倒す", 130, "町の|モンスターを|3回倒す")]
     [InlineData("もう一度お試しください", 150, "もう一度|お試しください")]
+    [InlineData("最初のランタンがともりました！\u200B灯守ギルドから\u200Bガイドが\u200B届いています。", 340, "最初のランタンがともりました！|灯守ギルドからガイドが|届いています。")]
+    [InlineData("セーブデータに\u200B書き込めません。\nもう一度お試しください", 200, "セーブデータに|書き込めません。|もう一度|お試しください")]
+    [InlineData("이 목도리는 엄마가 떠 주셨어. 거의 규정대로야.", 180, "이 목도리는 엄마가|떠 주셨어. 거의|규정대로야.")]
+    [InlineData("/tmp/lanternwake-Ab12Cd/AssetBundles", 260, "/tmp/lanternwake-Ab12Cd/|AssetBundles")]
+    [InlineData("저장하지 못했습니다. /tmp/lanternwake-Zrtxv9/AssetBundles 폴더에", 300, "저장하지 못했습니다. /tmp/|lanternwake-Zrtxv9/|AssetBundles 폴더에")]
+    [InlineData("保存できません。\u200B/tmp/lanternwake-Ab12Cd/AssetBundles に\u200B書き込めません。", 260, "保存できません。/tmp/|lanternwake-Ab12Cd/|AssetBundles に|書き込めません。")]
+    [InlineData("Cleared 12/40 stages and/or more", 150, "Cleared 12/40|stages and/or|more")]
     public void LinesBreakByTheRulesOfTheirScript(string text, float width, string lines)
     {
         var label = Show(new Label { Text = text, FontSize = 20 }, width, null);
@@ -39,11 +46,12 @@ public sealed class LabelTests : DrawingFixture
     }
 
     [Theory]
-    [InlineData(Align.Start, "one two three four|five")]
-    [InlineData(Align.Center, "one two three|four five")]
-    public void CentredLinesAreEvenedOut(Align align, string lines)
+    [InlineData(Align.Start, false, "one two three four|five")]
+    [InlineData(Align.Center, false, "one two three|four five")]
+    [InlineData(Align.Start, true, "one two three|four five")]
+    public void CentredLinesAreEvenedOut(Align align, bool evensOut, string lines)
     {
-        var label = Show(new Label { Text = "one two three four five", FontSize = 20, AlignX = align }, 190, null);
+        var label = Show(new Label { Text = "one two three four five", FontSize = 20, AlignX = align, EvensOutLines = evensOut }, 190, null);
         Frames();
         Assert.Equal(lines.Split('|'), label.ShownLines);
     }
@@ -88,6 +96,24 @@ public sealed class LabelTests : DrawingFixture
         Seconds(0.6f);
         DrawFrame();
         Assert.Equal(60, List.Vertices.Length / 4);
+    }
+
+    [Fact]
+    public void ABreakMarkDrawsNothingAndTakesNeitherRoomNorTypingTime()
+    {
+        Show(new Label { Text = new string('x', 60) }, 1000, 40);
+        DrawFrame();
+        var plain = Drawn;
+        Root.DestroyChildren();
+
+        Show(new Label { Text = "<speed=3>" + string.Join('\u200B', Enumerable.Repeat("xx", 30)) }, 1000, 40);
+        Seconds(0.5f);
+        DrawFrame();
+        Assert.InRange(List.Vertices.Length / 4, 28, 32);
+        Seconds(0.6f);
+        DrawFrame();
+        Assert.Equal(60, List.Vertices.Length / 4);
+        Assert.Equal(plain, Drawn);
     }
 
     [Theory]

@@ -131,6 +131,25 @@ public class HallsJourneys
         Assert.Empty(UI_SkillInfo.makeOptionDescAsSkill(null) + UI_SkillInfo.makeOptionDescAsTraits(new() { optgroupidx = -1 }));
     }
 
+    [Theory]
+    [InlineData(ELanguage.English)]
+    [InlineData(ELanguage.Korean)]
+    [InlineData(ELanguage.Spainish)]
+    [InlineData(ELanguage.Portuguese)]
+    [InlineData(ELanguage.German)]
+    [InlineData(ELanguage.French)]
+    public void ThePreviewNoteTakesTheRoomThatTheHiringNoteAndThePriceLeave(ELanguage language)
+    {
+        using var game = Start(GrantGems, options: new GameOptions { Language = language });
+        game.Tap(game.FindAll<CHBaseNode>()[^1]);
+        Assert.True(game.Sees("hirecaptxt") && !game.Sees("btnbuy"));
+        Assert.Single(game.WaitFor("ui_character_preview").Get<Label>()!.ShownLines);
+
+        game.Tap(game.FindAll<CHMemberNode>()[^1]);
+        var price = game.WaitFor("pricelistobj").GetAllInChildren<Label>().Single(label => label.IsRunning);
+        Assert.Equal(price.FontSize, price.ShownFontSize);
+    }
+
     private static void GrantGems(AccountEditor account) => account.Grant(GameAssetType.Fin_Free_Gem, 0, 50_000);
 
     private static bool HireAnnouncesTheTrial(GameDriver game, int id)

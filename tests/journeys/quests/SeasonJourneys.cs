@@ -86,6 +86,17 @@ public sealed class SeasonJourneys
         Assert.DoesNotContain(Account.AccData.consumItems, stack => stack.itemidx == Ids.BossTicket);
     }
 
+    [Theory]
+    [InlineData(ELanguage.Portuguese, "Quanto dano|você causa?")]
+    [InlineData(ELanguage.Spainish, "¿Cuánto daño|puedes hacer?")]
+    [InlineData(ELanguage.German, "Wie hart|schlägst du zu?")]
+    public void TheScoreGamesTitleLeavesNoWordAlone(ELanguage language, string lines)
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount, options: new GameOptions { Language = language });
+        game.OpenScoreGame();
+        Assert.Equal(lines.Split('|'), game.WaitFor("UI_Quest_ScoreGame_Home > ui_scoregame_desc").Get<Label>()!.ShownLines);
+    }
+
     [Fact]
     public void AScoreGameCostsATryAndEarnsARewardOfTheSeason()
     {

@@ -38,7 +38,7 @@ static class KitTour
         Text("A road of lanterns has gone dark. You lack <color=red>1,200 gold</color>, and <b>time</b> is short.").Small(),
         Text("Die Laternenwächter der kleinen Stadt brechen auf, um die Straße wieder zu erleuchten."),
         Text("등불의 길이 어둠에 잠겼습니다. 작은 마을의 수호자들이 다시 불을 밝히러 떠납니다."),
-        Text("灯りの道が闇に沈んだ。小さな町の守り手たちは、「もう一度」火をともしに旅立ちます。"),
+        Text("灯りの\u200B道が\u200B闇に\u200B沈んだ。\u200B小さな\u200B町の\u200B守り手たちは、\u200B「もう一度」\u200B火を\u200Bともしに\u200B旅立ちます。"),
         Text("« Êtes-vous prêt ? » ¿Estás listo? Não há poções.").Quiet(),
         Text("Broken <color=nope>tags</b> stay text").Quiet(),
         Row(Gap.Medium, Text("<bounce><rainb>x3</rainb></bounce>").Heading(), Text("<incr><color=red>Auto</color></incr>").Heading()),

@@ -35,7 +35,7 @@ public sealed partial class UI_Character_Halls
     private Node Offer() =>
         Row(Gap.Medium,
             Caption("ui_character_preview").Quiet().Grow(),
-            Text(out hirecaptxt).Bold().RightAligned().Tint(Palette.Gold).Grow(2),
+            Text(out hirecaptxt).Bold().RightAligned().Tint(Palette.Gold),
             Row(0).Bind(out pricelistobj),
             PrimaryButton(out btnbuy, Caption("ui_halls_hire").OneLine()).Width(176))
             .Named(nameof(unhiredobj)).Bind(out unhiredobj);

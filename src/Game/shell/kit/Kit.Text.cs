@@ -27,7 +27,9 @@ public static partial class Kit
 
     public static Node Heading(this Node text) => text.Bold().Style(label => label.FontSize = TextSize.Heading);
 
-    public static Node Headline(this Node text) => text.Bold().Style(label => label.FontSize = TextSize.Headline);
+    /// <summary>A title's size; a title that wraps leaves no word alone on its last line.</summary>
+    public static Node Headline(this Node text) =>
+        text.Bold().Style(label => (label.FontSize, label.EvensOutLines) = (TextSize.Headline, true));
 
     public static Node Banner(this Node text) => text.Bold().Style(label => label.FontSize = TextSize.Banner).Outlined();
 
