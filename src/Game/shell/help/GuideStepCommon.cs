@@ -12,8 +12,4 @@ public sealed partial class GuideStepCommon : Component
     }
 
     protected override void OnStart() => btn.OnClick(OnClick);
-
-    // A step covers the whole screen and appears at the tap that hid the one before, so the second click of a double click would
-    // hide it unread.
-    protected override void OnEnable() => PointerRouter.MarkNew(Node);
 }

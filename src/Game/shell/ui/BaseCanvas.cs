@@ -108,12 +108,6 @@ public abstract class BaseCanvas : Component
         fade!.OnComplete(afterComplete);
     }
 
-    /// <summary>
-    /// Tells the pointer that the screen has come on top, so that the second click of a double click whose first click opened
-    /// it does not land on it. Whoever opens a screen or popup calls it; a fade-in does too.
-    /// </summary>
-    public void MarkArrived() => PointerRouter.MarkNew(Node);
-
     /// <summary>Pops the screen in with a sound; an empty clip name is silent.</summary>
     public void ShowFlash(string? clipName, Action? afterComplete = null)
     {
@@ -149,7 +143,6 @@ public abstract class BaseCanvas : Component
         SetAlpha(0);
         StartFade(1, seconds).OnComplete(afterComplete);
         IsClosing = false;
-        MarkArrived();
     }
 
     private Tween StartFade(float alpha, float seconds)

@@ -12,18 +12,13 @@ public sealed partial class UIManager
 
     private IReadOnlyList<Node> Popups => uilayerholder.Parent_Popup.Children;
 
-    /// <summary>
-    /// Creates a template as the topmost popup; null when there is no such template. The second click of a double click whose
-    /// first click opened it does not land on it.
-    /// </summary>
+    /// <summary>Creates a template as the topmost popup; null when there is no such template.</summary>
     public T? OpenPopup<T>(string assetName)
         where T : class
     {
         var popup = AL.CreateUIWithMono<T>(assetName, uilayerholder.Parent_Popup);
         if (popup is Component { Node: var opened })
         {
-            opened.Get<BaseCanvas>()?.MarkArrived();
-
             // A closed popup lets the pointer through while it fades out. Opened again meanwhile, it goes at once, so that the
             // two never answer the same messages.
             var fading = Popups.Where(other => other != opened && other.TemplatePath == opened.TemplatePath);

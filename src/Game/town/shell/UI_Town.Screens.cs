@@ -163,7 +163,6 @@ public sealed partial class UI_Town
         {
             screen.theUITown = this;
             setUp?.Invoke(screen);
-            screen.MarkArrived();
         }
 
         SetActiveMainMenuBar(true);
