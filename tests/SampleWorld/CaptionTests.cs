@@ -28,7 +28,7 @@ public sealed partial class CaptionTests
 
     /// <summary>
     /// Japanese sets its own brackets, marks and ellipsis ("……"), which a reader takes for Japanese; a Latin one reads as
-    /// English left in the text. Digits, slashes and the formats that the game fixes stay as they are.
+    /// English left in the text. Digits and their group marks, slashes and the formats that the game fixes stay as they are.
     /// </summary>
     [Fact]
     public void JapaneseIsPunctuatedAsJapanese() => AssertNone(
@@ -215,7 +215,7 @@ public sealed partial class CaptionTests
     [GeneratedRegex(@"\{(\d+)[^}]*\}")]
     private static partial Regex Placeholder();
 
-    [GeneratedRegex(@"[()!?:;,]|\.\.\.")]
+    [GeneratedRegex(@"[()!?:;]|(?<!\d),|,(?!\d)|\.\.\.")]
     private static partial Regex LatinMark();
 
     [GeneratedRegex("(?<!…)…(?!…)")]
