@@ -3,7 +3,10 @@ using Lanternwake.SampleWorld;
 
 namespace Lanternwake.Journeys.Tests;
 
-/// <summary>A click that is not the second of a double click is taken at once, whatever has just opened or closed.</summary>
+/// <summary>
+/// A click is taken at once, whatever has just opened or closed; but the later presses of a multi-click reach only the control
+/// that its first press reached.
+/// </summary>
 public sealed class ClickJourneys
 {
     const float SoonAfter = 0.25f;
@@ -119,14 +122,16 @@ public sealed class ClickJourneys
                 return TownClose("UI_Town_Home > btnadspass", "Popup_AdVideo > btnclose");
             case "the first-clear card's close":
                 game.Fight(QuestType.Main_Normal, Ids.NormalStage(FirstFinale));
-                game.TapUntil(() => game.CanTap("CommonDeskPop > btn_close"), "Notice_PlayerRankUP > btnclose", "UI_QuestReport_ExpParts > btnNext");
+                game.TapUntil(
+                    () => game.CanTap("CommonDeskPop > btn_close"), "Notice_PlayerRankUP > btnclose", "UI_QuestReport_ExpParts > btnNext");
 
                 // The rewards come one by one, each moving the row, until they are all there.
                 game.Wait(2);
                 return Twice(Overlap(game, "CommonDeskPop > btn_close", "CommonItemSlot"), () => game.Sees("Popup_ItemInfo"));
             case "a pick of the avatar":
                 game.Tap("btncharchange");
-                return Twice(Overlap(game, "UI_MemberCharacterItem", "HUD_MainMenuBar > btnQuest"), () => App.theUITown!.WorkingScreen is UI_Quest_Home);
+                var quests = Overlap(game, "UI_MemberCharacterItem", "HUD_MainMenuBar > btnQuest");
+                return Twice(quests, () => App.theUITown!.WorkingScreen is UI_Quest_Home);
             case "the shop's close":
                 game.Tap("btnShop");
                 return Twice(Overlap(game, "Panel_Shop > btn_Close", "btnrank"), () => game.Sees("rankdetailobj"));
@@ -139,9 +144,8 @@ public sealed class ClickJourneys
                 });
 
                 // The start button shows in the middle, where the left part of this one was.
-                var guest = Overlap(game, "btn_login_guest", "btn_login_guest");
-                var left = game.WaitFor("btn_login_guest").Box.ScreenRect;
-                guest.X = left.X + (left.Width / 8);
+                var signIn = game.WaitFor("btn_login_guest").Box.ScreenRect;
+                var guest = new Vector2(signIn.X + (signIn.Width / 8), signIn.Center.Y);
                 return Twice(guest, () =>
                 {
                     var isStarted = Scenes.CurrentName != SceneNames.Title;
@@ -156,7 +160,8 @@ public sealed class ClickJourneys
                 }
 
                 var calendar = game.WaitFor<LoginBonusRegular>();
-                return Twice(Overlap(game, "btnminiclose", "LoginBonusRegular > btnclose"), () => calendar.IsDestroyed || calendar.IsFadingAway);
+                var gift = Overlap(game, "btnminiclose", "LoginBonusRegular > btnclose");
+                return Twice(gift, () => calendar.IsDestroyed || calendar.IsFadingAway);
             case "a row of the list of mains":
                 game.OpenParty();
                 game.Tap("UI_Party_Main > btnhelpclose");
@@ -170,6 +175,8 @@ public sealed class ClickJourneys
                 game.Tap("btnstamcharge");
                 game.Tap("btngem");
                 var plus = Overlap(game, "Popup_StamCharge_SpendAsk > btnplus1", "Popup_StamCharge_SpendAsk > btnplus1");
+
+                // The count starts at one, and the first tap makes it two.
                 return (plus, plus, () => int.Parse(game.TextOf("Popup_StamCharge_SpendAsk > txtcnt")) - 2);
             default:
                 game.Tap("btnMissions");
@@ -205,8 +212,9 @@ public sealed class ClickJourneys
 
         if (!game.TryWaitUntil(Find))
         {
-            var rects = beneath.Prepend(control).SelectMany(target => game.FindAll(target)).Select(node => $"{Sight.Describe(node)} {node.Box.ScreenRect} {PointerRouter.TargetAt(node.Box.ScreenRect.Center)?.Name}");
-            throw UiDriver.Failure($"{control} lies over none of {string.Join(", ", beneath)}: {string.Join("; ", rects)}.");
+            var places = beneath.Prepend(control).SelectMany(target => game.FindAll(target))
+                .Select(node => $"{Sight.Describe(node)} at {node.Box.ScreenRect}");
+            throw UiDriver.Failure($"{control} lies over none of {string.Join(", ", beneath)}: {string.Join("; ", places)}.");
         }
 
         return point!.Value;
