@@ -60,13 +60,23 @@ public partial class UiDriver
             return;
         }
 
-        var start = Clock.GetTimestamp();
-        Press(point);
-        Input.QueueRelease();
-        Frame(Math.Min(FrameTime, time));
-        for (float left; (left = time - (float)Clock.GetElapsedTime(start).TotalSeconds) > 1e-4f;)
-            Frame(Math.Min(FrameTime, left));
-        TapAt(point);
+        TapAtInTurn(time, point, point);
+    }
+
+    /// <summary>Taps the points in turn, each press that time after the one before, with frames in between as the game runs.</summary>
+    public void TapAtInTurn(float gap, params Vector2[] points)
+    {
+        foreach (var point in points[..^1])
+        {
+            var start = Clock.GetTimestamp();
+            Press(point);
+            Input.QueueRelease();
+            Frame(Math.Min(FrameTime, gap));
+            for (float left; (left = gap - (float)Clock.GetElapsedTime(start).TotalSeconds) > 1e-4f;)
+                Frame(Math.Min(FrameTime, left));
+        }
+
+        TapAt(points[^1]);
     }
 
     public void LongPress(Target target, float seconds = 2) => LongPressAt(AwaitAim(target, DefaultTimeout), seconds);

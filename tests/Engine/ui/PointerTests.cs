@@ -91,16 +91,23 @@ public sealed class PointerTests : EngineFixture
         Assert.Equal([19], clicked);
     }
 
-    /// <param name="marked">What is marked new: the second row, the list around it, nothing, or the row before the first press.</param>
-    /// <param name="away">How far the second press lies from the first.</param>
+    /// <param name="marked">
+    /// What changes after the first press: the second row or the list around it is marked new, a new button covers the row, nothing
+    /// does, or the row was marked before the first press.
+    /// </param>
+    /// <param name="away">How far the later presses lie from the first.</param>
     [Theory]
     [InlineData("row", 0.3f, 0f, false)]
     [InlineData("list", 0.5f, 5f, false)]
+    [InlineData("cover", 0.1f, 0f, false)]
+    [InlineData("cover", 0.45f, 5f, false)]
     [InlineData("row", 0.6f, 0f, true)]
     [InlineData("row", 0.3f, 8f, true)]
+    [InlineData("cover", 0.6f, 0f, true)]
     [InlineData("nothing", 0.1f, 0f, true)]
     [InlineData("row before", 0.1f, 0f, true)]
-    public void OnlyTheSecondClickOfADoubleClickIsKeptFromWhatIsNewSinceTheFirst(string marked, float seconds, float away, bool taken)
+    public void ThePressesOfAMultiClickReachOnlyTheControlThatTheFirstReachedWhileItIsUnchanged(
+        string marked, float seconds, float away, bool taken)
     {
         var clock = new HandClock();
         Clock.Provider = clock;
@@ -112,15 +119,45 @@ public sealed class PointerTests : EngineFixture
             Tap(50, 150);
             if (marked is "row" or "list")
                 PointerRouter.MarkNew(marked == "row" ? row : list);
+            var reached = row;
+            if (marked == "cover")
+            {
+                reached = canvas.AddChild(new Node { Box = { Floating = true, Width = 100, Height = 300, AlignX = Align.Start, AlignY = Align.Start } });
+                reached.Add<Button>().OnClick(() => clicked.Add(-1));
+                Frames();
+            }
+
             clock.Ticks += TimeSpan.FromSeconds(seconds).Ticks;
-            Assert.Equal(taken, PointerRouter.TargetAt(new Vector2(50 + away, 150)) == row);
+            Assert.Equal(taken, PointerRouter.TargetAt(new Vector2(50 + away, 150)) == reached);
             Tap(50 + away, 150);
-            Assert.Equal(taken ? [1, 1] : [1], clicked);
+            Assert.Equal(taken ? 2 : 1, clicked.Count);
             Assert.True(Input.PressHitUI);
 
-            // A third click is no second click of what is new since the second.
+            // A third press at once belongs to the same multi-click as the second.
             Tap(50 + away, 150);
-            Assert.Equal(taken ? 3 : 2, clicked.Count);
+            Assert.Equal(taken ? 3 : 1, clicked.Count);
+        }
+        finally
+        {
+            Clock.Provider = TimeProvider.System;
+        }
+    }
+
+    [Fact]
+    public void APressThatAMultiClickKeepsFromAListCanStillDragIt()
+    {
+        var clock = new HandClock();
+        Clock.Provider = clock;
+        try
+        {
+            Tap(50, 150);
+            PointerRouter.MarkNew(list);
+            clock.Ticks += TimeSpan.FromSeconds(0.2).Ticks;
+            Point(50, 150, Input.QueuePress);
+            Point(50, 100);
+            Point(50, 50, Input.QueueRelease);
+            Assert.Equal([1], clicked);
+            Assert.InRange(view.Offset, 50, 800);
         }
         finally
         {

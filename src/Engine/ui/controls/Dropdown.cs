@@ -46,10 +46,6 @@ public sealed class Dropdown(Label caption, Func<Dropdown, Node> buildList) : Co
             option.OnClick(() => Choose(index));
         Node.GetInParents<Canvas>()!.Node.AddChild(sheet);
         Place(list.Box);
-
-        // The list may lie over the control itself, where the second click of a double click would choose the option under it,
-        // or close the list at once.
-        PointerRouter.MarkNew(sheet);
     }
 
     protected override void OnDisable() => Close();

@@ -3,16 +3,17 @@ using System.Runtime.CompilerServices;
 namespace Lanternwake.Engine;
 
 /// <summary>
-/// Takes the pointer's presses, drags and wheel turns to the controls under it. A press that follows the one before as the
-/// second click of a double click does not reach what is new since that one (see <see cref="MarkNew"/>): it was meant for
-/// what lay there before.
+/// Takes the pointer's presses, drags and wheel turns to the controls under it. Presses in quick succession at one spot make one
+/// multi-click, of which every press after the first reaches only the control that the first press reached, and only while that
+/// control has not changed (see <see cref="MarkNew"/>): whatever the first click opened, uncovered or enabled there was not what
+/// the player aimed at.
 /// </summary>
 public static class PointerRouter
 {
-    /// <summary>The longest time from one press to the next that makes them a double click.</summary>
+    /// <summary>The longest time from one press to the next that makes them presses of one multi-click.</summary>
     public const float DoubleClickSeconds = 0.5f;
 
-    /// <summary>The farthest, in screen units, that the second press of a double click lies from the first.</summary>
+    /// <summary>The farthest, in screen units, that a press of a multi-click lies from the one before.</summary>
     public const float DoubleClickDistance = 6;
 
     /// <summary>How long something that came without the player's press takes no press once it is shown: the eye needs it.</summary>
@@ -28,13 +29,14 @@ public static class PointerRouter
     // Every press has a number; a node marked new keeps the number of the latest press at the time.
     static long presses;
     static (long Stamp, Vector2 Position)? previousPress;
+    static (long First, Node? Control) multiClick;
     static ConditionalWeakTable<Node, StrongBox<long>> renewed = new();
 
     // What came without the player's press, and the timestamp at which it was shown; not shown while the frame that made it runs.
     static ConditionalWeakTable<Node, Arrival> unbidden = new();
     static List<Arrival> unshown = [];
 
-    /// <summary>The node that a press would go to now, were it not the second click of a double click.</summary>
+    /// <summary>The node that a press would go to now, were it not a later press of a multi-click.</summary>
     public static Node? Hovered { get; private set; }
 
     /// <summary>Whether the current press has turned into a drag.</summary>
@@ -45,13 +47,13 @@ public static class PointerRouter
     {
         var target = PressTargetOf(Canvas.HitTest(position));
         var now = Clock.Provider.GetTimestamp();
-        return IsSecondClickOnNew(target, position, now, now) || IsUnseen(target, now) ? null : target;
+        return (ContinuesMultiClick(position, now, now) && !IsFirstControl(target)) || IsUnseen(target, now) ? null : target;
     }
 
     /// <summary>
-    /// Says that a node shows the player something new: a screen or popup that has come on top, or a control whose meaning has
-    /// changed. Until the next press, the second click of a double click whose first click came before does not reach the node
-    /// or anything in it. Every other press does, at once.
+    /// Says that a control, or everything in a node, has changed its meaning in place: the next page behind the same button, a
+    /// slot that now commands another fighter. The later presses of a multi-click whose first press came before do not reach it.
+    /// What is newly shown or uncovered needs no mark, since those presses reach nothing but the first press's control anyway.
     /// </summary>
     public static void MarkNew(Node node) => renewed.AddOrUpdate(node, new StrongBox<long>(presses));
 
@@ -89,9 +91,19 @@ public static class PointerRouter
         (pressedHit, lastPosition) = (Canvas.HitTest(position), position);
         pressed = PressTargetOf(pressedHit);
         var hitUI = pressedHit is not null;
-        if (IsSecondClickOnNew(pressed, position, stamp, since) || IsUnseen(pressed, since))
-            (pressedHit, pressed) = (null, null);
+        var continues = ContinuesMultiClick(position, stamp, since);
         presses++;
+
+        // A later press that is lost picks nothing in the scene either. A drag may still begin: scrolling on is no click.
+        if (!continues)
+            multiClick = (presses, pressed);
+        else if (!IsFirstControl(pressed))
+            (pressed, hitUI) = (null, true);
+
+        // What came unbidden takes no press, nor a drag, until the player can have seen it.
+        if (IsUnseen(pressed, since))
+            (pressedHit, pressed) = (null, null);
+
         previousPress = (stamp, position);
         if (Input.Focus is Component focus && focus.Node != pressed)
         {
@@ -143,29 +155,35 @@ public static class PointerRouter
     internal static void Reset()
     {
         (pressedHit, pressed, dragged, Hovered) = (null, null, null, null);
-        (presses, previousPress, renewed) = (0, null, new());
+        (presses, previousPress, multiClick, renewed) = (0, null, default, new());
         (unbidden, unshown) = (new(), []);
     }
 
     /// <summary>
-    /// Whether a press would be the second click of a double click, on a node that is new since the first. A press that may have
-    /// been made within the double-click time of the one before counts as made then: a window that learns of its presses between
-    /// busy frames would otherwise take the second click of a quick double click for a click of its own.
+    /// Whether a press comes within the time and the distance of a multi-click after the one before. A press that may have been
+    /// made within that time counts as made then: a window that learns of its presses between busy frames would otherwise take
+    /// the second click of a quick double click for a click of its own.
     /// </summary>
-    static bool IsSecondClickOnNew(Node? target, Vector2 position, long stamp, long since)
+    static bool ContinuesMultiClick(Vector2 position, long stamp, long since)
     {
-        if (target is null || previousPress is not { } previous || stamp < previous.Stamp)
+        if (previousPress is not { } previous || stamp < previous.Stamp)
             return false;
         var gap = Clock.Provider.GetElapsedTime(previous.Stamp, Math.Max(since, previous.Stamp)).TotalSeconds;
-        if (gap > DoubleClickSeconds || Vector2.Distance(position, previous.Position) > DoubleClickDistance)
+        return gap <= DoubleClickSeconds && Vector2.Distance(position, previous.Position) <= DoubleClickDistance;
+    }
+
+    /// <summary>Whether a control is the one that the first press of the multi-click reached, and unmarked since.</summary>
+    static bool IsFirstControl(Node? target)
+    {
+        if (target != multiClick.Control)
             return false;
         for (var node = target; node is not null; node = node.Parent)
         {
-            if (renewed.TryGetValue(node, out var markedAt) && markedAt.Value >= presses)
-                return true;
+            if (renewed.TryGetValue(node, out var markedAt) && markedAt.Value >= multiClick.First)
+                return false;
         }
 
-        return false;
+        return true;
     }
 
     /// <summary>

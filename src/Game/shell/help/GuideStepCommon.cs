@@ -13,11 +13,6 @@ public sealed partial class GuideStepCommon : Component
 
     protected override void OnStart() => btn.OnClick(OnClick);
 
-    // A step covers the whole screen and appears at the tap that hid the one before, so the second click of a double click would
-    // hide it unread; so would a click aimed elsewhere when the game shows it by itself.
-    protected override void OnEnable()
-    {
-        PointerRouter.MarkNew(Node);
-        Unbidden.Mark(Node);
-    }
+    // A step that the game shows by itself waits for the player's eye, so that a click aimed elsewhere does not hide it unread.
+    protected override void OnEnable() => Unbidden.Mark(Node);
 }

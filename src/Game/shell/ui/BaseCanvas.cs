@@ -109,15 +109,10 @@ public abstract class BaseCanvas : Component
     }
 
     /// <summary>
-    /// Tells the pointer that the screen has come on top, so that the second click of a double click whose first click opened
-    /// it does not land on it, and no click at all while the player cannot have seen it, when it came unbidden. Whoever opens
-    /// a screen or popup calls it; a fade-in does too.
+    /// Tells the pointer that the screen has come on top: when it came unbidden, it takes no click while the player cannot have
+    /// seen it yet. Whoever opens a screen or popup calls it; a fade-in does too.
     /// </summary>
-    public void MarkArrived()
-    {
-        PointerRouter.MarkNew(Node);
-        Unbidden.Mark(Node);
-    }
+    public void MarkArrived() => Unbidden.Mark(Node);
 
     /// <summary>Pops the screen in with a sound; an empty clip name is silent.</summary>
     public void ShowFlash(string? clipName, Action? afterComplete = null)

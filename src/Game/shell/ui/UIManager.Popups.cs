@@ -7,15 +7,18 @@ public sealed partial class UIManager
 {
     public int PopupCount => Popups.Count;
 
-    /// <summary>Whether removing the topmost popup at once would drop something that its buttons or its closing are to do.</summary>
-    public bool TopPopupAwaitsAction => Popups is [.., var top] && top.Get<BaseCanvas>() is { AwaitsAction: true };
+    /// <summary>
+    /// Whether removing the topmost popup at once would drop something that its buttons or its closing are to do. A popup that
+    /// only fades out after its close counts as gone.
+    /// </summary>
+    public bool TopPopupAwaitsAction => StandingPopups.LastOrDefault()?.Get<BaseCanvas>() is { AwaitsAction: true };
 
     private IReadOnlyList<Node> Popups => uilayerholder.Parent_Popup.Children;
 
-    /// <summary>
-    /// Creates a template as the topmost popup; null when there is no such template. The second click of a double click whose
-    /// first click opened it does not land on it.
-    /// </summary>
+    /// <summary>The popups, bottom first, without those that have been closed and only fade out.</summary>
+    private IEnumerable<Node> StandingPopups => Popups.Where(popup => popup.Get<BaseCanvas>() is not { IsFadingAway: true });
+
+    /// <summary>Creates a template as the topmost popup; null when there is no such template.</summary>
     public T? OpenPopup<T>(string assetName)
         where T : class
     {
@@ -38,10 +41,13 @@ public sealed partial class UIManager
 
     public void ClearPopup() => uilayerholder.Parent_Popup.Clear();
 
-    /// <summary>Destroys the topmost popup at once, without its close action or a fade. False when none is open.</summary>
+    /// <summary>
+    /// Destroys the topmost popup at once, without its close action or a fade. False when none is open; one that has been closed
+    /// and only fades out is left to its fade, as if it were gone.
+    /// </summary>
     public bool TryClosePopupOne()
     {
-        if (Popups is not [.., var top])
+        if (StandingPopups.LastOrDefault() is not { } top)
         {
             return false;
         }

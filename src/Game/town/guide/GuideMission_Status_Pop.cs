@@ -81,9 +81,6 @@ public sealed partial class GuideMission_Status_Pop : BasePopupCanvas
     private void OnGiftReceived(AssetsUpdatePackByRewarding gift)
     {
         UI.OpenPopupItemsReceived(gift.rcvinfos);
-
-        // Start turns into the task's challenge or claim, in the same place.
-        PointerRouter.MarkNew(contobj);
         setContents();
     }
 

@@ -145,15 +145,7 @@ public sealed partial class UI_Town_Home : BaseWorkingUIInTown
         }
     }
 
-    // The help's OK button lies over the top of the middle chest, where the tap that brought the help may have landed.
-    private void ShowChestHelp()
-    {
-        if (helptc != null)
-        {
-            helptc.Active = true;
-            PointerRouter.MarkNew(helptc);
-        }
-    }
+    private void ShowChestHelp() => helptc?.Active = true;
 
     private void DropChestHelp()
     {

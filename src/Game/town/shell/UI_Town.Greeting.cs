@@ -59,16 +59,9 @@ public sealed partial class UI_Town
             nbhelpobjlist[nbhelpobjcuridx].Active = true;
 
             // The first step waits under the story and the login bonuses, and must not peep out from behind them. It shows as the
-            // last of them begins to close, as what lies beneath a closing popup takes the clicks, and is new then.
+            // last of them begins to close, as what lies beneath a closing popup takes the clicks.
             this.Watch(() => UI.uilayerholder.Parent_Popup.Children.Any(popup => popup.Get<BaseCanvas>() is not { IsFadingAway: true }),
-                isCovered =>
-                {
-                    nbhelpobjlist[0].Alpha = isCovered ? 0 : 1;
-                    if (!isCovered)
-                    {
-                        PointerRouter.MarkNew(nbhelpobjlist[0]);
-                    }
-                });
+                isCovered => nbhelpobjlist[0].Alpha = isCovered ? 0 : 1);
         }
     }
 

@@ -104,9 +104,6 @@ public sealed partial class UI_PrimeStatus : BaseWorkingUIInTown
         var button = btnrank.Node.Box.ScreenRect;
         rankcard.At(Anchor.TopLeft, button.X, button.Bottom + Gap.Small);
         rankdetailobj.Active = true;
-
-        // Its tap-to-close area covers the rank button too.
-        PointerRouter.MarkNew(rankdetailobj);
     }
 
     private void CloseRankDetail() => rankdetailobj.Active = false;
