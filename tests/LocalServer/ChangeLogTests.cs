@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Lanternwake.LocalServer.Tests;
@@ -170,6 +172,139 @@ public sealed class ChangeLogTests : IDisposable
             client.SignIn(DeviceId);
             Assert.Equal("After", PartyName(client));
         }
+    }
+
+    /// <summary>
+    /// Each change writes the account's whole state again, into the log and then into the file: the room that a start needs
+    /// grows with the largest account, and is enough for every change of it.
+    /// </summary>
+    [StorageFact(StorageNeeds.SmallDisk)]
+    public void ALargeAccountRaisesTheRoomThatAStartNeeds_AndOnThatRoomEveryChangeOfItIsSaved()
+    {
+        var made = Path.Combine(scratch, "made");
+        using (var server = LocalGameServer.Start(made))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+
+            // About 1.1 MB stored: more than the 1 MB that a start of a save of small accounts needs.
+            server.Accounts.Edit(client.Session.accidx, account =>
+            {
+                for (var mail = 0; mail < 3000; mail++)
+                {
+                    account.SendMail($"Gift {mail}", new ItemDescriptor { type = GameAssetType.Fin_Gold, count = 100 });
+                }
+            });
+        }
+
+        using var disk = new SmallDisk("8m");
+        var folder = Path.Combine(disk.Path, "game");
+        Directory.CreateDirectory(Path.Combine(folder, "server"));
+        foreach (var file in Directory.GetFiles(Path.Combine(made, "server")))
+        {
+            File.Copy(file, Path.Combine(folder, "server", Path.GetFileName(file)));
+        }
+
+        var filler = Leave(disk, 1200 * 1024);
+        var before = Storage.Listing(folder);
+        var message = Assert.Throws<ServerStartException>(() => LocalGameServer.Start(folder)).Message;
+        var needed = Regex.Match(
+            message,
+            $@"^The disk that holds {Regex.Escape(folder)}/server is full: 1\.\d MB free, and the local server needs at least (\d+\.\d) MB\.");
+        Assert.True(needed.Success, message);
+        var megabytes = double.Parse(needed.Groups[1].Value, CultureInfo.InvariantCulture);
+        Assert.InRange(megabytes, 2.2, 3.2);
+        Assert.Equal(before, Storage.Listing(folder));
+
+        // The figure is rounded up to a tenth: as much is enough.
+        File.Delete(filler);
+        Leave(disk, (long)(megabytes * 1024 * 1024) + (16 * 1024));
+        var log = new ConcurrentQueue<string>();
+        using (var server = LocalGameServer.Start(folder, new ServerOptions { Log = log.Enqueue }))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+            for (var change = 0; change < 6; change++)
+            {
+                Rename(client, $"Change {change}");
+            }
+        }
+
+        using (var server = LocalGameServer.Start(folder))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+            Assert.Equal("Change 5", PartyName(client));
+        }
+
+        Assert.Empty(log);
+    }
+
+    /// <summary>
+    /// A database file that cannot be written while the server runs takes no fold, and the log would grow with every change.
+    /// It is told once, and the log takes no more than the room that a start keeps for it; nothing answered is lost.
+    /// </summary>
+    [StorageFact(StorageNeeds.ImmutableFile)]
+    public void AFoldThatKeepsFailingIsToldOnce_ThenChangesAreRefusedForTheFile_AndOnceItFoldsNothingAnsweredIsLost()
+    {
+        var folder = Path.Combine(scratch, "game");
+        var database = Path.Combine(folder, "server", "lanternwake.db");
+        var log = new ConcurrentQueue<string>();
+        using (var server = LocalGameServer.Start(folder, new ServerOptions { Log = log.Enqueue }))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+            var (saved, refused, largest) = (PartyName(client), 0, 0L);
+            using (new ImmutableFile(database))
+            {
+                for (var change = 0; change < 400 && refused < 3; change++)
+                {
+                    var name = $"Change {change}";
+                    var answer = client.Try(new party_rename_req { partyidx = 1, name = name });
+                    if (answer == ErrorCode.Success)
+                    {
+                        Assert.Equal(0, refused);
+                        saved = name;
+                    }
+                    else
+                    {
+                        Assert.Equal(ErrorCode.C_InMaintain, answer);
+                        refused++;
+                    }
+
+                    // What only reads is answered throughout.
+                    Assert.Equal(saved, PartyName(client));
+                    largest = Math.Max(largest, LogBytes(folder));
+                }
+
+                Assert.Equal(3, refused);
+                Assert.Equal(new StorageTrouble(database, IsFull: false), server.MaintenanceCause);
+            }
+
+            // The size at which the log is folded, the 1 MB that a start needs besides, and the change that passed them.
+            Assert.InRange(largest, (256 + 1024) * 1024, LogBound + (1024 * 1024));
+            Assert.Collection(
+                log,
+                failed =>
+                {
+                    Assert.StartsWith($"The log {database}-wal cannot be folded into {database}:", failed);
+                    Assert.EndsWith($"{database}: Operation not permitted.)", failed);
+                },
+                refusal => Assert.StartsWith($"The saved games in {database} cannot be written:", refusal));
+
+            // Folded before it was saved: the log holds that change alone.
+            Rename(client, "After");
+            Assert.InRange(LogBytes(folder), 1, 64 * 1024);
+        }
+
+        using (var server = LocalGameServer.Start(folder))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+            Assert.Equal("After", PartyName(client));
+        }
+
+        Assert.Equal(2, log.Count);
     }
 
     /// <summary>Fills the disk but for this much, and returns the filler's path.</summary>

@@ -222,6 +222,45 @@ public sealed class StorageTests : IDisposable
         AssertDamagedAndUntouched(folder);
     }
 
+    /// <summary>
+    /// SQLite takes a log as far as its last whole commit, and drops what follows, as after a power loss. The log of another save
+    /// is whole, and puts that save's pages into this one: the full check finds the rows that the indexes lack.
+    /// </summary>
+    [Theory]
+    [InlineData("another save's log", null)]
+    [InlineData("its own log, cut within its last commit", "One")]
+    [InlineData("its own log, with bytes past its last commit", "Two")]
+    public void ALogCountsAsFarAsItsLastWholeCommit_AndAnotherSavesLogIsDamage(string fault, string? shown)
+    {
+        var folder = CopyOfARunningServer(DeviceId, "One", "Two");
+        var log = Path.Combine(folder, "server", "lanternwake.db-wal");
+        var bytes = File.ReadAllBytes(log);
+        if (fault == "another save's log")
+        {
+            var other = CopyOfARunningServer("another device", "Theirs");
+            LocalGameServer.Start(folder).Dispose();
+            Assert.False(File.Exists(log));
+            File.Copy(Path.Combine(other, "server", "lanternwake.db-wal"), log);
+            AssertDamagedAndUntouched(folder);
+            return;
+        }
+
+        File.WriteAllBytes(log, fault.Contains("cut") ? bytes[..^100] : [.. bytes, .. RandomBytes(5000)]);
+        using (var server = LocalGameServer.Start(folder))
+        using (var client = new TestClient(server))
+        {
+            client.SignIn(DeviceId);
+            Assert.Equal(shown, PartyName(client));
+        }
+
+        static byte[] RandomBytes(int count)
+        {
+            var random = new byte[count];
+            Random.Shared.NextBytes(random);
+            return random;
+        }
+    }
+
     /// <summary>A save copied back from a backup may come without the lock, which a start makes.</summary>
     [Theory]
     [InlineData("truncated", "is damaged, and was left as it is.", true)]
@@ -345,13 +384,31 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>A data folder as a killed server leaves it before it has folded its log into the database.</summary>
-    private string CopyOfARunningServer()
+    private string CopyOfARunningServer() => CopyOfARunningServer(DeviceId);
+
+    /// <summary>
+    /// A data folder as a killed server leaves it, after a start on a save that was stopped cleanly once: its log holds what this
+    /// start changed, the device's sign-in and the first party's names, each a commit of its own.
+    /// </summary>
+    private string CopyOfARunningServer(string device, params string[] names)
     {
-        var copy = Directory.CreateDirectory(Path.Combine(scratch, "crashed", "server")).FullName;
-        var running = Path.Combine(scratch, "running");
+        var copy = Directory.CreateDirectory(Path.Combine(scratch, $"crashed {device}", "server")).FullName;
+        var running = Path.Combine(scratch, $"running {device}");
+        if (names.Length > 0)
+        {
+            using var first = LocalGameServer.Start(running);
+            using var signedIn = new TestClient(first);
+            signedIn.SignIn(device);
+        }
+
         using var server = LocalGameServer.Start(running);
         using var client = new TestClient(server);
-        client.SignIn(DeviceId);
+        client.SignIn(device);
+        foreach (var name in names)
+        {
+            Rename(client, name);
+        }
+
         foreach (var file in Directory.GetFiles(Path.Combine(running, "server"), "lanternwake.db*"))
         {
             File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));

@@ -26,6 +26,25 @@ public sealed partial class CaptionTests
     public void EveryLanguageIsTranslatedWithTheSamePlaceholders() => AssertNone(
         Lines.SelectMany(line => FaultsOf(line.Caption).Select(fault => $"{line.Place} {line.Caption.capidx}: {fault}")));
 
+    /// <summary>
+    /// Japanese sets its own brackets, marks and ellipsis ("……"), which a reader takes for Japanese; a Latin one reads as
+    /// English left in the text. Digits and their group marks, slashes and the formats that the game fixes stay as they are.
+    /// </summary>
+    [Fact]
+    public void JapaneseIsPunctuatedAsJapanese() => AssertNone(
+        from line in Lines
+        let text = Markup().Replace(Placeholder().Replace(line.Caption.str_JP, ""), "")
+        where line.Caption.capidx is not (LanguageList or "ui_common_remain_full")
+        where LatinMark().IsMatch(text) || LoneEllipsis().IsMatch(text)
+        select $"{line.Place} {line.Caption.capidx}: {line.Caption.str_JP}");
+
+    /// <summary>Brazilian Portuguese writes an ordinal without the full stop of the European form.</summary>
+    [Fact]
+    public void PortugueseOrdinalsAreBrazilian() => AssertNone(
+        from line in Lines
+        where line.Caption.str_PR.Contains(".ª", StringComparison.Ordinal) || line.Caption.str_PR.Contains(".º", StringComparison.Ordinal)
+        select $"{line.Place} {line.Caption.capidx}: {line.Caption.str_PR}");
+
     [Fact]
     public void EveryKeyThatATableNamesHasACaption()
     {
@@ -79,7 +98,42 @@ public sealed partial class CaptionTests
         check.Resolves(Enum.GetValues<ElementalType>().Except([ElementalType.Max]), element => $"name_ele_{element}", keys);
         check.Resolves(Enumerable.Range(1, 4), reason => $"label_ns_stop_{reason}", keys);
         check.Resolves(Tables.Guides.tutolist.Where(row => row.idx != 3), row => $"tuto_{row.idx}_2", keys);
+        check.Resolves(Application.QualityNames, name => Panel_Settings.QualityCaptionPrefix + name, keys);
+        check.ResolvesAll(Sample.World.Attendance, row => [$"loginbonus_{row.mngidx}_title", $"loginbonus_{row.mngidx}_desc"], keys);
         check.AssertSound();
+    }
+
+    /// <summary>The calendars of several schedules open one after the other at a login, so none reads like another.</summary>
+    [Fact]
+    public void NoTwoLoginBonusSchedulesShareATitleOrASubtitle()
+    {
+        var captions = Lines.ToDictionary(line => line.Caption.capidx!, line => line.Caption);
+        AssertNone(
+            from part in new[] { "title", "desc" }
+            from language in Enumerable.Range(0, Languages.Length)
+            from same in Sample.World.Attendance
+                .GroupBy(row => captions.GetValueOrDefault($"loginbonus_{row.mngidx}_{part}") is { } caption ? TextsOf(caption)[language] : "")
+            where same.Count() > 1
+            select $"{Languages[language]}: schedules {string.Join(" and ", same.Select(row => row.mngidx))} share the {part} \"{same.Key}\"");
+    }
+
+    /// <summary>
+    /// A tutorial is offered at a fixed stage, by which time any hero may be at their level cap, promoted or equipped already,
+    /// so its texts name none of them.
+    /// </summary>
+    [Fact]
+    public void NoTutorialNamesAHero()
+    {
+        var captions = Lines.ToDictionary(line => line.Caption.capidx!, line => TextsOf(line.Caption));
+        var heroes = Tables.Characters.baselist.Select(row => row.namecap!).Distinct().Select(key => captions[key]).ToList();
+        AssertNone(
+            from row in Tables.Guides.tutolist
+            from key in new[] { row.namecap!, row.desccap!, $"tuto_{row.idx}_2" }
+            where captions.ContainsKey(key)
+            from language in Enumerable.Range(0, Languages.Length)
+            from hero in heroes
+            where captions[key][language].Contains(hero[language], StringComparison.Ordinal)
+            select $"{key} names {hero[0]} in {Languages[language]}");
     }
 
     [Fact]
@@ -89,7 +143,7 @@ public sealed partial class CaptionTests
         var tonics = Tables.InvenItems.consumableitemlist.Where(row => row.category1 == ItemSubCategory.ExpPotion);
         (string? Key, string Figure)[] quotes =
         [
-            .. tonics.Select(row => (row.desccap, $"{row.v1}")),
+            .. tonics.Select(row => (row.desccap, $"{row.v1:n0}")),
             ("road_tip_5", constants[nameof(CommonConstraints.party_sub_statrate_regular)]),
             ("road_tip_5", constants[nameof(CommonConstraints.party_sub_statrate_same)]),
         ];
@@ -125,9 +179,12 @@ public sealed partial class CaptionTests
 
     private static string MailCaption(string? title) => title is ['@', ..] ? title.Split(',')[1] : "none";
 
+    private static string[] TextsOf(DT_Captions.CaptionDesc caption) =>
+        [caption.str_EN, caption.str_KR, caption.str_JP, caption.str_ES, caption.str_PR, caption.str_DE, caption.str_FR];
+
     private static IEnumerable<string> FaultsOf(DT_Captions.CaptionDesc caption)
     {
-        string[] texts = [caption.str_EN, caption.str_KR, caption.str_JP, caption.str_ES, caption.str_PR, caption.str_DE, caption.str_FR];
+        string[] texts = TextsOf(caption);
         string english = texts[0];
 
         // A word or two may well be the same in some languages ("Normal", "Arena"), but not a sentence, nor a word in all seven.
@@ -157,6 +214,12 @@ public sealed partial class CaptionTests
 
     [GeneratedRegex(@"\{(\d+)[^}]*\}")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"[()!?:;]|(?<!\d),|,(?!\d)|\.\.\.")]
+    private static partial Regex LatinMark();
+
+    [GeneratedRegex("(?<!…)…(?!…)")]
+    private static partial Regex LoneEllipsis();
 
     [GeneratedRegex(@"\{[^}]*\}|<[^>]*>")]
     private static partial Regex Markup();

@@ -22,7 +22,7 @@ public sealed class SimulatedLeaderboard : ILeaderboard
     public void Show()
     {
         var captions = StringManager.Instance;
-        var lines = Scores.Select((score, place) => $"{place + 1}.  {score:n0}")
+        var lines = Scores.Select((score, place) => string.Create(captions.Numbers, $"{place + 1}.  {score:n0}"))
             .DefaultIfEmpty(captions.Get("label_local_leaderboard_empty"));
         UIManager.Instance.CreatePopupConfirm($"<b>{captions.Get("label_local_leaderboard")}</b>\n{string.Join('\n', lines)}");
     }

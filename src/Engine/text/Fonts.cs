@@ -11,7 +11,7 @@ public static class Fonts
     static readonly Family korean = new("Noto Sans CJK KR", "Noto Sans KR", "Malgun Gothic", "Apple SD Gothic Neo");
     static readonly Family symbols = new("Noto Sans Symbols2", "Segoe UI Symbol", "Apple Symbols");
 
-    static readonly Dictionary<(int CodePoint, bool Bold, bool PrefersKorean), FontFace> chosen = [];
+    static readonly Dictionary<(int CodePoint, bool Bold, bool PrefersKorean, bool PrefersJapanese), FontFace> chosen = [];
     static readonly Dictionary<string, FontFace> lastResorts = [];
 
     /// <summary>The two-letter code of the language, which decides the form of the characters that Japanese and Korean share.</summary>
@@ -27,14 +27,21 @@ public static class Fonts
     internal static FontFace FaceFor(int codePoint, bool bold)
     {
         var prefersKorean = Characters.IsHangul(codePoint) || (Language == "ko" && !Characters.IsKana(codePoint));
-        if (!chosen.TryGetValue((codePoint, bold, prefersKorean), out var face))
-            chosen[(codePoint, bold, prefersKorean)] = face = Choose(codePoint, bold, prefersKorean);
+        var prefersJapanese = Language == "ja" && IsMidlineMark(codePoint);
+        var key = (codePoint, bold, prefersKorean, prefersJapanese);
+        if (!chosen.TryGetValue(key, out var face))
+            chosen[key] = face = Choose(codePoint, bold, prefersKorean, prefersJapanese);
         return face;
     }
 
-    static FontFace Choose(int codePoint, bool bold, bool prefersKorean)
+    /// <summary>Marks that Japanese sets in the middle of the line, as its own face draws them, and a Latin face on the baseline.</summary>
+    static bool IsMidlineMark(int codePoint) => codePoint is 0x2025 or 0x2026;
+
+    static FontFace Choose(int codePoint, bool bold, bool prefersKorean, bool prefersJapanese)
     {
-        Family[] order = prefersKorean ? [latin, korean, japanese, symbols] : [latin, japanese, korean, symbols];
+        Family[] order = prefersJapanese ? [japanese, latin, korean, symbols]
+            : prefersKorean ? [latin, korean, japanese, symbols]
+            : [latin, japanese, korean, symbols];
         foreach (var family in order)
         {
             if (family.Face(bold) is { } face && (face.Has(codePoint) || codePoint < ' '))

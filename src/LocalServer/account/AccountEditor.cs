@@ -80,6 +80,10 @@ public sealed class AccountEditor
     /// <summary>Marks every tutorial as done, so that the town offers none.</summary>
     public void SkipTutorials() => Tables.Guides.tutolist.ForEach(row => Tutorials.Record(player, row.idx));
 
+    /// <summary>Marks the tutorials before this one as done, so that the town offers this one once its stage is cleared.</summary>
+    public void SkipTutorialsBefore(int idx) =>
+        Tables.Guides.tutolist.Where(row => row.idx < idx).ToList().ForEach(row => Tutorials.Record(player, row.idx));
+
     /// <summary>
     /// The account for tours, random play and benchmarks: near the end of the story, every mode open, nearly everyone hired
     /// and well grown, plenty of everything. In each place something is left to do, so that every screen has a use.

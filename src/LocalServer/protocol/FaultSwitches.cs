@@ -34,7 +34,16 @@ public sealed class FaultSwitches(TimeProvider device)
     {
         maintain_start = maintenanceStart.ToString("s", CultureInfo.InvariantCulture),
         maintain_end = maintenanceEnd.ToString("s", CultureInfo.InvariantCulture),
-        mt_reason = new() { ["EN"] = "Scheduled maintenance", ["KR"] = "정기 점검" },
+        mt_reason = new()
+        {
+            [ReasonLanguages.English] = "Scheduled maintenance",
+            [ReasonLanguages.Korean] = "정기 점검",
+            [ReasonLanguages.Japanese] = "定期メンテナンス",
+            [ReasonLanguages.Spanish] = "Mantenimiento programado",
+            [ReasonLanguages.Portuguese] = "Manutenção programada",
+            [ReasonLanguages.German] = "Planmäßige Wartung",
+            [ReasonLanguages.French] = "Maintenance programmée",
+        },
     };
 
     // Clients hold a maintenance window against their own local time, not the server's.

@@ -32,8 +32,12 @@ internal sealed class Database : IDisposable
     private readonly FileStream folderLock;
     private readonly SqliteConnection connection;
     private readonly WaitingWrites waiting = new();
+    private readonly long logLimit;
     private bool isRefusing;
     private bool mustFoldLog;
+
+    /// <summary>Why the latest fold failed; null once one has succeeded.</summary>
+    private SqliteException? foldFault;
 
     private Database(string folder, Action<string> log, FileStream folderLock, SqliteConnection connection)
     {
@@ -43,7 +47,7 @@ internal sealed class Database : IDisposable
         this.connection = connection;
         var path = connection.DataSource;
         var hasLog = CheckLog(path);
-        var isNew = !hasLog && CheckFileAlone(path);
+        var roomNeeded = hasLog ? null : CheckFileAlone(path);
         PrivateFiles.CreateFile(path);
         connection.Open();
         SetCheckpointOnClose(false);
@@ -52,7 +56,7 @@ internal sealed class Database : IDisposable
         Execute("PRAGMA locking_mode = EXCLUSIVE");
         if (hasLog)
         {
-            isNew = CheckFile(connection, hasLog);
+            roomNeeded = CheckFile(connection, hasLog);
         }
 
         if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
@@ -60,8 +64,15 @@ internal sealed class Database : IDisposable
             throw new UnauthorizedAccessException("SQLite can only read it.");
         }
 
+        // Before the first write: a start that lacks the room leaves the folder as it was. Its disk had the least already.
+        if (roomNeeded > StorageCheck.LeastNeededBytes)
+        {
+            StorageCheck.RequireRoom(folder, roomNeeded.Value);
+        }
+
+        logLimit = LogFoldBytes + (roomNeeded ?? StorageCheck.LeastNeededBytes);
         SetCheckpointOnClose(true);
-        Keys = isNew ? Begin(CreateTables) : Resume(path + "-wal");
+        Keys = roomNeeded is null ? Begin(CreateTables) : Resume(path + "-wal");
 
         // Only now that the start goes on: a failed one leaves the folder as it was. SQLite gave a log that it has just made the
         // mode of the file, which a save of an older version has open to others.
@@ -92,7 +103,7 @@ internal sealed class Database : IDisposable
             return new Database(folder, log, folderLock, connection);
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException or UnauthorizedAccessException
-                                          or OtherVersionException or NotWrittenException)
+                                          or OtherVersionException or NotWrittenException or ServerStartException)
         {
             connection.Dispose();
             if (!hadLock)
@@ -104,6 +115,7 @@ internal sealed class Database : IDisposable
             folderLock.Dispose();
             throw error switch
             {
+                ServerStartException told => told,
                 SqliteException sqlite when (sqlite.SqliteErrorCode & 0xFF) is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB => Damaged(),
                 InvalidDataException => Damaged(),
                 OtherVersionException => new ServerStartException(
@@ -126,7 +138,8 @@ internal sealed class Database : IDisposable
     /// <summary>
     /// Commits what the work has written, or nothing if it throws. A full disk or a file that cannot be written ends in a
     /// <see cref="StorageFault"/>, with nothing committed, unless the work wrote nothing or <paramref name="ifUnsaved"/> lets
-    /// its result stand. The log hears of it once, until a commit succeeds again.
+    /// its result stand. So does a log that cannot be folded once it holds its bound and the room that a start needs besides.
+    /// The log hears of it once, until a commit succeeds again.
     /// </summary>
     /// <param name="work">The work. Only what it writes through <see cref="Execute"/> can be kept waiting.</param>
     /// <param name="ifUnsaved">Asked when the disk refuses what the work wrote; without it the request is refused.</param>
@@ -135,15 +148,24 @@ internal sealed class Database : IDisposable
         lock (gate)
         {
             var (result, isDone, hasWritten, keep) = (default(T)!, false, false, false);
+
+            // A log that cannot be folded grows with every change. Past its limit it takes none, until a fold succeeds again.
+            if (mustFoldLog && LogBytes > logLimit)
+            {
+                mustFoldLog = !FoldLog();
+            }
+
+            var unfolded = mustFoldLog && LogBytes > logLimit ? Unfolded() : null;
             try
             {
+                var saved = Changes;
                 Commit(() =>
                 {
                     waiting.Begin(Execute);
                     var changes = Changes;
                     result = work();
                     (isDone, hasWritten) = (true, Changes != changes);
-                    return result;
+                    return unfolded != null && Changes != saved ? throw unfolded : result;
                 });
                 waiting.Saved();
                 if (mustFoldLog || LogBytes >= LogFoldBytes)
@@ -156,16 +178,17 @@ internal sealed class Database : IDisposable
             }
             catch (SqliteException error) when (StorageCheck.IsStorageFault(error))
             {
+                var place = error == unfolded && !StorageCheck.IsFull(error) ? connection.DataSource : folder;
                 if (!isRefusing)
                 {
-                    log(StorageCheck.RefusalMessage(folder, error));
+                    log(StorageCheck.RefusalMessage(place, error));
                 }
 
                 (isRefusing, mustFoldLog) = (true, true);
                 var outcome = !isDone ? IfUnsaved.Refuse : !hasWritten ? IfUnsaved.Answer : ifUnsaved?.Invoke() ?? IfUnsaved.Refuse;
                 outcome = outcome == IfUnsaved.Keep && !waiting.CanKeep ? IfUnsaved.Refuse : outcome;
                 keep = outcome == IfUnsaved.Keep;
-                return outcome == IfUnsaved.Refuse ? throw new StorageFault(folder, error) : result;
+                return outcome == IfUnsaved.Refuse ? throw new StorageFault(place, error) : result;
             }
             finally
             {
@@ -222,9 +245,10 @@ internal sealed class Database : IDisposable
     private long LogBytes => new FileInfo(connection.DataSource + "-wal") is { Exists: true } log ? log.Length : 0;
 
     /// <summary>
-    /// Copies the log into the file and empties it. On a full disk the file may have no room for the copy: the log then stays
-    /// as it is, whole. After that, or after a refusal, each commit tries again, so that the first one once space is freed gives
-    /// the log's space back.
+    /// Copies the log into the file and empties it. On a full disk the file may have no room for the copy, and a file that
+    /// cannot be written takes none: the log then stays as it is, whole. After that, or after a refusal, each commit tries
+    /// again, so that the first one once space is freed, or the file can be written, gives the log's space back. The log hears
+    /// of a failed fold once, until one succeeds.
     /// </summary>
     /// <returns>Whether the log is empty now.</returns>
     private bool FoldLog()
@@ -232,13 +256,31 @@ internal sealed class Database : IDisposable
         try
         {
             Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+            foldFault = null;
             return true;
         }
-        catch (SqliteException)
+        catch (SqliteException error)
         {
-            // The change is committed all the same, and is answered as such.
+            // The change is committed all the same, and is answered as such. A full disk is told by the refusals that it brings.
+            if (!StorageCheck.IsFull(error) && (foldFault == null || StorageCheck.IsFull(foldFault)))
+            {
+                var path = connection.DataSource;
+                var denial = StorageCheck.WriteDenial(path) is { } reason ? $" {path}: {reason}." : "";
+                log($"The log {path}-wal cannot be folded into {path}: it grows with each change, and the local server refuses "
+                    + $"changes once it holds {StorageCheck.Size(logLimit)}, until the file can be written. ({error.Message}{denial})");
+            }
+
+            foldFault = error;
             return false;
         }
+    }
+
+    /// <summary>Why a change is refused while the log cannot be folded: the fold's own failure, as the file's.</summary>
+    private SqliteException Unfolded()
+    {
+        var cause = foldFault!;
+        var code = StorageCheck.IsStorageFault(cause) ? cause.SqliteErrorCode : raw.SQLITE_IOERR;
+        return new SqliteException(cause.Message, code, cause.SqliteExtendedErrorCode);
     }
 
     private T Commit<T>(Func<T> work)
@@ -288,12 +330,12 @@ internal sealed class Database : IDisposable
     /// Checks a file that has no log to read with it, on a connection that creates no file beside it: SQLite would make a -wal for
     /// a file in WAL mode as soon as it reads it.
     /// </summary>
-    /// <returns>Whether the file is still empty.</returns>
-    private static bool CheckFileAlone(string path)
+    /// <returns>The room that the saved games need on their disk; null if the file is still empty.</returns>
+    private static long? CheckFileAlone(string path)
     {
         if (new FileInfo(path) is not { Exists: true, Length: > 0 })
         {
-            return true;
+            return null;
         }
 
         var alone = new SqliteConnectionStringBuilder
@@ -312,20 +354,22 @@ internal sealed class Database : IDisposable
     /// Whether a log of changes lies beside it. Every saved game has tables, so a log that leaves the file without any is one that
     /// SQLite cannot read, and starting anew would overwrite it.
     /// </param>
-    /// <returns>Whether the file is still empty.</returns>
-    private static bool CheckFile(SqliteConnection connection, bool hasLog)
+    /// <returns>The room that the saved games need on their disk; null if the file is still empty.</returns>
+    private static long? CheckFile(SqliteConnection connection, bool hasLog)
     {
+        // The full check, with the indexes against their tables: the log of another saved game beside this file puts pages of
+        // that game into this one, and leaves rows that their indexes lack, which the quick check does not see.
         using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA quick_check(1)";
-        if (command.ExecuteScalar() is not "ok")
+        command.CommandText = "PRAGMA integrity_check(1)";
+        if (command.ExecuteScalar() is not "ok" and var problem)
         {
-            throw new InvalidDataException("Its integrity check fails.");
+            throw new InvalidDataException($"Its integrity check fails: {problem}");
         }
 
         command.CommandText = "SELECT count(*) FROM sqlite_schema";
         if ((long)command.ExecuteScalar()! == 0)
         {
-            return hasLog ? throw new InvalidDataException("The log of its last changes cannot be read.") : true;
+            return hasLog ? throw new InvalidDataException("The log of its last changes cannot be read.") : null;
         }
 
         command.CommandText = "PRAGMA user_version";
@@ -334,7 +378,16 @@ internal sealed class Database : IDisposable
             throw new OtherVersionException();
         }
 
-        return false;
+        // A change writes the account's whole state again, on pages of its own that each keep 4 bytes for the next one's
+        // number, and a few more of the table's; in the log each page has a frame header of 24 bytes.
+        command.CommandText = "SELECT coalesce(max(length(CAST(state AS BLOB))), 0) FROM accounts";
+        var largest = (long)command.ExecuteScalar()!;
+        command.CommandText = "PRAGMA page_size";
+        var pageSize = (long)command.ExecuteScalar()!;
+        command.CommandText = "PRAGMA freelist_count";
+        var freePages = (long)command.ExecuteScalar()!;
+        var statePages = (largest + pageSize - 5) / (pageSize - 4);
+        return StorageCheck.NeededBytes((statePages + 4) * (pageSize + 24), Math.Max(0, statePages - freePages) * pageSize);
     }
 
     /// <summary>Percent-escapes all but letters, digits and a few marks, so that no part of the path is read as a part of the URI.</summary>

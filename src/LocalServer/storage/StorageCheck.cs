@@ -14,9 +14,10 @@ internal static class StorageCheck
 {
     /// <summary>
     /// A start writes little. This leaves room for what the write-ahead log grows to before it is folded into the file, with the
-    /// largest change besides, its index, and the file's own growth as the log is folded.
+    /// largest change besides, its index, and the file's own growth as the log is folded. It is enough for saves whose accounts
+    /// are all smaller than the size at which the log is folded; <see cref="NeededBytes"/> counts a larger one.
     /// </summary>
-    public const long NeededBytes = 4 * Database.LogFoldBytes;
+    public const long LeastNeededBytes = 4 * Database.LogFoldBytes;
 
     private const int ReadAccess = 4;
     private const int WriteAccess = 2;
@@ -47,16 +48,32 @@ internal static class StorageCheck
             }
         }
 
+        RequireRoom(serverFolder, LeastNeededBytes);
+    }
+
+    /// <summary>
+    /// The room that the saved games need on their disk. Each change writes the account's whole stored state again: into the
+    /// log first, and into the file when the log is folded, where the new state takes new pages before the old ones are freed.
+    /// Once it has, the file keeps those free for the next change.
+    /// </summary>
+    /// <param name="largestChange">What the largest change writes into the log: the largest account, in the log's frames.</param>
+    /// <param name="growth">How much the file grows when that change is folded into it: what its free pages lack.</param>
+    public static long NeededBytes(long largestChange, long growth) =>
+        Math.Max(LeastNeededBytes, Database.LogFoldBytes + largestChange + Database.LogFoldBytes + growth);
+
+    /// <exception cref="ServerStartException">The disk of the folder has less room than this.</exception>
+    public static void RequireRoom(string serverFolder, long needed)
+    {
         // A log left by a hard stop already holds part of that room: the first commit folds it and cuts it back. Stopped between
         // a commit and its fold, it is a change longer than the size at which it is folded. Folding needs as much room again, so
         // it counts as far as half the room, which leaves the other half for the fold.
         var existing = NearestExisting(serverFolder);
         var log = new FileInfo(Path.Combine(serverFolder, Database.FileName + "-wal"));
-        var logRoom = log.Exists ? Math.Min(log.Length, NeededBytes / 2) : 0;
-        if (FreeBytes(existing) is { } free && free + logRoom < NeededBytes)
+        var logRoom = log.Exists ? Math.Min(log.Length, needed / 2) : 0;
+        if (FreeBytes(existing) is { } free && free + logRoom < needed)
         {
             throw new ServerStartException(
-                $"The disk that holds {existing} is full: {Size(free)} free, and the local server needs at least {Size(NeededBytes)}. "
+                $"The disk that holds {existing} is full: {Size(free)} free, and the local server needs at least {Size(needed, isAtLeast: true)}. "
                 + "Free some space on it, or choose another folder with --data.");
         }
     }
@@ -86,10 +103,11 @@ internal static class StorageCheck
     public static bool IsFull(SqliteException error) => (error.SqliteErrorCode & 0xFF) == raw.SQLITE_FULL;
 
     /// <summary>The one line for the log when changes begin to fail while the game is played.</summary>
-    public static string RefusalMessage(string serverFolder, SqliteException error) => IsFull(error)
-        ? $"The disk that holds {serverFolder} is full: the local server refuses changes until there is space again, "
+    /// <param name="place">The folder of the saved games, or the one file of them that cannot be written.</param>
+    public static string RefusalMessage(string place, SqliteException error) => IsFull(error)
+        ? $"The disk that holds {place} is full: the local server refuses changes until there is space again, "
           + $"and answers what only reads. ({error.Message})"
-        : $"The saved games in {serverFolder} cannot be written: the local server refuses changes until they can be, "
+        : $"The saved games in {place} cannot be written: the local server refuses changes until they can be, "
           + $"and answers what only reads. ({error.Message})";
 
     private static void RequireFolder(string folder)
@@ -128,6 +146,9 @@ internal static class StorageCheck
         return path;
     }
 
+    /// <summary>What the system answers when asked whether this user may write the file, as it words it; null if it may.</summary>
+    public static string? WriteDenial(string path) => Denial(path, WriteAccess) is { } number ? Marshal.GetPInvokeErrorMessage(number) : null;
+
     /// <summary>Why this user may not use the path so, as the system's error number; null if it may. Asks without opening it.</summary>
     private static int? Denial(string path, int access)
     {
@@ -151,9 +172,12 @@ internal static class StorageCheck
         }
     }
 
-    private static string Size(long bytes) => bytes < 1024 * 1024
-        ? $"{bytes / 1024} KB"
-        : string.Create(CultureInfo.InvariantCulture, $"{bytes / (1024.0 * 1024):0.#} MB");
+    /// <param name="isAtLeast">Rounded up, as a room that is needed: a disk with as much as it says is enough.</param>
+    public static string Size(long bytes, bool isAtLeast = false) => bytes < 1024 * 1024
+        ? $"{(isAtLeast ? (bytes + 1023) / 1024 : bytes / 1024)} KB"
+        : string.Create(
+            CultureInfo.InvariantCulture,
+            $"{(isAtLeast ? Math.Ceiling(bytes * 10 / (1024.0 * 1024)) / 10 : bytes / (1024.0 * 1024)):0.#} MB");
 
     [DllImport("libc", EntryPoint = "access", SetLastError = true)]
     private static extern int Access([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);

@@ -106,4 +106,21 @@ public sealed class LabelTests : DrawingFixture
         Assert.Equal(9, sizes.Count);
         Assert.All(sizes[1..7], size => Assert.True(size.X > sizes[0].X));
     }
+
+    /// <remarks>A Japanese reader takes dots on the baseline, as a Latin face sets them, for three full stops.</remarks>
+    [Theory]
+    [InlineData("ja", true)]
+    [InlineData("en", false)]
+    [InlineData("ko", false)]
+    public void InJapaneseAnEllipsisSitsInTheMiddleOfTheLine(string language, bool midline)
+    {
+        Fonts.Language = language;
+        Show(new Label { Text = "敗北……", FontSize = 40 }, 400, 60);
+        DrawFrame();
+        Fonts.Language = "en";
+
+        var middles = List.Vertices.ToArray().Chunk(4).Select(quad => (quad[0].Position.Y + quad[2].Position.Y) / 2).ToList();
+        var drop = middles[^1] - middles[0];
+        Assert.True(midline ? Math.Abs(drop) < 4 : drop > 8, $"the dots stand {drop} below the middle of an ideograph");
+    }
 }

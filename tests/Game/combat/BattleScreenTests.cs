@@ -44,7 +44,7 @@ public sealed class BattleScreenTests(SignedInGame signedIn) : Skirmish(signedIn
         Apply(Hero, Option(nameof(InstantHeal)), Hero);
         Step(5);
 
-        Assert.All(["combat_critical", "2000", "miss", "100"], text => Assert.True(Game.Sees($"UI_DamageText > {text}"), text));
+        Assert.All(["combat_critical", "2,000", "miss", "100"], text => Assert.True(Game.Sees($"UI_DamageText > {text}"), text));
         Step(16);
         Assert.Empty(Game.FindAll<UI_DamageText>());
     }

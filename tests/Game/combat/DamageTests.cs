@@ -68,7 +68,7 @@ public sealed class DamageTests(SignedInGame game) : Skirmish(game)
         Step();
 
         Assert.Equal(expected, Plenty - Foe.hp_cur);
-        Assert.Equal($"{expected}", Game.TextOf("txtmain"));
+        Assert.Equal($"{expected:n0}", Game.TextOf("txtmain"));
         Assert.Equal(tag, Game.Sees("txttyped") ? Game.TextOf("txttyped") : null);
     }
 

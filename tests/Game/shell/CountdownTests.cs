@@ -48,4 +48,25 @@ public sealed class CountdownTests : ShellFixture
         Assert.Null(MaintenanceNotice.TextAt(ServerTime.AddTicks(-1), window));
         Assert.Null(MaintenanceNotice.TextAt(ServerTime + new TimeSpan(26, 5, 3), window));
     }
+
+    /// <param name="reasons">Language codes and texts, by pairs.</param>
+    [Theory]
+    [InlineData(ELanguage.Japanese, "Oil", "EN", "Oil", "KR", "기름")]
+    [InlineData(ELanguage.Korean, "기름", "EN", "Oil", "KR", "기름")]
+    [InlineData(ELanguage.German, "Öl", "EN", "Oil", "DE", "Öl")]
+    [InlineData(ELanguage.Portuguese, "Óleo", "PR", "Óleo")]
+    [InlineData(ELanguage.English, null, "KR", "기름", "JP", "オイル")]
+    public void AMaintenanceReasonIsReadInThePlayersLanguage_ElseInEnglish(ELanguage language, string? shown, params string[] reasons)
+    {
+        App.ST_Captions["lc_mtlable"] = new() { str_EN = "{2}", str_KR = "{2}", str_JP = "{2}", str_PR = "{2}", str_DE = "{2}" };
+        var window = new MaintainDesc { maintain_start = "2001-02-03 04:05:06", maintain_end = "2001-02-04 06:10:09" };
+        for (var i = 0; i < reasons.Length; i += 2)
+            window.mt_reason[reasons[i]] = reasons[i + 1];
+        App.Language = language;
+
+        if (shown is null)
+            Assert.Throws<KeyNotFoundException>(() => MaintenanceNotice.TextAt(ServerTime, window));
+        else
+            Assert.Equal(shown, MaintenanceNotice.TextAt(ServerTime, window));
+    }
 }

@@ -56,11 +56,16 @@ public sealed class UtilityTests : ShellFixture
         Assert.Equal((0, 1), (pools.GetActiveCount("Spark"), pools.GetAvailableCount("Spark")));
     }
 
+    /// <summary>The count is written in the caption language, but its start is read as a plain number in any language.</summary>
     [Theory]
-    [InlineData(" 12000 ", "12,000")]
-    [InlineData("1,200", "1,200")]
-    public void ACountUpEndsOnItsNumberAndLeavesOtherTextAlone(string text, string final)
+    [InlineData(ELanguage.English, " 12000 ", "12,000")]
+    [InlineData(ELanguage.English, "1,200", "1,200")]
+    [InlineData(ELanguage.German, " 12000 ", "12.000")]
+    [InlineData(ELanguage.German, "1.200", "1.200")]
+    [InlineData(ELanguage.French, "12000", "12\u202F000")]
+    public void ACountUpEndsOnItsNumberAndLeavesOtherTextAlone(ELanguage language, string text, string final)
     {
+        App.Language = language;
         UI.uilayerholder.Parent_UI.AddChild(Kit.Text(text).Bind(out Label label).With(new SimpleTextCountPlayer()));
         Game.Wait(2.1f);
 

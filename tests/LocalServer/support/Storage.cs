@@ -13,6 +13,9 @@ public enum StorageNeeds
 
     /// <summary>A small file system of the test's own: root mounts a tmpfs.</summary>
     SmallDisk = 2,
+
+    /// <summary>A file that nobody may write, not even root, while a server holds it open: root sets its immutable flag.</summary>
+    ImmutableFile = 4,
 }
 
 internal static class Platform
@@ -80,6 +83,33 @@ internal static class Storage
         }
     });
 
+    private static readonly Lazy<string?> WhyNotImmutableFile = new(() =>
+    {
+        if (!IsRoot)
+        {
+            return "Only root can make a file immutable, which this test does to the saved games while the server runs.";
+        }
+
+        if (FindProgram("chattr") is null)
+        {
+            return "There is no chattr to make a file immutable with.";
+        }
+
+        var probe = System.IO.Path.Combine(System.IO.Path.GetTempPath(), $"lanternwake-immutable-{Guid.NewGuid():N}");
+        File.WriteAllBytes(probe, []);
+        try
+        {
+            return Run("chattr", ["+i", probe]) is (not 0, var output)
+                ? $"The temporary folder's file system cannot make a file immutable: {output}"
+                : null;
+        }
+        finally
+        {
+            Run("chattr", ["-i", probe]);
+            File.Delete(probe);
+        }
+    });
+
     public static bool IsRoot => geteuid() == 0;
 
     private static string[] AsNobody => Nobody.Value is var (user, group)
@@ -88,7 +118,8 @@ internal static class Storage
 
     public static string? WhyNot(StorageNeeds needs) =>
         (needs.HasFlag(StorageNeeds.SmallDisk) ? WhyNotSmallDisk.Value : null)
-        ?? (needs.HasFlag(StorageNeeds.Unprivileged) ? WhyNotUnprivileged.Value : null);
+        ?? (needs.HasFlag(StorageNeeds.Unprivileged) ? WhyNotUnprivileged.Value : null)
+        ?? (needs.HasFlag(StorageNeeds.ImmutableFile) ? WhyNotImmutableFile.Value : null);
 
     /// <summary>Starts a server on the folder in a process of its own, as a user for whom file permissions bind, and stops it.</summary>
     /// <returns>Its exit code and what it printed.</returns>
@@ -198,4 +229,19 @@ internal sealed class SmallDisk : IDisposable
 
         Directory.Delete(Path, recursive: true);
     }
+}
+
+/// <summary>Makes a file immutable, as <c>chattr +i</c> does, until disposed: no one may write it, also through a file already open.</summary>
+[UnsupportedOSPlatform("windows")]
+internal sealed class ImmutableFile : IDisposable
+{
+    private readonly string path;
+
+    public ImmutableFile(string path)
+    {
+        this.path = path;
+        Assert.Equal((0, ""), Storage.Run("chattr", ["+i", path]));
+    }
+
+    public void Dispose() => Assert.Equal((0, ""), Storage.Run("chattr", ["-i", path]));
 }

@@ -6,6 +6,7 @@ namespace Lanternwake.Journeys.Tests;
 public sealed class BattleJourneys
 {
     const int FirstStage = 1001;
+    const int FirstBossStage = 1008;
     const int MarshBossStage = 1016;
     const float Patience = 600;
 
@@ -390,6 +391,33 @@ public sealed class BattleJourneys
                 return label.ShownFontSize < LeastFontSize;
             });
         }
+    }
+
+    /// <remarks>The boss stands tall at the back, so its bar is near the menu and what it says has no room above it.</remarks>
+    [Fact]
+    public void WhatTheBossSaysAsItArrivesLeavesEveryBarInSight()
+    {
+        const float LessThanABubbleAndItsLift = 96;
+        using var game = Start(Begin.AdvancedAccount);
+        Battles.SetControls(auto: true, speedIndex: 0);
+        game.StartBattle(QuestType.Main_Normal, FirstBossStage);
+        game.WaitFor("Notice_BossAlert", Patience);
+
+        var highestBar = float.PositiveInfinity;
+        game.WaitUntil(() =>
+        {
+            foreach (var bubble in game.FindAll<TalkTicker>())
+            {
+                foreach (var bar in game.FindAll<UI_CombatUnitBar>().ConvertAll(bar => bar.Node.Box.ScreenRect))
+                {
+                    Assert.False(bubble.Node.Box.ScreenRect.Overlaps(bar), $"{bubble.Node.Box.ScreenRect} covers {bar}");
+                    highestBar = Math.Min(highestBar, bar.Y);
+                }
+            }
+
+            return !game.Sees("Notice_BossAlert");
+        }, Patience);
+        Assert.InRange(highestBar, 0, BattleLook.HeadHeight + LessThanABubbleAndItsLift);
     }
 
     static GameDriver Start(Begin begin)

@@ -87,6 +87,34 @@ public sealed class FailedRequestJourneys
     }
 
     /// <summary>
+    /// The server keeps what a battle's start took when it refuses the battle's end, so after the refusal's OK the town shows
+    /// that: the stamina of a stage, and the tickets of a boss, which the start answer does not carry.
+    /// </summary>
+    [Theory]
+    [InlineData(QuestType.Main_Hard, "StaminaSubsets > txtcur")]
+    [InlineData(QuestType.Conquest_Boss, "ticketowntxt")]
+    public void TheTownShowsWhatTheStartOfABattleWhoseEndWasRefusedTook(QuestType type, string count)
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        game.FrameTime = 0.3f;
+        Battles.SetControls(auto: true);
+        var battle = game.StartBattle(
+            type, type == QuestType.Conquest_Boss ? Tables.Conquests.conquest_bosslist[1].uidx : Tables.Quests.hardlist[0].uidx);
+        var held = Held(game);
+        Assert.NotEqual(held, Kept());
+
+        game.Server.Faults.Inject(Refusal, type == QuestType.Conquest_Boss
+            ? ProtocolNumber.quest_conquest_boss_end_req
+            : ProtocolNumber.quest_main_hard_end_req);
+        game.RunToEnd(battle);
+        game.Tap("Popup_Confirm > btn_OK", TimeOutAndMore);
+        game.WaitForScene(SceneNames.Town);
+
+        Assert.Equal(held, Kept());
+        Assert.Equal($"{(type == QuestType.Conquest_Boss ? held.Tickets : held.Stamina):n0}", game.TextOf(count));
+    }
+
+    /// <summary>
     /// The close comes in on another thread. Until it has, the game takes itself for connected, and a request sent without
     /// the busy overlay would be lost on the closing connection without a word.
     /// </summary>
@@ -104,6 +132,19 @@ public sealed class FailedRequestJourneys
                 Thread.Sleep(10);
             }
         }
+    }
+
+    /// <summary>The game's own count of the same.</summary>
+    private static (int Stamina, int Tickets) Kept() =>
+        (Account.AccData.theGameMember.stam_cur, Account.FindConsumable(Account.conquestStatus!.seasoninfo!.ticketidx)?.cnt ?? 0);
+
+    /// <summary>The server's stamina and the running conquest's boss tickets.</summary>
+    private static (int Stamina, int Tickets) Held(GameDriver game)
+    {
+        AccountState state = null!;
+        game.EditAccount(account => state = account.State);
+        var ticket = Account.conquestStatus!.seasoninfo!.ticketidx;
+        return (state.Member.stam_cur, state.Consumables.SingleOrDefault(stack => stack.itemidx == ticket)?.cnt ?? 0);
     }
 
     /// <summary>What the server says the account owns, without stamina, which time changes.</summary>

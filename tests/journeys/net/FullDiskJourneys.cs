@@ -48,6 +48,40 @@ public sealed class FullDiskJourneys
     }
 
     [SmallDiskFact]
+    public void ClosingARefusedEndShowsTheStaminaThatTheStartSpentOnEveryScreen()
+    {
+        using var disk = new SmallDisk("16m");
+        using var game = GameDriver.Start(
+            Begin.AdvancedAccount, account => account.SetCount(GameAssetType.Stamina, 0, 500), new GameOptions { DataParent = disk.Path });
+        var stage = Tables.FindStage(QuestType.Main_Normal, Ids.NormalStage(1))!;
+        game.FrameTime = 1 / 3f;
+        Battles.SetControls(auto: true);
+        var battle = game.StartBattle(QuestType.Main_Normal, stage.uidx);
+        var held = StaminaHeld(game);
+        Assert.Equal(500 - stage.needstam, held);
+
+        game.CollectDefects(() =>
+        {
+            disk.Fill();
+            game.RunToEnd(battle);
+            game.WaitFor("Popup_Retry");
+            game.Tap("btn_Close");
+            game.WaitFor<UI_Quest_MainQuest_StageDetail>(BattleTimeout);
+        });
+        disk.MakeRoom();
+
+        // The town brings back the stage's screen; it, the status bar and the stage opened anew all count from the server's 490.
+        Assert.Equal(held, StaminaHeld(game));
+        Assert.Equal(($"{held}", $"{held - stage.needstam}"), StaminaShown(game));
+        game.GoHome();
+        Assert.StartsWith($"{held}/", game.TextOf("txtstam"));
+        game.OpenMainQuest();
+        game.Tap(game.FindAll<QuestListItem>()[0]);
+        game.WaitFor<UI_Quest_MainQuest_StageDetail>();
+        Assert.Equal(($"{held}", $"{held - stage.needstam}"), StaminaShown(game));
+    }
+
+    [SmallDiskFact]
     public void AFirstLaunchWithoutRoomForTheTablesNamesTheDiskAndDownloadsOnceThereIsRoom()
     {
         using var disk = new SmallDisk("8m");
@@ -67,6 +101,16 @@ public sealed class FullDiskJourneys
         game.WaitFor("btn_login_guest");
         Assert.Equal(24, Directory.GetFiles(Path.Combine(game.DataFolder, "AssetBundles"), "*.bundle").Length);
     }
+
+    private static int StaminaHeld(GameDriver game)
+    {
+        var stamina = 0;
+        game.EditAccount(account => stamina = account.State.Member.stam_cur);
+        return stamina;
+    }
+
+    private static (string Now, string After) StaminaShown(GameDriver game) =>
+        (game.TextOf("StaminaSubsets > txtcur"), game.TextOf("StaminaSubsets > txtpost"));
 
     /// <summary>What the server holds: the clears of a main stage and the gold.</summary>
     private static (int Clears, long Gold) Held(GameDriver game, int stage)

@@ -14,7 +14,7 @@ public class PartyMemberJourneys
         var subShare = PartyClassUtils.FindOwned(slot.char_sublist[0])!.Stats!.HP * CommonConstraints.party_sub_statrate_same / 100;
 
         game.Tap("btnDetail");
-        Assert.Equal($"{main.Stats!.HP + subShare + OwnBonus.Truncated(tables.Characters, 1, factor).HP}", game.TextOf("hp"));
+        Assert.Equal($"{main.Stats!.HP + subShare + OwnBonus.Truncated(tables.Characters, 1, factor).HP:n0}", game.TextOf("hp"));
         Assert.Equal(main.Row.prefabs, ShownModel(game));
 
         var costume = game.FindAll<CostumeSelectNode>()[1];

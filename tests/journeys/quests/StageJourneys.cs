@@ -60,7 +60,7 @@ public sealed class StageJourneys
         game.Tap("btngem");
         game.Tap("Popup_StamCharge_SpendAsk > btnok");
         Assert.Equal(
-            [$"{gems}", $"{gems - CommonConstraints.stamcharge_gem_cnt}", "1", "101"], BeforeAndAfter(game, "Popup_StamCharge_Done"));
+            [$"{gems:n0}", $"{gems - CommonConstraints.stamcharge_gem_cnt:n0}", "1", "101"], BeforeAndAfter(game, "Popup_StamCharge_Done"));
         Assert.Contains(": 1/", game.TextOf("Popup_StamCharge_Done > txtremaindesc"));
         game.Tap("Popup_StamCharge_Done > btnok");
 
@@ -91,7 +91,7 @@ public sealed class StageJourneys
         game.Tap("btnCharge");
         game.Tap(source);
         game.Tap("Popup_StamCharge_SpendAsk > btnplus1");
-        string[] confirmed = ["2", $"{owned}", $"{owned - (2 * price)}", "0", "200"];
+        string[] confirmed = ["2", $"{owned:n0}", $"{owned - (2 * price):n0}", "0", "200"];
         Assert.Equal(confirmed, Choice(game));
 
         // The answer has changed what is held by the time the result appears; the choice beneath it fades out as it was.

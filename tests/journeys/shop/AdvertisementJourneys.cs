@@ -21,7 +21,7 @@ public sealed class AdvertisementJourneys : IDisposable
         game.Escape();
         game.Escape();
         game.WaitUntilGone("StandInVideo");
-        Assert.Contains("3000", game.TextOf("gettxt"));
+        Assert.Contains("Gold × 3,000", game.TextOf("gettxt"));
         game.Tap("btnminiclose");
         Assert.Equal((gold + 3000, 1), (Account.GetGold(), TakenMarks));
         game.Wait(2);

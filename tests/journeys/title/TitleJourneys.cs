@@ -248,3 +248,25 @@ public sealed class TitleJourneys : IDisposable
         game.Tap(popup.btn_OK);
     }
 }
+
+public sealed class MaintenanceInEveryLanguageJourneys
+{
+    [Theory]
+    [InlineData(ELanguage.English, "The game is closed for maintenance.", "Scheduled maintenance")]
+    [InlineData(ELanguage.Korean, "서버 점검 중입니다.", "정기 점검")]
+    [InlineData(ELanguage.Japanese, "ただいまメンテナンス中です。", "定期メンテナンス")]
+    [InlineData(ELanguage.Spainish, "El juego está en mantenimiento.", "Mantenimiento programado")]
+    [InlineData(ELanguage.Portuguese, "O jogo está em manutenção.", "Manutenção programada")]
+    [InlineData(ELanguage.German, "Das Spiel wird gerade gewartet.", "Planmäßige Wartung")]
+    [InlineData(ELanguage.French, "Le jeu est en maintenance.", "Maintenance programmée")]
+    public void TheMaintenanceNoticeGivesTheReasonInTheCaptionLanguage(ELanguage language, string message, string reason)
+    {
+        using var game = GameDriver.Start(Begin.Nothing, options: new GameOptions { Language = language });
+        game.Server.Faults.AnnounceMaintenance(TimeSpan.FromHours(2));
+        game.Launch();
+
+        var text = game.TextOf("text_content");
+        Assert.StartsWith(message, text);
+        Assert.EndsWith("\n\n" + reason, text);
+    }
+}

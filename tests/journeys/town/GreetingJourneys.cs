@@ -45,6 +45,30 @@ public sealed class GreetingJourneys
     }
 
     [Fact]
+    public void TheLoginBonusCalendarsOfTheFirstVisitAreEachNamedForTheirSchedule()
+    {
+        using var game = GameDriver.Start(Begin.FirstVisit);
+        for (var page = 1; page <= StoryPages; page++)
+        {
+            game.WaitFor($"st_epilog_{page}");
+            game.Tap("btnnext");
+        }
+
+        List<(string Title, string Subtitle)> calendars = [];
+        for (var calendar = 1; calendar <= 2; calendar++)
+        {
+            game.WaitUntil(() => game.CanTap("btnminiclose"));
+            game.Tap("btnminiclose");
+            calendars.Add((game.TextOf("LoginBonusRegular > titletxt"), game.TextOf("LoginBonusRegular > desctxt")));
+            game.Tap("LoginBonusRegular > btnclose");
+            game.Wait(1);
+        }
+
+        Assert.Equal(["Gifts of the Keepers’ Guild", "Daily login bonus"], calendars.Select(calendar => calendar.Title));
+        Assert.NotEqual(calendars[0].Subtitle, calendars[1].Subtitle);
+    }
+
+    [Fact]
     public void TheFirstTutorialPaysOnceOpensTheShopAndIsNotOfferedAgain()
     {
         using var game = GameDriver.Start(Begin.FirstVisit, account => account.ClearStoryUpTo(FirstStage));

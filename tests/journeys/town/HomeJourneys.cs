@@ -57,11 +57,11 @@ public sealed class HomeJourneys : IDisposable
         Assert.True(game.Sees("label_cf_open_ne") && !game.Sees("ChestFarmOpenAsk > btnok"));
         game.Tap("ChestFarmOpenAsk > btnclose");
         game.Wait(1);
-        Assert.Equal(["11:59", "Gold 2000"], TextsOf(silver));
+        Assert.Equal(["11:59", "Gold 2,000"], TextsOf(silver));
 
         game.Clock.Advance(TimeSpan.FromHours(2));
         game.Frame();
-        Assert.Equal(["09:59", "Ready", "Gold 2000"], TextsOf(silver));
+        Assert.Equal(["09:59", "Ready", "Gold 2,000"], TextsOf(silver));
         game.Tap(silver);
         Assert.EndsWith("Gold 2000", game.TextOf("ChestFarmOpenAsk > stattxt"));
         game.Tap("ChestFarmOpenAsk > btnok");
@@ -70,7 +70,7 @@ public sealed class HomeJourneys : IDisposable
 
         game.Clock.Advance(TimeSpan.FromHours(12));
         game.Frame();
-        Assert.Equal(["MAX", "Gold 2000"], TextsOf(silver));
+        Assert.Equal(["MAX", "Gold 2,000"], TextsOf(silver));
     }
 
     [Fact]

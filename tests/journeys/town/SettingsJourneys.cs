@@ -105,3 +105,26 @@ public sealed class SettingsJourneys : IDisposable
         game.Wait(1);
     }
 }
+
+public sealed class SettingsInEveryLanguageJourneys
+{
+    [Theory]
+    [InlineData(ELanguage.English, "High", "Medium", "Low")]
+    [InlineData(ELanguage.Korean, "높음", "보통", "낮음")]
+    [InlineData(ELanguage.Japanese, "高", "中", "低")]
+    [InlineData(ELanguage.Spainish, "Alto", "Medio", "Bajo")]
+    [InlineData(ELanguage.Portuguese, "Alto", "Médio", "Baixo")]
+    [InlineData(ELanguage.German, "Hoch", "Mittel", "Niedrig")]
+    [InlineData(ELanguage.French, "Élevé", "Moyen", "Bas")]
+    public void TheQualityLevelsAreNamedInTheCaptionLanguage_AndTheLevelIsStored(ELanguage language, params string[] levels)
+    {
+        using var game = GameDriver.Start(Begin.NewAccount, options: new GameOptions { Language = language });
+        game.Tap("btnoption");
+        game.Tap("qualdd");
+
+        Assert.Equal(levels, game.WaitFor("qualdd").Get<Dropdown>()!.Options);
+        game.Tap(levels[1]);
+        Assert.Equal((1, 1), (Application.QualityLevel, Preferences.GetInt(PPKEYNameCatalog.CurrentQual)));
+        Assert.True(language == ELanguage.English || levels.Intersect(Application.QualityNames).Count() == 0);
+    }
+}

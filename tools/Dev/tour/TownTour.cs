@@ -17,6 +17,9 @@ static class TownTour
         tour.Picture("LoginBonusRegular.today");
         tour.Tap("btnminiclose");
         tour.Picture("LoginBonusRegular");
+        tour.Tap("LoginBonusRegular > btnclose");
+        tour.Tap("btnminiclose");
+        tour.Picture("LoginBonusRegular.next");
         tour.ClosePopups();
 
         for (var step = 1; step <= HelpSteps; step++)
@@ -86,5 +89,28 @@ static class TownTour
         tour.GoTo(Begin.FirstVisit, account => account.ClearStoryUpTo(CommonConstraints.mainnormal_first_uidx));
         tour.TapTimes("Story_Epilogue > btnnext", StoryPages);
         tour.Picture("TutorialStartNotice", after: 2);
+    }
+
+    /// <summary>Tutorials that come after the guide mission may have led the player through the same, and their hints.</summary>
+    [Tour(Begin.Nothing)]
+    static void LaterTutorials(Tour tour)
+    {
+        foreach (var (tutorial, step) in new[] { (2, 3), (4, 5), (6, 8), (11, 14) })
+        {
+            tour.GoTo(Begin.FirstVisit, account =>
+            {
+                account.ClearStoryUpTo(SampleWorld.Ids.NormalStage(step));
+                account.SkipTutorialsBefore(tutorial);
+            });
+
+            // The story is told once on this device.
+            tour.WaitUntil(() => tour.Sees("TutorialStartNotice") || tour.CanTap("Story_Epilogue > btnnext"));
+            if (tour.CanTap("Story_Epilogue > btnnext"))
+                tour.TapTimes("Story_Epilogue > btnnext", StoryPages);
+
+            tour.Picture($"TutorialStartNotice.tuto{tutorial}", after: 2);
+            tour.Tap("TutorialStartNotice > btnok");
+            tour.Picture($"TopMostTicker.tuto{tutorial}", after: 2);
+        }
     }
 }

@@ -89,7 +89,11 @@ public sealed partial class UI_Combat
     T AddTicker<T>(string template, Vector3 place) where T : TimedTicker
     {
         var ticker = Assets.CreateUIWithMono<T>(template, floatingTexts)!;
-        WorldPin.Attach(ticker, place).Offset = -Vector2.UnitY * TickerHeight;
+        var pin = WorldPin.Attach(ticker, place);
+        (pin.Offset, pin.Stepped) = (-Vector2.UnitY * TickerHeight, ticker.StandAside);
+
+        // Pushed down by the menu, a ticker would cover the bar: it stands beside it instead.
+        pin.KeepClear = UI_CombatUnitBar.Footprint(TickerHeight);
         tickers.GetValueOrDefault(place)?.Destroy();
         tickers[place] = ticker;
         return ticker;

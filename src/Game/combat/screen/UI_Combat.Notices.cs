@@ -30,7 +30,7 @@ public sealed partial class UI_Combat
         for (var i = 0; i < names.Count; i++)
         {
             baintro_poslist[i].SetCharView(names[i])?.DoMotion(ArenaPose);
-            baintro_tptextlist[i].Text = Captions.Get("label_power") + "\n" + string.Format("{0:n0}", powers[i]);
+            baintro_tptextlist[i].Text = Captions.Get("label_power") + "\n" + string.Format(Captions.Numbers, "{0:n0}", powers[i]);
         }
 
         baintroobj.Active = true;

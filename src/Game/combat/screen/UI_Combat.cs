@@ -33,7 +33,7 @@ public sealed partial class UI_Combat : BaseCanvas
     public void SetScoreGameMode()
     {
         modeobj_scoregame.Active = true;
-        this.Watch(() => theExecutor.MainScore, score => scoretxt.Text = $"{score:n0}");
+        this.Watch(() => theExecutor.MainScore, score => scoretxt.Text = Captions.Number(score));
     }
 
     protected override void OnStart()

@@ -34,7 +34,7 @@ sealed partial class PartyCard : Component
 
     void ShowHitPoints(CombatUnit cu)
     {
-        amount.Text = $"{cu.hp_cur:n0}";
+        amount.Text = Captions.Number(cu.hp_cur);
         hitPoints.MoveTo(cu.HPCURRate);
         gauge.Color = cu.HPCURRate <= LowShare ? Palette.Bad : Palette.Good;
         portrait.Color = cu.bAlive ? Color.White : Color.Grey;

@@ -19,6 +19,9 @@ public abstract class TimedTicker(float seconds) : Component
         if (estime >= duration)
             Node.Destroy();
     }
+
+    /// <summary>The ticker stands to one side of its fighter's bar (-1 left, 1 right), or over it (0).</summary>
+    internal virtual void StandAside(int side) { }
 }
 
 /// <summary>The name of the skill that a character is using.</summary>
@@ -40,13 +43,27 @@ public sealed class TalkTicker() : TimedTicker(DefaultSeconds)
 
     const float DefaultSeconds = 5;
 
+    /// <summary>From the bubble's corner to the middle of its tail.</summary>
+    const float TailInset = 24;
+
+    Node tail = null!;
+
     public void SetData(string text, float seconds = DefaultSeconds) => (txt.Text, duration) = (text, seconds);
 
+    /// <summary>The tail moves to the corner nearest the speaker.</summary>
+    internal override void StandAside(int side)
+    {
+        tail.Box.AlignX = side switch { < 0 => Align.End, > 0 => Align.Start, _ => Align.Center };
+        tail.Box.Margin = side == 0 ? default : new Insets(TailInset - (tail.Box.Width ?? 0) / 2, 0);
+    }
+
     /// <summary>The bubble alone, for a line that stays.</summary>
-    internal static Node Bubble(out Label text) => Column(-1,
+    internal static Node Bubble(out Label text) => Bubble(out text, out _);
+
+    static Node Bubble(out Label text, out Node tail) => Column(-1,
         Stack(Text(out text, nameof(txt)).Small().Bold().Centered().Tint(Palette.Outline)).Pad(12, 6).On(Surface.Plain).Tint(Palette.Text),
-        Picture(BattleLook.Pointer).Tint(Palette.Text).Size(16, 10));
+        Picture(BattleLook.Pointer).Tint(Palette.Text).Size(16, 10).Bind(out tail));
 
     [Template(TemplatePath)]
-    static Node Layout(TalkTicker ticker) => Bubble(out ticker.txt).MaxWidth(200).PassThrough().Standing();
+    static Node Layout(TalkTicker ticker) => Bubble(out ticker.txt, out ticker.tail).MaxWidth(200).PassThrough().Standing();
 }

@@ -6,6 +6,10 @@ public sealed partial class UI_CombatUnitBar
 
     const float FloatingWidth = 108;
     const float TagSize = 24;
+    const int MostWeaknesses = 3;
+
+    /// <summary>What a floating bar, with its weaknesses beside it, covers up to that height over the point it stands on.</summary>
+    internal static Rect Footprint(float height) => new(-FloatingWidth / 2, -height, FloatingWidth + 2 + (MostWeaknesses * TagSize), height);
 
     /// <summary>The bar of a conquest boss, which stands still in a panel.</summary>
     internal static Node BuildLarge(out UI_CombatUnitBar bar)

@@ -28,14 +28,14 @@ public sealed partial class UI_DamageText : Component
 
     public void SetDamageText(int damage, DamageCreatorType kind, bool isCritical, DamageResType result)
     {
-        SetMain(damage.ToString(CultureInfo.InvariantCulture), kind == DamageCreatorType.Magical ? Magical : Physical);
+        SetMain(Captions.Number(damage), kind == DamageCreatorType.Magical ? Magical : Physical);
         txtcri.Active = isCritical;
         txttyped.Active = result != DamageResType.Normal;
         if (txttyped.Active)
             (txttyped.Text, txttyped.Color) = result == DamageResType.Weak ? ("Weak", Weak) : ("Guard", Guarded);
     }
 
-    public void SetHeal(int amount) => SetMain(amount.ToString(CultureInfo.InvariantCulture), Healed);
+    public void SetHeal(int amount) => SetMain(Captions.Number(amount), Healed);
 
     public void SetMiss() => SetMain("miss", Missed);
 

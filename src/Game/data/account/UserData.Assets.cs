@@ -63,7 +63,10 @@ public sealed partial class UserData
         info.promotionMaterials.ForEach(SynchPromotionMaterialsItemData);
     }
 
-    public void SynchGameMember(GameMember? gm)
+    public void SynchGameMember(GameMember? gm) => SynchGameMember(gm, Clock.Now);
+
+    /// <summary>Merges a member record that arrived at <paramref name="receivedAt"/>, from which its stamina goes on recovering.</summary>
+    public void SynchGameMember(GameMember? gm, DateTime receivedAt)
     {
         if (gm is null)
         {
@@ -82,7 +85,7 @@ public sealed partial class UserData
         kept.cur_dt = gm.cur_dt;
         kept.creation_dt = gm.creation_dt;
         kept.recent_dt = gm.recent_dt;
-        kept.synch_dt = Clock.Now;
+        kept.synch_dt = receivedAt;
     }
 
     public void SynchFinance(Finance srcdata)

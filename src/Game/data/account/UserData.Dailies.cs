@@ -102,7 +102,7 @@ public sealed partial class UserData
     private static void AnnounceCompletion(MissionTaskRow row)
     {
         var format = Captions.Get(row.task_desccap) + Captions.Get("label_utc0");
-        App.ShowNoticeMissionComplete(string.Format(CultureInfo.InvariantCulture, format, row.task_count));
+        App.ShowNoticeMissionComplete(string.Format(Captions.Numbers, format, row.task_count));
     }
 
     private static void LogRefresh(DailyMissionTaskType type, int count) =>

@@ -45,8 +45,20 @@ public sealed class StringManager : SingletonWithoutBehaviour<StringManager>
         }
     }
 
-    /// <summary>The caption of a key with its numbered placeholders filled.</summary>
-    public string Format(string? key, params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, Get(key), values);
+    /// <summary>Whether the downloaded captions hold a key.</summary>
+    public bool Has(string key) => DatatableHOlder.Instance.CaptionData?.Exist(key) == true;
+
+    /// <summary>
+    /// How the caption language writes numbers, read at each use, so that a change of language shows in every text made after it.
+    /// Every number that a player reads is written with it; parsing, state strings, logs and files keep the invariant culture.
+    /// </summary>
+    public NumberFormatInfo Numbers => App.Language.NumbersIn();
+
+    /// <summary>The caption of a key with its numbered placeholders filled, numbers in the caption language.</summary>
+    public string Format(string? key, params ReadOnlySpan<object?> values) => string.Format(Numbers, Get(key), values);
+
+    /// <summary>An amount with the caption language's thousands separators, as "{0:n0}" gives it.</summary>
+    public string Number(long amount) => amount.ToString("n0", Numbers);
 
     public string GetLevel(int level) => Format("UI_Ingame_Enemy_LV", level);
 }

@@ -42,15 +42,24 @@ public sealed partial class AppFacader
 
     /// <summary>
     /// What OK must do after a failed request whose screen has no button left: a finished battle waits for its report, the
-    /// title for its sign-in, and a tutorial's notice, which has nothing but its OK, closes. Null for all other requests.
+    /// title for its sign-in, and a tutorial's notice, which has nothing but its OK, closes. Null for all other requests. The
+    /// server keeps what a quest battle's start took when its end fails, so the town then shows that.
     /// </summary>
     public Action? WayOnAfterFailed(ProtocolNumber request) => request switch
     {
-        _ when Protocol.EndsBattle(request) => GoTown,
+        ProtocolNumber.ba_combat_end_req => GoTown,
+        _ when Protocol.EndsBattle(request) => LeaveUnendedBattle,
         ProtocolNumber.login_req or ProtocolNumber.loadaccdatas_req or ProtocolNumber.tutorial_start_req =>
             () => URxMessage.Publish(new RequestRefusalDismissed { request = request }),
         _ => null,
     };
+
+    /// <summary>Goes to the town from a quest battle whose end the server did not take.</summary>
+    public void LeaveUnendedBattle()
+    {
+        ApplyUnendedBattleSpending();
+        GoTown();
+    }
 
     public void LogOut()
     {

@@ -3,6 +3,12 @@ namespace Lanternwake.Game;
 // The chosen stage, and the way from it into its battle.
 public sealed partial class AppFacader
 {
+    /// <summary>
+    /// What the server took for the quest battle started last, kept from its start answer: the end answer brings the same and
+    /// more, so this is applied only when that end fails and the player goes on without it.
+    /// </summary>
+    private BattleSpending? spentOnBattle;
+
     public void SetRecentQuestInfo(QuestType qt, int uidx, int cateidx)
     {
         choose_questtype = qt;
@@ -69,35 +75,61 @@ public sealed partial class AppFacader
     {
         var setup = ReadSetup(res);
         setup.bFQ = res.bFQ;
-        EnterStageBattle(setup);
+        EnterStageBattle(setup, Spending(res));
     }
 
-    public void on_quest_main_hard_start_res(quest_main_hard_start_res res) => EnterStageBattle(ReadSetup(res));
+    public void on_quest_main_hard_start_res(quest_main_hard_start_res res) => EnterStageBattle(ReadSetup(res), Spending(res));
 
-    public void on_quest_free_start_res(quest_free_start_res res) => EnterStageBattle(ReadSetup(res));
+    public void on_quest_free_start_res(quest_free_start_res res) => EnterStageBattle(ReadSetup(res), Spending(res));
 
-    public void on_quest_conquest_stage_start_res(quest_conquest_stage_start_res res) => EnterStageBattle(ReadSetup(res));
+    public void on_quest_conquest_stage_start_res(quest_conquest_stage_start_res res) => EnterStageBattle(ReadSetup(res), Spending(res));
 
     public void on_quest_conquest_boss_start_res(quest_conquest_boss_start_res res)
     {
         var setup = ReadSetup(res);
         conbossmultiple = res.multicnt;
-        EnterStageBattle(setup);
+
+        // The answer has no place for the tickets that the fight took, so they are counted as the server counts them.
+        var tickets = Tables.Conquests.FindBoss(res.uidx)?.needticket * (long)res.multicnt ?? 0;
+        EnterStageBattle(setup, Spending(res, Account.conquestStatus?.seasoninfo?.ticketidx, tickets));
     }
 
     /// <remarks>The score game's party does not become the account's common party.</remarks>
-    public void on_quest_scoregame_start_res(quest_scoregame_start_res res) => EnterQuestBattle(ReadSetup(res));
+    public void on_quest_scoregame_start_res(quest_scoregame_start_res res) => EnterQuestBattle(ReadSetup(res), Spending(res));
+
+    /// <summary>
+    /// Shows what the server holds after a quest battle whose end it did not take: its start's spending stands there, with the
+    /// battle still open. Once only, since the start answer's records are no longer the newest after this.
+    /// </summary>
+    private void ApplyUnendedBattleSpending()
+    {
+        if (spentOnBattle is not { } spent || Account.AccData is null)
+        {
+            return;
+        }
+
+        spentOnBattle = null;
+        Account.SynchGameMember(spent.Member, spent.ReceivedAt);
+        if (spent.Tickets > 0 && Account.FindConsumable(spent.TicketIdx) is { } stack)
+        {
+            Account.SynchConsumeItemData(new ConsumItem { itemidx = stack.itemidx, cnt = (int)Math.Max(0, stack.cnt - spent.Tickets) });
+        }
+    }
+
+    private static BattleSpending Spending(QuestStartResponse res, int? ticketidx = null, long tickets = 0) =>
+        new(res.gm, Clock.Now, ticketidx, tickets);
 
     private static QuestGameDataBase ReadSetup(QuestStartResponse res) => Required(res.TryReadSetup());
 
-    private void EnterStageBattle(QuestGameDataBase setup)
+    private void EnterStageBattle(QuestGameDataBase setup, BattleSpending spending)
     {
         Account.AccData.theGameMember.partyidx_common = setup.partyidx;
-        EnterQuestBattle(setup);
+        EnterQuestBattle(setup, spending);
     }
 
-    private void EnterQuestBattle(QuestGameDataBase setup)
+    private void EnterQuestBattle(QuestGameDataBase setup, BattleSpending spending)
     {
+        spentOnBattle = spending;
         Account.mainQuestGameData = setup;
 
         // Made while the loading scene's tip is read; made at the battle's first frame, the music would start late.
@@ -110,3 +142,6 @@ public sealed partial class AppFacader
 
     private static DT_Quest_Main.CommonBaseInfo? FindStage(QuestType type, int uidx) => Tables.FindStage(type, uidx);
 }
+
+/// <summary>What the start of a quest battle took: the member record after its stamina, and tickets that the answer does not carry.</summary>
+internal sealed record BattleSpending(GameMember? Member, DateTime ReceivedAt, int? TicketIdx, long Tickets);

@@ -29,7 +29,7 @@ public sealed class PatchSystem : Singleton<PatchSystem>
         {
             if (bytes > size)
             {
-                return string.Format("{0:##.##} {1}", (decimal)bytes / size, name);
+                return string.Format(Captions.Numbers, "{0:##.##} {1}", (decimal)bytes / size, name);
             }
         }
 

@@ -62,7 +62,7 @@ public sealed partial class WebSoketManager
         App.NoneStopOff(NonStopReason.None);
         if (App.mainstate != EAppMainState.Lobby_Common)
         {
-            UI.CreatePopupConfirm(App.GetSystemCaption("ec_timeout"), App.GoTown);
+            UI.CreatePopupConfirm(App.GetSystemCaption("ec_timeout"), App.WayOnAfterFailed(request) ?? App.GoTown);
         }
     }
 

@@ -25,7 +25,7 @@ public static class StatSheet
     {
         foreach (var (label, stat) in values.Zip(order ?? All))
         {
-            label.Text = stat.Read(stats).ToString();
+            label.Text = Captions.Number(stat.Read(stats));
         }
     }
 

@@ -66,7 +66,7 @@ public sealed partial class UI_Party_Main : BaseWorkingUIInTown
         Account.AccountLocalConfig_Save();
         Open(partyidx);
         recomobj.Active = false;
-        txtrecmcp.Text = $"{recpwr:n0}";
+        txtrecmcp.Text = Captions.Number(recpwr);
     }
 
     /// <summary>The arena's opponent is not kept: an arena screen comes back for editing.</summary>
@@ -148,7 +148,7 @@ public sealed partial class UI_Party_Main : BaseWorkingUIInTown
         bottomparts.Active = true;
         CharacterUICodeUtil.AddTagList(taglist, taglist_elem ?? []);
         recomobj.Active = taglist.Children.Count > 0;
-        txtrecmcp.Text = $"{recpwr:n0}";
+        txtrecmcp.Text = Captions.Number(recpwr);
     }
 
     private void setPartyCoreParts(bool savesCorrections = true)
@@ -168,7 +168,7 @@ public sealed partial class UI_Party_Main : BaseWorkingUIInTown
     private void refreshTotalPower()
     {
         tp = CalcPartyTotalPower(Party);
-        txttcp.Text = tp < recpwr ? $"<color=red>{tp:n0}</color>" : $"{tp:n0}";
+        txttcp.Text = tp < recpwr ? string.Create(Captions.Numbers, $"<color=red>{tp:n0}</color>") : Captions.Number(tp);
     }
 
     private void OnClickPrev() => SwitchTo(currentPartyIdx > FirstParty ? currentPartyIdx - 1 : CommonConstraints.party_max);

@@ -37,7 +37,7 @@ public sealed partial class Popup_SkillUpgrade_SpendAsk : BasePopupCanvas
         cnt = 1;
         txttitle.Text = CharacterFacts.Title(cbaseinfo);
         ItemPicture.Show(id, itemicon, itemframe);
-        txtspend_pre.Text = id.count.ToString();
+        txtspend_pre.Text = Captions.Number(id.count);
         refresh();
         FadeShow();
     }
@@ -46,8 +46,8 @@ public sealed partial class Popup_SkillUpgrade_SpendAsk : BasePopupCanvas
     {
         txtdesc.Text = $"{Captions.Format("ui_notice_skillupspend", GameAssetCodeUtil.GetName(itmdata))}\n"
             + $"{Captions.Format("ui_notice_skillupdesc", UI_Upgradeskill_Node.LevelsPerPotion)}\n";
-        txtcnt.Text = cnt.ToString();
-        txtspend_post.Text = (itmdata.count - cnt).ToString();
+        txtcnt.Text = Captions.Number(cnt);
+        txtspend_post.Text = Captions.Number(itmdata.count - cnt);
     }
 
     public void OnClickMinus()

@@ -43,7 +43,7 @@ public sealed partial class UI_CharacterPromote : BaseWorkingUIInTown
         if (cost is not null)
         {
             var gold = Account.GetGold();
-            goldinfotxt.Text = string.Format("{0:n0} / {1:n0}", gold, cost.gold);
+            goldinfotxt.Text = string.Format(Captions.Numbers, "{0:n0} / {1:n0}", gold, cost.gold);
             goldinfotxt.Color = gold < cost.gold ? Palette.Bad : Palette.Text;
         }
         else

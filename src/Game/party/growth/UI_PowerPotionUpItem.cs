@@ -52,8 +52,8 @@ public sealed partial class UI_PowerPotionUpItem(int itmidx) : BasePopupCanvas
 
     public void Refresh()
     {
-        txtHave.Text = srcdata.max.ToString();
-        txtCur.Text = srcdata.cur.ToString();
+        txtHave.Text = Captions.Number(srcdata.max);
+        txtCur.Text = Captions.Number(srcdata.cur);
         txtCur.Color = srcdata.cur > 0 ? Palette.Gold : Palette.Quiet;
     }
 

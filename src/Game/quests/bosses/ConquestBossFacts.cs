@@ -23,6 +23,6 @@ internal static class ConquestBossFacts
     {
         var (current, max) = record?.bosshpstatus is { HP_Max: > 0 } health ? (health.HP_Cur, health.HP_Max) : (boss.HP, boss.HP);
         bar.Value = current <= 0 ? 1 : (float)current / max;
-        text.Text = string.Format("{0:n0}/{1:n0}", current <= 0 ? max : current, max);
+        text.Text = string.Format(Captions.Numbers, "{0:n0}/{1:n0}", current <= 0 ? max : current, max);
     }
 }

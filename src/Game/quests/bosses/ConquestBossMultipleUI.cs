@@ -46,6 +46,6 @@ public sealed partial class ConquestBossMultipleUI : Component
     private void Choose(int multiple)
     {
         cost = Math.Max(1, multiple);
-        costtxt.Text = string.Format("{0:n0} Cost", cost);
+        costtxt.Text = string.Format(Captions.Numbers, "{0:n0} Cost", cost);
     }
 }

@@ -36,8 +36,8 @@ public sealed partial class ConquestBossNode : BaseWorkingUIInTown
         StageMonsters.ShowLeader(figure, info.wavedataidx);
         ConquestBossFacts.ShowHealth(info, srcdata, hpslider, hptxt);
         costimg.Sprite = Assets.LoadIcon_InvenItem(tinfo?.icon);
-        costtxt.Text = info.needticket.ToString();
-        txtrecpwr.Text = $"{info.recpwr:n0}";
+        costtxt.Text = Captions.Number(info.needticket);
+        txtrecpwr.Text = Captions.Number(info.recpwr);
     }
 
     protected override void OnStart()

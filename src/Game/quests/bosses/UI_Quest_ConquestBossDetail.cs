@@ -31,9 +31,9 @@ public sealed partial class UI_Quest_ConquestBossDetail : QuestScreen
         this.cbaseinfo = cbaseinfo;
         var record = ConquestBossFacts.RecordOf(cbaseinfo);
         ticketimg1.Sprite = ticketimg2.Sprite = ConquestBossFacts.TicketIcon;
-        clearcnttxt.Text = (record?.clearcnt ?? 0).ToString();
+        clearcnttxt.Text = Captions.Number(record?.clearcnt ?? 0);
         ShowTickets();
-        ticketcosttxt.Text = cbaseinfo.needticket.ToString();
+        ticketcosttxt.Text = Captions.Number(cbaseinfo.needticket);
         ConquestBossFacts.ShowHealth(cbaseinfo, record, hpbar, hptxt);
         ShowDropGuide();
         gradetxt.Text = Captions.Get(cbaseinfo.gradecap);
@@ -42,7 +42,7 @@ public sealed partial class UI_Quest_ConquestBossDetail : QuestScreen
         QuestCodeUtil.MakeRecommendElements(cbaseinfo.wavedataidx, taglist_elem, bOnlyBoss: true);
         CharacterUICodeUtil.AddTagList(taglist, taglist_elem);
         App.SetRecentQuestInfo(QuestType.Conquest_Boss, cbaseinfo.uidx, 0);
-        txtrecpwr.Text = $"{cbaseinfo.recpwr:n0}";
+        txtrecpwr.Text = Captions.Number(cbaseinfo.recpwr);
         cbmui.SetData(cbaseinfo);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class UI_Quest_ConquestBossDetail : QuestScreen
     }
 
     /// <summary>Tickets may be traded for in the exchange shop that opens over the detail.</summary>
-    private void ShowTickets() => ticketowntxt.Text = $"{ConquestBossFacts.TicketsOwned:n0}";
+    private void ShowTickets() => ticketowntxt.Text = Captions.Number(ConquestBossFacts.TicketsOwned);
 
     private void ShowDropGuide()
     {

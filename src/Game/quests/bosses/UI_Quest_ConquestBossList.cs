@@ -47,7 +47,7 @@ public sealed class UI_Quest_ConquestBossList : QuestScreen
     }
 
     /// <summary>Tickets may be traded for in the exchange shop that opens over the list.</summary>
-    private void ShowTickets() => ticketowntxt.Text = $"{ConquestBossFacts.TicketsOwned:n0}";
+    private void ShowTickets() => ticketowntxt.Text = Captions.Number(ConquestBossFacts.TicketsOwned);
 
     [Template(TemplatePath)]
     private static Node Layout(UI_Quest_ConquestBossList screen) =>

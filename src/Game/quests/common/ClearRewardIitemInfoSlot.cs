@@ -21,7 +21,7 @@ public sealed partial class ClearRewardIitemInfoSlot : Component
     {
         SetDataAsTreasure(id);
         cnttxt.Active = !bHidecnt;
-        cnttxt.Text = $"{id.count:n0}";
+        cnttxt.Text = Captions.Number(id.count);
         objperfect.Active = bPer;
         objfirst.Active = !bPer;
         getted.Active = bGetted;

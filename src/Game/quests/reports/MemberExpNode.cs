@@ -39,7 +39,7 @@ public sealed partial class MemberExpNode : Component
         npobj.Active = character.lblv < CommonConstraints.character_promote_max && character.lv >= maxlv;
         lvupobj.Active = HasLevelledUp;
         lvtxt.Text = CharacterFacts.LevelLine(character.lv, maxlv);
-        gaintxt.Text = $"+{data.realgain:n0}";
+        gaintxt.Text = string.Create(Captions.Numbers, $"+{data.realgain:n0}");
         expbar.Value = HasLevelledUp ? 0 : Share(data.lv_pre.exp, needexp);
         expbar.TweenValue(Share(character.exp, needexp), BarSeconds).SetEase(Ease.InOutQuad);
 

@@ -21,8 +21,8 @@ public sealed partial class Notice_PlayerRankUP : BasePopupCanvas
     public void SetData(int plv_pre, int plv_post, int stamplus)
     {
         var levels = Tables.PlayerLevel;
-        txtmaxstampre.Text = $"{levels.FindLevel(plv_pre)?.stam_max}";
-        txtmaxstampost.Text = $"{levels.FindLevel(plv_post)?.stam_max}";
+        txtmaxstampre.Text = string.Create(Captions.Numbers, $"{levels.FindLevel(plv_pre)?.stam_max:n0}");
+        txtmaxstampost.Text = string.Create(Captions.Numbers, $"{levels.FindLevel(plv_post)?.stam_max:n0}");
         txtrankpre.Text = $"{plv_pre}";
         txtrankpost.Text = $"{plv_post}";
         txtrankupdesc.Text = Captions.Format("ui_playerrankup_format", stamplus);

@@ -20,7 +20,7 @@ public sealed partial class TotalScoreRewardNode : Component
     {
         txtstate.Text = Captions.Get(taked ? "label_achieved" : "label_notachieved");
         stateimg.Color = taked ? Reached : NotReached;
-        txtscore.Text = $"{rwdinfo.score_reach:n0}";
+        txtscore.Text = Captions.Number(rwdinfo.score_reach);
         ItemCodeUtils.CommonItemSlot_Add(rwdinfo.item_type, rwdinfo.item_idx, rwdinfo.item_count, rwdlist.Clear());
     }
 }

@@ -69,9 +69,9 @@ public sealed partial class UI_QuestReport_ConquestBoss : QuestReport
 
     private void ShowKill(quest_conquest_boss_end_res res)
     {
-        costtxt.Text = string.Format("{0:n0} Cost", res.multicnt);
+        costtxt.Text = string.Format(Captions.Numbers, "{0:n0} Cost", res.multicnt);
         ticketimg.Sprite = ConquestBossFacts.TicketIcon;
-        clrgoldtxt.Text = $"{(long)res.cleargold * res.multicnt:n0}";
+        clrgoldtxt.Text = Captions.Number((long)res.cleargold * res.multicnt);
         res.assetsUpdatePackByRewarding.rcvinfos.ForEach(addItemNode);
     }
 
@@ -79,8 +79,8 @@ public sealed partial class UI_QuestReport_ConquestBoss : QuestReport
     {
         hppre.Value = hppost.Value = HealthShare(res.bossstatuspre);
         hppost.TweenValue(HealthShare(res.bossstatus), WoundSeconds).SetEase(Ease.InOutQuad);
-        hptxt.Text = string.Format("{0:n0}/{1:n0}", res.bossstatus.HP_Cur, res.bossstatus.HP_Max);
-        dmgtxt.Text = string.Format("{0:0.0#}%", res.redhprate);
+        hptxt.Text = string.Format(Captions.Numbers, "{0:n0}/{1:n0}", res.bossstatus.HP_Cur, res.bossstatus.HP_Max);
+        dmgtxt.Text = string.Format(Captions.Numbers, "{0:0.0#}%", res.redhprate);
     }
 
     private void addItemNode(ItemDescriptor id) => ItemCodeUtils.CommonItemSlot_Add(id, rcvitmlist, bAllowVFX: true);

@@ -148,7 +148,7 @@ public sealed partial class UI_QuestReport_ExpParts : QuestReport
             Assets.CreateUIWithMono<MemberExpNode>(MemberExpNode.TemplatePath, memberexpgroups)?.SetData(member);
         }
 
-        exptxt.DOTextInt(0, res.pexpgain, 1, value => $"{value:n0}").SetEase(Ease.Linear);
+        exptxt.DOTextInt(0, res.pexpgain, 1, value => Captions.Number(value)).SetEase(Ease.Linear);
         step = Page.Experience;
         if (res.stamplusonlvup >= 1)
         {

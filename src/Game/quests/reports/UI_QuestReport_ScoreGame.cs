@@ -31,12 +31,12 @@ public sealed partial class UI_QuestReport_ScoreGame : QuestReport
         var record = res.ScoreGameRecord ?? new ScoreGameRecord();
         group1.Active = true;
         group2.Active = group3.Active = false;
-        txtcurscore.Text = $"{res.curscore:n0}";
-        txthighscore.Text = $"{record.highscore:n0}";
-        txttotscore.Text = $"{record.totscore:n0}";
-        txtbasic_base.Text = $"{res.scorereport_basic.basescore:n0}";
+        txtcurscore.Text = Captions.Number(res.curscore);
+        txthighscore.Text = Captions.Number(record.highscore);
+        txttotscore.Text = Captions.Number(record.totscore);
+        txtbasic_base.Text = Captions.Number(res.scorereport_basic.basescore);
         txtbasic_multiple.Text = string.Format("x{0}", res.scorereport_basic.bonusmultiple);
-        txtbasic_result.Text = $"{res.scorereport_basic.resultscore:n0}";
+        txtbasic_result.Text = Captions.Number(res.scorereport_basic.resultscore);
         curstep = ScorePage;
         maxstep = res.bTrain ? ScorePage : res.rwdinfo_totscore.Count > 0 ? TotalRewardPage : RewardPage;
         if (res.bTrain)

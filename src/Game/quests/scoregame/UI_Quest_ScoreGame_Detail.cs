@@ -30,15 +30,15 @@ public sealed partial class UI_Quest_ScoreGame_Detail : QuestScreen
         }
 
         var record = Account.questStatus.ScoreGameRecord ?? new();
-        highscoretxt.Text = $"{record.highscore:n0}";
-        prevscoretxt.Text = $"{record.recentscore:n0}";
+        highscoretxt.Text = Captions.Number(record.highscore);
+        prevscoretxt.Text = Captions.Number(record.recentscore);
         remain = season.daylimit - record.daily_play_cnt;
         preparetxt.Text = Captions.Format("ui_prepare_format", remain, season.daylimit);
         ShowMonsters(season.wavedataidx);
 
         // The season stands for the stage in this mode.
         App.SetRecentQuestInfo(QuestType.ScoreGame, season.seasonidx, 0);
-        txtrecpwr.Text = $"{CommonConstraints.recpwr_scoregame:n0}";
+        txtrecpwr.Text = Captions.Number(CommonConstraints.recpwr_scoregame);
         FadeShow();
     }
 

@@ -23,7 +23,7 @@ public sealed partial class UI_Quest_ScoreGame_Home : QuestScreen
         }
 
         var record = Account.questStatus.ScoreGameRecord ?? new();
-        highscoretxt.Text = $"{record.highscore:n0}";
+        highscoretxt.Text = Captions.Number(record.highscore);
         begintxt.Text = Captions.Format("ui_begin_format", season.daylimit - record.daily_play_cnt, season.daylimit);
         remaintimetxt.Text = CaptionCodeUtil.MakeTimeRemain(season.remaintimesec, season.synch_dt);
         FadeShow();

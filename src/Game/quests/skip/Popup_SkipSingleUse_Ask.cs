@@ -16,10 +16,10 @@ public sealed partial class Popup_SkipSingleUse_Ask : BasePopupCanvas
     public void SetData(ConsumItem ownitem, int usecnt, int stam_pre, int stam_post)
     {
         this.usecnt = usecnt;
-        txtspend_pre.Text = ownitem.cnt.ToString();
-        txtspend_post.Text = (ownitem.cnt - usecnt).ToString();
-        txtstam_pre.Text = stam_pre.ToString();
-        txtstam_post.Text = stam_post.ToString();
+        txtspend_pre.Text = Captions.Number(ownitem.cnt);
+        txtspend_post.Text = Captions.Number(ownitem.cnt - usecnt);
+        txtstam_pre.Text = Captions.Number(stam_pre);
+        txtstam_post.Text = Captions.Number(stam_post);
         FadeShow();
     }
 

@@ -15,7 +15,7 @@ public sealed partial class Popup_SkipSingleUse_Result : BasePopupCanvas
     public void SetData(quest_skipticket_single_use_res res)
     {
         txtname.Text = QuestCodeUtil.GetStageName(res.qt, res.uidx);
-        txtexp.Text = $"{res.pexpgain:n0}";
+        txtexp.Text = Captions.Number(res.pexpgain);
         ShowGains(res.cleargold, res.assetsUpdatePackByRewarding.rcvinfos);
         if (res.stamplusonlvup > 0)
         {
@@ -48,7 +48,7 @@ public sealed partial class Popup_SkipSingleUse_Result : BasePopupCanvas
             }
         }
 
-        txtgold.Text = $"{gold:n0}";
+        txtgold.Text = Captions.Number(gold);
         listscroll.Value = Scrollbar.Top;
         listobj.Box.LayOutNow();
     }

@@ -41,8 +41,8 @@ public sealed partial class QuestSkipUseUICore : Component
         }
 
         txtuselabel.Text = Captions.Format("ui_useticket_format", cnt_be);
-        txtcur.Text = cnt_cur.ToString();
-        txtpost.Text = (cnt_cur - cnt_be).ToString();
+        txtcur.Text = Captions.Number(cnt_cur);
+        txtpost.Text = Captions.Number(cnt_cur - cnt_be);
         URxMessage.Publish(new NeedStamChangeEvent { needstam = needstam * Math.Max(cnt_be, 1) });
     }
 

@@ -63,7 +63,7 @@ public sealed partial class QuestStageDetailCore : BaseWorkingUIInTown
         CheckStamina();
         QuestCodeUtil.MakeRecommendElements(wavedataidx, taglist_elem, bOnlyBoss: false);
         CharacterUICodeUtil.AddTagList(taglist, taglist_elem);
-        txtrecpwr.Text = $"{recpwr:n0}";
+        txtrecpwr.Text = Captions.Number(recpwr);
         btncleargradehelpclose.Active = false;
     }
 

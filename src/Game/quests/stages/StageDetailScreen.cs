@@ -30,8 +30,8 @@ public abstract class StageDetailScreen : QuestScreen
     {
         nametxt.Text = QuestCodeUtil.GetStageName(qt, stage.uidx);
         detailCoreObj.banner.Sprite = banner;
-        stam_cur_txt.Text = StaminaSubsets.Current.ToString();
-        stam_post_txt.Text = (StaminaSubsets.Current - stage.needstam).ToString();
+        stam_cur_txt.Text = Captions.Number(StaminaSubsets.Current);
+        stam_post_txt.Text = Captions.Number(StaminaSubsets.Current - stage.needstam);
         sscsobj.needstam = stage.needstam;
 
         var requirement = "";

@@ -55,7 +55,7 @@ public abstract partial class StageRow : BaseWorkingUIInTown
         lockobj.Active = !isOpen;
         nextMark.Active = isOpen && !progress.IsCleared(type, stage.uidx);
         QuestArt.LightStars(cleargradeicons, Grade);
-        txtrecpwr.Text = $"{stage.recpwr:n0}";
+        txtrecpwr.Text = Captions.Number(stage.recpwr);
         portrait.Sprite = Assets.LoadMobIcon(StageMonsters.Leader(stage.waveidx)?.icon);
     }
 }

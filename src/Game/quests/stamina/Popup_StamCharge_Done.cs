@@ -18,10 +18,10 @@ public sealed partial class Popup_StamCharge_Done : BasePopupCanvas
         var itmdata = res.ut == stamina_charge_req.usetype.Gem ? StaminaSources.Gems : StaminaSources.Item;
         icon.Sprite = GameAssetCodeUtil.GetIconSprite(itmdata);
         StaminaSources.ShowCap(txtremaindesc, itmdata);
-        txtspend_pre.Text = res.spend_pre.ToString();
-        txtspend_post.Text = res.spend_post.ToString();
-        txtstam_pre.Text = res.stam_pre.ToString();
-        txtstam_post.Text = res.stam_cur.ToString();
+        txtspend_pre.Text = Captions.Number(res.spend_pre);
+        txtspend_post.Text = Captions.Number(res.spend_post);
+        txtstam_pre.Text = Captions.Number(res.stam_pre);
+        txtstam_post.Text = Captions.Number(res.stam_cur);
         FadeShow();
     }
 

@@ -28,11 +28,11 @@ public sealed partial class Popup_StamCharge_SpendAsk : QuantityPopup
         }
 
         cnt = ac;
-        txtcnt.Text = cnt.ToString();
-        txtspend_pre.Text = itmdata.count.ToString();
-        txtspend_post.Text = ownedAfter.ToString();
-        txtstam_pre.Text = StaminaSubsets.Current.ToString();
-        txtstam_post.Text = staminaAfter.ToString();
+        txtcnt.Text = Captions.Number(cnt);
+        txtspend_pre.Text = Captions.Number(itmdata.count);
+        txtspend_post.Text = Captions.Number(ownedAfter);
+        txtstam_pre.Text = Captions.Number(StaminaSubsets.Current);
+        txtstam_post.Text = Captions.Number(staminaAfter);
         return true;
     }
 

@@ -45,22 +45,22 @@ public sealed partial class StaminaSubsets : Component
     private void OnCharged(StamChargeResult message)
     {
         var stamina = message.res.gm?.stam_cur ?? Current;
-        txtcur.Text = stamina.ToString();
+        txtcur.Text = Captions.Number(stamina);
         ShowRemainder(stamina);
     }
 
     private void OnNeedChanged(NeedStamChangeEvent message)
     {
-        txtcur.Text = Current.ToString();
+        txtcur.Text = Captions.Number(Current);
         needstam = message.needstam;
     }
 
     private void ShowCurrent()
     {
-        txtcur.Text = Current.ToString();
+        txtcur.Text = Captions.Number(Current);
         ShowRemainder(Current);
     }
 
     private void ShowRemainder(int stamina) =>
-        txtpost.Text = stamina < needstam ? Captions.Get("ui_empty_notice") : (stamina - needstam).ToString();
+        txtpost.Text = stamina < needstam ? Captions.Get("ui_empty_notice") : Captions.Number(stamina - needstam);
 }

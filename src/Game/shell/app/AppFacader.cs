@@ -78,6 +78,7 @@ public sealed partial class AppFacader : Singleton<AppFacader>
         NoneStopOff(0);
         CancelNonStopStart();
         conbossmultiple = 1;
+        spentOnBattle = null;
 
         // A late answer would meet the emptied account, and its busy overlay would block the title.
         WebSoketManager.Instance.Retire();

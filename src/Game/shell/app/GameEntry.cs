@@ -13,7 +13,8 @@ public static class GameEntry
     /// <param name="inProcessServer">That service's game server, when it runs inside this process.</param>
     public static void Launch(GameSettings settings, IInProcessServer? inProcessServer = null)
     {
-        // Numbers read "1,500" in every language, and a decimal comma would break the town's state strings.
+        // The town's state strings, the logs and the files rely on the invariant culture. What a player reads writes its numbers
+        // in the caption language instead, through the captions' own number format.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
         GameSettings.Current = settings;

@@ -5,7 +5,7 @@ sealed class WalletView(Label gems, Label gold) : Component
 {
     protected override void OnCreate()
     {
-        this.Watch(Account.GetGemCount, count => gems.Text = $"{count:n0}");
-        this.Watch(Account.GetGold, count => gold.Text = $"{count:n0}");
+        this.Watch(Account.GetGemCount, count => gems.Text = Captions.Number(count));
+        this.Watch(Account.GetGold, count => gold.Text = Captions.Number(count));
     }
 }

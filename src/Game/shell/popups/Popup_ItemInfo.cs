@@ -39,7 +39,7 @@ public sealed partial class Popup_ItemInfo : BasePopupCanvas
         this.FollowHoldings(ShowOwned);
     }
 
-    private void ShowOwned() => txtcnt.Text = $"{Account.GetAssetCount(shown):n0}";
+    private void ShowOwned() => txtcnt.Text = Captions.Number(Account.GetAssetCount(shown));
 
     /// <summary>A costume has no name, description or count of its own, so the card says what costumes are.</summary>
     private void DescribeCostume()

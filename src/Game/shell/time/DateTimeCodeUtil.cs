@@ -45,5 +45,5 @@ public static class DateTimeCodeUtil
 
     private static TimeSpan WholeSeconds(TimeSpan span) => TimeSpan.FromSeconds(span.Ticks / TimeSpan.TicksPerSecond);
 
-    private static string Format(string key, params ReadOnlySpan<object?> values) => string.Format(Captions.Get(key), values);
+    private static string Format(string key, params ReadOnlySpan<object?> values) => Captions.Format(key, values);
 }

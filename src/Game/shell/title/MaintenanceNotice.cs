@@ -7,7 +7,7 @@ public static class MaintenanceNotice
 {
     /// <summary>The time left and the reason; null outside the window. The window's dates are in the device's local time.</summary>
     /// <exception cref="FormatException">A date cannot be read.</exception>
-    /// <exception cref="KeyNotFoundException">The reason is missing for the player's language.</exception>
+    /// <exception cref="KeyNotFoundException">The reason is missing both for the player's language and in English.</exception>
     public static string? TextAt(DateTime now, MaintainDesc? window)
     {
         if (window == null)
@@ -23,9 +23,21 @@ public static class MaintenanceNotice
 
         var left = end - now;
         var time = string.Format("{0:D2}h:{1:D2}m:{2:D2}s", (int)left.TotalHours, left.Minutes, left.Seconds);
-        var reason = window.mt_reason[App.Language == ELanguage.Korean ? "KR" : "EN"];
+        var reason = window.mt_reason.GetValueOrDefault(ReasonCode(App.Language)) ?? window.mt_reason[ReasonLanguages.English];
         return string.Format(App.GetSystemCaption("lc_mtlable"), "\n", time, reason);
     }
+
+    /// <summary>The key of the reason in a language; one that the file lacks falls back to English.</summary>
+    private static string ReasonCode(ELanguage language) => language switch
+    {
+        ELanguage.Korean => ReasonLanguages.Korean,
+        ELanguage.Japanese => ReasonLanguages.Japanese,
+        ELanguage.Spainish => ReasonLanguages.Spanish,
+        ELanguage.Portuguese => ReasonLanguages.Portuguese,
+        ELanguage.German => ReasonLanguages.German,
+        ELanguage.French => ReasonLanguages.French,
+        _ => ReasonLanguages.English,
+    };
 
     private static DateTime ReadDate(string? text) => DateTime.Parse(text ?? "", CultureInfo.InvariantCulture);
 }

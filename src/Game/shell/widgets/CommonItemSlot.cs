@@ -26,7 +26,7 @@ public sealed partial class CommonItemSlot : Component
     {
         _id = id;
         cnttxt.Active = !bHideCnt;
-        cnttxt.Text = $"{id.count:n0}";
+        cnttxt.Text = Captions.Number(id.count);
         getted.Active = bGetted;
         first.Active = id.bf;
         bonusobj.Active = bo;

@@ -51,5 +51,5 @@ public sealed partial class PriceNode : Component
     }
 
     private void ShowPrice(long havecnt) =>
-        cnttxt.Text = string.Format(havecnt < _id.count ? "<color=red>{0:n0}</color>" : "{0:n0}", _id.count);
+        cnttxt.Text = string.Format(Captions.Numbers, havecnt < _id.count ? "<color=red>{0:n0}</color>" : "{0:n0}", _id.count);
 }

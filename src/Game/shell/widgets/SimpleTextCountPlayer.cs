@@ -22,7 +22,7 @@ public sealed class SimpleTextCountPlayer : Component
         count?.Kill();
         if (dt is { } label && int.TryParse(label.Text.Trim(), out var number))
         {
-            count = label.DOTextInt(0, number, duration, static value => $"{value:n0}").SetEase(Ease.Linear);
+            count = label.DOTextInt(0, number, duration, static value => Captions.Number(value)).SetEase(Ease.Linear);
         }
     }
 }

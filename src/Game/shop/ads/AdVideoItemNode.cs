@@ -18,7 +18,7 @@ public sealed partial class AdVideoItemNode : Component
     {
         item = id;
         disobj.Active = btake;
-        cnt.Text = string.Format("{0}", id.count);
+        cnt.Text = Captions.Number(id.count);
         ItemPicture.Show(id, icon, frame);
     }
 

@@ -10,7 +10,7 @@ public sealed partial class StatCmpNode : Component
     public static StatCmpNode Create(string sname, long lv, long rv, Node parent)
     {
         var row = Assets.CreateUIWithMono<StatCmpNode>(TemplatePath, parent)!;
-        row.SetData(sname, $"{lv}", $"{rv}");
+        row.SetData(sname, Captions.Number(lv), Captions.Number(rv));
         return row;
     }
 

@@ -34,9 +34,9 @@ public sealed partial class Popup_Exchange_SpendAsk : QuantityPopup
     public override bool setCount(int ac)
     {
         cnt = Math.Min(Math.Max(ac, 1), Math.Min(Stock, Affordable));
-        txtcnt.Text = $"{cnt:n0}";
-        txtspend_pre.Text = $"{itmdata.count:n0}";
-        txtspend_post.Text = $"{itmdata.count - ((long)cnt * spendunit):n0}";
+        txtcnt.Text = Captions.Number(cnt);
+        txtspend_pre.Text = Captions.Number(itmdata.count);
+        txtspend_post.Text = Captions.Number(itmdata.count - ((long)cnt * spendunit));
         btnok.Interactable = cnt > 0;
         return true;
     }

@@ -18,7 +18,7 @@ public sealed class CommonHaveItemNode : Component
     {
         (theman, srcid) = (p, id);
         ItemPicture.Show(id, icon, frame);
-        txtcnt.Text = $"{id.count:n0}";
+        txtcnt.Text = Captions.Number(id.count);
         foc.Active = false;
     }
 

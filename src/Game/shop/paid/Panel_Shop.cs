@@ -175,7 +175,7 @@ public sealed partial class Panel_Shop : BasePopupCanvas
     private void ShowTab(int id) => Array.ForEach(AllTabs, tab => tab.Show(tab.Id == id));
 
     private void ShowPaidGems(long count) => txtpaidgem.Text =
-        string.Format("{0} {1:n0}", Captions.Get(string.Format("GameAssetType.{0}", GameAssetType.Fin_Paid_Gem)), count);
+        string.Format(Captions.Numbers, "{0} {1:n0}", Captions.Get(string.Format("GameAssetType.{0}", GameAssetType.Fin_Paid_Gem)), count);
 
     private void OnPaidShopEnterResult(PaidShopEnterResultEvent message) => RefreshPack(message.res.productbasestatlist);
 

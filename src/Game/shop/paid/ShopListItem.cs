@@ -35,6 +35,6 @@ public abstract partial class ShopListItem : Component
     {
         pricetypeimg.Sprite = GameAssetCodeUtil.GetIconSprite(price);
         var canPay = Account.GetAssetCount(price) >= price.count;
-        txt_price.Text = string.Format(canPay ? "{0:n0}" : "<color=red>{0:n0}</color>", price.count);
+        txt_price.Text = string.Format(Captions.Numbers, canPay ? "{0:n0}" : "<color=red>{0:n0}</color>", price.count);
     }
 }

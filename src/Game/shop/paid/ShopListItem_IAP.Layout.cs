@@ -16,7 +16,7 @@ public sealed partial class ShopListItem_IAP
 
     private static Node Amount(ItemDescriptor item)
     {
-        var amount = Row(2, Picture(out var icon).Size(28), Text($"{item.count:n0}").Small().Bold().OneLine());
+        var amount = Row(2, Picture(out var icon).Size(28), Text(Captions.Number(item.count)).Small().Bold().OneLine());
         icon.Sprite = GameAssetCodeUtil.GetIconSprite(item);
         return amount;
     }

@@ -35,7 +35,7 @@ public sealed partial class EquipItemSlot : BasePopupCanvas
         sortv = ptobj.Active ? 1 : 0;
         encobj.Active = equipitmdata?.encstep > 0;
         encsteptxt.Text = $"{equipitmdata?.encstep}";
-        cnttxt.Text = $"{Account.AccData.equipItems.Count(item => item.itemidx == UIDX)}";
+        cnttxt.Text = Captions.Number(Account.AccData.equipItems.Count(item => item.itemidx == UIDX));
     }
 
     public void OnEquipItemSlotSelectEvent(EquipItemSlotSelectEvent e) =>

@@ -155,7 +155,7 @@ public abstract partial class SmithyBench : BaseWorkingUIInTown
     {
         var isGold = costs.ToLookup(cost => cost.type == GameAssetType.Fin_Gold);
         btnDo.Active = true;
-        ti_needgoldtxt.Text = string.Format("{0:n0} / {1:n0}", Account.GetGold(), isGold[true].Sum(cost => cost.count));
+        ti_needgoldtxt.Text = string.Format(Captions.Numbers, "{0:n0} / {1:n0}", Account.GetGold(), isGold[true].Sum(cost => cost.count));
         rawlist.DestroyChildren();
         foreach (var cost in isGold[false])
         {

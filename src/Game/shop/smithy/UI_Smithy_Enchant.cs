@@ -65,7 +65,7 @@ public sealed partial class UI_Smithy_Enchant : SmithyBench
         limitMark.Active = isAtLimit;
         if (isAtLimit)
         {
-            ShowNoWork($"{Account.GetGold():n0}");
+            ShowNoWork(Captions.Number(Account.GetGold()));
         }
         else
         {

@@ -30,9 +30,9 @@ public sealed partial class BattleArenaCombatReport : BasePopupCanvas
         // The arena has neither a retry nor rewards for a total score.
         btnretry.Active = group3.Active = false;
         ShowStep(1);
-        txtcurscore.Text = txtbasic_result.Text = $"{answer.curscore:n0}";
-        txthighscore.Text = $"{best:n0}";
-        txtbasic_base.Text = $"{answer.basd?.sc:n0}";
+        txtcurscore.Text = txtbasic_result.Text = Captions.Number(answer.curscore);
+        txthighscore.Text = Captions.Number(best);
+        txtbasic_base.Text = string.Create(Captions.Numbers, $"{answer.basd?.sc:n0}");
         txtbasic_multiple.Text = string.Format("x{0}", ArenaWidgets.Table.scorerules.Find(row => row.idx == answer.sg)?.multiples ?? 1);
         ArenaWidgets.ShowStars(gradeobj, answer.ogidx, StarSize);
         ItemCodeUtils.ShowItemSlots(onescorerwdlist, answer.rcvandupdate.rcvinfos);

@@ -19,7 +19,7 @@ public sealed class BattleArenaMatchCandiator : BaseCanvas
     {
         (srcdata, midx) = (candidate, index);
         nickname.Text = candidate.nickname ?? "";
-        tptxt.Text = $"{candidate.tpower:n0}";
+        tptxt.Text = Captions.Number(candidate.tpower);
         ArenaWidgets.ShowMembers(pmlistholder, candidate.detail_datas);
     }
 

@@ -34,7 +34,7 @@ public sealed partial class BattleArenaRankerList : BasePopupCanvas
     private void ShowRanking(ba_ranker_list_res answer)
     {
         var status = Account.bastatus;
-        myranktxt.Text = answer.myranker <= 0 ? ArenaWidgets.NoFigure : $"{answer.myranker}";
+        myranktxt.Text = answer.myranker <= 0 ? ArenaWidgets.NoFigure : Captions.Number(answer.myranker);
         rgtxt.Text = ArenaWidgets.GradeName(status?.egidx ?? 0);
         avgtxt.Text = Captions.Format("fmt_ba_avg", status?.seasoninfo?.score_avg ?? 0);
         listholder.DestroyChildren();

@@ -17,9 +17,9 @@ public sealed partial class BattleArenaRankerNode : Component
     public void SetData(BattleArenaRankerOverview ranker)
     {
         nntxt.Text = ranker.nickname;
-        ranktxt.Text = $"{ranker.rankno}";
-        sctxt.Text = $"{ranker.sc:n0}";
-        tptxt.Text = $"{ranker.tp:n0}";
+        ranktxt.Text = Captions.Number(ranker.rankno);
+        sctxt.Text = Captions.Number(ranker.sc);
+        tptxt.Text = Captions.Number(ranker.tp);
         crown.Active = ranker.rankno <= PodiumPlaces;
         ArenaWidgets.ShowMembers(pmlistholder, ranker.detail_datas);
     }

@@ -13,9 +13,9 @@ public sealed partial class BattleArenaSeasonRewardResult : BasePopupCanvas
 
     public void SetData(ba_status_res status)
     {
-        hstxt.Text = $"{status.scinfo?.score:n0}";
+        hstxt.Text = string.Create(Captions.Numbers, $"{status.scinfo?.score:n0}");
         rgtxt.Text = status.gi?.gradestring ?? "";
-        rankertxt.Text = $"{status.scinfo?.rankno:n0}";
+        rankertxt.Text = string.Create(Captions.Numbers, $"{status.scinfo?.rankno:n0}");
         ItemCodeUtils.ShowItemSlots(rwdlistholder, status.rcvandupdate.rcvinfos, bAllowVFX: true);
         FadeShow();
     }

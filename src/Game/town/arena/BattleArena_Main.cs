@@ -94,11 +94,11 @@ public sealed partial class BattleArena_Main : BaseWorkingUIInTown
     private void ShowStanding(BattleArenaScore score)
     {
         var dailyTries = CommonConstraints.ba_dailytry_max;
-        hstxt.Text = $"{score.score:n0}";
-        ttcnttxt.Text = $"{score.trycnt:n0}";
+        hstxt.Text = Captions.Number(score.score);
+        ttcnttxt.Text = Captions.Number(score.trycnt);
         rgtxt.Text = ArenaWidgets.GradeName(bastatus.egidx);
         limittxt.Text = Captions.Format("ui_dailylimit_format", dailyTries - score.dailytrycnt, dailyTries);
-        rankertxt.Text = bastatus.ranker <= 0 ? ArenaWidgets.NoFigure : $"{bastatus.ranker:n0}";
+        rankertxt.Text = bastatus.ranker <= 0 ? ArenaWidgets.NoFigure : Captions.Number(bastatus.ranker);
     }
 
     private void RefreshTimers()

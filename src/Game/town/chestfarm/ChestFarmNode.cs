@@ -71,7 +71,7 @@ public sealed partial class ChestFarmNode : Component
         peeobj.Active = !freeobj.Active;
         if (peeobj.Active)
         {
-            pee_txt.Text = row.PriceText();
+            pee_txt.Text = row.PriceTag();
             pee_icon.Sprite = GameAssetCodeUtil.GetIconSprite(row.price_type, row.price_idx, row.price_count);
         }
     }

@@ -46,7 +46,7 @@ public sealed partial class ChestFarmOpenAsk : BasePopupCanvas
 
     /// <summary>The gem button opens the shop over this popup, and gems may be bought or taken from the mailbox there.</summary>
     private void ShowGems() =>
-        gemtxt.Text = string.Format("{0} {1:n0}", Captions.Get("GameAssetType.Fin_Paid_Gem"), Account.GetPaidGemCount());
+        gemtxt.Text = string.Format(Captions.Numbers, "{0} {1:n0}", Captions.Get("GameAssetType.Fin_Paid_Gem"), Account.GetPaidGemCount());
 
     private void OnOpened(TownChestOpenResult result)
     {

@@ -12,8 +12,13 @@ internal static class ChestFarmRules
     public static bool CanOpen(this ChestsFarm chest, DT_TreasureChests.TownChestBase row) =>
         chest.IsUnopened() || chest.FilledSeconds() >= (row.onlymaxclaim ? row.maxstacktimes : row.unittimes);
 
+    /// <summary>The cost in the popup that asks to open a chest.</summary>
     public static string PriceText(this DT_TreasureChests.TownChestBase row) =>
         string.Format("{0} {1}", Captions.Get($"GameAssetType.{row.price_type}"), row.price_count);
+
+    /// <summary>The price on the chest itself, the amount grouped as in the rest of the town.</summary>
+    public static string PriceTag(this DT_TreasureChests.TownChestBase row) =>
+        string.Format(Captions.Numbers, "{0} {1:n0}", Captions.Get($"GameAssetType.{row.price_type}"), row.price_count);
 
     /// <summary>The account's present record of the same chest.</summary>
     public static ChestsFarm Current(this ChestsFarm chest) =>

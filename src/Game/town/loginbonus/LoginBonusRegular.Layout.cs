@@ -10,7 +10,7 @@ public sealed partial class LoginBonusRegular
             DialogPanel(
                 Row(Gap.Medium,
                     Icon("calendar", 72),
-                    Column(0, Caption("ui_loginbonus_title").Headline().OneLine().Tint(Palette.Gold), Caption("ui_loginbonus_desc"))
+                    Column(0, Text(out popup.titletxt).Headline().OneLine().Tint(Palette.Gold), Text(out popup.desctxt))
                         .Grow()),
                 Scroll(Grid(DaysInRow, Gap.Small).Margin(left: Gap.Small).Bind(out popup.listobj)).MaxHeight(400),
                 Actions(PrimaryButton(out popup.btnclose, Caption("ui_close"))))

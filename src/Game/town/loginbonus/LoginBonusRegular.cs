@@ -6,6 +6,8 @@ public sealed partial class LoginBonusRegular : BasePopupCanvas
     public const string TemplatePath = "LoginBonus/LoginBonusRegular";
 
     private Button btnclose = null!;
+    private Label titletxt = null!;
+    private Label desctxt = null!;
     private Node listobj = null!;
     private Button btnminiclose = null!;
     private Node minipopobj = null!;
@@ -19,6 +21,8 @@ public sealed partial class LoginBonusRegular : BasePopupCanvas
     {
         listobj.DestroyChildren();
         minipopobj.Active = false;
+        titletxt.Text = OwnOrCommon($"loginbonus_{srcdata.mngidx}_title", "ui_loginbonus_title");
+        desctxt.Text = OwnOrCommon($"loginbonus_{srcdata.mngidx}_desc", "ui_loginbonus_desc");
         var today = srcdata.status?.chk_daycnt ?? 0;
         foreach (var day in srcdata.info?.dayrwdlist ?? [])
         {
@@ -45,6 +49,9 @@ public sealed partial class LoginBonusRegular : BasePopupCanvas
             URxMessage.Publish(new ClosedLoginBonusPop());
         });
     }
+
+    /// <summary>Several schedules may count the same visit, so each is named by a caption of its own where it has one.</summary>
+    private static string OwnOrCommon(string own, string common) => Captions.Get(Captions.Has(own) ? own : common);
 
     private void ShowTodaysReward(ItemDescriptor item)
     {

@@ -60,7 +60,7 @@ public sealed partial class MissionListItem : BaseCanvas
         var steps = Tables.SpecialMissions.conquests.Where(row => row.gidx == record.gidx && row.subs == task.subs)
             .Max(row => (int?)row.slv);
         ShowReward(task.item_type, task.item_idx, task.item_count);
-        txtdetails.Text = string.Format(TimedTaskFormat(task), task.task_type_v1, task.task_count, task.slv, steps);
+        txtdetails.Text = string.Format(Captions.Numbers, TimedTaskFormat(task), task.task_type_v1, task.task_count, task.slv, steps);
         ShowTimeLimit(SeasonTimeLeft());
         ShowProgress(record.drate, record.task_progress_cur, record.task_progress_max);
     }
@@ -79,7 +79,7 @@ public sealed partial class MissionListItem : BaseCanvas
 
     private void ShowDaily(DailyMissionRecord record, MissionTaskRow task)
     {
-        txtdetails.Text = string.Format(TimedTaskFormat(task), task.task_count);
+        txtdetails.Text = string.Format(Captions.Numbers, TimedTaskFormat(task), task.task_count);
         ShowTimeLimit(CaptionCodeUtil.MakeTimeRemain(record.chk_dt, record.expire_dt, record.synch_dt));
         ShowProgress(record.drate, record.task_progress, task.task_count);
     }
@@ -87,7 +87,7 @@ public sealed partial class MissionListItem : BaseCanvas
     private void ShowReward(GameAssetType type, int idx, int count)
     {
         ItemPicture.Show(new ItemDescriptor { type = type, idx = idx, count = count }, rwd_img, rwd_grade);
-        txtcnt.Text = $"{count:n0}";
+        txtcnt.Text = Captions.Number(count);
     }
 
     private void ShowTimeLimit(string? timeLeft)

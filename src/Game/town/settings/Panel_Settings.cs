@@ -5,6 +5,9 @@ public sealed partial class Panel_Settings : BasePopupCanvas
 {
     public const string TemplatePath = "TownSubsets/Panel_Settings";
 
+    /// <summary>Followed by the engine's name of a quality level.</summary>
+    public const string QualityCaptionPrefix = "ui_settings_quality_";
+
     private Slider sl_bgm = null!;
     private Slider sl_sound = null!;
     private Button btn_Close = null!;
@@ -77,9 +80,10 @@ public sealed partial class Panel_Settings : BasePopupCanvas
         });
     }
 
+    /// <summary>Each level is shown in the caption language; the level that is stored is its place in the list.</summary>
     private void SetUpQuality()
     {
-        qualdd.Options = Application.QualityNames;
+        qualdd.Options = [.. Application.QualityNames.Select(name => Captions.Get(QualityCaptionPrefix + name))];
         qualdd.Value = Application.QualityLevel;
         qualdd.OnChange(level => App.ChangeQuality(qualdd.Options[level], level));
     }

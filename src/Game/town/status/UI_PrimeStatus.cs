@@ -39,8 +39,8 @@ public sealed partial class UI_PrimeStatus : BaseWorkingUIInTown
         btnadspass?.Active = App.svcmtinfo.badv;
         txtfastgo?.Text = UI_Town.FastGoStageName;
         RefreshStamina();
-        txtgem.Text = $"{Account.GetGemCount():n0}";
-        txtgold.Text = $"{Account.GetGold():n0}";
+        txtgem.Text = Captions.Number(Account.GetGemCount());
+        txtgold.Text = Captions.Number(Account.GetGold());
         RefreshCountdown();
         CloseRankDetail();
     }
@@ -56,8 +56,8 @@ public sealed partial class UI_PrimeStatus : BaseWorkingUIInTown
         btngoq?.OnClick(() => theUITown.FastGo());
 
         this.Watch(() => theGM.stam_cur, _ => RefreshStamina());
-        this.Watch(Account.GetGemCount, gems => txtgem.Text = $"{gems:n0}");
-        this.Watch(Account.GetGold, gold => txtgold.Text = $"{gold:n0}");
+        this.Watch(Account.GetGemCount, gems => txtgem.Text = Captions.Number(gems));
+        this.Watch(Account.GetGold, gold => txtgold.Text = Captions.Number(gold));
         this.Watch(() => (theGM.acc_lv, theGM.acc_exp), _ => RefreshStamina());
         this.Watch(() => rs_stamautorecover, _ => RefreshCountdown());
     }

@@ -30,6 +30,18 @@ public sealed class MaintainDesc
     /// <summary>Exclusive.</summary>
     public string? maintain_end;
 
-    /// <summary>By language code: "KR" and "EN".</summary>
+    /// <summary>By language code, one of <see cref="ReasonLanguages"/>. A file written for clients that read only "KR" and "EN" holds only those two.</summary>
     public Dictionary<string, string> mt_reason = [];
+}
+
+/// <summary>The language codes of a maintenance reason: the codes of the caption languages' columns.</summary>
+public static class ReasonLanguages
+{
+    public const string English = "EN";
+    public const string Korean = "KR";
+    public const string Japanese = "JP";
+    public const string Spanish = "ES";
+    public const string Portuguese = "PR";
+    public const string German = "DE";
+    public const string French = "FR";
 }

@@ -10,7 +10,7 @@ public abstract partial class PartyShareSlot : Component
     private Label pricetxt = null!;
     private bool block;
 
-    public string PriceText => $"{Captions.Get(UnlockPartyShareSlotAsk.CurrencyCaption)}{StringManager.NewLine}{Offer.Price}";
+    public string PriceText => $"{Captions.Get(UnlockPartyShareSlotAsk.CurrencyCaption)}{StringManager.NewLine}{Captions.Number(Offer.Price)}";
 
     protected Image icon { get; private set; } = null!;
 

@@ -29,7 +29,7 @@ public sealed partial class UnlockPartyShareSlotAsk : BasePopupCanvas
     }
 
     /// <summary>The gem button opens the shop over this question, where gems may be bought or taken from the mailbox.</summary>
-    private void ShowGems() => gemtxt.Text = $"{Account.GetPaidGemCount():n0}";
+    private void ShowGems() => gemtxt.Text = Captions.Number(Account.GetPaidGemCount());
 
     private static void OpenGemShop() => App.theUITown!.OpenShop(Panel_Shop.PackagesTab);
 
