@@ -47,6 +47,6 @@ public sealed partial class UI_CombatUnitBar
     Node Weaknesses() => Stack(Row(0).Bind(out weaktaglist)).Bind(out weakobj).Hidden();
 
     Node Marks() => Stack(
-        Stack(Chip(Text("OK"), Palette.Gold).With(new Bob(5))).Float(Anchor.BottomRight, -30, 22).Bind(out OK),
+        Stack(Chip(Caption("combat_ready_mark").OneLine(), Palette.Gold).With(new Bob(5))).Float(Anchor.BottomRight, -30, 22).Bind(out OK),
         Picture(BattleLook.Reticle).Size(96).Float(Anchor.TopLeft).Bind(out ts).With(new Spin(1.2f)).Hidden()).Float().PassThrough();
 }
