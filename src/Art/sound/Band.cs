@@ -6,7 +6,13 @@ internal sealed class Band(Tune tune, Tape tape)
     const float Legato = 0.92f;
     const float OffBeatLevel = 0.82f;
 
-    readonly Dictionary<(Instrument, int Note, float Steps), float[]> played = [];
+    /// <summary>
+    /// The notes of the instrument that plays now, which its part repeats bar after bar. Another part seldom plays them again,
+    /// so they go when the instrument changes: kept for the whole tune, they would be megabytes more while it is rendered.
+    /// </summary>
+    readonly Dictionary<(int Note, float Steps), float[]> played = [];
+
+    Instrument? playing;
 
     /// <summary>Plays bars such as "B4:2 D5 r:3 | G5:6": notes and rests, each one step long unless a length follows.</summary>
     public Band Melody(Instrument instrument, string bars, int firstBar, float level, int octaves = 0, float pan = 0)
@@ -67,8 +73,14 @@ internal sealed class Band(Tune tune, Tape tape)
 
     void Play(Instrument instrument, int note, int bar, float step, float steps, float level, float pan)
     {
-        if (!played.TryGetValue((instrument, note, steps), out var sound))
-            played[(instrument, note, steps)] = sound = instrument.Play(note, steps * tune.StepSeconds * Legato);
+        if (instrument != playing)
+        {
+            played.Clear();
+            playing = instrument;
+        }
+
+        if (!played.TryGetValue((note, steps), out var sound))
+            played[(note, steps)] = sound = instrument.Play(note, steps * tune.StepSeconds * Legato);
         tape.Add(sound, TimeOf(bar, step), step % 2 == 0 ? level : level * OffBeatLevel, pan);
     }
 

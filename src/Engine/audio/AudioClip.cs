@@ -9,8 +9,12 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
     /// <summary>Clips up to this many seconds stay in memory. Of longer ones (music) only the latest do, and those being played.</summary>
     const float LongestKept = 10;
 
-    /// <summary>Enough for a run of battles, which goes back and forth between two pieces.</summary>
-    static readonly Task<short[]>?[] latestMusic = new Task<short[]>?[2];
+    /// <summary>
+    /// Enough for a run of battles, which goes between three pieces: the stage's, the boss's, and the town's between runs.
+    /// Rendering a piece again holds its mix, its notes and its result at once, some 25 MB for a few seconds, far more than
+    /// the 5 MB that keeping it costs.
+    /// </summary>
+    static readonly Task<short[]>?[] latestMusic = new Task<short[]>?[3];
 
     readonly WeakReference<Task<short[]>?> rendered = new(null);
     Task<short[]>? kept;
@@ -29,8 +33,10 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
             return kept ??= Task.Run(Render);
         if (!rendered.TryGetTarget(out var samples))
             rendered.SetTarget(samples = Task.Run(Render));
-        if (latestMusic[0] != samples)
-            (latestMusic[0], latestMusic[1]) = (samples, latestMusic[0]);
+        // The latest first: the one asked for moves to the front, and the stalest falls out.
+        var at = Array.IndexOf(latestMusic, samples);
+        Array.Copy(latestMusic, 0, latestMusic, 1, at < 0 ? latestMusic.Length - 1 : at);
+        latestMusic[0] = samples;
         return samples;
     }
 

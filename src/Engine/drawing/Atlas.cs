@@ -13,6 +13,9 @@ internal sealed class Atlas(TextureFactory createTexture) : IDisposable
 
     readonly List<Page> pages = [];
 
+    /// <summary>The textures of the pages before the last refill, which it fills again before it asks for new ones.</summary>
+    readonly Stack<ITexture> spares = [];
+
     public int PageCount => pages.Count;
 
     /// <summary>Plain white on the given page if it is one of ours, so that a fill does not break a batch.</summary>
@@ -38,16 +41,33 @@ internal sealed class Atlas(TextureFactory createTexture) : IDisposable
         return AddPage().TryAdd(pixels, width, height) ?? throw new ArgumentException("The picture is larger than an atlas page.");
     }
 
+    /// <summary>
+    /// Empties the atlas for a refill, which writes over the textures of its pages. New textures would come on top of the old
+    /// ones, which the graphics driver gives back only frames later: a refill would hold two atlases at once.
+    /// </summary>
+    public void StartOver()
+    {
+        pages.ForEach(page => spares.Push(page.Texture));
+        pages.Clear();
+    }
+
+    /// <summary>Gives up the textures that the refill has not needed.</summary>
+    public void ReleaseSpares()
+    {
+        while (spares.TryPop(out var texture))
+            texture.Dispose();
+    }
+
     /// <summary>Gives up all pages; the atlas can be filled again afterwards.</summary>
     public void Dispose()
     {
-        pages.ForEach(page => page.Texture.Dispose());
-        pages.Clear();
+        StartOver();
+        ReleaseSpares();
     }
 
     Page AddPage()
     {
-        pages.Add(new Page(createTexture(PageWidth, PageHeight)));
+        pages.Add(new Page(spares.TryPop(out var spare) ? spare : createTexture(PageWidth, PageHeight)));
         return pages[^1];
     }
 

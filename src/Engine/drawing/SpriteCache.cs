@@ -96,11 +96,15 @@ public sealed class SpriteCache(TextureFactory createTexture) : IDisposable
     {
         // What a single frame needs must fit, or the atlas would be refilled in every frame.
         if (frame++ == atlasClearedAt)
+        {
             pageLimit = Math.Max(UsualPageLimit, atlas.PageCount + 1);
+            atlas.ReleaseSpares();
+        }
+
         if (screenSize != Screen.PixelSize)
             Dispose();
         else if (atlas.PageCount > pageLimit)
-            ClearAtlas();
+            StartAtlasOver();
         screenSize = Screen.PixelSize;
         if (largeArea > KeptScreens * screenSize.X * screenSize.Y)
             DropStalestLarge();
@@ -160,7 +164,13 @@ public sealed class SpriteCache(TextureFactory createTexture) : IDisposable
 
     void ClearAtlas()
     {
-        atlas.Dispose();
+        StartAtlasOver();
+        atlas.ReleaseSpares();
+    }
+
+    void StartAtlasOver()
+    {
+        atlas.StartOver();
         small.Clear();
         glyphs.Clear();
         sizeCounts.Clear();

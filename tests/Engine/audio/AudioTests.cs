@@ -102,6 +102,26 @@ public sealed class AudioTests : EngineFixture
         Assert.InRange(Read(1)[^1], Level * 0.99, Level);
     }
 
+    [Fact]
+    public async Task ThreePiecesOfMusicPlayedByTurnsAreEachRenderedOnce()
+    {
+        var renders = new int[3];
+        var pieces = Enumerable.Range(0, 3).Select(piece => new AudioClip($"piece{piece}", 40, 2, () =>
+        {
+            Interlocked.Increment(ref renders[piece]);
+            return new short[4];
+        })).ToArray();
+
+        for (var turn = 0; turn < 9; turn++)
+        {
+            await pieces[turn % 3].LoadSamples();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        Assert.Equal([1, 1, 1], renders);
+    }
+
     static AudioSource NewSource(AudioClip clip) => Scenes.CreateNode("Source").Add(new AudioSource { Clip = clip });
 
     static AudioClip Steady(float seconds)

@@ -95,6 +95,25 @@ public sealed class DrawListTests : DrawingFixture
     }
 
     [Fact]
+    public void AnAtlasThatStartsOverFillsItsOwnPagesAgainBeforeItLetsAnyGo()
+    {
+        // Three shelves of six such pictures fill a page, so that the atlas starts over several times.
+        var image = Show(new Image(), 300, 300);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            var (made, givenBack) = (Textures.Count, Textures.Count(texture => texture.IsDisposed));
+            image.Sprite = Square();
+            DrawFrame();
+
+            // A texture given back stays in the graphics driver for some frames, and one made meanwhile comes on top of it.
+            Assert.False(Textures.Count > made && Textures.Count(texture => texture.IsDisposed) > givenBack, $"frame {frame}");
+            Assert.False(((FakeTexture)List.Batches[0].State.Texture!).IsDisposed);
+        }
+
+        Assert.InRange(Textures.Count(texture => !texture.IsDisposed), 1, 4);
+    }
+
+    [Fact]
     public void APicturePaintedInBandsHasNoSeams()
     {
         var sprite = Sprite.FromPainter(new Vector2(20, 10), canvas =>

@@ -222,8 +222,8 @@ public sealed class PointerTests : EngineFixture
             Assert.Equal(taken ? [1] : [], clicked);
             Assert.True(Input.PressHitUI);
 
-            // Once seen, it is like any other control.
-            clock.Ticks += TimeSpan.FromSeconds(0.5).Ticks;
+            // Once seen, it is like any other control: a press after a multi-click's pause is taken, whatever the last one reached.
+            clock.Ticks += TimeSpan.FromSeconds(0.6).Ticks;
             Tap(50, 150);
             Assert.Equal(taken ? [1, 1] : [1], clicked);
         }

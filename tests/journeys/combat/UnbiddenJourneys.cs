@@ -59,6 +59,26 @@ public sealed class UnbiddenJourneys
         }
     }
 
+    /// <summary>
+    /// A double click whose first press came before the report could be seen reached nothing with that press, so its second
+    /// press, though it comes after the hold, reaches nothing either; a click after the pause of a new one is taken.
+    /// </summary>
+    /// <param name="gap">From the first press, 0.1 s after the frame that showed the report, to the second.</param>
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0.6f, true)]
+    public void TheSecondPressOfADoubleClickWhoseFirstCameUnseenIsLost(float gap, bool taken)
+    {
+        using var game = GameDriver.Start(Begin.AdvancedAccount);
+        game.Fight(QuestType.Main_Normal, Ids.NormalStage(1));
+        var next = game.WaitFor(Next).Box.ScreenRect.Center;
+
+        game.Wait(0.1f);
+        game.TapAtInTurn(gap, next, next);
+        game.Wait(1);
+        Assert.Equal(taken, game.Sees("UI_QuestReport_ExpParts > MemberExpNode"));
+    }
+
     /// <param name="after">From the frame that showed the notice of the time-out to the click on its OK.</param>
     [Theory]
     [InlineData(0.1f, false)]

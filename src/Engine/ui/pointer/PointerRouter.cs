@@ -94,15 +94,16 @@ public static class PointerRouter
         var continues = ContinuesMultiClick(position, stamp, since);
         presses++;
 
+        // What came unbidden takes no press, nor a drag, until the player can have seen it. Such a press reached nothing, so the
+        // later presses of its multi-click reach nothing either.
+        if (IsUnseen(pressed, since))
+            (pressedHit, pressed) = (null, null);
+
         // A later press that is lost picks nothing in the scene either. A drag may still begin: scrolling on is no click.
         if (!continues)
             multiClick = (presses, pressed);
         else if (!IsFirstControl(pressed))
             (pressed, hitUI) = (null, true);
-
-        // What came unbidden takes no press, nor a drag, until the player can have seen it.
-        if (IsUnseen(pressed, since))
-            (pressedHit, pressed) = (null, null);
 
         previousPress = (stamp, position);
         if (Input.Focus is Component focus && focus.Node != pressed)
