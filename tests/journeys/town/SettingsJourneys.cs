@@ -115,7 +115,7 @@ public sealed class SettingsInEveryLanguageJourneys
     [InlineData(ELanguage.Spainish, "Alto", "Medio", "Bajo")]
     [InlineData(ELanguage.Portuguese, "Alto", "Médio", "Baixo")]
     [InlineData(ELanguage.German, "Hoch", "Mittel", "Niedrig")]
-    [InlineData(ELanguage.French, "Élevé", "Moyen", "Bas")]
+    [InlineData(ELanguage.French, "Élevée", "Moyenne", "Basse")]
     public void TheQualityLevelsAreNamedInTheCaptionLanguage_AndTheLevelIsStored(ELanguage language, params string[] levels)
     {
         using var game = GameDriver.Start(Begin.NewAccount, options: new GameOptions { Language = language });
