@@ -11,12 +11,26 @@ public sealed partial class UIManager
     /// Whether removing the topmost popup at once would drop something that its buttons or its closing are to do. A popup that
     /// only fades out after its close counts as gone.
     /// </summary>
-    public bool TopPopupAwaitsAction => StandingPopups.LastOrDefault()?.Get<BaseCanvas>() is { AwaitsAction: true };
+    public bool TopPopupAwaitsAction => TopStandingPopup()?.Get<BaseCanvas>() is { AwaitsAction: true };
 
     private IReadOnlyList<Node> Popups => uilayerholder.Parent_Popup.Children;
 
-    /// <summary>The popups, bottom first, without those that have been closed and only fade out.</summary>
-    private IEnumerable<Node> StandingPopups => Popups.Where(popup => popup.Get<BaseCanvas>() is not { IsFadingAway: true });
+    /// <summary>
+    /// The topmost popup that has not been closed to fade out, or null. It is asked in every frame, so it walks the list itself
+    /// and makes no garbage.
+    /// </summary>
+    private Node? TopStandingPopup()
+    {
+        for (var i = Popups.Count - 1; i >= 0; i--)
+        {
+            if (Popups[i].Get<BaseCanvas>() is not { IsFadingAway: true })
+            {
+                return Popups[i];
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Creates a template as the topmost popup; null when there is no such template.</summary>
     public T? OpenPopup<T>(string assetName)
@@ -47,7 +61,7 @@ public sealed partial class UIManager
     /// </summary>
     public bool TryClosePopupOne()
     {
-        if (StandingPopups.LastOrDefault() is not { } top)
+        if (TopStandingPopup() is not { } top)
         {
             return false;
         }
